@@ -1,0 +1,2 @@
+// The engine is one static world, so tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
