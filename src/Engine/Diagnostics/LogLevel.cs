@@ -1,0 +1,8 @@
+namespace Bedside.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,9 @@
+namespace Bedside.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

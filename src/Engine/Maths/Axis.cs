@@ -1,0 +1,8 @@
+namespace Bedside.Engine;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}

@@ -1,0 +1,60 @@
+namespace Bedside.Engine;
+
+/// <summary>Shows a mesh with one material to each of its slots.</summary>
+public abstract class Renderer : Drawable
+{
+    private Material? _own;
+
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>The materials, which other objects may share. An empty slot is not drawn.</summary>
+    public Material?[] Materials { get; set; } = [null];
+
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>The material of the first slot, which other objects may share.</summary>
+    public Material Material
+    {
+        get => Materials[0] ?? throw new InvalidOperationException($"{this} has no material.");
+        set => Materials = [value, .. Materials.Skip(1)];
+    }
+
+    /// <summary>The material of the first slot, copied first if it is shared, so that changing it changes this object alone.</summary>
+    public Material OwnMaterial => Material == _own ? _own : Material = _own = Material.Copy();
+
+    /// <summary>The box around the mesh in the world.</summary>
+    public virtual Bounds Bounds => Mesh?.Bounds.Transformed(Owner.WorldMatrix) ?? new(Owner.Position, Owner.Position);
+
+    /// <summary>Whether the meshes of a scene are built on worker threads as soon as it loads. Runs that never draw leave it off.</summary>
+    public static bool BuildsAhead { get; set; }
+
+    /// <summary>Starts building the meshes of whole trees, if <see cref="BuildsAhead"/>.</summary>
+    public static void Prefetch(params IEnumerable<SceneObject> trees)
+    {
+        foreach (var renderer in BuildsAhead ? trees.SelectMany(tree => tree.GetAllInChildren<Renderer>(includeInactive: true)) : [])
+        {
+            renderer.Mesh?.Prefetch();
+        }
+    }
+
+    public override void Describe(DrawList list)
+    {
+        if (Mesh is null)
+        {
+            return;
+        }
+
+        for (int slot = 0; slot < Math.Min(Materials.Length, Mesh.Data.Slots.Length); slot++)
+        {
+            if (Materials[slot] is { } material)
+            {
+                list.Add(new Draw(Mesh, slot, material, Owner.WorldMatrix)
+                {
+                    Skin = this as SkinnedMeshRenderer,
+                    Layer = Owner.Layer,
+                    CastsShadow = CastsShadow,
+                });
+            }
+        }
+    }
+}
