@@ -17,8 +17,10 @@ public static class Runtime
     {
         Clock.Step++;
         Scenes.Advance();
+        Resources.Deliver();
         Pointer.Advance();
         Phase.PhysicsStep.Run();
+        Faults.Run(Physics.Step);
         Phase.Start.Run();
         Phase.Update.Run();
         Tween.AdvanceAll();
@@ -27,17 +29,29 @@ public static class Runtime
         Phase.Animate.Run();
         Phase.LateUpdate.Run();
         Destruction.Flush();
+        Preferences.EndStep();
     }
 
     /// <summary>Tells every running component that the game was put away or brought back.</summary>
-    public static void Pause(bool paused) => Notify(component => component.OnPause(paused));
+    public static void Pause(bool paused)
+    {
+        Notify(component => component.OnPause(paused));
+        Preferences.Save();
+    }
 
     /// <summary>Tells every running component that the game is closing.</summary>
-    public static void Quit() => Notify(component => component.OnQuit());
+    public static void Quit()
+    {
+        Notify(component => component.OnQuit());
+        Preferences.Save();
+    }
 
     /// <summary>Forgets everything, as a new process would have. No component is told.</summary>
     public static void Reset(int? seed = null)
     {
+        Preferences.Close();
+        Resources.Reset();
+        Physics.Reset();
         Scenes.Reset();
         Phase.ResetAll();
         Destruction.Reset();

@@ -47,6 +47,19 @@ public abstract class Component : Element
     /// <summary>Every step, just before the physics moves.</summary>
     protected internal virtual void OnPhysicsStep() { }
 
+    /// <summary>A collider of the owner, or of the owner's body, has met another, and at least one of them is a trigger.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    protected internal virtual void OnTriggerStay(Collider other) { }
+
+    /// <summary>Only for moving apart: hiding or destroying a collider tells nobody.</summary>
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>The owner has bumped into something. Velocities are already those after the bump.</summary>
+    protected internal virtual void OnCollisionEnter(Collision collision) { }
+
+    protected internal virtual void OnCollisionExit(Collision collision) { }
+
     protected internal virtual void OnUpdate() { }
 
     /// <summary>Every step, after tweens and routines: the place to collect finished jobs.</summary>
