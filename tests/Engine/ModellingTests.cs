@@ -1,0 +1,54 @@
+using Bedside.Content;
+using static Bedside.Content.Shapes;
+
+namespace Bedside.Tests;
+
+public class ModellingTests
+{
+    private static readonly Dictionary<string, (Func<SceneObject> Make, float Volume)> Solids = new()
+    {
+        ["box"] = (() => Box(new(1, 2, 3), Palette.Red), 6),
+        ["rounded box"] = (() => RoundedBox(new(1, 2, 3), Palette.Red), 6),
+        ["sphere"] = (() => Sphere(1, Palette.Red), 4.19f),
+        ["dome"] = (() => Dome(1, Palette.Red), 2.09f),
+        ["cone"] = (() => Cone(1, 0, 3, Palette.Red), 3.14f),
+        ["capsule"] = (() => Capsule(1, 3, Palette.Red), 7.33f),
+        ["torus"] = (() => Torus(2, 0.5f, Palette.Red), 9.87f),
+        ["tube"] = (() => Tube(0.5f, Palette.Red, new(0, 0, 0), new(5, 0, 0), new(10, 0, 1)), 8),
+        ["cross"] = (() => Extruded(Outlines.Cross(3, 1), 1, Palette.Red), 5),
+        ["mirrored"] = (() => Box(Vector3.One, Palette.Red).Scaled(-2, 1, 1), 2),
+        ["sculpture"] = (() => Model("Ball", Sculpture.Of(0.05f, 2000, (Field.Ball(default, 1), Palette.Red))), 4.19f),
+    };
+
+    public static TheoryData<string> SolidNames => [.. Solids.Keys];
+
+    // An inside-out or leaky mesh encloses the wrong volume once it is moved off the origin.
+    [Theory]
+    [MemberData(nameof(SolidNames))]
+    public void Solids_are_closed_and_face_outwards_at_every_detail(string name)
+    {
+        var merged = Group("All", Solids[name].Make().At(5, 6, 7)).Merged().GetInChildren<MeshRenderer>()!.Mesh!;
+        foreach (var mesh in new[] { merged.Data, merged.Coarser!.Data })
+        {
+            var triangles = mesh.Slots[0].Chunk(3).ToArray();
+            Vector3 Area(int[] t) => Vector3.Cross(mesh.Positions[t[1]] - mesh.Positions[t[0]], mesh.Positions[t[2]] - mesh.Positions[t[0]]);
+
+            Assert.InRange(triangles.Sum(t => Vector3.Dot(mesh.Positions[t[0]], Area(t))) / 6 / Solids[name].Volume, 0.88f, 1.02f);
+            Assert.All(triangles, t => Assert.True(Vector3.Dot(Area(t), mesh.Normals[t[0]] + mesh.Normals[t[1]] + mesh.Normals[t[2]]) > 0));
+        }
+    }
+
+    [Fact]
+    public void Merging_leaves_one_draw_and_spares_what_moves_hides_or_marks()
+    {
+        var room = Group("Room",
+            Group("Desk", Box(Vector3.One, Palette.Red), Group("Seat").At(1, 0, 0)).At(0, 0, 2),
+            Sphere(1, Palette.Blue),
+            Box(Vector3.One, Palette.Red).Named("Door").Apart(),
+            Box(Vector3.One, Palette.Red).Named("Secret").Hidden()).Merged();
+
+        Assert.Equal(["Door", "Secret", "Merged"], room.GetAllInChildren<Renderer>(includeInactive: true).Select(shape => shape.Owner.Name));
+        Assert.Single(room.Child("Merged").Require<Renderer>().Materials);
+        Assert.Equal(new Vector3(1, 0, 2), room.Child("Seat").Position);
+    }
+}
