@@ -23,6 +23,7 @@ public static class Runtime
         Faults.Run(Physics.Step);
         Phase.Start.Run();
         Phase.Update.Run();
+        Interface.Advance();
         Tween.AdvanceAll();
         Routine.ResumeAll();
         Phase.PollJobs.Run();
@@ -58,6 +59,7 @@ public static class Runtime
         Tween.Reset();
         Routine.Reset();
         Pointer.Reset();
+        Interface.Reset();
         Rng.Reset(seed);
         Faults.Clear();
         Clock.Step = 0;

@@ -1,0 +1,8 @@
+namespace Bedside.Engine;
+
+public enum TextAlignment
+{
+    Center,
+    Left,
+    Right,
+}

@@ -1,0 +1,151 @@
+namespace Bedside.Tests;
+
+public sealed class CanvasTests : IDisposable
+{
+    private static readonly Vector2 Middle = Screen.Size / 2;
+
+    private readonly List<string> _heard = [];
+    private readonly SceneObject _canvas;
+
+    public CanvasTests()
+    {
+        Runtime.Reset(1);
+        _canvas = Canvas.ForScreen("Screen").Owner.Copy();
+    }
+
+    public void Dispose() => Assert.Null(Faults.First);
+
+    [Fact]
+    public void TheFrontButtonTakesTheClickAlsoWhenFlatAndInAnotherCanvas()
+    {
+        AddButton("behind");
+        AddButton("flat").Owner.LocalScale = new(1, 1, 0);
+        Click(Middle);
+        AddButton("lower canvas", Canvas.ForScreen("Lower", -1).Owner.Copy());
+        Click(Middle);
+        AddButton("upper canvas", Canvas.ForScreen("Upper", 1).Owner.Copy());
+        Click(Middle);
+        Click(Middle + new Vector2(51, 0));
+
+        Assert.Equal(["flat", "flat", "upper canvas"], _heard);
+    }
+
+    [Theory]
+    [InlineData("scaled to nothing", "behind")]
+    [InlineData("faded group", "behind")]
+    [InlineData("faded face", "behind")]
+    [InlineData("clipped", "behind")]
+    [InlineData("locked", null)]
+    [InlineData("covered", null)]
+    public void AButtonThatCannotBeUsedTakesNoClick(string state, string? expected)
+    {
+        AddButton("behind");
+        var parent = Element(_canvas);
+        var front = AddButton("front", parent);
+        Assert.True(front.IsClickable);
+
+        parent.LocalScale = new(state == "scaled to nothing" ? 0 : 1);
+        parent.Add(new GroupAlpha { Alpha = state == "faded group" ? 0 : 1 });
+        front.Face = Element(front.Owner).Add(new Image { Alpha = state == "faded face" ? 0 : 1 });
+        (parent.Rect.Clips, parent.Rect.Pivot) = (state == "clipped", new(2, 2));
+        front.Interactable = state != "locked";
+        Element(_canvas).Add(new Image { BlocksPointer = state == "covered" });
+        Click(Middle);
+
+        Assert.False(front.IsClickable);
+        Assert.Equal(expected, _heard.SingleOrDefault());
+    }
+
+    [Fact]
+    public void APressThatEndsElsewhereIsNoClickButADragGoesOn()
+    {
+        AddButton("button");
+        Swipe(Middle, Vector2.Zero);
+        var surface = Element(_canvas).Add<DragSurface>();
+        surface.Dragged += touch => _heard.Add($"drag {touch.Delta.X}");
+        surface.Released += _ => _heard.Add("release");
+        Swipe(Middle, Vector2.Zero);
+
+        Assert.Equal(["drag -360", "release"], _heard);
+    }
+
+    [Fact]
+    public void RectanglesResolveWhileInactiveAndKeepToTheirAnchors()
+    {
+        var panel = Element(new SceneObject("Dormant"));
+        var corner = Element(panel).Rect;
+        var filler = Element(panel).Rect;
+        (corner.Anchor, corner.AnchoredPosition, filler.Stretches) = (Vector2.One, new(-10, -10), true);
+        panel.Rect.Size = new(300, 200);
+
+        Assert.Equal(new Vector3(140, 90, 0), corner.Owner.LocalPosition);
+        Assert.Equal(new Vector2(-10, -10), corner.AnchoredPosition);
+        Assert.Equal(new Vector2(300, 200), filler.Size);
+    }
+
+    [Fact]
+    public void ARowClosesUpRoundWhatIsHidden()
+    {
+        var row = Element(_canvas).Add(new Row { Spacing = 10 });
+        SceneObject[] cells = [Element(row.Owner), Element(row.Owner), Element(row.Owner)];
+        cells[1].Active = false;
+        Runtime.Step();
+
+        Assert.Equal((-55, 55, 210), (cells[0].LocalPosition.X, cells[2].LocalPosition.X, row.Rect.Size.X));
+    }
+
+    [Fact]
+    public void ACanvasDrawsInOrderWithGroupAlphaAndOnlyForItsCamera()
+    {
+        var group = Element(_canvas);
+        group.Add(new GroupAlpha { Alpha = 0.5f });
+        Element(group).Add(new Image { FillAmount = 0.25f });
+        Element(_canvas).Add(new Label { Text = "Hi" });
+        var list = new DrawList { Camera = SceneObject.Create("World").Add<Camera>() };
+        _canvas.Require<Canvas>().Describe(list);
+        Assert.Empty(list.Draws);
+
+        list.Camera = Interface.Camera;
+        _canvas.Require<Canvas>().Describe(list);
+        Assert.Equal([0.5f, 1], list.Draws.Select(draw => draw.Tint.A));
+        Assert.Equal(0.25f, list.Draws[0].Mesh.Bounds.Max.X);
+        Assert.Contains(list.Draws[1].Texture!.Pixels, pixel => pixel.A == 255);
+    }
+
+    [Theory]
+    [InlineData("OK", false, 1, false)]
+    [InlineData("<size=10>Far too long</size><sprite=9>", false, 1, false)]
+    [InlineData("Far too long", false, 1, true)]
+    [InlineData("Two lines", true, 2, false)]
+    [InlineData("Unbreakable", true, 1, true)]
+    [InlineData("One\nand\ntwo\nmore", false, 4, true)]
+    [InlineData("", true, 1, false)]
+    public void TextWrapsOrShrinksUntilItFits(string text, bool wraps, int lines, bool shrinks)
+    {
+        var label = Element(_canvas).Add(new Label { Text = text, Wraps = wraps });
+
+        Assert.Equal((lines, shrinks), (label.LineCount, label.FittedFontSize < label.FontSize));
+        Assert.True(label.Rect.Local.Contains(label.TextBox.Min) && label.Rect.Local.Contains(label.TextBox.Max));
+    }
+
+    private static SceneObject Element(SceneObject parent) => SceneObject.Create("Element", parent).Add<UiRect>().Owner;
+
+    private static void Click(Vector2 point) => Swipe(point, point);
+
+    private static void Swipe(Vector2 from, Vector2 to)
+    {
+        foreach (var (point, down) in new[] { (from, true), (to, true), (to, false) })
+        {
+            Pointer.FeedPosition(point);
+            Pointer.FeedButton(down);
+            Runtime.Step();
+        }
+    }
+
+    private Button AddButton(string name, SceneObject? parent = null)
+    {
+        var button = Element(parent ?? _canvas).Add<Button>();
+        button.Clicked += () => _heard.Add(name);
+        return button;
+    }
+}
