@@ -1,0 +1,29 @@
+using System.Reflection;
+
+namespace Bedside.Game;
+
+/// <summary>The one place where the game's static state is cleared, so that it can launch afresh in the same process.</summary>
+public static class GameStatics
+{
+    private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly FieldInfo[] SubscriberLists =
+    [
+        .. typeof(GameStatics).Assembly.GetTypes()
+            .Where(type => type.IsDefined(typeof(EventBusAttribute), inherit: false))
+            .SelectMany(bus => bus.GetFields(AnyStatic))
+            .Where(field => field.FieldType.IsSubclassOf(typeof(Delegate))),
+    ];
+
+    public static void Reset()
+    {
+        foreach (var subscribers in SubscriberLists)
+        {
+            subscribers.SetValue(null, null);
+        }
+
+        PoolManager.Clear();
+        CurrencyManager.Clear();
+        MetaLoader.Clear();
+    }
+}

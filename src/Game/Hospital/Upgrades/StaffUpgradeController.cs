@@ -1,0 +1,5 @@
+namespace Bedside.Game;
+
+/// <summary>The staff track.</summary>
+public sealed class StaffUpgradeController()
+    : BaseUpgradeController<StaffUpgradeDataModel>(UpgradeType.Staff);
