@@ -73,6 +73,7 @@ public sealed class ViewConfig : Asset
     public int ShowPlayTextLevelCap;
     public int SubLevelBarExtensionLimit;
     public int ShowUpgradeButtonAfterDay;
+    public Image PatientIconObj = null!;
     public Sprite PatientActiveSprite = null!;
     public Sprite PatientInActiveSprite = null!;
     public Sprite PatientDoneSprite = null!;
