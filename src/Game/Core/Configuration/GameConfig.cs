@@ -14,8 +14,10 @@ public sealed class GameConfig : Asset
     public float MinAwayTimeForReward;
     public float MaxAwayTimeForReward;
     public float GapInCashOnFloor;
+    public CashOnFloorView CashOnFloorViewObj = null!;
 
     // The wardrobe
+    public CharacterLoader CharacterObject = null!;
     public ResourcesMaterial[] TopMaterials = [];
     public ResourcesMaterial[] BoyBottomMaterials = [];
     public ResourcesMaterial[] GirlBottomMaterials = [];
@@ -47,11 +49,13 @@ public sealed class GameConfig : Asset
     public int MaxTrafficCarsToSpawn;
     public ValueRange DelayInTraffic;
     public ValueRange CarSpeed;
+    public TrafficMovementController[] TrafficCars = [];
     public float DepartmentManagerMovementSpeed;
     public int InitialVisitorsCount;
     public float VisitorMovementSpeed;
     public float VisitorInteractionMinSqrtDistance;
     public ValueRange VisitorSpawnDelay;
+    public VisitorCharacterController VisitorObject = null!;
 
     // The queue
     public int MaxPatientQueueSize;
@@ -64,6 +68,19 @@ public sealed class GameConfig : Asset
     public float PatientMoveBackInQueueAfterTime;
     public float NormalPatientBlurSize = 15;
     public float VipPatientBlurSize = 45;
+
+    // The patients
+    public PatientController SimplePatientObject = null!;
+    public PatientController StretcherPatientObject = null!;
+    public PatientController ShortPatientObject = null!;
+    public PatientController WheelChairPatientObject = null!;
+    public PatientController EmergencyPatientObject = null!;
+    public PatientController DentistPatientObject = null!;
+    public PatientController PimplePatientObject = null!;
+    public PatientController MopTheFloorPatientObject = null!;
+    public PatientController DeliveryGamePatientObject = null!;
+    public PatientController EmotionsSortPatientObject = null!;
+    public PatientController MakeMeFitPatientObject = null!;
 
     public CharacterModel GetCharacterModelForType(CharacterModelType type) => type switch
     {

@@ -15,6 +15,11 @@ public static partial class EventManager
     public static GetCurrentPatientData? OnGetCurrentPatientData;
     public static object[] DoFireGetCurrentPatientData() => OnGetCurrentPatientData?.Invoke()!;
 
+    public delegate PatientController GetPatientForMinigame(MiniGameType minigame);
+    public static GetPatientForMinigame? OnGetPatientForMinigame;
+    public static PatientController DoFireGetPatientForMinigameEvent(MiniGameType minigame) =>
+        OnGetPatientForMinigame?.Invoke(minigame)!;
+
     public delegate void UpdatePatientQueue();
     public static UpdatePatientQueue? OnUpdatePatientQueue;
     public static void DoFireUpdatePatientQueueEvent() => OnUpdatePatientQueue?.Invoke();

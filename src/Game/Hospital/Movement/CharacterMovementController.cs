@@ -1,0 +1,91 @@
+namespace Bedside.Game;
+
+/// <summary>A character who walks routes and pauses between them, at an interaction point if one is near.</summary>
+public abstract class CharacterMovementController<T> : MultipleMovementController<T>
+    where T : CharacterMovementRefs
+{
+    private const float StandUpTime = 0.3f;
+    private const float SettleTime = 0.2f;
+
+    protected DepartmentInteractionController? _departmentInteractionController;
+    protected DepartmentInteractionPoint? currentInteractionPoint;
+
+    private Routine? movementRoutine;
+
+    protected CharacterAnimationController CharacterAnimationController { get; private set; } = null!;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        if (MovementRefs.CharacterAnimator is not null)
+        {
+            InitializeAnimator();
+        }
+    }
+
+    public void UpdateAnimationState(CharacterAnimationType animationType) =>
+        CharacterAnimationController.UpdateAnimation(animationType);
+
+    public void SetActiveState(bool state) => Owner.Active = state;
+
+    public void InitializeMovementBehavior(MovementPaths paths, bool isUnlocked)
+    {
+        SetMultiplePathsList(paths);
+        StartFollowingPath(isUnlocked);
+    }
+
+    /// <summary>Shows the character and sends it on its next walk, or hides it. One without routes stays hidden.</summary>
+    public virtual void StartFollowingPath(bool isUnlocked)
+    {
+        bool walks = isUnlocked && PathsToMoveAround is { Paths.Count: > 0 };
+        SetActiveState(walks);
+        movementRoutine?.Stop();
+        movementRoutine = walks ? StartRoutine(MoveToNextPointDelayCall(0)) : null;
+    }
+
+    protected void InitializeAnimator()
+    {
+        CharacterAnimationController = new(MovementRefs.CharacterAnimator!);
+        UpdateAnimationState(CharacterAnimationType.Idle);
+    }
+
+    protected virtual IEnumerable<Wait> MoveToNextPointDelayCall(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        if (currentInteractionPoint is { IsGone: false })
+        {
+            UpdateAnimationState(CharacterAnimationType.Stand);
+            yield return Wait.Seconds(StandUpTime);
+        }
+
+        MoveToNextPoint();
+        movementRoutine = null;
+    }
+
+    protected abstract void MoveToNextPoint();
+
+    protected void Walk(PathData path, CharacterAnimationType gait = CharacterAnimationType.Walk)
+    {
+        SetMovementPath(path);
+        UpdateAnimationState(gait);
+        StartMovement();
+    }
+
+    /// <summary>Uses the interaction point at the end of a route, or idles where there is none, and then walks on.</summary>
+    protected void PauseAtRouteEnd(float idleTime)
+    {
+        var walker = MovementRefs.ObjectToMove;
+        float distance = float.MaxValue;
+        var point = _departmentInteractionController?.GetClosestInteractionPoint(walker.Position, ref distance);
+        currentInteractionPoint = distance <= Configs.GameConfigs.VisitorInteractionMinSqrtDistance ? point : null;
+        UpdateAnimationState(currentInteractionPoint?.AnimationType ?? CharacterAnimationType.Idle);
+        if (currentInteractionPoint is not null)
+        {
+            walker.TweenPosition(currentInteractionPoint.Owner.Position, SettleTime);
+            walker.TweenRotation(currentInteractionPoint.Owner.EulerAngles, SettleTime);
+        }
+
+        movementRoutine?.Stop();
+        movementRoutine = StartRoutine(MoveToNextPointDelayCall(currentInteractionPoint?.InteractionDuration ?? idleTime));
+    }
+}
