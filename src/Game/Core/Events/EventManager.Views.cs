@@ -1,3 +1,5 @@
+using Bedside.Platform;
+
 namespace Bedside.Game;
 
 // Views, fades and localisation.
@@ -62,4 +64,16 @@ public static partial class EventManager
     public delegate void UpdateRenderTextureCharacter();
     public static UpdateRenderTextureCharacter? OnUpdateRenderTextureCharacter;
     public static void DoFireUpdateRenderTextureCharacterEvent() => OnUpdateRenderTextureCharacter?.Invoke();
+
+    public delegate Font GetCurrentFontAsset();
+    public static GetCurrentFontAsset? OnGetCurrentFontAsset;
+    public static Font? DoFireGetCurrentFontAssetEvent() => OnGetCurrentFontAsset?.Invoke();
+
+    public delegate Language GetCurrentLanguage();
+    public static GetCurrentLanguage? OnGetCurrentLanguage;
+    public static Language DoFireGetCurrentLanguageEvent() => OnGetCurrentLanguage?.Invoke() ?? throw Unanswered();
+
+    public delegate void LanguageChanged(Language language, Font font);
+    public static LanguageChanged? OnLanguageChanged;
+    public static void DoFireLanguageChangedEvent(Language language, Font font) => OnLanguageChanged?.Invoke(language, font);
 }

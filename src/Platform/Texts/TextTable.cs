@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace Bedside.Platform;
+
+/// <summary>
+/// The texts of the game in one language. A table has a line for each key, with its cells parted by "|", under a first
+/// line that names the languages. Lines that begin with "#" are remarks.
+/// </summary>
+public static class TextTable
+{
+    private static Dictionary<string, string> _texts = [];
+
+    /// <summary>Reads a table resource in the device's language if that is among those offered, and otherwise in English.</summary>
+    public static void Parse(string resource, IReadOnlyCollection<Language> offered) =>
+        _texts = Read(Resources.Load<string>(resource) ?? throw new InvalidDataException($"There is no table \"{resource}\"."), Choose(offered));
+
+    /// <summary>The device's language, with both Chinese scripts taken as one, or English if it is not offered.</summary>
+    public static Language Choose(IReadOnlyCollection<Language> offered)
+    {
+        var device = DeviceLanguage.Current;
+        var wanted = device is Language.ChineseSimplified or Language.ChineseTraditional ? Language.Chinese : device;
+        return offered.Contains(wanted) ? wanted : Language.English;
+    }
+
+    /// <summary>One language's column of a table.</summary>
+    public static Dictionary<string, string> Read(string table, Language language)
+    {
+        string[][] rows =
+        [
+            .. table.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+                .Where(line => line[0] != '#')
+                .Select(line => line.Split('|', StringSplitOptions.TrimEntries)),
+        ];
+        int column = Array.IndexOf(rows[0], language.ToString());
+        if (column < 0 || rows.Any(row => row.Length != rows[0].Length))
+        {
+            throw new InvalidDataException($"The text table has no complete column for {language}.");
+        }
+
+        return rows.Skip(1).ToDictionary(row => row[0], row => row[column]);
+    }
+
+    /// <summary>The text of a key. An unknown key stands for itself.</summary>
+    public static string Get(string key) => _texts.GetValueOrDefault(key, key);
+
+    /// <summary>The text of a key with a value in place of its "{0}".</summary>
+    public static string Format(string key, object value) => string.Format(CultureInfo.CurrentCulture, Get(key), value);
+
+    public static void Reset() => _texts = [];
+}
