@@ -29,12 +29,12 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void ChangingStateCrossFadesFromThePoseAsItStood()
     {
-        Run(0.5f);
+        Advance.Seconds(0.5f);
         Animator.SetInt("Move", 1);
 
-        Run(0.1f);
+        Advance.Seconds(0.1f);
         Assert.InRange(_person.LocalPosition.X, 0.2f, 0.8f);
-        Run(0.15f);
+        Advance.Seconds(0.15f);
 
         Assert.Equal(1, _person.LocalPosition.X, 1e-4f);
         Assert.Equal("Walk", Animator.StateName());
@@ -45,7 +45,7 @@ public sealed class AnimatorTests : IDisposable
     {
         Animator.SetInt("Move", 1);
 
-        Run(3);
+        Advance.Seconds(3);
 
         Assert.Equal(3, _steps);
     }
@@ -53,15 +53,15 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void ParametersAndLayerWeightsSurviveHidingAndAreSetWhileHidden()
     {
-        Run(0.2f);
+        Advance.Seconds(0.2f);
         _person.Active = false;
         Animator.SetInt("Move", 1);
         Animator.SetInt("Act", 5);
         Animator.SetLayerWeight(1, 0.5f);
-        Run(0.2f);
+        Advance.Seconds(0.2f);
         _person.Active = true;
 
-        Run(0.5f);
+        Advance.Seconds(0.5f);
 
         Assert.Equal((1, 5, 0.5f), (Animator.GetInt("Move"), Animator.GetInt("Act"), Animator.GetLayerWeight(1)));
         Assert.Equal(("Walk", "Wave"), (Animator.StateName(0), Animator.StateName(1)));
@@ -69,13 +69,5 @@ public sealed class AnimatorTests : IDisposable
 
         Animator.ResetParameters();
         Assert.Equal((0, 1f), (Animator.GetInt("Move"), Animator.GetLayerWeight(1)));
-    }
-
-    private static void Run(float seconds)
-    {
-        for (int step = 0; step < MathF.Round(seconds * Clock.StepsPerSecond); step++)
-        {
-            Runtime.Step();
-        }
     }
 }

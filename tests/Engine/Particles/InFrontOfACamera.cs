@@ -14,15 +14,6 @@ public abstract class InFrontOfACamera : IDisposable
 
     public void Dispose() => Assert.Null(Faults.First);
 
-    protected static void Run(float seconds, Action? each = null)
-    {
-        for (int step = 0; step < MathF.Round(seconds * Clock.StepsPerSecond); step++)
-        {
-            each?.Invoke();
-            Runtime.Step();
-        }
-    }
-
     protected DrawList Describe(Drawable drawable)
     {
         var list = new DrawList { Camera = _camera };

@@ -10,7 +10,7 @@ public sealed class ParticlesTests : InFrontOfACamera
     {
         var sparks = Emitter(new Particles { Rate = 10, Bursts = [(0, 5), (0.5f, 3)], Loops = loops, Lifetime = 10 });
 
-        Run(seconds);
+        Advance.Seconds(seconds);
 
         Assert.Equal((born, playing), (sparks.Count, sparks.IsPlaying));
     }
@@ -19,21 +19,21 @@ public sealed class ParticlesTests : InFrontOfACamera
     public void PlayStopClearAndHidingDoWhatTheySay()
     {
         var bubbles = Emitter(new Particles { PlaysOnEnable = false, Rate = 30, Lifetime = 0.5f, MaxParticles = 12 });
-        Run(1);
+        Advance.Seconds(1);
         Assert.Equal((0, false), (bubbles.Count, bubbles.IsAlive));
 
         bubbles.Emit(5);
         bubbles.Play();
-        Run(1);
+        Advance.Seconds(1);
         Assert.Equal(12, bubbles.Count);
 
         bubbles.Stop();
         Assert.True(bubbles.IsAlive);
-        Run(0.5f);
+        Advance.Seconds(0.5f);
         Assert.Equal((0, false), (bubbles.Count, bubbles.IsAlive));
 
         bubbles.Play();
-        Run(0.2f);
+        Advance.Seconds(0.2f);
         bubbles.Owner.Active = false;
         Assert.Equal((0, false), (bubbles.Count, bubbles.IsPlaying));
         bubbles.Owner.Active = true;
@@ -47,7 +47,7 @@ public sealed class ParticlesTests : InFrontOfACamera
     {
         var puff = Emitter(new Particles { PlaysOnEnable = false, Speed = 0, Lifetime = 10, SimulatesInWorld = inWorld });
         puff.Emit(1);
-        Run(0.1f);
+        Advance.Seconds(0.1f);
 
         puff.Owner.Position = new(5, 0, 0);
 
@@ -62,7 +62,7 @@ public sealed class ParticlesTests : InFrontOfACamera
         falling.Emit(1);
         slowed.Emit(1);
 
-        Run(1);
+        Advance.Seconds(1);
 
         Assert.Equal(-5, Draw(falling).Mesh.Bounds.Center.Y, 0.1f);
         Assert.Equal(6 * (1 - 1 / MathF.E), Draw(slowed).Mesh.Bounds.Center.X, 0.1f);
@@ -83,7 +83,7 @@ public sealed class ParticlesTests : InFrontOfACamera
         fading.Owner.LocalScale = new(3);
         fading.Emit(1);
 
-        Run(0.5f);
+        Advance.Seconds(0.5f);
 
         var draw = Draw(fading);
         Assert.True(Vector3.Distance(new(3, 3, 0), draw.Mesh.Bounds.Size) < 0.01f, $"{draw.Mesh.Bounds.Size}");
@@ -107,11 +107,11 @@ public sealed class ParticlesTests : InFrontOfACamera
             Colors = [Color.Hex(0xFF5A7A), Color.Hex(0x4FC3F7)],
         });
         confetti.Emit(50);
-        Run(0.25f);
+        Advance.Seconds(0.25f);
 
         var first = Draw(confetti);
         int version = first.Mesh.Version;
-        Run(0.25f);
+        Advance.Seconds(0.25f);
         var again = Draw(confetti);
 
         Assert.Same(first.Mesh, again.Mesh);
@@ -128,7 +128,7 @@ public sealed class ParticlesTests : InFrontOfACamera
 
         dust.Owner.LocalScale = Vector3.Zero;
         dust.Emit(3);
-        Run(0.1f);
+        Advance.Seconds(0.1f);
         Assert.All(Draw(dust).Mesh.Data.Positions, position => Assert.False(float.IsNaN(position.X + position.Y + position.Z)));
     }
 

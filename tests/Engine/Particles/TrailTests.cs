@@ -7,7 +7,7 @@ public sealed class TrailTests : InFrontOfACamera
     {
         var trail = Mover(new Trail { Time = 0.5f, Width = 1, EndWidth = 0, Color = Color.White, EndColor = Color.White.WithAlpha(0) });
 
-        Run(0.4f, () => trail.Owner.Position += new Vector3(0.1f, 0, 0));
+        Advance.Seconds(0.4f, () => trail.Owner.Position += new Vector3(0.1f, 0, 0));
         var ribbon = Ribbon(trail);
         var head = ribbon.Where(corner => corner.Position.X > 2.3f).ToList();
         var tail = ribbon.Where(corner => corner.Position.X < 0.2f).ToList();
@@ -17,7 +17,7 @@ public sealed class TrailTests : InFrontOfACamera
         Assert.True(tail.Max(corner => corner.Color.A) < head.Min(corner => corner.Color.A));
         Assert.Equal(2.4f, ribbon.Max(corner => corner.Position.X), 0.01f);
 
-        Run(0.5f);
+        Advance.Seconds(0.5f);
         Assert.Empty(Describe(trail).Draws);
     }
 
@@ -25,13 +25,13 @@ public sealed class TrailTests : InFrontOfACamera
     public void SwitchedOffItDrawsNoLineAcrossAJump()
     {
         var trail = Mover(new Trail { Time = 5 });
-        Run(0.25f, () => trail.Owner.Position += new Vector3(0.1f, 0, 0));
+        Advance.Seconds(0.25f, () => trail.Owner.Position += new Vector3(0.1f, 0, 0));
 
         trail.Emitting = false;
-        Run(0.1f);
+        Advance.Seconds(0.1f);
         trail.Owner.Position = new(10, 0, 0);
         trail.Emitting = true;
-        Run(0.25f, () => trail.Owner.Position += new Vector3(0.1f, 0, 0));
+        Advance.Seconds(0.25f, () => trail.Owner.Position += new Vector3(0.1f, 0, 0));
 
         var xs = Ribbon(trail).Chunk(4).Select(quad => quad.Max(c => c.Position.X) - quad.Min(c => c.Position.X));
         Assert.All(xs, length => Assert.True(length < 0.5f, $"a piece {length} long"));
@@ -46,7 +46,7 @@ public sealed class TrailTests : InFrontOfACamera
         var hand = SceneObject.Create("Hand", canvas);
         hand.Add<UiRect>();
         var trail = hand.Add(new Trail { Width = 24, EndWidth = 24, MinDistance = 4 });
-        Run(0.2f, () => hand.LocalPosition += new Vector3(0, 10, 0));
+        Advance.Seconds(0.2f, () => hand.LocalPosition += new Vector3(0, 10, 0));
 
         var list = new DrawList { Camera = Interface.Camera };
         canvas.Require<Canvas>().Describe(list);

@@ -30,9 +30,9 @@ public sealed class RoutineTests : IDisposable
 
         var routine = _host.StartRoutine(Script());
         Assert.Equal(["begin 0"], _heard);
-        Steps(40);
+        Advance.Steps(40);
         open = true;
-        Steps(1);
+        Advance.Steps(1);
 
         Assert.Equal(["begin 0", "next 1", "half a second 31", "opened 41"], _heard);
         Assert.True(routine.IsDone);
@@ -58,7 +58,7 @@ public sealed class RoutineTests : IDisposable
         }
 
         var routine = _host.StartRoutine(Forever());
-        Steps(2);
+        Advance.Steps(2);
         Action<bool> toggle = how switch
         {
             "deactivated" => on => _host.Owner.Active = on,
@@ -68,9 +68,9 @@ public sealed class RoutineTests : IDisposable
             ,
         };
         toggle(false);
-        Steps(2);
+        Advance.Steps(2);
         toggle(true);
-        Steps(2);
+        Advance.Steps(2);
 
         Assert.Equal(goesOn ? 7 : 3, resumed);
         Assert.Equal(!goesOn, routine.IsDone);
@@ -88,14 +88,6 @@ public sealed class RoutineTests : IDisposable
 
         Assert.True(_host.StartRoutine(Never()).IsDone);
         Assert.Empty(_heard);
-    }
-
-    private static void Steps(int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            Runtime.Step();
-        }
     }
 
     private sealed class Host : Component;

@@ -20,11 +20,11 @@ public sealed class TweenTests : IDisposable
     {
         var first = _box.TweenPosition(Axis.X, 10, 1).Delayed(0.5f).Eased(Ease.Linear).OnUpdate(() => _heard.Add("first"));
         Tween.Value(0, 1, 1, _ => _heard.Add("second"));
-        Run(0.25f);
+        Advance.Seconds(0.25f);
         _box.Position = new(4, 0, 0);
         _box.Active = false;
 
-        Run(0.75f);
+        Advance.Seconds(0.75f);
 
         Assert.Equal(7, _box.Position.X, 0.01f);
         Assert.Equal(["first", "second"], _heard.Where((_, i) => i >= _heard.Count - 2));
@@ -35,10 +35,10 @@ public sealed class TweenTests : IDisposable
     public void ATweenEndsQuietlyWhenItsTargetIsDestroyedAndItsKillCallbackRunsOnce()
     {
         _box.TweenScale(2, 1).OnComplete(() => _heard.Add("complete")).OnKill(() => _heard.Add("kill"));
-        Run(0.5f);
+        Advance.Seconds(0.5f);
         _box.Destroy();
 
-        Run(1);
+        Advance.Seconds(1);
 
         Assert.Equal(["kill"], _heard);
     }
@@ -54,7 +54,7 @@ public sealed class TweenTests : IDisposable
         var tween = _box.TweenLocalPosition(Vector3.One, 0.5f).OnComplete(() => _heard.Add("complete")).OnKill(() => _heard.Add("kill"));
         var inSequence = _box.TweenScale(3, 0.5f);
         var sequence = new Sequence().Append(inSequence);
-        Run(0.1f);
+        Advance.Seconds(0.1f);
 
         switch (how)
         {
@@ -74,7 +74,7 @@ public sealed class TweenTests : IDisposable
                 break;
         }
 
-        Run(1);
+        Advance.Seconds(1);
 
         Assert.Equal(how.StartsWith("kill", StringComparison.Ordinal) ? ["kill"] : ["complete", "kill"], _heard);
         Assert.False(tween.IsActive);
@@ -94,10 +94,10 @@ public sealed class TweenTests : IDisposable
             .AppendCallback(() => At("callback"))
             .Append(_box.TweenPosition(Axis.Y, 1, 0.25f).OnStart(() => At("c")));
         sequence.InsertCallback(0.25f, () => At("inserted")).OnComplete(() => At("sequence done"));
-        Run(0.05f);
+        Advance.Seconds(0.05f);
 
         Assert.Throws<InvalidOperationException>(() => sequence.AppendInterval(1));
-        Run(2);
+        Advance.Seconds(2);
 
         Assert.Equal(["a 0.02", "b 0.02", "inserted 0.25", "b done 0.50", "a done 1.00", "callback 1.50", "c 1.50", "sequence done 1.75"], _heard);
         Assert.Equal(1.75f, sequence.Duration, 0.001f);
@@ -110,10 +110,10 @@ public sealed class TweenTests : IDisposable
     public void LoopsRestartRunBackOrAddOn(LoopKind kind, float atOneAndAQuarter, float atTheEnd)
     {
         var loops = _box.TweenPosition(Axis.X, 1, 1).Eased(Ease.Linear).Looped(3, kind);
-        Run(1.25f);
+        Advance.Seconds(1.25f);
         Assert.Equal(atOneAndAQuarter, _box.Position.X, 0.01f);
 
-        Run(2);
+        Advance.Seconds(2);
 
         Assert.Equal(atTheEnd, _box.Position.X, 0.01f);
         Assert.False(loops.IsActive);
@@ -188,12 +188,4 @@ public sealed class TweenTests : IDisposable
     [InlineData(Ease.OutBounce, 0.76563f)]
     [InlineData(Ease.InElastic, -0.01563f)]
     public void EasesTakeTheirStandardValuesHalfWay(Ease ease, float halfWay) => Assert.Equal(halfWay, ease.At(0.5f), 1e-4f);
-
-    private static void Run(float seconds)
-    {
-        for (int step = 0; step < MathF.Round(seconds * Clock.StepsPerSecond); step++)
-        {
-            Runtime.Step();
-        }
-    }
 }
