@@ -60,6 +60,7 @@ public static class Runtime
         Routine.Reset();
         Pointer.Reset();
         Interface.Reset();
+        Quality.Reset();
         Rng.Reset(seed);
         Faults.Clear();
         Clock.Step = 0;
