@@ -44,6 +44,7 @@ while (!window.ShouldClose && DateTime.UtcNow - started < TimeSpan.FromSeconds(2
 
 window.SaveScreenshot(screenshot);
 Console.WriteLine(window.Stats);
+Console.WriteLine($"steps {Clock.Step}, faults {Faults.Count} {Faults.First}");
 return 0;
 
 string? Argument(string name) => Array.IndexOf(args, name) is >= 0 and var at && at + 1 < args.Length ? args[at + 1] : null;
