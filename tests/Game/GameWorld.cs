@@ -31,8 +31,8 @@ sealed class GameWorld : IDisposable
         Log.Written -= Record;
         Log.Written += Record;
         Assert.True(Preferences.Open(Folder.Path));
-        CoreConfigs.Register();
-        MetaDataFiles.Register();
+        Catalogue.Register();
+        Scenes.Register(SceneNames.Gameplay, () => [new SceneObject("Hospital stand-in")]);
         ConfigsInjector.LoadConfigs();
     }
 
@@ -42,6 +42,22 @@ sealed class GameWorld : IDisposable
         {
             Runtime.Step();
         }
+    }
+
+    /// <summary>Launches the game from its first scene and runs until the gameplay scene is up, or fails after ten seconds.</summary>
+    public float Launch()
+    {
+        Scenes.Load(SceneNames.LoadingIndex);
+        for (var step = 1; step <= 600; step++)
+        {
+            Runtime.Step();
+            if (Scenes.Find(SceneNames.Gameplay) is not null)
+            {
+                return step * Clock.Delta;
+            }
+        }
+
+        throw new TimeoutException("The gameplay scene never came up.");
     }
 
     public void Seconds(float seconds) => Steps((int)MathF.Ceiling(seconds * Clock.StepsPerSecond));

@@ -7,6 +7,8 @@ public sealed class AttributionSdkSettings
 {
     public const string AndroidTokenSetting = "BEDSIDE_ATTRIBUTION_TOKEN";
     public const string IosTokenSetting = "BEDSIDE_ATTRIBUTION_TOKEN_IOS";
+    public const string DefaultAndroidToken = "b3d5kq7w2m9x";
+    public const string DefaultIosToken = "b3d5ios4n8zt";
 
     public AttributionEnvironment Environment = AttributionEnvironment.Production;
     public AttributionLogLevel LogLevel = AttributionLogLevel.Info;
@@ -14,8 +16,8 @@ public sealed class AttributionSdkSettings
     public bool SendInBackground;
     public bool EventBuffering;
     public bool LaunchDeferredDeeplink = true;
-    public string AndroidAppToken = Setting(AndroidTokenSetting, "b3d5kq7w2m9x");
-    public string IOSAppToken = Setting(IosTokenSetting, "b3d5ios4n8zt");
+    public string AndroidAppToken = Setting(AndroidTokenSetting, DefaultAndroidToken);
+    public string IOSAppToken = Setting(IosTokenSetting, DefaultIosToken);
 
     public string AppToken => AndroidAppToken;
 

@@ -69,6 +69,13 @@ public sealed class DebugUI : Component
 
     protected override void OnStart()
     {
+        // The panel outlives a reset; the loading scene's fresh copy then has nothing to add.
+        if (Scenes.FindAll<DebugUI>(includeInactive: true).Any(other => other != this && other.Owner.Scene == Scenes.All[0]))
+        {
+            Owner.Destroy();
+            return;
+        }
+
         Owner.SetParent(null);
         Owner.KeepAcrossScenes();
         DebugPanel.Active = false;
