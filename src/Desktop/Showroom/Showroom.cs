@@ -79,6 +79,7 @@ public static class Showroom
     private static void Clicked(SceneObject label, SceneObject button)
     {
         Log.Info(Pressed);
+        Console.WriteLine(Pressed);
         int count = int.Parse(label.Get<Label>()?.Text.Split(' ')[^1] ?? "0") + 1;
         if (label.Get<Label>() is { } text)
         {

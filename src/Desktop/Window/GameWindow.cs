@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Bedside.Platform;
 
 namespace Bedside.Desktop;
 
@@ -19,7 +20,11 @@ public sealed unsafe class GameWindow : IDisposable
     private double _lastFrame;
     private double _owed;
     private bool _minimised;
+    private readonly ButtonEdges? _edges = ButtonEdges.Listen();
+    private readonly List<bool> _heard = [];
     private bool _held;
+    private bool _focused;
+    private bool _ignoresHeld;
     private Vector2 _pointer;
     private volatile bool _signalled;
 
@@ -41,6 +46,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Whether the player, the system or the game has asked for the window to close.</summary>
     public bool ShouldClose => _signalled || Runtime.QuitRequested || Raylib.WindowShouldClose();
+
+    /// <summary>What draws the window, as the graphics driver names it.</summary>
+    public static string GraphicsName { get; private set; } = "none";
 
     /// <summary>What the last drawn frame cost.</summary>
     public FrameStats Stats => _renderer.Stats;
@@ -83,6 +91,9 @@ public sealed unsafe class GameWindow : IDisposable
             FitScreen();
         }
 
+        // The tier scorer must know whether a card or a software rasteriser draws.
+        GraphicsName = Gl.RendererName();
+        DeviceInfo.DescribeGraphics(GraphicsName);
         try
         {
             return new GameWindow();
@@ -159,28 +170,23 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var from = _pointer;
         var to = _pointer = PointerPosition();
-        bool held = Raylib.IsWindowFocused() && Raylib.IsMouseButtonDown(MouseButton.Left);
         float wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0)
         {
             Pointer.FeedWheel(wheel * 0.1f);
         }
 
-        if (steps == 0)
-        {
-            Pointer.FeedPosition(to);
-            Feed(held);
-            return;
-        }
-
-        for (int i = 1; i <= steps; i++)
+        for (int i = 1; i < steps; i++)
         {
             Pointer.FeedPosition(Vector2.Lerp(from, to, (float)i / steps));
-            if (i == steps)
-            {
-                Feed(held);
-            }
+            Runtime.Step();
+        }
 
+        // The button's edges go in with the last step, each to a step of its own from there on.
+        Pointer.FeedPosition(to);
+        FeedButton();
+        if (steps > 0)
+        {
             Runtime.Step();
         }
     }
@@ -223,6 +229,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         _renderer.Dispose();
+        _edges?.Dispose();
         Raylib.CloseWindow();
     }
 
@@ -260,6 +267,34 @@ public sealed unsafe class GameWindow : IDisposable
         float toReal = Raylib.GetRenderWidth() / (float)Math.Max(Raylib.GetScreenWidth(), 1);
         var real = new Vector2(mouse.X * toReal, Raylib.GetRenderHeight() - mouse.Y * toReal);
         return (real - new Vector2(box.X, box.Y)) * Screen.Width / box.Width;
+    }
+
+    private void FeedButton()
+    {
+        bool focused = Raylib.IsWindowFocused();
+        bool lost = _focused && !focused;
+        _focused = focused;
+        if (lost)
+        {
+            Release();
+        }
+
+        if (_edges is null)
+        {
+            // After losing focus a button that is still down counts again only once it has come up.
+            bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
+            _ignoresHeld = (_ignoresHeld || lost) && down;
+            Feed(down && !_ignoresHeld);
+            return;
+        }
+
+        _heard.Clear();
+        _edges.Take(_heard);
+        foreach (bool press in _heard)
+        {
+            // The server reports presses anywhere on the screen: only those on the window begin a touch.
+            Feed(press ? _held || Raylib.IsCursorOnScreen() : false);
+        }
     }
 
     private void Feed(bool held)

@@ -33,6 +33,10 @@ public static class Hairstyles
         Style("Curls", () => Field.Blend(0.03f, [Cap(fringe: 1.6f, thickness: 0.03f, nape: 1.32f), .. Curls(0.068f, 1.36f, 0.34f)])),
     ];
 
+    /// <summary>The styles that rise above the crown, where no hat fits over them.</summary>
+    public static int[] Tall((string Name, Mesh Mesh)[] styles) =>
+        [.. styles.Select((style, id) => (style.Name, id)).Where(style => style.Name is "Spikes" or "Quiff" or "Curls" or "Bun" or "Two buns").Select(style => style.id)];
+
     private static (string, Mesh) Style(string name, Func<Field> shape) => (name, Sculpture.WithCoarse(() =>
     {
         var field = shape();

@@ -6,7 +6,7 @@ public static class Looks
     /// <summary>Anyone off the street: any body and head, everyday clothes, a pleasant face, no uniform and no grey hair.</summary>
     public static CharacterModel Random => new()
     {
-        AccessoriesToExclude = Accessories.Uniform,
+        AccessoriesToExclude = [.. Accessories.Uniform, .. Accessories.Hats],
         TopMaterialsToExclude = Wardrobe.Uniforms,
         FaceTexturesToInclude = Faces.Everyday,
         HairMaterialsToExclude = [Wardrobe.HairColour("Grey")],
@@ -67,6 +67,8 @@ public static class Looks
         TopMaterialId = Wardrobe.Outfit(outfit),
         FaceTexturesToInclude = [Faces.Id("Smile"), Faces.Id("Grin"), Faces.Id("Neutral")],
         HairMaterialsToExclude = [Wardrobe.HairColour("Grey")],
+        BoyHairsToExclude = Hairstyles.Tall(Hairstyles.Boy),
+        GirlHairsToExclude = Hairstyles.Tall(Hairstyles.Girl),
     };
 
     private static CharacterModel With(CharacterModel model, Action<CharacterModel> change)
