@@ -28,6 +28,7 @@ public static class Verbs
             Tier,
             Language,
             Shots,
+            Verb("gallery", "Draws contact sheets of the people in a dozen looks and of every animation", GalleryVerb.Run),
             Verb("bench", "Measures the step, the drawing and the memory of each scene against the budgets", BenchVerb.Run),
         };
         return root;
