@@ -101,6 +101,37 @@ public sealed class MetaDataTests : IDisposable
     }
 
     [Fact]
+    public void ABrokenFileAtStartIsReportedOnStandardErrorAndInTheLogAndLeavesTheSaveAlone()
+    {
+        DatabaseManager.SetDouble("Cash", 321);
+        Preferences.Save();
+        Resources.Register("Files/metaData", () => Without("[DENTIST DATA]"));
+        var standardError = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(standardError);
+        try
+        {
+            SceneObject.Create("Start-up").Add<ReadsMetaDataAtStart>();
+            _world.Steps(1);
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+
+        Assert.Contains("Invalid or incomplete file", standardError.ToString());
+        Assert.Contains("Invalid or incomplete file", File.ReadAllText(_world.Folder.File("bedside.log")));
+        Faults.Clear();
+        _world.Start();
+        Assert.Equal(321, DatabaseManager.GetDouble("Cash", 0));
+    }
+
+    private sealed class ReadsMetaDataAtStart : Component
+    {
+        protected override void OnStart() => MetaLoader.LoadData();
+    }
+
+    [Fact]
     public void ABadCellNamesItsRowAndCell()
     {
         var text = Complete().Replace("[XRAY DATA]\nLevelId,ObjectsToScan\n1,2", "[XRAY DATA]\nLevelId,ObjectsToScan\n1,two");

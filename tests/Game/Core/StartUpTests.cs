@@ -112,6 +112,26 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void TheTestersApplyWritesItsChoiceAndNothingAfterIt()
+    {
+        _world.Launch();
+        var panel = Scenes.FindAll<AbTestingDebugUI>(includeInactive: true).Single();
+        panel.Owner.Active = true;
+        Configs.RemoteAppConfigs.MetaFileVersion = -1;
+        panel.ToggleCameraTransitionsActiveState();
+
+        Assert.StartsWith("Current Meta : metaData\n", AbTestingDebugUI.MetaFileReport());
+        panel.Apply();
+        DatabaseManager.SetDouble("Cash", 777);
+        _world.Seconds(0.5f);
+
+        Assert.True(Runtime.QuitRequested);
+        _world.Start();
+        Assert.False(DatabaseManager.HasKey("Cash"));
+        Assert.Equal("0", Preferences.GetString(RemoteConfigKeys.CameraTransitionsActive));
+    }
+
+    [Fact]
     public void TheDebugResetGivesAFirstLaunchTwiceInARow()
     {
         _world.Launch();
