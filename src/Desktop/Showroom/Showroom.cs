@@ -14,20 +14,40 @@ public static class Showroom
     /// <summary>Logged on every click of the button.</summary>
     public const string Pressed = "button pressed";
 
-    /// <summary>Registers the showroom and loads it in the next step.</summary>
-    public static void Load()
+    private static readonly Rig FigureRig = new(new Rig.Bone("Base", null, Vector3.Zero, new(0, 0.7f, 0)), new Rig.Bone("Top", "Base", new(0, 0.7f, 0), new(0, 1.4f, 0)));
+
+    private static readonly Lazy<Mesh> FigureMesh = new(() =>
+        new Mesh(() => FigureData(31, 48)) { Name = "Figure", Coarser = new Mesh(() => FigureData(15, 20)), CoarserBelow = Sculpture.CoarseBelow });
+
+    /// <summary>Registers the showroom and loads it in the next step, with a crowd of walking figures if asked.</summary>
+    public static void Load(int crowd = 0)
     {
-        Scenes.Register(SceneName, Build);
+        Scenes.Register(SceneName, () => Build(crowd));
         Scenes.LoadAdditive(SceneName);
     }
 
-    public static IEnumerable<SceneObject> Build()
+    public static IEnumerable<SceneObject> Build(int crowd = 0)
     {
         yield return Sunlight();
         yield return ViewCamera();
         yield return Room().Merged();
-        yield return Figure().At(0.9f, 0, 1.2f);
+        yield return Figure(Palette.Coral).At(0.9f, 0, 1.2f);
+        for (int i = 0; i < crowd; i++)
+        {
+            yield return Walker(i, crowd);
+        }
+
         yield return Interface();
+    }
+
+    /// <summary>One of a crowd, each on a circle of its own, so that the crowd fills the floor and keeps moving.</summary>
+    private static SceneObject Walker(int index, int count)
+    {
+        Color[] colors = [Palette.Teal, Palette.Yellow, Palette.Purple, Palette.Sky, Palette.Pink, Palette.Lime];
+        var walker = Figure(colors[index % colors.Length]).Scaled(0.8f);
+        float angle = index * 137.5f;
+        float radius = 0.6f + 3.2f * MathF.Sqrt((index + 0.5f) / count);
+        return walker.With(new Walk { Radius = radius, Angle = angle, Speed = 0.4f + index % 5 * 0.08f });
     }
 
     private static SceneObject Sunlight() =>
@@ -54,18 +74,28 @@ public static class Showroom
         Box(new(1, 0.1f, 1), (tile % 8 + tile / 8) % 2 == 0 ? Palette.White : Palette.Cloud).At(tile % 8 - 3.5f, -0.05f, tile / 8 - 3.5f));
 
     /// <summary>A soft pillar that bends on two bones and swells by a blend shape, to show both at work.</summary>
-    private static SceneObject Figure()
+    private static SceneObject Figure(Color color)
     {
-        var rig = new Rig(new Rig.Bone("Base", null, Vector3.Zero, new(0, 0.7f, 0)), new Rig.Bone("Top", "Base", new(0, 0.7f, 0), new(0, 1.4f, 0)));
-        Vector2[] profile = [new(0.001f, 0), .. Enumerable.Range(0, 21).Select(row => new Vector2(0.27f + 0.04f * MathF.Cos(row * 0.6f), row * 0.065f)), new(0.001f, 1.36f)];
-        var data = rig.Skin(Solids.Lathe(profile, 24), softness: 0.25f, "Base", "Top");
-        data.BlendShapes = [new BlendShape([.. data.Positions.Select(p => new Vector3(p.X, 0, p.Z) * 0.35f)], new Vector3[data.Positions.Length])];
-        data.Colors = [.. data.Positions.Select(_ => (Color32)Color.White)];
+        var rig = FigureRig;
         var figure = new SceneObject("Figure");
         var bones = rig.Build(figure);
-        var skin = figure.Add(new SkinnedMeshRenderer { Mesh = new Mesh(data) { Name = "Figure" }, Materials = [Paint.Matt(Palette.Coral)] });
+        var skin = figure.Add(new SkinnedMeshRenderer { Mesh = FigureMesh.Value, Materials = [Paint.Matt(color)] });
         skin.Bind(bones);
         return figure.With(new Sway());
+    }
+
+    /// <summary>About 3,000 triangles, as many as a person of the game has, or a fifth of that for a distance.</summary>
+    private static MeshData FigureData(int rows, int sides)
+    {
+        Vector2[] profile =
+        [
+            new(0.001f, 0),
+            .. Enumerable.Range(0, rows).Select(row => new Vector2(0.27f + 0.04f * MathF.Cos(row * 12.6f / rows), row * 1.36f / rows)),
+            new(0.001f, 1.36f),
+        ];
+        var data = FigureRig.Skin(Solids.Lathe(profile, sides), softness: 0.25f, "Base", "Top");
+        data.BlendShapes = [new BlendShape([.. data.Positions.Select(p => new Vector3(p.X, 0, p.Z) * 0.35f)], new Vector3[data.Positions.Length])];
+        return data;
     }
 
     private static SceneObject Interface()
