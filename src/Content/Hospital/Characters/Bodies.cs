@@ -46,8 +46,8 @@ public static class Bodies
         Field Shirt(Field torso) => Field.Blend(0.05f, torso, Sleeve(Side.Left), Sleeve(Side.Right)).Sliced(new(0, 0.78f, 0), Vector3.Down, 0.015f);
 
         var torso = Field.Blend(0.09f, chest, belly, shoulders);
-        var fuller = Field.Blend(0.12f, chest.Grown(0.02f), belly.Grown(0.02f), shoulders.Grown(0.01f), Belly(0.005f));
-        return new Garment("Top", slots.Top, Shirt(torso), Shirt(fuller), 0.018f, 1300)
+        var fuller = Field.Blend(0.12f, chest.Grown(0.035f), belly.Grown(0.03f), shoulders.Grown(0.018f), Belly(0.012f));
+        return new Garment("Top", slots.Top, Shirt(torso), Shirt(fuller), 0.02f, 1300)
         {
             Softness = 0.07f,
             Bones =
@@ -67,8 +67,8 @@ public static class Bodies
         Field Legs(float grow) => Field.Blend(0.05f, Field.Blend(0.02f, Thigh(Side.Left, grow), Shin(Side.Left, grow)), Field.Blend(0.02f, Thigh(Side.Right, grow), Shin(Side.Right, grow)));
         Field Cut(Field trousers) => trousers.Sliced(Ankle(Side.Right) + new Vector3(0, -0.01f, 0), Vector3.Down, 0.01f);
 
-        var fuller = Field.Blend(0.1f, seat.Grown(0.025f), Legs(0.025f), Belly(-0.02f).Sliced(new(0, 0.92f, 0), Vector3.Up));
-        return new Garment("Trousers", slots.Bottom, Cut(Field.Blend(0.08f, seat, Legs(0))), Cut(fuller), 0.018f, 1000)
+        var fuller = Field.Blend(0.1f, seat.Grown(0.035f), Legs(0.034f), Belly(-0.03f).Sliced(new(0, 0.9f, 0), Vector3.Up));
+        return new Garment("Trousers", slots.Bottom, Cut(Field.Blend(0.08f, seat, Legs(0))), Cut(fuller), 0.02f, 1000)
         {
             Softness = 0.06f,
             Bones = [(Hips, seat), .. LegBones(0.102f)],
@@ -84,8 +84,8 @@ public static class Bodies
             .Sliced(new(0, 0.95f, 0), Vector3.Up, 0.02f);
         var seat = Field.Ellipsoid(new(0, 0.84f, -0.01f), new(0.18f, 0.11f, 0.14f));
         var shape = Field.Blend(0.06f, Flare(0), seat);
-        var fuller = Field.Blend(0.1f, Flare(0.03f), seat.Grown(0.03f), Belly(-0.015f).Sliced(new(0, 0.93f, 0), Vector3.Up));
-        return new Garment("Skirt", slots.Bottom, shape, fuller, 0.018f, 900)
+        var fuller = Field.Blend(0.1f, Flare(0.035f), seat.Grown(0.035f), Belly(-0.04f).Sliced(new(0, 0.9f, 0), Vector3.Up));
+        return new Garment("Skirt", slots.Bottom, shape, fuller, 0.02f, 900)
         {
             Softness = 0.16f,
             Bones = [(Hips, seat), .. Side.Both.Select(side => (Skeleton.Thigh(side), Field.Limb(HipJoint(side), 0.05f, Knee(side), 0.03f)))],
@@ -106,8 +106,8 @@ public static class Bodies
             : [Field.Blend(0.02f, UpperArmOf(side, grow), ForearmOf(side, grow))])]);
 
         var shape = Field.Blend(0, neck, Limbs(0));
-        var fuller = Field.Blend(0, neck.Grown(0.015f), Limbs(0.014f));
-        return new Garment("Skin", slots.Skin, shape, fuller, 0.014f, bareLegs ? 900 : 560)
+        var fuller = Field.Blend(0, neck.Grown(0.02f), Limbs(0.022f));
+        return new Garment("Skin", slots.Skin, shape, fuller, 0.016f, bareLegs ? 900 : 560)
         {
             Softness = 0.04f,
             Bones =
@@ -133,7 +133,7 @@ public static class Bodies
         }).ToArray();
 
         var hand = Field.Blend(0.012f, [palm, wrist, .. fingers.Select(finger => Field.Blend(0.004f, finger.Near, finger.Far))]);
-        return new Garment(side + "Hand", slots.Skin, hand, hand.Grown(0.004f), 0.0065f, 560)
+        return new Garment(side + "Hand", slots.Skin, hand, hand.Grown(0.006f), 0.0075f, 560)
         {
             Softness = 0.008f,
             Bones =
@@ -154,7 +154,7 @@ public static class Bodies
             Field.Ellipsoid(Ankle(side) + new Vector3(0, -0.045f, 0.045f), new(0.066f, 0.055f, 0.115f)),
             Field.Limb(Ankle(side) + new Vector3(0, -0.03f, -0.01f), 0.058f, Ankle(side) + new Vector3(0, 0.02f, 0), 0.056f));
         var shoes = Field.Blend(0, Shoe(Side.Left), Shoe(Side.Right)).Sliced(new(0, 0.003f, 0), Vector3.Down, 0.012f);
-        return new Garment("Shoes", slots.Shoes, shoes, shoes.Grown(0.004f), 0.014f, 420)
+        return new Garment("Shoes", slots.Shoes, shoes, shoes.Grown(0.008f), 0.014f, 420)
         {
             Softness = 0.03f,
             Bones = [.. Side.Both.SelectMany(side => new[]
@@ -166,7 +166,7 @@ public static class Bodies
     }
 
     /// <summary>The tummy that a fuller body pushes out in front.</summary>
-    private static Field Belly(float grow) => Field.Ellipsoid(new(0, 0.9f, 0.05f), new(0.225f + grow, 0.17f + grow, 0.18f + grow));
+    private static Field Belly(float grow) => Field.Ellipsoid(new(0, 0.9f, 0.06f), new(0.28f + grow, 0.21f + grow, 0.22f + grow));
 
     private static IEnumerable<(string, Field)> LegBones(float thickness) => Side.Both.SelectMany(side => new[]
     {

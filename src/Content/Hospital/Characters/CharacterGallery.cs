@@ -8,7 +8,7 @@ namespace Bedside.Content;
 /// </summary>
 public static class CharacterGallery
 {
-    private const float StripSpacing = 0.72f;
+    private const float StripSpacing = 0.66f;
 
     /// <summary>Who stands for the photo, front row first.</summary>
     public static readonly (string Caption, CharacterModel Model)[] Cast =
@@ -35,10 +35,10 @@ public static class CharacterGallery
         {
             var (row, column) = Math.DivRem(i, 3);
             return Character(person.Model, i % 4 == 1 ? CharacterAnimationType.Wave : CharacterAnimationType.Idle, 0.45f + i * 0.07f, person.Caption == "Bear" ? 60 : 0)
-                .At((column - 1) * 0.8f + (row % 2) * 0.08f, row * 0.4f, row * 1.1f).Turned(y: 180 + (column - 1) * -10);
+                .At((column - 1) * 0.8f + (row % 2) * 0.08f, row * 0.5f, row * 1.05f).Turned(y: 180 + (column - 1) * -10);
         });
-        return Room("Looks", "Who's who", eye: new(0, 2.6f, -5.3f), target: new(0, 1.25f, 1.2f), fieldOfView: 46,
-            Group("Steps", Enumerable.Range(1, 3).Select(step => RoundedBox(new(3.2f, step * 0.4f, 1.1f), Palette.Sand.Lighter(0.3f)).At(0, step * 0.2f, step * 1.1f))),
+        return Room("Looks", "Who's who", eye: new(0, 2.7f, -4.5f), target: new(0, 1.55f, 1.5f), fieldOfView: 50,
+            Group("Steps", Enumerable.Range(1, 3).Select(step => RoundedBox(new(3.2f, step * 0.5f, 1.05f), step % 2 == 0 ? Palette.Sky.Lighter(0.55f) : Palette.Lilac.Lighter(0.5f)).At(0, step * 0.25f, step * 1.05f))),
             Group("People", people));
     }
 
@@ -54,7 +54,7 @@ public static class CharacterGallery
             return Group("Moment", character,
                 seated ? Chair().At((i - 1.5f) * StripSpacing, 0, -0.02f).Turned(y: i == 3 ? 125 : 180 + (i - 1.5f) * -8) : Group("Floor"));
         });
-        return Room(animation.ToString(), animation.ToString(), eye: new(0, 1.55f, -3.9f), target: new(0, 0.9f, 0.2f), fieldOfView: 42, Group("Moments", moments));
+        return Room(animation.ToString(), animation.ToString(), eye: new(0, 2.3f, -6.6f), target: new(0, 0.95f, 0.4f), fieldOfView: 44, Group("Moments", moments));
     }
 
     /// <summary>The animations whose clip has the character on a seat.</summary>
@@ -95,8 +95,8 @@ public static class CharacterGallery
     {
         var camera = new SceneObject("Camera").At(eye).Facing(target).With(new Camera { FieldOfView = fieldOfView, Background = Palette.Ice });
         var sun = new SceneObject("Sun").Turned(50, -35, 0).With(new Light());
-        var floor = Group("Floor", Enumerable.Range(0, 64).Select(tile =>
-            Box(new(0.75f, 0.04f, 0.75f), tile % 2 == tile / 8 % 2 ? Palette.White : Palette.Ice.Lighter(0.35f)).At((tile % 8 - 3.5f) * 0.75f, -0.02f, (tile / 8 - 2.5f) * 0.75f)));
+        var floor = Group("Floor", Enumerable.Range(0, 80).Select(tile =>
+            Box(new(0.75f, 0.04f, 0.75f), tile % 2 == tile / 8 % 2 ? Palette.White : Palette.Ice).At((tile % 8 - 3.5f) * 0.75f, -0.02f, (tile / 8 - 2.5f) * 0.75f)));
         var walls = Group("Walls",
             Box(new(7, 5, 0.12f), Palette.Mint.Lighter(0.45f)).At(0, 2.5f, 3.6f),
             Box(new(7, 0.9f, 0.13f), Palette.Mint).At(0, 0.45f, 3.58f),

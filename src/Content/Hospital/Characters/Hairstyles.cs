@@ -40,7 +40,10 @@ public static class Hairstyles
     private static (string, Mesh) Style(string name, Func<Field> shape) => (name, Sculpture.WithCoarse(() =>
     {
         var field = shape();
-        return Sculpture.Carve(field, 0.012f, 900).Shaded(field, 0.05f);
+        var scalp = Field.Ellipsoid(HeadCentre, HeadRadii - new Vector3(0.006f));
+
+        // The inside of the shell lies within the head, where nobody sees it.
+        return Simplifier.Simplify(Sculpture.Carve(field, 0.017f).Without(point => scalp.At(point) < 0), 900).Shaded(field, 0.05f);
     }, 220));
 
     /// <summary>
