@@ -39,13 +39,14 @@ public static class GameplayScene
             .With(new ApplicationController()).With(new GameController());
 
         var interfaceCamera = Interface.Camera;
+        // The texts are read before anything starts that shows one.
         yield return Group("Gameplay",
+                Languages.Controller(),
                 application,
                 Group("PoolManager", pools).With(new PoolManager { PoolContainer = pools }),
                 Group("CamerasHelper").With(new CamerasHelper { UICamera = interfaceCamera, MainCamera = camera.Require<Camera>() }),
                 hospital.Root,
-                GameplayInterface.Build(),
-                Languages.Controller())
+                GameplayInterface.Build())
             .With(new ReferenceInjector());
     }
 }
