@@ -18,12 +18,18 @@ sealed class ReceptionDesk : IDisposable
     private readonly int _vipInterval;
     private readonly int _places;
     private readonly string[] _script;
+    private readonly bool _vipRoomOpen;
     private DayController _day = null!;
     private LevelController _levels = null!;
 
     public ReceptionDesk((int Levels, bool ClosingVip)[] days, int vipInterval, int places, params string[] script)
+        : this(days, vipInterval, places, vipRoomOpen: true, script)
     {
-        (_days, _vipInterval, _places, _script) = (days, vipInterval, places, script);
+    }
+
+    public ReceptionDesk((int Levels, bool ClosingVip)[] days, int vipInterval, int places, bool vipRoomOpen, params string[] script)
+    {
+        (_days, _vipInterval, _places, _script, _vipRoomOpen) = (days, vipInterval, places, script, vipRoomOpen);
         Launch();
     }
 
@@ -129,7 +135,7 @@ sealed class ReceptionDesk : IDisposable
         Configs.ViewConfigs = new ViewConfig();
         foreach (var entry in Configs.LevelConfigs.DepartmentAssociatedData)
         {
-            DepartmentUnlockState.SetDepartmentUnLockState(entry.Department, true);
+            DepartmentUnlockState.SetDepartmentUnLockState(entry.Department, _vipRoomOpen || !entry.IsVip);
         }
 
         _day = new DayController();

@@ -10,10 +10,11 @@ public static class HospitalViewTuning
         view.WorldCameraZBound = CameraPoses.ZBound;
         view.WorldCameraZoomSize = CameraPoses.ZoomSize;
 
-        // Zoomed in, a drag moves the view half as far and glides half as fast.
+        // The camera glides a share of the way to where the finger points each step, so the delta is large: a drag across
+        // the screen moves the view about a screen's width. Zoomed in, a drag moves it half as far and glides half as fast.
         view.WorldCameraZoomSpeedMultiplier = 0.5f;
-        view.WorldCameraPanSpeed = 9;
-        view.WorldCameraPanDelta = 34;
+        view.WorldCameraPanSpeed = 18;
+        view.WorldCameraPanDelta = 150;
         view.WorldCameraPanCurve = Curve.Linear;
         view.WorldCameraZoomCurve = Curve.Linear;
 
