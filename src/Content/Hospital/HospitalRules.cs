@@ -120,7 +120,8 @@ public static class HospitalRules
         parts.Root.With(stateView).With(refs).With(controller);
     }
 
-    private static void Attach(UpgradeRoomParts parts, int number)
+    /// <summary>Upgrade room <paramref name="number"/> of the three, counted from 1.</summary>
+    public static void Attach(UpgradeRoomParts parts, int number)
     {
         var props = new DepartmentUpgradeController
         {
