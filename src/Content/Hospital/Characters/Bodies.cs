@@ -39,7 +39,7 @@ public static class Bodies
     private static Garment Top(BodySlots slots, float waist, float sleeve)
     {
         var chest = Field.Ellipsoid(new(0, 1.0f, 0), new(0.21f, 0.17f, 0.15f));
-        var belly = Field.Ellipsoid(new(0, 0.88f, 0.008f), new(waist, 0.13f, 0.14f));
+        var belly = Field.Ellipsoid(new(0, 0.87f, 0.004f), new(waist + 0.01f, 0.14f, 0.155f));
         var shoulders = Field.Limb(Shoulder(Side.Left), 0.068f, Shoulder(Side.Right), 0.068f);
         Field Sleeve(Side side) => Field.Limb(Shoulder(side), 0.08f, Shoulder(side) + ArmDown(side) * 0.1f, sleeve)
             .Sliced(Shoulder(side) + ArmDown(side) * 0.115f, ArmDown(side), 0.01f);
@@ -49,11 +49,13 @@ public static class Bodies
         var fuller = Field.Blend(0.12f, chest.Grown(0.035f), belly.Grown(0.03f), shoulders.Grown(0.018f), Belly(0.012f));
         return new Garment("Top", slots.Top, Shirt(torso), Shirt(fuller), 0.02f, 1300)
         {
-            Softness = 0.07f,
+            Softness = 0.06f,
             Bones =
             [
                 (Spine, belly), (Chest, chest), (Hips, Field.Ellipsoid(new(0, 0.8f, 0), new(0.18f, 0.06f, 0.13f))),
-                .. Side.Both.Select(side => (UpperArm(side), Field.Limb(Shoulder(side) + ArmDown(side) * 0.04f, 0.07f, Elbow(side), 0.05f))),
+
+                // The sleeves follow the arm alone, or the arm would show through them as it turns.
+                .. Side.Both.Select(side => (UpperArm(side), Field.Limb(Shoulder(side) + ArmDown(side) * 0.03f, 0.1f, Elbow(side), 0.08f))),
             ],
         };
     }
@@ -96,7 +98,7 @@ public static class Bodies
     private static Garment Skin(BodySlots slots, bool bareLegs)
     {
         var neck = Field.Limb(new(0, 1.08f, 0), 0.062f, new(0, 1.32f, 0), 0.06f);
-        Field UpperArmOf(Side side, float grow) => Field.Limb(Shoulder(side) + ArmDown(side) * 0.05f, 0.063f + grow, Elbow(side), 0.056f + grow);
+        Field UpperArmOf(Side side, float grow) => Field.Limb(Shoulder(side) + ArmDown(side) * 0.07f, 0.063f + grow, Elbow(side), 0.056f + grow);
         Field ForearmOf(Side side, float grow) => Field.Limb(Elbow(side), 0.056f + grow, Wrist(side), 0.045f + grow * 0.5f);
         Field ThighOf(Side side, float grow) => Field.Limb(HipJoint(side), 0.09f + grow, Knee(side), 0.07f + grow);
         Field ShinOf(Side side, float grow) => Field.Limb(Knee(side), 0.07f + grow, Ankle(side), 0.056f + grow * 0.5f);
