@@ -33,6 +33,9 @@ public static class Hairstyles
         Style("Curls", () => Field.Blend(0.03f, [Cap(fringe: 1.6f, thickness: 0.03f, nape: 1.32f), .. Curls(0.068f, 1.36f, 0.34f)])),
     ];
 
+    public static int Id((string Name, Mesh Mesh)[] styles, string name) =>
+        Array.FindIndex(styles, style => style.Name == name) is >= 0 and var id ? id : throw new ArgumentException($"There is no hair style \"{name}\".");
+
     /// <summary>The styles that rise above the crown, where no hat fits over them.</summary>
     public static int[] Tall((string Name, Mesh Mesh)[] styles) =>
         [.. styles.Select((style, id) => (style.Name, id)).Where(style => style.Name is "Spikes" or "Quiff" or "Curls" or "Bun" or "Two buns").Select(style => style.id)];
