@@ -18,7 +18,6 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly List<PosixSignalRegistration> _signals = [];
     private double _lastFrame;
     private double _owed;
-    private double _collectMs;
     private bool _minimised;
     private readonly ButtonEdges? _edges = ButtonEdges.Listen();
     private readonly List<bool> _heard = [];
@@ -155,14 +154,8 @@ public sealed unsafe class GameWindow : IDisposable
         _owed = Math.Min(_owed + real, MostStepsAFrame * Clock.Delta);
         int steps = (int)((_owed + 1e-6) / Clock.Delta);
         _owed -= steps * Clock.Delta;
-        long t0 = Stopwatch.GetTimestamp();
         Step(steps);
-        long t1 = Stopwatch.GetTimestamp();
         Draw();
-        if (Environment.GetEnvironmentVariable("PROFILE") is not null)
-        {
-            Console.Error.WriteLine($"steps {steps} {Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds:F1} draw {Stopwatch.GetElapsedTime(t1).TotalMilliseconds:F1} collect {_collectMs:F1} render {_renderer.Stats.Milliseconds:F1}");
-        }
     }
 
     /// <summary>Runs steps, sharing the pointer's movement since the last frame among them.</summary>
@@ -196,9 +189,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var box = Letterbox();
         _collector.PixelScale = box.Width / (float)Screen.Width;
-        long c0 = Stopwatch.GetTimestamp();
         _collector.Collect();
-        _collectMs = Stopwatch.GetElapsedTime(c0).TotalMilliseconds;
         Raylib.BeginDrawing();
         _renderer.Render(_collector, box.Width, box.Height, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), (box.X, box.Y));
         Raylib.EndDrawing();
