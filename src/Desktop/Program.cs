@@ -5,6 +5,22 @@ using Bedside.Desktop;
 // --crowd N fills the showroom with walking figures, to measure a busy room.
 int crowd = int.TryParse(Argument("--crowd"), out int walkers) ? walkers : 0;
 Action? setUp = args.Contains("--showroom") || crowd > 0 ? () => Showroom.Load(crowd) : null;
+
+// Errors reach the terminal by themselves; warnings too, so that a player who started the game from one sees what went wrong.
+Log.Written += (level, message) =>
+{
+    if (level == LogLevel.Warning)
+    {
+        Console.Error.WriteLine(message);
+    }
+};
+
+if (!Preferences.Open(Preferences.DefaultFolder))
+{
+    // The store has said which folder is taken; a second copy would overwrite the first one's progress.
+    return 1;
+}
+
 string? screenshot = Argument("--screenshot");
 
 // --quality 0..2 draws as a tier would: 0 has blob shadows and no edge smoothing.

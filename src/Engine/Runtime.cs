@@ -60,8 +60,8 @@ public static class Runtime
         Routine.Reset();
         Pointer.Reset();
         Interface.Reset();
-        Quality.Reset();
         Rng.Reset(seed);
+        Quality.Reset();
         Faults.Clear();
         Clock.Step = 0;
         Clock.RealFrameTime = Clock.Delta;

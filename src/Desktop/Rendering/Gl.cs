@@ -26,9 +26,17 @@ internal static partial class Gl
     public const int One = 1;
     public const int OneMinusSourceAlpha = 0x0303;
 
+    public const int Renderer = 0x1F01;
+
     private const string Library = "bedside-gl";
 
     static Gl() => NativeLibrary.SetDllImportResolver(typeof(Gl).Assembly, Resolve);
+
+    [LibraryImport(Library, EntryPoint = "glGetString")]
+    public static partial nint GetString(int name);
+
+    /// <summary>What draws the window, such as a card's name or a software rasteriser's.</summary>
+    public static string RendererName() => Marshal.PtrToStringUTF8(GetString(Renderer)) ?? "unknown";
 
     [LibraryImport(Library, EntryPoint = "glClear")]
     public static partial void Clear(uint mask);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Bedside.Platform;
 
 namespace Bedside.Desktop;
 
@@ -46,6 +47,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether the player, the system or the game has asked for the window to close.</summary>
     public bool ShouldClose => _signalled || Runtime.QuitRequested || Raylib.WindowShouldClose();
 
+    /// <summary>What draws the window, as the graphics driver names it.</summary>
+    public static string GraphicsName { get; private set; } = "none";
+
     /// <summary>What the last drawn frame cost.</summary>
     public FrameStats Stats => _renderer.Stats;
 
@@ -87,6 +91,9 @@ public sealed unsafe class GameWindow : IDisposable
             FitScreen();
         }
 
+        // The tier scorer must know whether a card or a software rasteriser draws.
+        GraphicsName = Gl.RendererName();
+        DeviceInfo.DescribeGraphics(GraphicsName);
         try
         {
             return new GameWindow();
