@@ -134,7 +134,7 @@ public static class Showroom
         var label = Ui.Title("Clicks: 0", 44, 560).At(0, 540);
         var button = Ui.Button("PRESS", Palette.Green).At(0, -420);
         button.Require<Button>().Clicked += () => Clicked(label, button);
-        return Ui.Overlay("Showroom interface", 0, label, button);
+        return Ui.Overlay("Showroom interface", 0, label, button).With(new Notices());
     }
 
     private static void Clicked(SceneObject label, SceneObject button)

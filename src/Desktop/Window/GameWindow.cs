@@ -67,7 +67,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         Raylib.SetTraceLogLevel(Environment.GetEnvironmentVariable("BEDSIDE_GL_LOG") is null ? TraceLogLevel.Warning : TraceLogLevel.All);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
+        // Running on while minimised, so that the game hears of it and pauses; the frame loop then idles by itself.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
         try
         {
             Raylib.InitWindow(size?.Width ?? Screen.Width / 2, size?.Height ?? Screen.Height / 2, title);
