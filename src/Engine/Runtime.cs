@@ -61,6 +61,7 @@ public static class Runtime
         Pointer.Reset();
         Interface.Reset();
         Rng.Reset(seed);
+        Quality.Reset();
         Faults.Clear();
         Clock.Step = 0;
         Clock.RealFrameTime = Clock.Delta;

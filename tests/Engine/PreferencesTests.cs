@@ -79,7 +79,26 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.Equal(5, Preferences.GetInt("day"));
         Assert.Equal(damaged, File.ReadAllBytes(_folder.File("save.dat.damaged1")));
-        Assert.Contains("is damaged", LogText);
+        Assert.Single(LogText.Split('\n'), line => line.Contains("is damaged") && line.Contains("last good copy"));
+    }
+
+    [Fact]
+    public void WithBothCopiesDamagedTheGameStartsAfreshAndKeepsBothAside()
+    {
+        SaveDaysOneAndTwo();
+        File.WriteAllText(_folder.File("save.dat"), "BEDSIDE1 scrambled");
+        File.WriteAllBytes(_folder.File("save.bak"), [.. File.ReadAllBytes(_folder.File("save.bak"))[..^1]]);
+
+        Preferences.Open(_folder.Path);
+        Assert.False(Preferences.HasKey("day"));
+        Preferences.SetInt("day", 1);
+        Preferences.Close();
+
+        Assert.Equal("BEDSIDE1 scrambled", File.ReadAllText(_folder.File("save.dat.damaged1")));
+        Assert.True(File.Exists(_folder.File("save.bak.damaged1")));
+        Assert.Single(LogText.Split('\n'), line => line.Contains("is damaged") && line.Contains("Starting afresh"));
+        Assert.True(Preferences.Open(_folder.Path));
+        Assert.Equal(1, Preferences.GetInt("day"));
     }
 
     [Theory]

@@ -1,1 +1,3 @@
-return 0;
+using Bedside.Playtest;
+
+return Verbs.Root().Parse(args).Invoke();

@@ -70,6 +70,16 @@ public sealed partial class SceneObject
         Vector3.Dot(WorldMatrix.Y.AsVector3(), Up),
         Vector3.Dot(WorldMatrix.Z.AsVector3(), Forward));
 
+    /// <summary>The largest of <see cref="WorldScale"/>'s axes, unsigned: how large the object's own units are in the world.</summary>
+    internal float LargestScale
+    {
+        get
+        {
+            var scale = Vector3.Abs(WorldScale);
+            return MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        }
+    }
+
     public Matrix4x4 LocalMatrix
     {
         get

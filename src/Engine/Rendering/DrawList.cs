@@ -18,5 +18,12 @@ public sealed class DrawList
 
     public IReadOnlyList<Draw> Draws => _draws;
 
+    /// <summary>Empties the list for the next frame, keeping its room.</summary>
+    public void Clear()
+    {
+        _draws.Clear();
+        (Tint, Clip) = (Color.White, null);
+    }
+
     public void Add(Draw draw) => _draws.Add(draw with { Tint = draw.Tint * Tint, Clip = Clip ?? draw.Clip });
 }

@@ -23,6 +23,7 @@ public sealed class Sequence : Tween
 
     public Sequence AppendInterval(float seconds)
     {
+        EnsureUnbegun();
         _lastAppended = Duration;
         Duration += MathF.Max(seconds, 0);
         return this;
@@ -35,11 +36,7 @@ public sealed class Sequence : Tween
     /// <summary>Adds a tween at a time; a time before the start counts as the start.</summary>
     public Sequence Insert(float at, Tween tween)
     {
-        if (_shown >= 0)
-        {
-            throw new InvalidOperationException("A sequence takes no more steps once it has begun.");
-        }
-
+        EnsureUnbegun();
         double start = MathF.Max(at, 0) + tween.Delay;
         tween.IsNested = true;
         _steps.Insert(_steps.FindLastIndex(step => step.Start <= start) + 1, (start, tween));
@@ -75,6 +72,14 @@ public sealed class Sequence : Tween
             {
                 tween.PlayTo(Math.Max(time - start, 0));
             }
+        }
+    }
+
+    private void EnsureUnbegun()
+    {
+        if (_shown >= 0)
+        {
+            throw new InvalidOperationException("A sequence takes no more steps once it has begun.");
         }
     }
 

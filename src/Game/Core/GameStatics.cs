@@ -25,5 +25,12 @@ public static class GameStatics
         PoolManager.Clear();
         CurrencyManager.Clear();
         MetaLoader.Clear();
+        AdsManager.Clear();
+        AbTestConfigsManager.Clear();
+        ZeltMediationManager.Clear();
+        ZeltMediationAnalytics.Clear();
+        GdprZeltSdk.Clear();
+        AttributionZeltSDK.Clear();
+        Platform.PlatformServices.Reset();
     }
 }

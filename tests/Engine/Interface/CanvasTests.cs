@@ -112,6 +112,47 @@ public sealed class CanvasTests : IDisposable
         Assert.Contains(list.Draws[1].Texture!.Pixels, pixel => pixel.A == 255);
     }
 
+    [Fact]
+    public void ACanvasInTheWorldTakesClicksThroughItsCameraAndAModelInTheInterfaceIsDrawnAndLitThere()
+    {
+        var eye = SceneObject.Create("Eye").Add(new Camera { FieldOfView = 60 });
+        eye.Owner.Position = new(0, 0, -5);
+        var sign = SceneObject.Create("Sign").Add<UiRect>().Owner;
+        sign.LocalScale = new(0.01f);
+        sign.Add(new Canvas());
+        var signButton = AddButton("sign", sign);
+        var model = SceneObject.Create("Tooth", _canvas);
+        model.Add(new MeshRenderer { Mesh = new(new MeshData()), Material = new Material() });
+        Click(Middle);
+        eye.Owner.Position = new(3, 0, -5);
+        Click(Middle);
+
+        var list = new DrawList { Camera = Interface.Camera };
+        _canvas.Require<Canvas>().Describe(list);
+
+        Assert.Equal(["sign"], _heard);
+        Assert.False(signButton.IsReachable);
+        Assert.Equal(Interface.Layer, Assert.Single(list.Draws).Layer);
+    }
+
+    [Theory]
+    [InlineData("<size=16>small</size>", "small", -1)]
+    [InlineData("a <sprite=0> b", "a  b", 1)]
+    [InlineData("a <sprite=7> b", "a  b", 0)]
+    [InlineData("<b>bold</b>", "<b>bold</b>", 0)]
+    public void RichTextSetsSizesAndPlacesIconsInTheLine(string rich, string plain, int widthAgainstPlain)
+    {
+        var icons = new Dictionary<int, Sprite> { [0] = new Sprite(new(64, 64), _ => { }) };
+        float Width(string text)
+        {
+            var label = Element(_canvas).Add(new Label { Text = text, Icons = icons });
+            label.Rect.Size = new(700, 200);
+            return label.TextBox.Size.X;
+        }
+
+        Assert.Equal(widthAgainstPlain, Math.Sign(MathF.Round(Width(rich) - Width(plain), 1)));
+    }
+
     [Theory]
     [InlineData("OK", false, 1, false)]
     [InlineData("<size=10>Far too long</size><sprite=9>", false, 1, false)]

@@ -3,9 +3,9 @@ namespace Bedside.Game;
 // Rewarded videos.
 public static partial class EventManager
 {
-    public delegate void RewardedVideoAdShownEvent(string placement, bool result);
+    public delegate void RewardedVideoAdShownEvent(string? placement, bool result);
     public static RewardedVideoAdShownEvent? OnRewardedVideoAdShown;
-    public static void DoFireRewardedVideoAdShownEvent(string placement, bool result) =>
+    public static void DoFireRewardedVideoAdShownEvent(string? placement, bool result) =>
         OnRewardedVideoAdShown?.Invoke(placement, result);
 
     public delegate void AdNotAvailableEvent();

@@ -18,6 +18,9 @@ public static partial class MetaLoader
     // While set, rows are read but not published.
     private static bool unitTesting;
 
+    /// <summary>The file read when no other is chosen. A property, as every public static field is taken for a table.</summary>
+    public static string DefaultFileName => DefaultFile[Folder.Length..];
+
     /// <exception cref="InvalidDataException">The file is incomplete or a row is malformed.</exception>
     public static void LoadData() => Read(LoadResourcesMetaFileData());
 

@@ -1,0 +1,14 @@
+namespace Bedside.Content;
+
+/// <summary>Everything that the game finds by name: its tuning, its tables, its screens and its first scene.</summary>
+public static class Catalogue
+{
+    public static void Register()
+    {
+        CoreConfigs.Register();
+        MetaDataFiles.Register();
+        Languages.Register();
+        PlatformScreens.Register();
+        Scenes.Register(SceneNames.Loading, LoadingScene.Build);
+    }
+}

@@ -1,0 +1,258 @@
+using static Bedside.Content.Posing;
+
+namespace Bedside.Content;
+
+/// <summary>
+/// Everything a person can be asked to do. The postures (standing, walking, seated) move the whole body; most
+/// interactions move the upper body only and leave the legs to the posture below them.
+/// </summary>
+public static class CharacterClips
+{
+    /// <summary>The height of every seat that a person sits on, and where their hips then rest.</summary>
+    public const float SeatHeight = 0.42f;
+
+    private static readonly Vector3 Seated = new(0, SeatHeight + 0.085f - Skeleton.HipHeight, -0.06f);
+
+    private static readonly Pose Standing = new()
+    {
+        Right = new(Raise: 3, Spread: 9, Elbow: 12, Curl: 18),
+        Left = new(Raise: 3, Spread: 9, Elbow: 12, Curl: 18),
+        RightLeg = new(Spread: 1.5f, Turn: 4),
+        LeftLeg = new(Spread: 1.5f, Turn: 4),
+    };
+
+    public static readonly Clip Idle = Posed("Idle", 3.2f, true, Parts.Whole, t => Standing with
+    {
+        Torso = new(Shift: new(0, 0.004f * Swing(t), 0), Spine: new(1.2f * Swing(t), 0, 0), Chest: new(-1.5f * Swing(t), 0, 0),
+            Head: new(2 * Swing(t, 1, 60), 4 * Swing(t, 1, 30), 2.5f * Swing(t, 1, 90))),
+        Right = Standing.Right with { Spread = 9 + 1.5f * Swing(t), Elbow = 12 + 3 * Swing(t) },
+        Left = Standing.Left with { Spread = 9 + 1.5f * Swing(t), Elbow = 12 + 3 * Swing(t) },
+    });
+
+    public static readonly Clip Walk = Posed("Walk", 1f, true, Parts.Whole, t => Walking(t, armSwing: 24));
+
+    public static readonly Clip Sit = Posed("Sit", 4f, true, Parts.Whole, t => Sitting(t, knees: 84));
+
+    public static readonly Clip SitIdleLegsStraight = Posed("SitIdleLegsStraight", 4f, true, Parts.Whole, t => Sitting(t, knees: 14));
+
+    public static readonly Clip Explain = Posed("Explain", 2.4f, true, Parts.Upper, t => new Pose
+    {
+        Torso = new(Spine: new(2, 4 * Swing(t), 0), Chest: new(0, 6 * Swing(t), 0), Head: new(5 * Swing(t, 2), -6 * Swing(t), 3 * Swing(t, 1, 90))),
+        Right = new(Raise: 42 + 18 * Swing(t, 2), Spread: 18, Elbow: 75 + 15 * Swing(t, 2, 90), Twist: -40, Wrist: 15 * Swing(t, 2), Curl: 10),
+        Left = new(Raise: 30 + 14 * Swing(t, 2, 150), Spread: 16, Elbow: 62 + 12 * Swing(t, 2, 200), Twist: -35, Curl: 16),
+    });
+
+    public static readonly Clip UseVendi = Posed("UseVendi", 2f, true, Parts.Upper, t => new Pose
+    {
+        Torso = new(Spine: new(4, 0, 0), Chest: new(3, -6, 0), Head: new(6, -4, 0)),
+        Right = new(Raise: 78, Spread: 2, Elbow: 22 + 16 * MathF.Max(0, Swing(t, 2)), Twist: -70, Curl: 50),
+        Left = Standing.Left,
+    });
+
+    public static readonly Clip CryingSit = Posed("CryingSit", 1.4f, true, Parts.Upper, Crying);
+
+    public static readonly Clip CryingStand = Posed("CryingStand", 1.4f, true, Parts.Upper | Parts.Hips, t => Crying(t) with
+    {
+        Torso = Crying(t).Torso with { Shift = new(0, -0.01f + 0.01f * Swing(t, 2), 0) },
+    });
+
+    public static readonly Clip RejectionSit = Posed("RejectionSit", 1.6f, true, Parts.Upper, Refusing);
+
+    public static readonly Clip RejectionStand = Posed("RejectionStand", 1.6f, true, Parts.Upper, Refusing);
+
+    public static readonly Clip UseMachineSit = Posed("UseMachineSit", 2f, true, Parts.Upper, Operating);
+
+    public static readonly Clip UseMachineStand = Posed("UseMachineStand", 2f, true, Parts.Upper, Operating);
+
+    public static readonly Clip VictorySit = Posed("VictorySit", 1.1f, true, Parts.Whole, t => Cheering(t) with
+    {
+        Torso = Cheering(t).Torso with { Shift = Seated + new Vector3(0, 0.015f * MathF.Abs(Swing(t)), 0) },
+        RightLeg = new(Lift: 84, Knee: 84 - 14 * MathF.Abs(Swing(t)), Spread: 5),
+        LeftLeg = new(Lift: 84, Knee: 84 - 14 * MathF.Abs(Swing(t, 1, 90)), Spread: 5),
+    });
+
+    public static readonly Clip VictoryStand = Posed("VictoryStand", 0.9f, true, Parts.Whole, t =>
+    {
+        float air = MathF.Abs(Swing(t, 0.5f));
+        float crouch = 1 - Maths.SmoothStep(0, 0.35f, air);
+        return Cheering(t) with
+        {
+            Torso = Cheering(t).Torso with { Shift = new(0, 0.1f * air - 0.05f * crouch, 0) },
+            RightLeg = new(Lift: 22 * crouch + 6, Knee: 44 * crouch + 10, Foot: -10 * air, Spread: 4),
+            LeftLeg = new(Lift: 22 * crouch + 6, Knee: 44 * crouch + 10, Foot: -10 * air, Spread: 4),
+        };
+    });
+
+    public static readonly Clip ClapSit = Posed("ClapSit", 0.5f, true, Parts.Whole, t => Clapping(t) with
+    {
+        Torso = Clapping(t).Torso with { Shift = Seated },
+        RightLeg = new(Lift: 84, Knee: 84, Spread: 4),
+        LeftLeg = new(Lift: 84, Knee: 84, Spread: 4),
+    });
+
+    public static readonly Clip ClapStand = Posed("ClapStand", 0.5f, true, Parts.Whole, t => Clapping(t) with
+    {
+        Torso = Clapping(t).Torso with { Shift = new(0, -0.012f + 0.012f * Swing(t, 1, 90), 0) },
+        RightLeg = new(Lift: 4, Knee: 8 - 6 * Swing(t, 1, 90), Spread: 2),
+        LeftLeg = new(Lift: 4, Knee: 8 - 6 * Swing(t, 1, 90), Spread: 2),
+    });
+
+    public static readonly Clip Push = Posed("Push", 1f, true, Parts.Upper, t => new Pose
+    {
+        Torso = new(Spine: new(8, 0, 0), Chest: new(6, 3 * Swing(t), 0), Head: new(-10, 0, 0)),
+        Right = new(Raise: 72, Spread: 8, Elbow: 28 + 4 * Swing(t), Twist: -20, Curl: 60),
+        Left = new(Raise: 72, Spread: 8, Elbow: 28 - 4 * Swing(t), Twist: -20, Curl: 60),
+    });
+
+    public static readonly Clip DriveCleanMachine = Posed("DriveCleanMachine", 2.4f, true, Parts.Upper, t => new Pose
+    {
+        Torso = new(Spine: new(6, 0, 0), Chest: new(2, 8 * Swing(t), -2 * Swing(t)), Head: new(-4, 10 * Swing(t, 1, 40), 0)),
+        Right = new(Raise: 52 + 8 * Swing(t), Spread: 6, Elbow: 50, Twist: -30, Curl: 65),
+        Left = new(Raise: 52 - 8 * Swing(t), Spread: 6, Elbow: 50, Twist: -30, Curl: 65),
+    });
+
+    /// <summary>A hello with the right hand, played once through by the trigger.</summary>
+    public static readonly Clip Wave = Posed("Wave", 1.6f, false, Parts.RightArm, Waving);
+
+    /// <summary>The same hello for as long as it is asked for, where a game holds it as a state.</summary>
+    public static readonly Clip WaveHeld = Posed("WaveHeld", 1f, true, Parts.RightArm, t => Waving(0.5f + (t - 0.5f) * 0.5f));
+
+    public static readonly Clip SillyDance = Posed("SillyDance", 1.2f, true, Parts.Whole, t => new Pose
+    {
+        Torso = new(Shift: new(0.04f * Swing(t), -0.04f + 0.02f * Swing(t, 2), 0), Hips: new(0, 0, 10 * Swing(t)), Spine: new(4, 0, -8 * Swing(t)),
+            Chest: new(0, 0, -6 * Swing(t)), Head: new(6 * Swing(t, 2), 0, 12 * Swing(t, 1, 180))),
+        Right = new(Raise: 20, Spread: 55 + 25 * Swing(t, 2), Elbow: 110, Twist: 60, Curl: 40),
+        Left = new(Raise: 20, Spread: 55 + 25 * Swing(t, 2), Elbow: 110, Twist: 60, Curl: 40),
+        RightLeg = new(Lift: 18 + 14 * Swing(t), Knee: 30 + 22 * Swing(t), Spread: 8),
+        LeftLeg = new(Lift: 18 - 14 * Swing(t), Knee: 30 - 22 * Swing(t), Spread: 8),
+    });
+
+    public static readonly Clip TwistDance = Posed("TwistDance", 0.8f, true, Parts.Whole, t => new Pose
+    {
+        Torso = new(Shift: new(0, -0.07f + 0.02f * Swing(t, 2), 0), Hips: new(0, 28 * Swing(t), 0), Spine: new(8, -14 * Swing(t), 0),
+            Chest: new(0, -10 * Swing(t), 0), Head: new(-4, -6 * Swing(t), 0)),
+        Right = new(Raise: 62, Spread: 30 - 22 * Swing(t), Elbow: 85, Twist: -20, Curl: 55),
+        Left = new(Raise: 62, Spread: 30 + 22 * Swing(t), Elbow: 85, Twist: -20, Curl: 55),
+        RightLeg = new(Lift: 26, Knee: 44, Foot: 10, Spread: 7, Turn: 24 * Swing(t)),
+        LeftLeg = new(Lift: 26, Knee: 44, Foot: 10, Spread: 7, Turn: 24 * Swing(t)),
+    });
+
+    public static readonly Clip GangnamStyle = Posed("GangnamStyle", 0.9f, true, Parts.Whole, t =>
+    {
+        float hop = MathF.Abs(Swing(t));
+        return new Pose
+        {
+            Torso = new(Shift: new(0, -0.05f + 0.05f * hop, 0), Spine: new(10, 0, 0), Chest: new(-2, 0, 0), Head: new(-8 + 6 * hop, 0, 0)),
+            Right = new(Raise: 58 + 6 * hop, Spread: -18, Elbow: 48, Twist: -50, Curl: 75),
+            Left = new(Raise: 52 + 6 * hop, Spread: -22, Elbow: 44, Twist: -50, Curl: 75),
+            RightLeg = new(Lift: 16 + 24 * MathF.Max(0, Swing(t)), Knee: 30 + 40 * MathF.Max(0, Swing(t)), Spread: 12),
+            LeftLeg = new(Lift: 16 + 24 * MathF.Max(0, -Swing(t)), Knee: 30 + 40 * MathF.Max(0, -Swing(t)), Spread: 12),
+        };
+    });
+
+    /// <summary>The clip that plays each animation, for the ones that have a clip of their own.</summary>
+    public static Clip For(CharacterAnimationType type) => type switch
+    {
+        CharacterAnimationType.Idle or CharacterAnimationType.Stand => Idle,
+        CharacterAnimationType.Walk => Walk,
+        CharacterAnimationType.Sit or CharacterAnimationType.SitIdle => Sit,
+        CharacterAnimationType.SitIdleLegsStraight => SitIdleLegsStraight,
+        CharacterAnimationType.Explain => Explain,
+        CharacterAnimationType.UseVendi => UseVendi,
+        CharacterAnimationType.CryingSit => CryingSit,
+        CharacterAnimationType.CryingStand => CryingStand,
+        CharacterAnimationType.RejectionSit => RejectionSit,
+        CharacterAnimationType.RejectionStand => RejectionStand,
+        CharacterAnimationType.UseMachineSit => UseMachineSit,
+        CharacterAnimationType.UseMachineStand => UseMachineStand,
+        CharacterAnimationType.VictorySit => VictorySit,
+        CharacterAnimationType.VictoryStand => VictoryStand,
+        CharacterAnimationType.ClapSit => ClapSit,
+        CharacterAnimationType.ClapStand => ClapStand,
+        CharacterAnimationType.Push => Push,
+        CharacterAnimationType.DriveCleanMachine => DriveCleanMachine,
+        CharacterAnimationType.Wave => Wave,
+        CharacterAnimationType.SillyDance => SillyDance,
+        CharacterAnimationType.TwistDance => TwistDance,
+        CharacterAnimationType.GangnamStyle => GangnamStyle,
+        _ => throw new ArgumentOutOfRangeException(nameof(type)),
+    };
+
+    private static Pose Walking(float t, float armSwing)
+    {
+        float p = 360 * t;
+        LegPose Leg(float at) => new(
+            Lift: 26 * Maths.Sin(at),
+            Knee: 8 + 46 * MathF.Pow(MathF.Max(0, Maths.Cos(at)), 1.5f),
+            Foot: 12 * Maths.Sin(at),
+            Spread: 1.5f);
+        ArmPose Arm(float at) => new(Raise: armSwing * Maths.Sin(at), Spread: 8, Elbow: 16 + 16 * MathF.Max(0, Maths.Sin(at)), Curl: 22);
+        return new Pose
+        {
+            Torso = new(Shift: new(0, 0.01f + 0.022f * Maths.Cos(2 * p), 0), Hips: new(0, 7 * Maths.Sin(p), 3 * Maths.Sin(p)),
+                Spine: new(4, -4 * Maths.Sin(p), -2 * Maths.Sin(p)), Chest: new(1, -5 * Maths.Sin(p), 0), Head: new(-3 + 2 * Maths.Cos(2 * p), 2 * Maths.Sin(p), 0)),
+            RightLeg = Leg(p),
+            LeftLeg = Leg(p + 180),
+            Right = Arm(p + 180),
+            Left = Arm(p),
+        };
+    }
+
+    private static Pose Sitting(float t, float knees) => new()
+    {
+        Torso = new(Shift: Seated + new Vector3(0, 0.003f * Swing(t), 0), Spine: new(-3 + 1.2f * Swing(t), 0, 0), Chest: new(2 - 1.2f * Swing(t), 0, 0),
+            Head: new(3 + 2 * Swing(t, 1, 60), 5 * Swing(t, 1, 30), 0)),
+        Right = new(Raise: 38, Spread: 10, Elbow: 34, Twist: 10, Curl: 26),
+        Left = new(Raise: 38, Spread: 10, Elbow: 34, Twist: 10, Curl: 26),
+        RightLeg = new(Lift: 84, Knee: knees, Foot: knees < 40 ? 12 : 0, Spread: 4, Turn: 3),
+        LeftLeg = new(Lift: 84, Knee: knees, Foot: knees < 40 ? 12 : 0, Spread: 4, Turn: 3),
+    };
+
+    private static Pose Crying(float t) => new()
+    {
+        Torso = new(Spine: new(10, 0, 0), Chest: new(6 + 3 * Swing(t, 2), 0, 0), Neck: new(6, 0, 0), Head: new(10 + 4 * Swing(t, 2, 90), 6 * Swing(t), 0)),
+        Right = new(Raise: 70, Spread: 4, Elbow: 118 + 4 * Swing(t, 2), Twist: -60, Wrist: 20, Curl: 30),
+        Left = new(Raise: 70, Spread: 4, Elbow: 118 + 4 * Swing(t, 2, 180), Twist: -60, Wrist: 20, Curl: 30),
+    };
+
+    private static Pose Refusing(float t) => new()
+    {
+        Torso = new(Spine: new(-3, 0, 0), Chest: new(-2, 5 * Swing(t, 2), 0), Head: new(0, 24 * Swing(t, 2), 0)),
+        Right = new(Raise: 62, Spread: 14, Elbow: 95, Twist: -60 + 20 * Swing(t, 2), Wrist: 10, Curl: 5),
+        Left = new(Raise: 40, Spread: -4, Elbow: 105, Twist: -30, Curl: 40),
+    };
+
+    private static Pose Operating(float t) => new()
+    {
+        Torso = new(Spine: new(6, 0, 0), Chest: new(3, 4 * Swing(t), 0), Head: new(12, 6 * Swing(t, 1, 45), 0)),
+        Right = new(Raise: 64 + 8 * Swing(t, 2), Spread: 10, Elbow: 40 + 10 * Swing(t, 2), Twist: -50, Curl: 45),
+        Left = new(Raise: 60 + 8 * Swing(t, 2, 180), Spread: 10, Elbow: 40 + 10 * Swing(t, 2, 180), Twist: -50, Curl: 45),
+    };
+
+    private static Pose Cheering(float t) => new()
+    {
+        Torso = new(Spine: new(-6, 0, 0), Chest: new(-4, 0, 4 * Swing(t)), Head: new(-10, 8 * Swing(t), 0)),
+        Right = new(Raise: 150 + 16 * Swing(t, 2), Spread: 26, Elbow: 18 + 14 * Swing(t, 2), Twist: -20, Curl: 85),
+        Left = new(Raise: 150 + 16 * Swing(t, 2), Spread: 26, Elbow: 18 + 14 * Swing(t, 2), Twist: -20, Curl: 85),
+    };
+
+    private static Pose Clapping(float t)
+    {
+        float apart = 0.5f + 0.5f * Maths.Cos(360 * t);
+        return new Pose
+        {
+            Torso = new(Spine: new(2, 0, 0), Chest: new(-2, 0, 0), Head: new(-4, 0, 3 * Swing(t))),
+            Right = new(Raise: 42, Spread: -30 + 24 * apart, Elbow: 60 - 8 * apart, Curl: 6),
+            Left = new(Raise: 42, Spread: -30 + 24 * apart, Elbow: 60 - 8 * apart, Curl: 6),
+        };
+    }
+
+    private static Pose Waving(float t)
+    {
+        float up = Envelope(t, 0.2f);
+        return new Pose
+        {
+            Right = new(Raise: 10 + 140 * up, Spread: 10 + 22 * up, Elbow: 14 + (28 + 26 * Swing(t, 3)) * up, Twist: -70 * up, Wrist: 10 * Swing(t, 3, 60) * up, Curl: 18 - 14 * up),
+        };
+    }
+}

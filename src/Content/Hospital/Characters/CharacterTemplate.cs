@@ -1,0 +1,48 @@
+
+namespace Bedside.Content;
+
+/// <summary>
+/// The person that the pool hands out: one skeleton with both bodies, every head, hair style and accessory on it, all
+/// hidden until <see cref="CharacterLoader.LoadCharacter(CharacterModel)"/> dresses it.
+/// </summary>
+public static class CharacterTemplate
+{
+    public static CharacterLoader Build()
+    {
+        var root = new SceneObject("Character");
+        var bones = Skeleton.Rig.Build(root);
+        var loader = root.Add(new CharacterLoader());
+        (loader.BoyBodyObj, loader.BoyBodyRenderer) = Body(root, "Boy", Bodies.Boy, Bodies.BoySlots, bones);
+        (loader.GirlBodyObj, loader.GirlBodyRenderer) = Body(root, "Girl", Bodies.Girl, Bodies.GirlSlots, bones);
+
+        var head = Array.Find(bones, bone => bone.Name == Skeleton.Head)!;
+        loader.Head.AddRange(Heads.All.Select((choice, i) => Worn(head, choice.Name, choice.Mesh, i == CharacterLoader.HumanHead ? Wardrobe.Skin : Paint.Matt(Color.White))));
+        loader.BoyHair.AddRange(Hairstyles.Boy.Select(style => Worn(head, style.Name + " hair", style.Mesh, Wardrobe.Hair)));
+        loader.GirlHair.AddRange(Hairstyles.Girl.Select(style => Worn(head, style.Name + " hair", style.Mesh, Wardrobe.Hair)));
+        loader.Accessories.AddRange(Accessories.All.Select(accessory =>
+            Worn(Array.Find(bones, bone => bone.Name == accessory.Bone)!, accessory.Name, accessory.Mesh, Paint.Matt(Color.White))));
+
+        var animator = root.Add(new Animator { Graph = CharacterMoves.Graph });
+        root.Add(new CharacterRefs { CharacterAnimator = animator });
+        return loader;
+    }
+
+    private static (SceneObject, SkinnedMeshRenderer) Body(SceneObject root, string name, Mesh mesh, BodySlots slots, SceneObject[] bones)
+    {
+        var body = SceneObject.Create(name + " body", root).Hidden();
+        var materials = new Material?[4];
+        (materials[slots.Top], materials[slots.Bottom], materials[slots.Skin], materials[slots.Shoes]) =
+            (Wardrobe.Cloth("Top", Palette.White), Wardrobe.Cloth("Bottom", Palette.Slate), Wardrobe.Skin, Wardrobe.Cloth("Shoes", Palette.White));
+        var renderer = body.Add(new SkinnedMeshRenderer { Mesh = mesh, Materials = materials });
+        renderer.Bind(bones);
+        return (body, renderer);
+    }
+
+    /// <summary>A rigid piece that rides on a bone. Its mesh was sculpted where it sits at rest.</summary>
+    private static Renderer Worn(SceneObject bone, string name, Mesh? mesh, Material material)
+    {
+        var piece = SceneObject.Create(name, bone).Hidden();
+        piece.Position = Vector3.Zero;
+        return piece.Add(new MeshRenderer { Mesh = mesh, Materials = [material] });
+    }
+}

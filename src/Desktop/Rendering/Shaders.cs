@@ -1,0 +1,301 @@
+namespace Bedside.Desktop;
+
+/// <summary>The programs that draw the game. Matrices arrive as System.Numerics lays them out, so vectors multiply from the left.</summary>
+internal static class Shaders
+{
+    /// <summary>
+    /// Moves, bends and skins a vertex. Blend shapes add first, bones then carry the result. Each kind of surface is a
+    /// program of its own (see <see cref="Variant"/>), as software drawing pays for both sides of every branch.
+    /// </summary>
+    public const string Surface = """
+        layout(location = 0) in vec3 aPosition;
+        layout(location = 1) in vec3 aNormal;
+        layout(location = 2) in vec2 aUv;
+        layout(location = 3) in vec4 aColor;
+        layout(location = 4) in vec4 aBones;
+        layout(location = 5) in vec4 aWeights;
+        layout(location = 6) in vec3 aShape0;
+        layout(location = 7) in vec3 aShapeNormal0;
+        layout(location = 8) in vec3 aShape1;
+        layout(location = 9) in vec3 aShapeNormal1;
+
+        uniform mat4 uWorld;
+        uniform mat4 uNormalWorld;
+        uniform mat4 uViewProjection;
+        uniform mat4 uBones[48];
+        uniform vec2 uShapeWeights;
+        uniform vec4 uUvTransform;
+
+        out vec3 vWorld;
+        out vec3 vNormal;
+        out vec2 vUv;
+        out vec4 vColor;
+
+        void main()
+        {
+            vec3 position = aPosition;
+            vec3 normal = aNormal;
+        #ifdef SHAPES
+            position += aShape0 * uShapeWeights.x + aShape1 * uShapeWeights.y;
+            normal += aShapeNormal0 * uShapeWeights.x + aShapeNormal1 * uShapeWeights.y;
+        #endif
+        #ifdef SKINNED
+            mat4 bone = uBones[int(aBones.x)] * aWeights.x + uBones[int(aBones.y)] * aWeights.y
+                + uBones[int(aBones.z)] * aWeights.z + uBones[int(aBones.w)] * aWeights.w;
+            vec4 world = vec4(position, 1.0) * bone;
+            vNormal = (vec4(normal, 0.0) * bone).xyz;
+        #else
+            vec4 world = vec4(position, 1.0) * uWorld;
+            vNormal = (vec4(normal, 0.0) * uNormalWorld).xyz;
+        #endif
+            vWorld = world.xyz;
+            vUv = aUv * uUvTransform.xy + uUvTransform.zw;
+            vColor = aColor;
+            gl_Position = world * uViewProjection;
+        }
+        """;
+
+    /// <summary>
+    /// The game's light: albedo × (a sky from lilac below to pale blue above + a warm sun that a shadow dims to a
+    /// quarter), a faint rim and a highlight. The shade keeps the sky's colour, so shadows never turn grey.
+    /// </summary>
+    public const string Lit = """
+        in vec3 vWorld;
+        in vec3 vNormal;
+        in vec2 vUv;
+        in vec4 vColor;
+
+        uniform vec4 uColor;
+        uniform sampler2D uTexture;
+        uniform float uGloss;
+        uniform vec3 uEmission;
+        uniform float uEffectAmount;
+
+        uniform vec3 uCamera;
+        uniform int uSun;
+        uniform vec3 uToSun;
+        uniform vec3 uSunColor;
+        uniform sampler2D uShadowMap;
+        uniform mat4 uShadowMatrix;
+        uniform float uShadowTexel;
+        uniform float uShadowWorldTexel;
+        uniform float uShadowBias;
+        uniform int uPoints;
+        uniform vec4 uPointPlaces[4];
+        uniform vec3 uPointColors[4];
+
+        uniform sampler2D uBehind;
+        uniform vec4 uViewport;
+
+        out vec4 fragColor;
+
+        const vec3 Below = vec3(0.66, 0.60, 0.72);
+        const vec3 Above = vec3(0.72, 0.76, 0.90);
+
+        #ifdef SHADOWED
+        float Lit(vec3 world, vec3 normal, float facing)
+        {
+            vec4 seen = vec4(world + normal * uShadowWorldTexel * 1.5, 1.0) * uShadowMatrix;
+            vec3 place = seen.xyz / seen.w;
+            place.xy = place.xy * 0.5 + 0.5;
+            if (place.x <= 0.0 || place.x >= 1.0 || place.y <= 0.0 || place.y >= 1.0 || place.z >= 1.0)
+            {
+                return 1.0;
+            }
+
+            // Four taps, mixed by where the point falls between them, so that edges come out soft.
+            float bias = uShadowBias * (1.0 + 2.0 * (1.0 - facing));
+            vec2 texel = place.xy / uShadowTexel - 0.5;
+            vec2 corner = floor(texel);
+            vec2 share = texel - corner;
+            vec2 at = (corner + 0.5) * uShadowTexel;
+            float a = step(place.z - bias, texture(uShadowMap, at).r);
+            float b = step(place.z - bias, texture(uShadowMap, at + vec2(uShadowTexel, 0.0)).r);
+            float c = step(place.z - bias, texture(uShadowMap, at + vec2(0.0, uShadowTexel)).r);
+            float d = step(place.z - bias, texture(uShadowMap, at + vec2(uShadowTexel)).r);
+            return mix(mix(a, b, share.x), mix(c, d, share.x), share.y);
+        }
+        #endif
+
+        float Noise(vec3 p)
+        {
+            return fract(sin(dot(floor(p * 24.0), vec3(12.9898, 78.233, 37.719))) * 43758.5453);
+        }
+
+        void main()
+        {
+            vec4 base = uColor * vColor;
+        #ifdef TEXTURED
+            vec4 picture = texture(uTexture, vUv);
+        #ifdef DECAL
+            vec3 albedo = base.rgb * (1.0 - picture.a) + picture.rgb;
+            float alpha = base.a;
+        #else
+            vec3 albedo = base.rgb * (picture.a > 0.0 ? picture.rgb / picture.a : vec3(0.0));
+            float alpha = base.a * picture.a;
+        #endif
+        #else
+            vec3 albedo = base.rgb;
+            float alpha = base.a;
+        #endif
+
+        #if EFFECT == 2
+            if (Noise(vWorld) < uEffectAmount)
+            {
+                discard;
+            }
+        #endif
+
+        #ifdef LIT
+            vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
+        #if EFFECT == 3
+            albedo = mix(albedo, vec3(0.97, 0.98, 1.0), clamp(uEffectAmount * (normal.y * 1.4 - 0.2), 0.0, 1.0));
+        #endif
+            vec3 toEye = normalize(uCamera - vWorld);
+            vec3 light = mix(Below, Above, normal.y * 0.5 + 0.5);
+            vec3 shine = vec3(0.0);
+            if (uSun == 1)
+            {
+                float facing = dot(normal, uToSun);
+        #ifdef SHADOWED
+                float shade = facing > -0.25 ? Lit(vWorld, normal, max(facing, 0.0)) : 1.0;
+        #else
+                float shade = 1.0;
+        #endif
+                light += uSunColor * smoothstep(-0.25, 0.7, facing) * mix(0.25, 1.0, shade);
+                vec3 halfway = normalize(uToSun + toEye);
+                shine = uSunColor * shade * uGloss * pow(max(dot(normal, halfway), 0.0), 8.0 + 56.0 * uGloss) * 1.6;
+            }
+
+        #ifdef POINTS
+            for (int i = 0; i < uPoints; i++)
+            {
+                vec3 way = uPointPlaces[i].xyz - vWorld;
+                float reach = max(uPointPlaces[i].w, 0.001);
+                float fade = clamp(1.0 - dot(way, way) / (reach * reach), 0.0, 1.0);
+                light += uPointColors[i] * fade * fade * smoothstep(-0.25, 0.7, dot(normal, normalize(way)));
+            }
+        #endif
+
+            float rim = pow(1.0 - clamp(dot(normal, toEye), 0.0, 1.0), 3.0) * 0.14;
+            vec3 color = albedo * light + shine + Above * rim * (normal.y * 0.3 + 0.7) + uEmission;
+        #else
+            vec3 color = albedo + uEmission;
+        #endif
+
+        #if EFFECT == 1
+            // Frosted glass: what lies behind, blurred, seen through the surface's tint.
+            vec3 behind = texture(uBehind, (gl_FragCoord.xy - uViewport.xy) / uViewport.zw).rgb;
+            fragColor = vec4(mix(behind, color, alpha), 1.0);
+        #else
+            fragColor = vec4(color * alpha, alpha);
+        #endif
+        }
+        """;
+
+    /// <summary>Only depth, from the sun.</summary>
+    public const string Depth = """
+        out vec4 fragColor;
+        void main() { fragColor = vec4(1.0); }
+        """;
+
+    /// <summary>A triangle over the whole target, for the passes over a finished picture.</summary>
+    public const string Screen = """
+        #version 330
+        layout(location = 0) in vec3 aPosition;
+        out vec2 vUv;
+        void main()
+        {
+            vUv = aPosition.xy * 0.5 + 0.5;
+            gl_Position = vec4(aPosition.xy, 0.0, 1.0);
+        }
+        """;
+
+    public const string Copy = """
+        #version 330
+        in vec2 vUv;
+        uniform sampler2D uPicture;
+        out vec4 fragColor;
+        void main() { fragColor = vec4(texture(uPicture, vUv).rgb, 1.0); }
+        """;
+
+    /// <summary>Nine taps along one axis, spread by the size of the blur.</summary>
+    public const string Blur = """
+        #version 330
+        in vec2 vUv;
+        uniform sampler2D uPicture;
+        uniform vec2 uStep;
+        out vec4 fragColor;
+        void main()
+        {
+            const float weights[5] = float[](0.227027, 0.1945946, 0.1216216, 0.054054, 0.016216);
+            vec3 sum = texture(uPicture, vUv).rgb * weights[0];
+            for (int i = 1; i < 5; i++)
+            {
+                sum += texture(uPicture, vUv + uStep * float(i)).rgb * weights[i];
+                sum += texture(uPicture, vUv - uStep * float(i)).rgb * weights[i];
+            }
+            fragColor = vec4(sum, 1.0);
+        }
+        """;
+
+    /// <summary>
+    /// Smooths edges where the brightness jumps: it finds the edge's direction from the neighbours' brightness and
+    /// blends along it, leaving flat areas and fine texture alone.
+    /// </summary>
+    public const string Smooth = """
+        #version 330
+        in vec2 vUv;
+        uniform sampler2D uPicture;
+        uniform vec2 uTexel;
+        uniform float uContrast;
+        uniform float uRelative;
+        uniform float uSubpixel;
+        out vec4 fragColor;
+
+        float Luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
+
+        void main()
+        {
+            vec3 middle = texture(uPicture, vUv).rgb;
+            float m = Luma(middle);
+            float n = Luma(texture(uPicture, vUv + vec2(0.0, uTexel.y)).rgb);
+            float s = Luma(texture(uPicture, vUv - vec2(0.0, uTexel.y)).rgb);
+            float e = Luma(texture(uPicture, vUv + vec2(uTexel.x, 0.0)).rgb);
+            float w = Luma(texture(uPicture, vUv - vec2(uTexel.x, 0.0)).rgb);
+            float highest = max(max(max(n, s), max(e, w)), m);
+            float lowest = min(min(min(n, s), min(e, w)), m);
+            float contrast = highest - lowest;
+            if (contrast < max(uContrast, uRelative * highest))
+            {
+                fragColor = vec4(middle, 1.0);
+                return;
+            }
+
+            float ne = Luma(texture(uPicture, vUv + uTexel).rgb);
+            float sw = Luma(texture(uPicture, vUv - uTexel).rgb);
+            float se = Luma(texture(uPicture, vUv + vec2(uTexel.x, -uTexel.y)).rgb);
+            float nw = Luma(texture(uPicture, vUv + vec2(-uTexel.x, uTexel.y)).rgb);
+            float across = abs(n + s - 2.0 * m) * 2.0 + abs(ne + se - 2.0 * e) + abs(nw + sw - 2.0 * w);
+            float along = abs(e + w - 2.0 * m) * 2.0 + abs(ne + nw - 2.0 * n) + abs(se + sw - 2.0 * s);
+            bool horizontal = across >= along;
+
+            float average = (2.0 * (n + s + e + w) + ne + nw + se + sw) / 12.0;
+            float blend = clamp(abs(average - m) / contrast, 0.0, 1.0);
+            blend = smoothstep(0.0, 1.0, blend);
+            blend = blend * blend * uSubpixel;
+
+            float positive = horizontal ? n : e;
+            float negative = horizontal ? s : w;
+            vec2 way = horizontal ? vec2(0.0, uTexel.y) : vec2(uTexel.x, 0.0);
+            if (abs(positive - m) < abs(negative - m))
+            {
+                way = -way;
+            }
+
+            float edge = max(blend, 0.5 * clamp(contrast * 2.0, 0.0, 1.0));
+            vec3 shifted = texture(uPicture, vUv + way * edge).rgb;
+            fragColor = vec4(mix(middle, shifted, 0.5), 1.0);
+        }
+        """;
+}

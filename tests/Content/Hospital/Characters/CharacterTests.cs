@@ -1,0 +1,151 @@
+using Bedside.Content;
+using Bedside.Game;
+
+namespace Bedside.Tests;
+
+public sealed class CharacterTests : IDisposable
+{
+    private readonly GameConfig _config = new();
+
+    public CharacterTests()
+    {
+        Runtime.Reset(3);
+        Wardrobe.Fill(_config);
+        Configs.GameConfigs = _config;
+    }
+
+    public void Dispose() => Assert.Null(Faults.First);
+
+    [Fact]
+    public void Dressing_at_random_puts_every_garment_in_its_slot_and_shows_one_of_each_part()
+    {
+        var character = _config.CharacterObject.Owner.Copy().Require<CharacterLoader>();
+        CharacterModelType[] kinds = Enum.GetValues<CharacterModelType>();
+        for (int i = 0; i < 200; i++)
+        {
+            character.LoadCharacter(i % 3 == 0 ? new CharacterModel() : _config.GetCharacterModelForType(kinds[i % kinds.Length]));
+            Runtime.Step();
+
+            var look = character.GetCurrentCharacterSetup();
+            bool girl = look.BodyId == CharacterLoader.Girl;
+            var (body, slots) = girl ? (character.GirlBodyRenderer, Bodies.GirlSlots) : (character.BoyBodyRenderer, Bodies.BoySlots);
+            Assert.True(body.Owner.Active);
+            Assert.False((girl ? character.BoyBodyRenderer : character.GirlBodyRenderer).Owner.Active);
+            Assert.Same(Loaded(_config.TopMaterials[look.TopMaterialId]), body.Materials[slots.Top]);
+            Assert.Same(Loaded((girl ? _config.GirlBottomMaterials : _config.BoyBottomMaterials)[look.BottomMaterialId]), body.Materials[slots.Bottom]);
+            Assert.Contains(body.Materials[slots.Shoes], _config.ShoesMaterials.Select(Loaded));
+
+            var skin = body.Materials[slots.Skin]!;
+            Assert.Same(skin, character.Head[CharacterLoader.HumanHead].Material);
+            Assert.Equal(_config.CharacterSkinTone[look.SkinMaterialId], skin.Color);
+            Assert.Same(Resources.Load<Texture>(Faces.ResourceName(look.FaceTextureId)), skin.Texture);
+
+            bool human = look.HeadId == CharacterLoader.HumanHead;
+            Assert.Equal([look.HeadId], Shown(character.Head));
+            Assert.Equal(human ? [girl ? look.GirlHairId : look.BoyHairId] : [], Shown(girl ? character.GirlHair : character.BoyHair));
+            Assert.Empty(Shown(girl ? character.BoyHair : character.GirlHair));
+            Assert.Equal(human ? [look.AccessoryId] : [], Shown(character.Accessories));
+        }
+    }
+
+    [Fact]
+    public void The_looks_of_the_staff_dress_their_uniforms()
+    {
+        var character = _config.CharacterObject.Owner.Copy().Require<CharacterLoader>();
+        foreach (var (kind, outfit) in new[] { (CharacterModelType.Nurse, "Nurse"), (CharacterModelType.Doctor, "Doctor"), (CharacterModelType.Janitor, "Janitor"), (CharacterModelType.Policeman, "Police"), (CharacterModelType.President, "Suit"), (CharacterModelType.Grandma, "Grandma") })
+        {
+            character.LoadCharacter(kind);
+            Assert.Equal(Wardrobe.Outfit(outfit), character.GetCurrentCharacterSetup().TopMaterialId);
+            Assert.Equal(CharacterLoader.HumanHead, character.GetCurrentCharacterSetup().HeadId);
+        }
+
+        for (int i = 0; i < 50; i++)
+        {
+            character.LoadCharacter(CharacterModelType.Random);
+            Assert.DoesNotContain(character.GetCurrentCharacterSetup().TopMaterialId, Wardrobe.Uniforms);
+        }
+    }
+
+    [Theory]
+    [InlineData(CharacterLoader.Boy)]
+    [InlineData(CharacterLoader.Girl)]
+    public void A_person_is_a_few_thousand_triangles_on_a_sound_rig_and_stays_whole_when_slimmed(int gender)
+    {
+        var body = (gender == CharacterLoader.Girl ? Bodies.Girl : Bodies.Boy).Data;
+        int heads = Heads.Human.Data.TriangleCount;
+        var hair = gender == CharacterLoader.Girl ? Hairstyles.Girl : Hairstyles.Boy;
+        Assert.True(hair.Length >= 6);
+        Assert.All(hair, style => Assert.InRange(body.TriangleCount + heads + style.Mesh.Data.TriangleCount, 3000, 8000));
+        Assert.All(body.Slots, slot => Assert.NotEmpty(slot));
+        Assert.InRange(Skeleton.Rig.Bones.Count, 1, SkinnedMeshRenderer.MostBones);
+        Assert.All(body.Weights!, weights => Assert.Equal(1, Vector4.Sum(weights.Shares), 3));
+        Assert.All(body.Uvs!, uv => Assert.Equal(SkinnedSculpture.BlankPatch, uv));
+
+        // Fuller pushes outwards; slimmed to -15 no triangle may turn over.
+        var fuller = body.BlendShapes[0];
+        Assert.True(fuller.Positions.Select((delta, i) => Vector3.Dot(delta, body.Normals[i])).Average() > 0.005f);
+        var slim = body.Positions.Select((position, i) => position - fuller.Positions[i] * 0.15f).ToArray();
+        var triangles = body.Slots.SelectMany(slot => slot.Chunk(3)).ToArray();
+        int flipped = triangles.Count(t => Vector3.Dot(Vector3.Cross(slim[t[1]] - slim[t[0]], slim[t[2]] - slim[t[0]]), Vector3.Cross(body.Positions[t[1]] - body.Positions[t[0]], body.Positions[t[2]] - body.Positions[t[0]])) < 0);
+        Assert.True(flipped < triangles.Length / 500, $"{flipped} triangles turn over");
+    }
+
+    // The body and the back of the head show the face picture's edge and corner, so every face must leave them clear.
+    [Fact]
+    public void Every_face_leaves_the_skin_plain_and_has_eyes_in_the_middle()
+    {
+        Assert.True(Faces.Names.Length >= 9);
+        Assert.All(Faces.Happy.Concat(Faces.Depressed).Concat(Faces.Crying), id => Assert.InRange(id, 0, Faces.Names.Length - 1));
+        for (int id = 0; id < Faces.Names.Length; id++)
+        {
+            var face = Faces.Picture(id);
+            byte AlphaAt(Vector2 uv) => face.Pixels[(int)(uv.Y * (face.Height - 1)) * face.Width + (int)(uv.X * (face.Width - 1))].A;
+            Assert.Equal(0, AlphaAt(SkinnedSculpture.BlankPatch));
+            Assert.All(Enumerable.Range(0, face.Width), x => Assert.Equal(0, face.Pixels[x].A));
+            Assert.True(Enumerable.Range(-4, 9).Any(y => AlphaAt(Faces.Mapping(new(0.1f, 1.45f + y * 0.005f, 0.28f))) > 0), Faces.Names[id]);
+        }
+    }
+
+    [Fact]
+    public void Every_animation_strikes_a_pose_of_its_own_and_sitting_fits_the_seat()
+    {
+        Dictionary<CharacterAnimationType, float[]> poses = [];
+        foreach (var type in Enum.GetValues<CharacterAnimationType>())
+        {
+            var character = _config.CharacterObject.Owner.Copy();
+            var animator = character.Require<CharacterRefs>().CharacterAnimator;
+            new CharacterAnimationController(animator).UpdateAnimation(type);
+            for (int step = 0; step < 40; step++)
+            {
+                Runtime.Step();
+            }
+
+            var bones = character.Descendants().Where(part => Skeleton.Rig.Bones.Any(bone => bone.Name == part.Name)).ToList();
+            poses[type] = [.. bones.SelectMany(bone => new[] { bone.Position.X, bone.Position.Y, bone.Position.Z })];
+            if (CharacterGallery.IsSeated(type) && type is not CharacterAnimationType.VictorySit and not CharacterAnimationType.ClapSit)
+            {
+                Assert.Equal(CharacterClips.SeatHeight + 0.085f, character.Child(Skeleton.Hips).Position.Y, 1);
+                Assert.All(Side.Both, side => Assert.InRange(character.Child(Skeleton.Foot(side)).Position.Y, 0.04f, type == CharacterAnimationType.SitIdleLegsStraight ? 0.4f : 0.16f));
+            }
+
+            character.Destroy();
+        }
+
+        // Standing is idling, and sitting idle is sitting; everything else must look different.
+        var alike = new HashSet<(CharacterAnimationType, CharacterAnimationType)> { (CharacterAnimationType.Idle, CharacterAnimationType.Stand), (CharacterAnimationType.Sit, CharacterAnimationType.SitIdle) };
+        foreach (var (a, b) in poses.Keys.SelectMany(a => poses.Keys.Where(b => a < b).Select(b => (a, b))))
+        {
+            float difference = poses[a].Zip(poses[b], (x, y) => MathF.Abs(x - y)).Max();
+            Assert.True(alike.Contains((a, b)) ? difference < 0.02f : difference > 0.03f, $"{a} and {b} differ by {difference}");
+        }
+    }
+
+    private static Material? Loaded(ResourcesMaterial material)
+    {
+        Material? loaded = null;
+        material.LoadAsset(found => loaded = found);
+        return loaded;
+    }
+
+    private static int[] Shown(List<Renderer> choices) => [.. choices.Select((choice, i) => (choice, i)).Where(choice => choice.choice.Owner.Active).Select(choice => choice.i)];
+}

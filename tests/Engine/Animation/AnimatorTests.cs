@@ -1,0 +1,73 @@
+namespace Bedside.Tests;
+
+public sealed class AnimatorTests : IDisposable
+{
+    private readonly SceneObject _person;
+    private readonly SceneObject _arm;
+    private int _steps;
+
+    public AnimatorTests()
+    {
+        Runtime.Reset(seed: 1);
+        _person = SceneObject.Create("Person");
+        _arm = SceneObject.Create("Arm", _person);
+        var idle = new Clip("Idle", 1, loops: true).Position(Clip.Self, _ => Vector3.Zero);
+        var walk = new Clip("Walk", 1, loops: true).Position(Clip.Self, _ => Vector3.Right).Event(0.5f, _ => _steps++);
+        var wave = new Clip("Wave", 1, loops: true).Scale("Arm", _ => new Vector3(2));
+        Animator = _person.Add(new Animator
+        {
+            Graph = new AnimatorGraph(
+                [AnimatorState.WhenInt("Move", 1, walk), AnimatorState.Otherwise(idle)],
+                [AnimatorState.WhenInt("Act", 5, wave), AnimatorState.Otherwise(null)]),
+        });
+    }
+
+    private Animator Animator { get; }
+
+    public void Dispose() => Assert.Null(Faults.First);
+
+    [Fact]
+    public void ChangingStateCrossFadesFromThePoseAsItStood()
+    {
+        Advance.Seconds(0.5f);
+        Animator.SetInt("Move", 1);
+
+        Advance.Seconds(0.1f);
+        Assert.InRange(_person.LocalPosition.X, 0.2f, 0.8f);
+        Advance.Seconds(0.15f);
+
+        Assert.Equal(1, _person.LocalPosition.X, 1e-4f);
+        Assert.Equal("Walk", Animator.StateName());
+    }
+
+    [Fact]
+    public void AClipsEventComesOnceEachTimeTheClipPassesIt()
+    {
+        Animator.SetInt("Move", 1);
+
+        Advance.Seconds(3);
+
+        Assert.Equal(3, _steps);
+    }
+
+    [Fact]
+    public void ParametersAndLayerWeightsSurviveHidingAndAreSetWhileHidden()
+    {
+        Advance.Seconds(0.2f);
+        _person.Active = false;
+        Animator.SetInt("Move", 1);
+        Animator.SetInt("Act", 5);
+        Animator.SetLayerWeight(1, 0.5f);
+        Advance.Seconds(0.2f);
+        _person.Active = true;
+
+        Advance.Seconds(0.5f);
+
+        Assert.Equal((1, 5, 0.5f), (Animator.GetInt("Move"), Animator.GetInt("Act"), Animator.GetLayerWeight(1)));
+        Assert.Equal(("Walk", "Wave"), (Animator.StateName(0), Animator.StateName(1)));
+        Assert.Equal(1.5f, _arm.LocalScale.X, 1e-3f);
+
+        Animator.ResetParameters();
+        Assert.Equal((0, 1f), (Animator.GetInt("Move"), Animator.GetLayerWeight(1)));
+    }
+}

@@ -1,0 +1,121 @@
+using Bedside.Game;
+
+namespace Bedside.Tests;
+
+public sealed class HostAndResourcesTests : IDisposable
+{
+    private readonly GameWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReplayedGameIsBoundFromTheSceneJustLoadedAndKeptOrUnloadedAsTheTierSays(bool unload)
+    {
+        Scenes.Register(MiniGameNames.Xray, () => [XrayRoot()]);
+        Scenes.Load(SceneNames.GameplayIndex);
+        _world.Steps(1);
+        EventManager.OnGetCurrentPerformaceSettingConfig += () => new PerformanceSettingConfig { UnloadMiniGames = unload };
+        EventManager.OnGetMiniGameLevel += _ => 0;
+        EventManager.OnGetMiniGameData += (_, _) => null!;
+        var loads = 0;
+        EventManager.OnMiniGameSceneLoaded += () => loads++;
+        var host = SceneObject.Create("Host").Add<MiniGameController>();
+        var xray = new MiniGameType(MiniGameNames.Xray);
+
+        host.PreloadGame(xray);
+        _world.Steps(1);
+        host.LoadGame(xray);
+        var first = Scenes.FindAll<TestGame>().Single();
+
+        // A failure: unloaded and loaded again in the same step, while the old copy still stands.
+        host.UnLoadGame();
+        host.PreloadGame(xray);
+        Assert.Equal(unload ? 1 : 2, loads);
+        _world.Steps(2);
+        host.LoadGame(xray);
+
+        var bound = Scenes.FindAll<TestGame>().Last(game => game.Loaded > 0);
+        Assert.Equal(unload, bound != first);
+        Assert.Equal(2, loads);
+        Assert.Single(Scenes.All, scene => scene.Name == MiniGameNames.Xray);
+        Assert.Equal(MiniGameNames.Xray, Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void AFailedLoadAnswersEveryCallerWithNothing()
+    {
+        var texture = new ResourcesTexture("Textures/Missing");
+        var answers = new List<object?>();
+
+        texture.LoadAsset(answers.Add);
+        _world.Steps(1);
+        texture.LoadAsset(answers.Add);
+
+        Assert.Equal([null, null], answers);
+    }
+
+    [Fact]
+    public void SmallSumsHaveTheFirstSuffixAndGamesAreDrawnFromTheSharedGenerator()
+    {
+        Assert.All(Enumerable.Range(0, 6), power => Assert.Equal("M", Utility.GetCurrencyNamePostFix(power)));
+
+        // Within one tick of the clock: a queue dressed at once still differs.
+        var draws = Enumerable.Range(0, 20).Select(_ => Utility.GetRandomValueExceptArray(0, 10, [3])).ToList();
+        Assert.True(draws.Distinct().Count() > 3);
+        Assert.DoesNotContain(3, draws);
+    }
+
+    [Fact]
+    public void HapticsDoNothingWhereThereIsNoMotor()
+    {
+        Vibration.Vibrate(ImpactFeedback.Heavy);
+        Assert.Null(Platform.Vibrator.Find());
+    }
+
+    private static SceneObject XrayRoot()
+    {
+        var root = new SceneObject(MiniGameNames.Xray);
+        root.Add(new TestRefs());
+        root.Add(new TestGame());
+        return root;
+    }
+
+    private sealed class TestGame : BaseMiniGameController<TestRefs>
+    {
+        public int Loaded;
+
+        public override void LoadGame(BaseLevelDataModel dataModel)
+        {
+            base.LoadGame(dataModel);
+            Loaded++;
+        }
+
+        public override void PostLoadGame()
+        {
+        }
+
+        public override void StartGame()
+        {
+        }
+
+        public override void CompleteGame()
+        {
+        }
+
+        public override void FailGame()
+        {
+        }
+
+        protected override void RegisterEvents()
+        {
+        }
+
+        protected override void UnregisterEvents()
+        {
+        }
+    }
+
+    private sealed class TestRefs : BaseMiniGameRefs;
+}

@@ -1,0 +1,159 @@
+using System.Text.Json;
+using Bedside.Game;
+using Bedside.Platform;
+
+namespace Bedside.Tests;
+
+/// <summary>Launches from the real loading scene, with its services, on a throw-away save.</summary>
+public sealed class StartUpTests : IDisposable
+{
+    private readonly GameWorld _world = new();
+
+    private string EventsFile => _world.Folder.File(EventFile.FileName);
+
+    private string[] GameEvents => File.Exists(EventsFile)
+        ? [.. File.ReadAllLines(EventsFile).Select(line => JsonDocument.Parse(line).RootElement)
+            .Where(line => line.GetProperty("service").GetString() == "analytics")
+            .Select(line => line.GetProperty("name").GetString()!)]
+        : [];
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("de-DE")]
+    [InlineData("fr-FR")]
+    [InlineData("tr-TR")]
+    public void NoLaunchWaitsForTheRemoteValuesAndTheyReadTheSameInEveryCulture(string culture)
+    {
+        using var world = new GameWorld(culture);
+        File.WriteAllText(world.Folder.File("remote.json"), """{ "experiment_group": "b", "upgrades_cost_multiplier": "1.5" }""");
+
+        Assert.True(world.Launch() < 2, "the first launch waited for the remote values");
+        Assert.Equal(1.5f, Configs.RemoteAppConfigs.UpgradesCostMultiplier);
+        Assert.False(LoadingState.WaitForRemoteConfigs);
+
+        world.Start();
+        Assert.True(world.Launch() < 2);
+        Assert.Equal(("b", 1.5f), (Configs.RemoteAppConfigs.AbTestExperimentGroup, Configs.RemoteAppConfigs.UpgradesCostMultiplier));
+        Assert.Equal(0, Faults.Count);
+    }
+
+    [Fact]
+    public void AMalformedRemoteFileIsLoggedAndIgnored()
+    {
+        DatabaseManager.SetDouble("Cash", 42);
+        Preferences.Save();
+        File.WriteAllText(_world.Folder.File("remote.json"), """{ "upgrades_cost_multiplier": """);
+        _world.Start();
+
+        _world.Launch();
+
+        Assert.True(_world.Logged("remote.json is ignored"));
+        Assert.Equal(1, Configs.RemoteAppConfigs.UpgradesCostMultiplier);
+        Assert.Equal(42, DatabaseManager.GetDouble("Cash", 0));
+    }
+
+    public static TheoryData<string, float, bool> RemoteValues => new()
+    {
+        // A value that does not read keeps the configured one, and the values after it are still taken.
+        { """{ "upgrades_cost_multiplier": "cheap", "camera_transitions_active": 0 }""", 1, false },
+        { """{ "upgrades_cost_multiplier": "0.5", "camera_transitions_active": "on" }""", 0.5f, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(RemoteValues))]
+    public void AnUnreadableRemoteValueKeepsItsDefault(string json, float multiplier, bool cameraMoves)
+    {
+        File.WriteAllText(_world.Folder.File("remote.json"), json);
+
+        _world.Launch();
+        _world.Start();
+        _world.Launch();
+
+        Assert.Equal(multiplier, Configs.RemoteAppConfigs.UpgradesCostMultiplier);
+        Assert.Equal(cameraMoves, Configs.RemoteAppConfigs.CameraTransitionsActiveState);
+        Assert.False(LoadingState.WaitForRemoteConfigs);
+    }
+
+    [Fact]
+    public void TheMetaFileNamedByTheFetchIsTheOneReloaded()
+    {
+        File.WriteAllText(_world.Folder.File("remote.json"), $$"""{ "{{RemoteConfigKeys.MetaFile}}": "AppleReviewMetaData" }""");
+        _world.Launch();
+        Assert.Equal(0, Configs.RemoteAppConfigs.MetaFileVersion);
+
+        // Closed on the loading screen: no meta-data path was stored, so the reload's index decides.
+        _world.Start();
+        _world.Launch();
+
+        Assert.Equal(0, Configs.RemoteAppConfigs.MetaFileVersion);
+        Assert.Equal("Files/AppleReviewMetaData", MetaLoader.GetCurrentMetaFilePath());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ConsentGatesTheGameEvents(bool granted)
+    {
+        EventManager.OnGetTotalLevels += () => 0;
+        EventManager.OnGetCurrentMiniGameData += () => new DepartmentAssociatedData { AssociatedGame = new(MiniGameNames.Dentist) };
+        _world.Launch();
+        var dialog = Assert.Single(Scenes.FindAll<ConsentDialog>());
+
+        (granted ? (Action)dialog.Allow : dialog.Refuse)();
+        EventManager.DoFireGameLoadingCompleteEvent();
+        EventManager.DoFireStartGameEvent();
+        EventManager.DoFireCompleteGameEvent();
+        _world.Steps(2);
+
+        Assert.Equal(granted ? ["ab_test", "level_started", "Levels Achieved"] : [], GameEvents);
+        Assert.DoesNotContain(AttributionSdkSettings.DefaultAndroidToken, File.Exists(EventsFile) ? File.ReadAllText(EventsFile) : "");
+    }
+
+    [Fact]
+    public void TheTestersApplyWritesItsChoiceAndNothingAfterIt()
+    {
+        _world.Launch();
+        var panel = Scenes.FindAll<AbTestingDebugUI>(includeInactive: true).Single();
+        panel.Owner.Active = true;
+        Configs.RemoteAppConfigs.MetaFileVersion = -1;
+        panel.ToggleCameraTransitionsActiveState();
+
+        Assert.StartsWith("Current Meta : metaData\n", AbTestingDebugUI.MetaFileReport());
+        panel.Apply();
+        DatabaseManager.SetDouble("Cash", 777);
+        _world.Seconds(0.5f);
+
+        Assert.True(Runtime.QuitRequested);
+        _world.Start();
+        Assert.False(DatabaseManager.HasKey("Cash"));
+        Assert.Equal("0", Preferences.GetString(RemoteConfigKeys.CameraTransitionsActive));
+    }
+
+    [Fact]
+    public void TheDebugResetGivesAFirstLaunchTwiceInARow()
+    {
+        _world.Launch();
+        for (var reset = 0; reset < 2; reset++)
+        {
+            DatabaseManager.SetDouble("Cash", 5000);
+            Scenes.FindAll<DebugUI>(includeInactive: true).Single().ResetButtonClicked();
+            _world.Seconds(2);
+
+            Assert.False(DatabaseManager.HasKey("Cash"));
+            Assert.NotNull(Scenes.Find(SceneNames.Gameplay));
+            Assert.Single(Scenes.FindAll<DebugUI>(includeInactive: true));
+            Assert.Single(Scenes.FindAll<AdsManager>());
+            Assert.Single(EventManager.OnGetCurrentPerformaceSettingConfig!.GetInvocationList());
+            Assert.Equal(2, EventManager.OnRewardedVideoAdShown!.GetInvocationList().Length);
+
+            // A first launch asks again, and the fresh advert network hears the service start.
+            Scenes.FindAll<ConsentDialog>().Single().Allow();
+            _world.Steps(1);
+            Assert.True(AdsManager.Instance.IsRewardedAdLoaded());
+        }
+
+        Assert.Equal(0, Faults.Count);
+    }
+}

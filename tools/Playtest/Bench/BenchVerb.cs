@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using Bedside.Desktop;
+using Bedside.Game;
+
+namespace Bedside.Playtest;
+
+/// <summary>
+/// Measures every scene against the budgets: the step without drawing, what a step allocates, what the main pass draws,
+/// the frame rate at 540 x 960 on the lowest tier and on Medium, and the memory held. It prints; it never fails a build
+/// for being slow, because times depend on the machine.
+/// </summary>
+public static class BenchVerb
+{
+    private const int WarmUpSteps = 60;
+    private const int TimedSteps = 600;
+    private const int TimedFrames = 120;
+
+    public static readonly List<BenchScene> Scenes = [new("crowd of 40", CrowdRoom.Build, IsWorldView: true)];
+
+    public static int Run(Session session)
+    {
+        using var stage = Stage.Open(window: true, size: (540, 960));
+        if (stage?.Window is not { } window)
+        {
+            return 1;
+        }
+
+        Console.WriteLine($"Drawing with {GameWindow.GraphicsName}, canvas {window.CanvasPixels.Width} x {window.CanvasPixels.Height}");
+        DevicePerformaceType[] tiers = session.Options.Tier is { } named ? [Tiers.Parse(named)!.Value] : [DevicePerformaceType.VeryLowEnd, DevicePerformaceType.Medium];
+        var figures = new List<BenchFigures>();
+        foreach (var scene in Scenes)
+        {
+            foreach (var tier in tiers)
+            {
+                figures.Add(Measure(session, stage, scene, tier));
+                stage.Shot(session.ShotPath($"bench-{scene.Name}-{tier}"));
+            }
+        }
+
+        BenchTable.Print(figures, Scenes);
+        return session.Finish(goalReached: true);
+    }
+
+    private static BenchFigures Measure(Session session, Stage stage, BenchScene scene, DevicePerformaceType tier)
+    {
+        Runtime.Reset(session.Options.Seed);
+        Quality.Level = Tiers.QualityLevel(tier) ?? Quality.Level;
+        string name = "Bench " + scene.Name;
+        Engine.Scenes.Register(name, scene.Build);
+        Engine.Scenes.LoadAdditive(name);
+        stage.Advance(WarmUpSteps);
+
+        // The step alone, as the rules cost it, without the drawing.
+        var times = new double[TimedSteps];
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < TimedSteps; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            Runtime.Step();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        double bytesPerStep = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)TimedSteps;
+        Array.Sort(times);
+
+        // Whole frames, as a player gets them: one step and one drawing each.
+        long frames = Stopwatch.GetTimestamp();
+        stage.Advance(TimedFrames);
+        double seconds = Stopwatch.GetElapsedTime(frames).TotalSeconds;
+        var stats = stage.Window!.Stats;
+        return new BenchFigures(
+            scene.Name,
+            tier.ToString(),
+            times[TimedSteps / 2],
+            times[(int)(TimedSteps * 0.99)],
+            bytesPerStep,
+            stats.MainTriangles,
+            stats.MainDraws,
+            TimedFrames / seconds,
+            Process.GetCurrentProcess().WorkingSet64);
+    }
+}

@@ -1,0 +1,77 @@
+using Bedside.Desktop;
+
+namespace Bedside.Playtest;
+
+/// <summary>
+/// Where an automatic run plays: without a window the game is only stepped; with one, every step is also drawn, so
+/// that pictures can be taken of what a player would see.
+/// </summary>
+public sealed class Stage : IDisposable
+{
+    private readonly GameWindow? _window;
+
+    private Stage(GameWindow? window) => _window = window;
+
+    /// <summary>The automatic player's pointer, fed before every step.</summary>
+    public Hand Hand { get; } = new();
+
+    /// <summary>The real window, when the run draws.</summary>
+    public GameWindow? Window => _window;
+
+    /// <summary>Opens a stage, or returns null after one clear line when a window was asked for and none can be opened.</summary>
+    public static Stage? Open(bool window, (int Width, int Height)? size = null)
+    {
+        if (!window)
+        {
+            return new Stage(null);
+        }
+
+        var opened = GameWindow.Open(size: size ?? (540, 960));
+        if (opened is null)
+        {
+            return null;
+        }
+
+        // An automatic run repeats from its seed, so it waits for its jobs instead of racing them.
+        Runtime.IsRealTime = false;
+        return new Stage(opened);
+    }
+
+    /// <summary>
+    /// Advances the game by whole steps, drawing a frame after each when there is a window. The window's own mouse is
+    /// not read: an automatic player moves the pointer itself.
+    /// </summary>
+    public void Advance(int steps = 1)
+    {
+        for (int i = 0; i < steps; i++)
+        {
+            Hand.Feed();
+            Runtime.Step();
+            _window?.Draw();
+        }
+    }
+
+    /// <summary>Advances until <paramref name="done"/> holds or the steps run out; says whether it held.</summary>
+    public bool AdvanceUntil(Func<bool> done, int mostSteps)
+    {
+        for (int i = 0; i < mostSteps && !done(); i++)
+        {
+            Advance();
+        }
+
+        return done();
+    }
+
+    /// <summary>Saves what the window shows, when there is a window and a path.</summary>
+    public void Shot(string? path)
+    {
+        if (_window is not null && path is not null)
+        {
+            _window.Draw();
+            _window.SaveScreenshot(path);
+            Console.WriteLine($"saved {path}");
+        }
+    }
+
+    public void Dispose() => _window?.Dispose();
+}

@@ -1,0 +1,54 @@
+using System.CommandLine;
+
+namespace Bedside.Playtest;
+
+/// <summary>The command line: one verb an automatic player, and the options that every verb shares.</summary>
+public static class Verbs
+{
+    private static readonly Option<int> Seed = new("--seed") { Description = "Seed of the game's random generator", DefaultValueFactory = _ => 1, Recursive = true };
+
+    private static readonly Option<string?> Tier = new("--tier")
+    {
+        Description = "Device tier to play as: VeryLowEnd, LowEnd, Medium or High",
+        Recursive = true,
+        CustomParser = result => result.Tokens is [var token] && Tiers.Parse(token.Value) is { } tier
+            ? tier.ToString()
+            : Refuse(result, "--tier takes VeryLowEnd, LowEnd, Medium or High"),
+    };
+
+    private static readonly Option<string?> Language = new("--language") { Description = "Language tag to play in, such as de-DE", Recursive = true };
+
+    private static readonly Option<string?> Shots = new("--shots") { Description = "Folder for pictures; opens the real window", Recursive = true };
+
+    public static RootCommand Root()
+    {
+        var root = new RootCommand("Automatic players, pictures and measurements of Bedside. Every run plays on a save of its own.")
+        {
+            Seed,
+            Tier,
+            Language,
+            Shots,
+            Verb("gallery", "Draws contact sheets of the people in a dozen looks and of every animation", GalleryVerb.Run),
+            Verb("bench", "Measures the step, the drawing and the memory of each scene against the budgets", BenchVerb.Run),
+        };
+        return root;
+    }
+
+    private static Command Verb(string name, string description, Func<Session, int> run)
+    {
+        var command = new Command(name, description);
+        command.SetAction(parsed =>
+        {
+            using var session = Session.Begin(new PlaytestOptions(
+                parsed.GetValue(Seed), parsed.GetValue(Tier), parsed.GetValue(Language), parsed.GetValue(Shots)));
+            return run(session);
+        });
+        return command;
+    }
+
+    private static string? Refuse(System.CommandLine.Parsing.ArgumentResult result, string message)
+    {
+        result.AddError(message);
+        return null;
+    }
+}
