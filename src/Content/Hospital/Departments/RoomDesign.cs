@@ -17,7 +17,7 @@ public sealed record RoomDesign(Department Room, string Game, Color Floor, Color
     public SceneObject[] WallDecor { get; init; } = [];
 
     /// <summary>Sides without a wall, which get no lining.</summary>
-    public Side[] OpenSides { get; init; } = [];
+    public Heading[] OpenSides { get; init; } = [];
 
     /// <summary>Where the member of staff waits between walks.</summary>
     public Vector3 Home { get; init; } = new(1.8f, 0, -1.8f);

@@ -12,7 +12,7 @@ public static class VisitorAreas
 {
     public static IEnumerable<SceneObject> Linings() =>
     [
-        Building.Lining(Plan.VisitorAreas[0].Centre, Plan.VisitorAreas[0].Size, Palette.Orange, Side.North),
+        Building.Lining(Plan.VisitorAreas[0].Centre, Plan.VisitorAreas[0].Size, Palette.Orange, Heading.North),
         Building.Lining(Plan.VisitorAreas[1].Centre, Plan.VisitorAreas[1].Size, Palette.Green),
     ];
 

@@ -16,7 +16,7 @@ public static class AmbulanceBay
         return new(Department.Room14, "AmbulanceRush", Palette.Cloud, Palette.Yellow)
         {
             WallDecor = [CrossSign(0.9f, Palette.Red).At(-0.6f, 1.8f, 2.86f), WallClock().At(1.6f, 2.0f, -2.88f).Turned(0, 180)],
-            OpenSides = [Side.West],
+            OpenSides = [Heading.West],
             Fixtures = [BayMarks().At(0.3f, 0, 0.2f), Cabinet(1.4f, 1.4f, Palette.White, Palette.Red).At(1.0f, 0, 2.55f).Turned(0, 180)],
             Furniture =
             [

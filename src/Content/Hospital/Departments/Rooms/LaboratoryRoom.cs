@@ -22,6 +22,9 @@ public static class LaboratoryRoom
             Stool(Palette.Green).At(-0.7f, 0, -0.8f),
             Stool(Palette.Green).At(-0.7f, 0, 0.6f),
             Bin(Palette.Green).At(2.4f, 0, 2.4f),
+            Shelves(1.6f, 1.4f, 3, Palette.White, (shelf, i) => (shelf + i) % 2 == 0 ? Jar(Samples[(shelf + i) % Samples.Length]) : Bottle(Samples[(shelf * 2 + i) % Samples.Length], 0.18f), 4)
+                .At(0.4f, 0, -2.6f),
+            Trolley(Palette.Green, Jar(Palette.Pink).At(-0.15f, 0, 0), SmallBox(Palette.Sky).At(0.12f, 0, 0.05f)).At(0.6f, 0, 2.3f),
         ],
         Home = new(1.8f, 0, -1.8f),
         Stations = [new(new(-0.6f, 0, -0.3f), 270, CharacterAnimationType.UseMachineStand, 5), new(new(-1.2f, 0, 2.0f), 270, CharacterAnimationType.Stand, 3)],
