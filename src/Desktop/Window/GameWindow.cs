@@ -131,6 +131,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>One frame: the pointer, the steps that the time since the last frame asks for, and the drawing.</summary>
     public void Frame()
     {
+        // No faster than the game asks; automatic runs call Draw directly and are never held back.
+        double shortest = 1.0 / Math.Max(Runtime.TargetFrameRate, 1);
+        double early = shortest - (_time.Elapsed.TotalSeconds - _lastFrame);
+        if (early > 0.002)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(early - 0.001));
+        }
+
         double now = _time.Elapsed.TotalSeconds;
         double real = now - _lastFrame;
         _lastFrame = now;

@@ -18,7 +18,7 @@ public static class Skeleton
     public static readonly Vector3 HeadCentre = new(0, 1.47f, 0.01f);
     public static readonly Vector3 HeadRadii = new(0.3f, 0.275f, 0.275f);
 
-    public static readonly float HipHeight = 0.8f;
+    public const float HipHeight = 0.8f;
 
     public static readonly string[] Fingers = ["Thumb", "Index", "Middle", "Ring", "Little"];
 
