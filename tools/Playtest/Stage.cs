@@ -12,6 +12,9 @@ public sealed class Stage : IDisposable
 
     private Stage(GameWindow? window) => _window = window;
 
+    /// <summary>The automatic player's pointer, fed before every step.</summary>
+    public Hand Hand { get; } = new();
+
     /// <summary>The real window, when the run draws.</summary>
     public GameWindow? Window => _window;
 
@@ -42,6 +45,7 @@ public sealed class Stage : IDisposable
     {
         for (int i = 0; i < steps; i++)
         {
+            Hand.Feed();
             Runtime.Step();
             _window?.Draw();
         }

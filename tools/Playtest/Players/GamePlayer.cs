@@ -1,0 +1,19 @@
+namespace Bedside.Playtest;
+
+/// <summary>
+/// Plays one mini-game as a person would. It may look at the scene to decide, but acts only through its
+/// <see cref="Hand"/>: it raises no event and calls no controller.
+/// </summary>
+public abstract class GamePlayer
+{
+    /// <summary>The game's name, as the level tables spell it.</summary>
+    public abstract string Game { get; }
+
+    /// <summary>Called before every step while the game is on screen; queues gestures on the hand when it is idle.</summary>
+    public abstract void Act(Hand hand);
+
+    /// <summary>Plays badly on purpose, so that the level is lost; the default lets the time run out.</summary>
+    public virtual void Fumble(Hand hand)
+    {
+    }
+}
