@@ -28,7 +28,6 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly Stopwatch _clock = new();
     private readonly uint _triangle;
     private readonly uint _triangleBuffer;
-    private readonly uint _white;
 
     private FrameBuffer? _shadowMap;
     private FrameBuffer? _canvas;
@@ -65,15 +64,9 @@ internal sealed unsafe class Renderer : IDisposable
         Rlgl.SetVertexAttribute(0, 3, 0x1406, false, 0, 0);
         Rlgl.EnableVertexAttribute(0);
         Rlgl.DisableVertexArray();
-
-        var white = new Color32(255, 255, 255, 255);
-        _white = Rlgl.LoadTexture(&white, 1, 1, PixelFormat.UncompressedR8G8B8A8, 1);
     }
 
     public FrameStats Stats { get; private set; }
-
-    /// <summary>The canvas as last drawn, at real resolution, for screenshots.</summary>
-    public FrameBuffer? Canvas => _current;
 
     public void Render(FrameCollector collector, int canvasWidth, int canvasHeight, int windowWidth, int windowHeight, (int X, int Y) offset)
     {
@@ -180,7 +173,6 @@ internal sealed unsafe class Renderer : IDisposable
 
         Rlgl.UnloadVertexArray(_triangle);
         Rlgl.UnloadVertexBuffer(_triangleBuffer);
-        Rlgl.UnloadTexture(_white);
     }
 
     private static Matrix4x4 ForGl(in Matrix4x4 projection) => projection * ToGlDepth;
