@@ -30,6 +30,8 @@ public static class Hospital
         var wallHeight = new WallHeightController { WallContainer = walls };
 
         var upgrades = Enum.GetValues<UpgradeType>().Select(UpgradeRooms.Build).ToArray();
+        Array.ForEach(rooms, room => RoomWiring.Wire(room));
+        Array.ForEach(upgrades, room => RoomWiring.Wire(room));
         VisitorAreaParts[] visitors = [VisitorAreas.Cafeteria(), VisitorAreas.GardenLounge()];
         var operational = Group("OperationalDepartments", rooms.Select(room => room.Root));
         var upgradeable = Group("UpgradeableDepartments", upgrades.Select(room => room.Root));

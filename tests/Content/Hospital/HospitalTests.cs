@@ -1,3 +1,4 @@
+using System.Reflection;
 using Bedside.Content;
 using Bedside.Game;
 
@@ -183,6 +184,29 @@ public class HospitalTests
 
         var graph = FlyInClips.Graph(poses, _ => { }, _ => { });
         Assert.Equal(16, graph.Layers[0].Length);
+    }
+
+    [Fact]
+    public void Every_room_carries_its_rules_with_no_reference_left_empty()
+    {
+        var world = Hospital.Build(() => CharacterTemplate.Build().Owner);
+        var departments = world.OperationalDepartmentsContainer.Children.Select(room => room.Require<OperationalDepartmentController>())
+            .Concat<BaseDepartmentController>(world.UpgradeableDepartmentsContainer.Children.Select(room => room.Require<UpgradeableDepartmentController>()))
+            .Concat(world.VisitorsDepartmentsContainer.Children.Select(area => area.Require<VisitorDepartmentController>()));
+        foreach (var department in departments)
+        {
+            // A room's controller takes the references of its own kind from its object when it starts.
+            var kind = department.GetType().BaseType!.GetGenericArguments().Single();
+            var refs = department.Owner.GetType().GetMethod(nameof(SceneObject.Get))!.MakeGenericMethod(kind).Invoke(department.Owner, null);
+            Assert.NotNull(refs);
+            var empty = kind.GetFields().Where(field => new NullabilityInfoContext().Create(field).ReadState != NullabilityState.Nullable)
+                .Where(field => !field.FieldType.IsValueType && field.GetValue(refs) is null || field.GetValue(refs) is Array { Length: 0 });
+            Assert.Equal([], empty.Select(field => $"{department.Owner.Name}.{field.Name}"));
+        }
+
+        Assert.Equal(Enumerable.Range(0, 15).Select(i => (Department)i), world.OperationalDepartmentsContainer.Children.Select(room => room.Require<OperationalDepartmentController>().DepartmentId));
+        Assert.NotNull(world[Department.Room6].Specials.TriggerNotifier!.TriggerEnter);
+        Assert.NotNull(world[Department.Room9].Specials.TriggerNotifier!.TriggerExit);
     }
 
     private static bool Overlap(Bounds a, Bounds b) =>

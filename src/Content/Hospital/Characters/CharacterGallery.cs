@@ -8,7 +8,7 @@ namespace Bedside.Content;
 /// </summary>
 public static class CharacterGallery
 {
-    private const float StripSpacing = 0.57f;
+    private const float StripSpacing = 0.64f;
 
     /// <summary>Who stands for the photo, front row first.</summary>
     public static readonly (string Caption, CharacterModel Model)[] Cast =
@@ -54,7 +54,7 @@ public static class CharacterGallery
             return Group("Moment", character,
                 seated ? Chair().At((i - 1.5f) * StripSpacing, 0, -0.02f).Turned(y: i == 3 ? 125 : 180 + (i - 1.5f) * -8) : Group("Floor"));
         });
-        return Room(animation.ToString(), animation.ToString(), eye: new(0, 1.9f, -5.6f), target: new(0, 0.8f, 0.4f), fieldOfView: 46, Group("Moments", moments));
+        return Room(animation.ToString(), animation.ToString(), eye: new(0, 1.95f, -5.6f), target: new(0, 0.85f, 0.4f), fieldOfView: 50, Group("Moments", moments));
     }
 
     /// <summary>The animations whose clip has the character on a seat.</summary>

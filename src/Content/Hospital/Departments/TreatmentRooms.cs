@@ -41,7 +41,7 @@ public static class TreatmentRooms
 
         var pan = Group("CameraPanPoint").At(Plan.CameraOver(Plan.CentreOf(room)) - Plan.CentreOf(room));
         var close = CloseUp();
-        var confetti = Group("Confetti").At(0, 1.4f, 0);
+        var confetti = Group("Confetti").At(0, 1.4f, 0).With(Effects.Confetti());
 
         root.Holding([floor, .. fixtures, .. furniture, lid, points, staff, .. loaders, pan, close, confetti]);
         root.With(interactions).With(lidView).With(interior);

@@ -32,7 +32,7 @@ public static class UpgradeRooms
                 0.25f, Paint.Glossy(Palette.Gold)).Turned(90, 270).At(0, 0.3f, 0)).At(0, 1.05f, 0).Merged();
         var points = Group("InteractionPoints");
         var interactions = new DepartmentInteractionController();
-        var confetti = Group("Confetti").At(0, 1.4f, 0);
+        var confetti = Group("Confetti").At(0, 1.4f, 0).With(Effects.Confetti());
         var pan = Group("CameraPanPoint").At(Plan.CameraOver(centre) - centre);
         var close = TreatmentRooms.CloseUp();
         var root = Group(track + "Room",

@@ -48,5 +48,5 @@ public static class Machines
 
     /// <summary>Pipes of light that rise from a floor plate, where a machine's particles come out.</summary>
     public static SceneObject Emitter(Color glow) => Group("MachineParticles",
-        Cylinder(0.25f, 0.04f, Paint.Glowing(glow.WithAlpha(0.8f))).At(0, 0.02f, 0)).Apart();
+        Cylinder(0.25f, 0.04f, Paint.Glowing(glow.WithAlpha(0.8f))).At(0, 0.02f, 0)).With(Effects.Sparkles(glow)).Apart();
 }

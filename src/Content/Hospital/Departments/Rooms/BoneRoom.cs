@@ -21,7 +21,7 @@ public static class BoneRoom
         ],
         Home = new(1.9f, 0, 1.8f),
         Stations = [new(new(0.1f, 0, 0.2f), 270, CharacterAnimationType.Explain, 5), new(new(0.9f, 0, -1.1f), 210, CharacterAnimationType.UseMachineStand, 3)],
-        Patients = [(new(-0.9f, 0.8f, 0.1f), 180, 1)],
+        Patients = [(new(-0.9f, 0, 1.35f), 180, 1)],
     };
 
     private static SceneObject TractionFrame() => Group("Traction frame",

@@ -28,7 +28,7 @@ public static class SkinCareRoom
         Home = new(1.9f, 0, 1.8f),
         Stations = [new(new(0.7f, 0, 0.3f), 270, CharacterAnimationType.UseMachineStand, 5), new(new(1.2f, 0, -0.9f), 180, CharacterAnimationType.Stand, 3)],
         Staff = CharacterModelType.Nurse,
-        Patients = [(new(-0.3f, 0.78f, -0.2f), 0, 1)],
+        Patients = [(new(0.45f, 0, -0.7f), 270, 1)],
     };
 
     /// <summary>A padded couch with a raised head end at -z.</summary>

@@ -22,6 +22,6 @@ public static class WardRoom
         Home = new(1.9f, 0, 0),
         Stations = [.. Enumerable.Range(0, 3).Select(i => new Station(new(-0.3f, 0, (i - 1) * 2.0f + 0.5f), 270, CharacterAnimationType.Explain, 3))],
         Staff = CharacterModelType.Nurse,
-        Patients = [.. Enumerable.Range(0, 3).Select(i => (new Vector3(-1.6f, 0.78f, (i - 1) * 2.0f), 90f, 1f))],
+        Patients = [.. Enumerable.Range(0, 3).Select(i => (new Vector3(-0.55f, 0, (i - 1) * 2.0f - 0.45f), 270f, 1f))],
     };
 }
