@@ -28,7 +28,6 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly Stopwatch _clock = new();
     private readonly uint _triangle;
     private readonly uint _triangleBuffer;
-    private readonly uint _white;
 
     private FrameBuffer? _shadowMap;
     private FrameBuffer? _canvas;
@@ -65,15 +64,9 @@ internal sealed unsafe class Renderer : IDisposable
         Rlgl.SetVertexAttribute(0, 3, 0x1406, false, 0, 0);
         Rlgl.EnableVertexAttribute(0);
         Rlgl.DisableVertexArray();
-
-        var white = new Color32(255, 255, 255, 255);
-        _white = Rlgl.LoadTexture(&white, 1, 1, PixelFormat.UncompressedR8G8B8A8, 1);
     }
 
     public FrameStats Stats { get; private set; }
-
-    /// <summary>The canvas as last drawn, at real resolution, for screenshots.</summary>
-    public FrameBuffer? Canvas => _current;
 
     public void Render(FrameCollector collector, int canvasWidth, int canvasHeight, int windowWidth, int windowHeight, (int X, int Y) offset)
     {
@@ -126,10 +119,7 @@ internal sealed unsafe class Renderer : IDisposable
                 (mainTriangles, mainDraws) = (_triangles - trianglesBefore, _draws - drawsBefore);
             }
 
-            if (view.Camera.AntiAliased && Quality.Level > 0)
-            {
-                SmoothEdges();
-            }
+            RunScreenEffects(view.Camera);
         }
 
         Present(windowWidth, windowHeight, offset);
@@ -180,7 +170,6 @@ internal sealed unsafe class Renderer : IDisposable
 
         Rlgl.UnloadVertexArray(_triangle);
         Rlgl.UnloadVertexBuffer(_triangleBuffer);
-        Rlgl.UnloadTexture(_white);
     }
 
     private static Matrix4x4 ForGl(in Matrix4x4 projection) => projection * ToGlDepth;
@@ -363,6 +352,19 @@ internal sealed unsafe class Renderer : IDisposable
     }
 
     private void DrawSurface(in Draw draw, bool lit)
+    {
+        try
+        {
+            DrawSurfaceNow(draw, lit);
+        }
+        catch (Exception exception)
+        {
+            // A mesh or picture that cannot be built loses its own draw, not the frame.
+            Faults.Report(exception);
+        }
+    }
+
+    private void DrawSurfaceNow(in Draw draw, bool lit)
     {
         var gpu = MeshFor(draw.Mesh);
         if (draw.Slot >= gpu.Slots.Length || gpu.Slots[draw.Slot].Count == 0)
@@ -581,6 +583,8 @@ internal sealed unsafe class Renderer : IDisposable
         Gl.Disable(Gl.ScissorTest);
         Gl.Disable(Gl.CullFaceMode);
         var (wide, narrow) = (_blurWide!, _blurNarrow!);
+        _copy.Use();
+        _copy.Set(_copy.Place("uBrightness"), 0);
         FullScreen(_copy, buffer.Color, wide);
         float reach = MathF.Max(size, 0) * buffer.Width / Screen.Width / 2 / 4;
         for (int pass = 0; pass < 2; pass++)
@@ -597,28 +601,76 @@ internal sealed unsafe class Renderer : IDisposable
         buffer.Bind();
     }
 
-    /// <summary>Runs the edge-smoothing pass over the canvas, into the spare canvas, which then takes its place.</summary>
-    private void SmoothEdges()
+    /// <summary>Runs the passes of the camera's screen effects over the canvas, in order.</summary>
+    private void RunScreenEffects(Camera camera)
     {
+        bool brightnessInAlpha = false;
+        var components = camera.Owner.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ScreenEffect { Enabled: true } effect)
+            {
+                foreach (var pass in effect.Passes)
+                {
+                    brightnessInAlpha = RunPass(pass, brightnessInAlpha);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// One pass over the canvas, into the spare canvas, which then takes its place. Says whether the picture's alpha
+    /// now holds its brightness. A pass of an effect that is not known here leaves the picture as it is.
+    /// </summary>
+    private bool RunPass(Material pass, bool brightnessInAlpha)
+    {
+        var program = pass.Effect switch
+        {
+            "FxaaLuminance" => _copy,
+            "Fxaa" => _smooth,
+            _ => null,
+        };
+        if (program is null)
+        {
+            return brightnessInAlpha;
+        }
+
         Gl.Disable(Gl.Blend);
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.ScissorTest);
         Gl.Disable(Gl.CullFaceMode);
         var target = _current == _canvas ? _spare! : _canvas!;
-        _smooth.Use();
-        _smooth.Set(_smooth.Place("uTexel"), new Vector2(1f / _current.Width, 1f / _current.Height));
-        _smooth.Set(_smooth.Place("uContrast"), 0.0312f);
-        _smooth.Set(_smooth.Place("uRelative"), 0.063f);
-        _smooth.Set(_smooth.Place("uSubpixel"), 1f);
-        FullScreen(_smooth, _current.Color, target);
+        program.Use();
+        if (program == _copy)
+        {
+            program.Set(program.Place("uBrightness"), 1);
+        }
+        else
+        {
+            var values = pass.Floats;
+            program.Set(program.Place("uTexel"), new Vector2(1f / _current.Width, 1f / _current.Height));
+            program.Set(program.Place("uContrast"), values.GetValueOrDefault("_ContrastThreshold", 0.0312f));
+            program.Set(program.Place("uRelative"), values.GetValueOrDefault("_RelativeThreshold", 0.063f));
+            program.Set(program.Place("uSubpixel"), values.GetValueOrDefault("_SubpixelBlending", 1));
+            program.Set(program.Place("uLowQuality"), values.GetValueOrDefault("LOW_QUALITY") > 0 ? 1 : 0);
+            program.Set(program.Place("uGamma"), values.GetValueOrDefault("GAMMA_BLENDING") > 0 ? 1 : 0);
+
+            // The picture's own alpha holds no brightness until the brightness pass has put it there, so it is worked out instead.
+            bool green = values.GetValueOrDefault("LUMINANCE_GREEN") > 0;
+            program.Set(program.Place("uLumaSource"), green ? 1 : brightnessInAlpha ? 0 : 2);
+        }
+
+        FullScreen(program, _current.Color, target);
         _current = target;
         _state = default;
+        return program == _copy;
     }
 
     private void FullScreen(ShaderProgram program, uint source, FrameBuffer target)
     {
         target.Bind();
         program.Use();
+
         program.SetTexture(program.Place("uPicture"), 0, source);
         Rlgl.EnableVertexArray(_triangle);
         Rlgl.DrawVertexArray(0, 3);
@@ -637,6 +689,7 @@ internal sealed unsafe class Renderer : IDisposable
         Gl.Disable(Gl.CullFaceMode);
         Gl.Viewport(offset.X, offset.Y, _current.Width, _current.Height);
         _copy.Use();
+        _copy.Set(_copy.Place("uBrightness"), 0);
         _copy.SetTexture(_copy.Place("uPicture"), 0, _current.Color);
         Rlgl.EnableVertexArray(_triangle);
         Rlgl.DrawVertexArray(0, 3);

@@ -211,12 +211,18 @@ internal static class Shaders
         }
         """;
 
+    /// <summary>A picture as it is, or with each pixel's brightness in its alpha, for an edge-smoothing pass that reads it there.</summary>
     public const string Copy = """
         #version 330
         in vec2 vUv;
         uniform sampler2D uPicture;
+        uniform int uBrightness;
         out vec4 fragColor;
-        void main() { fragColor = vec4(texture(uPicture, vUv).rgb, 1.0); }
+        void main()
+        {
+            vec3 color = texture(uPicture, vUv).rgb;
+            fragColor = vec4(color, uBrightness == 1 ? dot(color, vec3(0.299, 0.587, 0.114)) : 1.0);
+        }
         """;
 
     /// <summary>Nine taps along one axis, spread by the size of the blur.</summary>
@@ -241,7 +247,8 @@ internal static class Shaders
 
     /// <summary>
     /// Smooths edges where the brightness jumps: it finds the edge's direction from the neighbours' brightness and
-    /// blends along it, leaving flat areas and fine texture alone.
+    /// blends along it, leaving flat areas and fine texture alone. The brightness comes from alpha (after the
+    /// brightness pass), from green, or is worked out here.
     /// </summary>
     public const string Smooth = """
         #version 330
@@ -251,18 +258,25 @@ internal static class Shaders
         uniform float uContrast;
         uniform float uRelative;
         uniform float uSubpixel;
+        uniform int uLowQuality;
+        uniform int uGamma;
+        uniform int uLumaSource;
         out vec4 fragColor;
 
-        float Luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
+        float Luma(vec2 at)
+        {
+            vec4 c = texture(uPicture, at);
+            return uLumaSource == 0 ? c.a : uLumaSource == 1 ? c.g : dot(c.rgb, vec3(0.299, 0.587, 0.114));
+        }
 
         void main()
         {
             vec3 middle = texture(uPicture, vUv).rgb;
-            float m = Luma(middle);
-            float n = Luma(texture(uPicture, vUv + vec2(0.0, uTexel.y)).rgb);
-            float s = Luma(texture(uPicture, vUv - vec2(0.0, uTexel.y)).rgb);
-            float e = Luma(texture(uPicture, vUv + vec2(uTexel.x, 0.0)).rgb);
-            float w = Luma(texture(uPicture, vUv - vec2(uTexel.x, 0.0)).rgb);
+            float m = Luma(vUv);
+            float n = Luma(vUv + vec2(0.0, uTexel.y));
+            float s = Luma(vUv - vec2(0.0, uTexel.y));
+            float e = Luma(vUv + vec2(uTexel.x, 0.0));
+            float w = Luma(vUv - vec2(uTexel.x, 0.0));
             float highest = max(max(max(n, s), max(e, w)), m);
             float lowest = min(min(min(n, s), min(e, w)), m);
             float contrast = highest - lowest;
@@ -272,17 +286,28 @@ internal static class Shaders
                 return;
             }
 
-            float ne = Luma(texture(uPicture, vUv + uTexel).rgb);
-            float sw = Luma(texture(uPicture, vUv - uTexel).rgb);
-            float se = Luma(texture(uPicture, vUv + vec2(uTexel.x, -uTexel.y)).rgb);
-            float nw = Luma(texture(uPicture, vUv + vec2(-uTexel.x, uTexel.y)).rgb);
-            float across = abs(n + s - 2.0 * m) * 2.0 + abs(ne + se - 2.0 * e) + abs(nw + sw - 2.0 * w);
-            float along = abs(e + w - 2.0 * m) * 2.0 + abs(ne + nw - 2.0 * n) + abs(se + sw - 2.0 * s);
-            bool horizontal = across >= along;
+            float across;
+            float along;
+            float average;
+            if (uLowQuality == 1)
+            {
+                across = abs(n + s - 2.0 * m);
+                along = abs(e + w - 2.0 * m);
+                average = (n + s + e + w) / 4.0;
+            }
+            else
+            {
+                float ne = Luma(vUv + uTexel);
+                float sw = Luma(vUv - uTexel);
+                float se = Luma(vUv + vec2(uTexel.x, -uTexel.y));
+                float nw = Luma(vUv + vec2(-uTexel.x, uTexel.y));
+                across = abs(n + s - 2.0 * m) * 2.0 + abs(ne + se - 2.0 * e) + abs(nw + sw - 2.0 * w);
+                along = abs(e + w - 2.0 * m) * 2.0 + abs(ne + nw - 2.0 * n) + abs(se + sw - 2.0 * s);
+                average = (2.0 * (n + s + e + w) + ne + nw + se + sw) / 12.0;
+            }
 
-            float average = (2.0 * (n + s + e + w) + ne + nw + se + sw) / 12.0;
-            float blend = clamp(abs(average - m) / contrast, 0.0, 1.0);
-            blend = smoothstep(0.0, 1.0, blend);
+            bool horizontal = across >= along;
+            float blend = smoothstep(0.0, 1.0, clamp(abs(average - m) / contrast, 0.0, 1.0));
             blend = blend * blend * uSubpixel;
 
             float positive = horizontal ? n : e;
@@ -295,7 +320,8 @@ internal static class Shaders
 
             float edge = max(blend, 0.5 * clamp(contrast * 2.0, 0.0, 1.0));
             vec3 shifted = texture(uPicture, vUv + way * edge).rgb;
-            fragColor = vec4(mix(middle, shifted, 0.5), 1.0);
+            vec3 mixed = uGamma == 1 ? sqrt(mix(middle * middle, shifted * shifted, 0.5)) : mix(middle, shifted, 0.5);
+            fragColor = vec4(mixed, 1.0);
         }
         """;
 }

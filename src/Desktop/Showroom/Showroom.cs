@@ -1,4 +1,5 @@
 using Bedside.Content;
+using Bedside.Game;
 using static Bedside.Content.Shapes;
 
 namespace Bedside.Desktop;
@@ -61,7 +62,8 @@ public static class Showroom
         new SceneObject("Sun").With(new Light { Kind = LightKind.Sun }).Turned(50, -35, 0);
 
     private static SceneObject ViewCamera() =>
-        new SceneObject("Camera").With(new Camera { FieldOfView = 50, Background = Palette.Ice, AntiAliased = true })
+        new SceneObject("Camera").With(new Camera { FieldOfView = 50, Background = Palette.Ice })
+            .With(new FXAAEffect())
             .At(0, 3.1f, -4.2f).Turned(26, 0, 0);
 
     private static SceneObject Room() => Group(

@@ -17,11 +17,11 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Renderer _renderer;
     private readonly Stopwatch _time = Stopwatch.StartNew();
     private readonly List<PosixSignalRegistration> _signals = [];
+    private readonly ButtonEdges? _edges = ButtonEdges.Listen();
+    private readonly List<bool> _heard = [];
     private double _lastFrame;
     private double _owed;
     private bool _minimised;
-    private readonly ButtonEdges? _edges = ButtonEdges.Listen();
-    private readonly List<bool> _heard = [];
     private bool _held;
     private bool _focused;
     private bool _ignoresHeld;
