@@ -377,6 +377,7 @@ internal sealed unsafe class Renderer : IDisposable
             "Blur" => (1, 0f),
             "Dissolve" => (2, material.Floats.GetValueOrDefault("_Cutoff")),
             "Snow" => (3, material.Floats.GetValueOrDefault("_SnowAmount")),
+            "Shine" => (4, material.Floats.GetValueOrDefault("_ShineLocation")),
             _ => (0, 0f),
         };
         program.Set(program.Place("uEffect"), effect);
