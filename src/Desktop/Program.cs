@@ -50,13 +50,16 @@ setUp();
 // The first second loads and builds; the frames of the next are measured.
 var clock = System.Diagnostics.Stopwatch.StartNew();
 List<double> frames = [];
+var busy = TimeSpan.Zero;
 while (!window.ShouldClose && clock.Elapsed < TimeSpan.FromSeconds(Argument("--seconds") is { } seconds ? double.Parse(seconds) : 2))
 {
     double start = clock.Elapsed.TotalMilliseconds;
+    var before = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime;
     window.Frame();
     if (start > 1000)
     {
         frames.Add(clock.Elapsed.TotalMilliseconds - start);
+        busy += System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime - before;
     }
 }
 
@@ -64,7 +67,8 @@ window.SaveScreenshot(screenshot);
 frames.Sort();
 Console.WriteLine(window.Stats);
 Console.WriteLine(frames.Count == 0 ? "no frames measured"
-    : $"{window.CanvasPixels.Width} × {window.CanvasPixels.Height}: median frame {frames[frames.Count / 2]:F1} ms, slowest {frames[^1]:F1} ms over {frames.Count} frames");
+    : $"{window.CanvasPixels.Width} × {window.CanvasPixels.Height}: median frame {frames[frames.Count / 2]:F1} ms, slowest {frames[^1]:F1} ms "
+        + $"over {frames.Count} frames, {busy.TotalMilliseconds / frames.Count:F1} ms of processor time a frame on all threads");
 return 0;
 
 static void StartGame()

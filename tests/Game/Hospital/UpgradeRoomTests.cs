@@ -12,7 +12,7 @@ public sealed class UpgradeRoomTests : IDisposable
 
     public UpgradeRoomTests()
     {
-        HospitalRules.Attach(_room, number: 1);
+        RoomWiring.Wire(_room);
         var departments = SceneObject.Create("Departments").Add(new DepartmentController
         {
             OperationalDepartmentsContainer = SceneObject.Create("Operational"),

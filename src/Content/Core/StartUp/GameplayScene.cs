@@ -12,7 +12,6 @@ public static class GameplayScene
     {
         var config = Configs.GameConfigs;
         var hospital = Hospital.Build(() => config.CharacterObject.Owner.CopyDormant());
-        HospitalRules.Attach(hospital);
         Resources.Register(MovementPathParser.ResourceName, hospital.WayPointsJson);
 
         var camera = WorldCamera.Build(hospital.Camera);

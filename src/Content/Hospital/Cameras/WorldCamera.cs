@@ -14,7 +14,7 @@ public static class WorldCamera
     {
         var camera = new SceneObject("Main camera").At(poses.WorldViewPoint.LocalPosition);
         camera.LocalRotation = poses.WorldViewPoint.LocalRotation;
-        camera.With(new Camera { FieldOfView = CameraPoses.TableViewFov, OrthographicSize = CameraPoses.WorldSize, Near = 0.3f, Far = 160, Background = Sky, AntiAliased = true });
+        camera.With(new Camera { FieldOfView = CameraPoses.TableViewFov, OrthographicSize = CameraPoses.WorldSize, Near = 0.3f, Far = 160, Background = Sky });
         var controller = new CameraController
         {
             GameViewPoint = poses.GameViewPoint,
