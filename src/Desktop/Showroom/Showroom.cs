@@ -7,7 +7,7 @@ namespace Bedside.Desktop;
 /// <summary>
 /// A small lit room for trying the renderer and the pointer: a tiled floor in the sun, a few pieces of the modelling kit,
 /// a bending, breathing figure, a lamp, a monitor that shows a second camera's picture, a pane of frosted glass, and
-/// one button that counts its clicks.
+/// one button that counts its clicks and shows a blurred still of the room.
 /// </summary>
 public static class Showroom
 {
@@ -134,12 +134,15 @@ public static class Showroom
     private static SceneObject Interface()
     {
         var label = Ui.Title("Clicks: 0", 44, 560).At(0, 540);
+        var capture = new ScreenCapture();
+        var still = Ui.Area("Still", 180, 320).With(new TextureImage { Texture = capture.Picture }).At(-250, 420).Hidden();
         var button = Ui.Button("PRESS", Palette.Green).At(0, -420);
-        button.Require<Button>().Clicked += () => Clicked(label, button);
-        return Ui.Overlay("Showroom interface", 0, label, button).With(new Notices());
+        button.Require<Button>().Clicked += () => Clicked(label, button, still, capture);
+        return Ui.Overlay("Showroom interface", 0, label, still, button).With(new Notices());
     }
 
-    private static void Clicked(SceneObject label, SceneObject button)
+    /// <summary>Counts the click, tints the button every other time and shows a blurred still of the room as it was.</summary>
+    private static void Clicked(SceneObject label, SceneObject button, SceneObject still, ScreenCapture capture)
     {
         Log.Info(Pressed);
         Console.WriteLine(Pressed);
@@ -150,5 +153,7 @@ public static class Showroom
         }
 
         button.GetInChildren<Image>()!.Color = count % 2 == 1 ? Palette.Yellow : Color.White;
+        capture.Take();
+        still.Active = true;
     }
 }
