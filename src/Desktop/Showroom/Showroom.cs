@@ -82,7 +82,15 @@ public static class Showroom
         "Lamp",
         Cylinder(0.03f, 0.5f, Palette.Steel).At(0, 0.25f, 0),
         Sphere(0.12f, Paint.Glowing(Palette.Yellow)).At(0, 0.55f, 0).Shadowless(),
-        new SceneObject("Glow").With(new Light { Kind = LightKind.Point, Color = new(1, 0.62f, 0.3f), Intensity = 1.6f, Range = 2.6f }).At(0, 0.55f, -0.15f));
+        new SceneObject("Glow").With(new Light { Kind = LightKind.Point, Color = new(1, 0.62f, 0.3f), Intensity = 1.6f, Range = 2.6f }).At(0, 0.55f, -0.15f),
+        new SceneObject("Sparkles").With(Sparkles()).At(0, 0.6f, 0));
+
+    private static Particles Sparkles()
+    {
+        var sparkles = Effects.Sparkles(Palette.Yellow);
+        sparkles.PlaysOnEnable = true;
+        return sparkles;
+    }
 
     /// <summary>A screen on the wall, showing what a camera by the figure sees.</summary>
     private static SceneObject Monitor(out RenderTarget picture)
