@@ -352,6 +352,7 @@ internal sealed unsafe class Renderer : IDisposable
             "Blur" => Variant.Frosted,
             "Dissolve" => Variant.Dissolve,
             "Snow" => Variant.Snow,
+            "Shine" => Variant.Shine,
             _ => Variant.None,
         };
     }
@@ -460,9 +461,10 @@ internal sealed unsafe class Renderer : IDisposable
             program.Set(program.Place("uGloss"), material.Gloss);
         }
 
-        if (variant.HasFlag(Variant.Dissolve) || variant.HasFlag(Variant.Snow))
+        if (variant.HasFlag(Variant.Dissolve) || variant.HasFlag(Variant.Snow) || variant.HasFlag(Variant.Shine))
         {
-            program.Set(program.Place("uEffectAmount"), material.Floats.GetValueOrDefault(variant.HasFlag(Variant.Snow) ? "_SnowAmount" : "_Cutoff"));
+            string amount = variant.HasFlag(Variant.Snow) ? "_SnowAmount" : variant.HasFlag(Variant.Shine) ? "_ShineLocation" : "_Cutoff";
+            program.Set(program.Place("uEffectAmount"), material.Floats.GetValueOrDefault(amount));
         }
 
         if (variant.HasFlag(Variant.Frosted))

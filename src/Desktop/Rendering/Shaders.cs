@@ -150,6 +150,11 @@ internal static class Shaders
             vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
         #if EFFECT == 3
             albedo = mix(albedo, vec3(0.97, 0.98, 1.0), clamp(uEffectAmount * (normal.y * 1.4 - 0.2), 0.0, 1.0));
+        #elif EFFECT == 4
+            // A band of light that sweeps across, from left to right as the amount goes from 0 to 1.
+            float across = (vWorld.x + vWorld.y * 0.45) / 7.0 + 0.5;
+            float band = exp(-pow((across - mix(-0.2, 1.2, uEffectAmount)) * 7.0, 2.0));
+            albedo = mix(albedo, vec3(1.0), band * 0.85);
         #endif
             vec3 toEye = normalize(uCamera - vWorld);
             vec3 light = mix(Below, Above, normal.y * 0.5 + 0.5);

@@ -15,6 +15,7 @@ internal enum Variant
     Frosted = 128,
     Dissolve = 256,
     Snow = 512,
+    Shine = 2048,
 
     /// <summary>Only depth, for the sun's shadow map.</summary>
     Depth = 1024,

@@ -89,9 +89,10 @@ public static class Accessories
         (Field.Strand((new(0.08f, 1.2f, 0.06f), 0.011f), (new(0.12f, 1.08f, 0.15f), 0.011f), (new(0.04f, 0.98f, 0.17f), 0.011f)), Palette.Charcoal),
         (Field.Ellipsoid(new(0.03f, 0.9f, 0.175f), new(0.03f, 0.03f, 0.014f)), Palette.Steel.Lighter(0.3f)));
 
+    /// <summary>A broad red tie with a fat knot, down to the tummy.</summary>
     private static Mesh Tie() => Worn(0.007f,
-        (Field.Ellipsoid(new(0, 1.11f, 0.14f), new(0.03f, 0.024f, 0.02f)), Palette.Red.Darker(0.1f)),
-        (Field.Block(new(0, 0.98f, 0.152f), new(0.055f, 0.2f, 0.014f), 0.006f).Within(Field.Ellipsoid(new(0, 1.02f, 0.15f), new(0.06f, 0.18f, 0.05f))), Palette.Red));
+        (Field.Ellipsoid(new(0, 1.115f, 0.135f), new(0.04f, 0.032f, 0.035f)), Palette.Red.Darker(0.1f)),
+        (Field.Block(new(0, 0.97f, 0.152f), new(0.085f, 0.26f, 0.045f), 0.01f).Within(Field.Ellipsoid(new(0, 1.02f, 0.15f), new(0.075f, 0.2f, 0.05f))), Palette.Red));
 
     private static Field Glasses(float radius)
     {

@@ -11,7 +11,13 @@ public static class Bodies
     public static readonly BodySlots BoySlots = new(Top: 0, Bottom: 1, Skin: 2, Shoes: 3);
     public static readonly BodySlots GirlSlots = new(Top: 0, Bottom: 2, Skin: 1, Shoes: 3);
 
-    private const int CrowdTriangles = 1400;
+    /// <summary>
+    /// The pixels to a unit below which a person gives way to the crowd version: people are drawn small wherever many
+    /// of them are, and the crowd version still reads at a third of the screen's height.
+    /// </summary>
+    public const float CrowdBelow = 180;
+
+    private const int CrowdTriangles = 1000;
 
     public static readonly Mesh Boy = Build("Boy body", () => SkinnedSculpture.Of(Skeleton.Rig, 4, [
         Top(BoySlots, waist: 0.2f, sleeve: 0.08f),
@@ -32,7 +38,7 @@ public static class Bodies
     private static Mesh Build(string name, Func<MeshData> sculpt)
     {
         var fine = new Lazy<MeshData>(sculpt);
-        return new Mesh(() => fine.Value) { Name = name, Coarser = new Mesh(() => SkinnedSculpture.Coarse(fine.Value, CrowdTriangles)), CoarserBelow = Sculpture.CoarseBelow };
+        return new Mesh(() => fine.Value) { Name = name, Coarser = new Mesh(() => SkinnedSculpture.Coarse(fine.Value, CrowdTriangles)), CoarserBelow = CrowdBelow };
     }
 
     /// <summary>A T-shirt: a round chest over a soft belly, with short sleeves. Its hem covers the waistband.</summary>
@@ -47,7 +53,7 @@ public static class Bodies
 
         var torso = Field.Blend(0.09f, chest, belly, shoulders);
         var fuller = Field.Blend(0.12f, chest.Grown(0.035f), belly.Grown(0.03f), shoulders.Grown(0.018f), Belly(0.012f));
-        return new Garment("Top", slots.Top, Shirt(torso), Shirt(fuller), 0.02f, 1300)
+        return new Garment("Top", slots.Top, Shirt(torso), Shirt(fuller), 0.02f, 1050)
         {
             Softness = 0.06f,
             Bones =
@@ -70,7 +76,7 @@ public static class Bodies
         Field Cut(Field trousers) => trousers.Sliced(Ankle(Side.Right) + new Vector3(0, -0.01f, 0), Vector3.Down, 0.01f);
 
         var fuller = Field.Blend(0.1f, seat.Grown(0.035f), Legs(0.034f), Belly(-0.03f).Sliced(new(0, 0.9f, 0), Vector3.Up));
-        return new Garment("Trousers", slots.Bottom, Cut(Field.Blend(0.08f, seat, Legs(0))), Cut(fuller), 0.02f, 1000)
+        return new Garment("Trousers", slots.Bottom, Cut(Field.Blend(0.08f, seat, Legs(0))), Cut(fuller), 0.02f, 800)
         {
             Softness = 0.06f,
             Bones = [(Hips, seat), .. LegBones(0.108f)],
@@ -87,7 +93,7 @@ public static class Bodies
         var seat = Field.Ellipsoid(new(0, 0.84f, -0.01f), new(0.18f, 0.11f, 0.14f));
         var shape = Field.Blend(0.06f, Flare(0), seat);
         var fuller = Field.Blend(0.1f, Flare(0.035f), seat.Grown(0.035f), Belly(-0.04f).Sliced(new(0, 0.9f, 0), Vector3.Up));
-        return new Garment("Skirt", slots.Bottom, shape, fuller, 0.02f, 900)
+        return new Garment("Skirt", slots.Bottom, shape, fuller, 0.02f, 750)
         {
             Softness = 0.16f,
             Bones = [(Hips, seat), .. Side.Both.Select(side => (Skeleton.Thigh(side), Field.Limb(HipJoint(side), 0.05f, Knee(side), 0.03f)))],
@@ -109,7 +115,7 @@ public static class Bodies
 
         var shape = Field.Blend(0, neck, Limbs(0));
         var fuller = Field.Blend(0, neck.Grown(0.02f), Limbs(0.022f));
-        return new Garment("Skin", slots.Skin, shape, fuller, 0.016f, bareLegs ? 900 : 560)
+        return new Garment("Skin", slots.Skin, shape, fuller, 0.016f, bareLegs ? 760 : 460)
         {
             Softness = 0.04f,
             Bones =
@@ -135,7 +141,7 @@ public static class Bodies
         }).ToArray();
 
         var hand = Field.Blend(0.012f, [palm, wrist, .. fingers.Select(finger => Field.Blend(0.004f, finger.Near, finger.Far))]);
-        return new Garment(side + "Hand", slots.Skin, hand, hand.Grown(0.006f), 0.0075f, 560)
+        return new Garment(side + "Hand", slots.Skin, hand, hand.Grown(0.006f), 0.0075f, 460)
         {
             Softness = 0.008f,
             Bones =
@@ -156,7 +162,7 @@ public static class Bodies
             Field.Ellipsoid(Ankle(side) + new Vector3(0, -0.045f, 0.045f), new(0.066f, 0.055f, 0.115f)),
             Field.Limb(Ankle(side) + new Vector3(0, -0.03f, -0.01f), 0.058f, Ankle(side) + new Vector3(0, 0.02f, 0), 0.056f));
         var shoes = Field.Blend(0, Shoe(Side.Left), Shoe(Side.Right)).Sliced(new(0, 0.003f, 0), Vector3.Down, 0.012f);
-        return new Garment("Shoes", slots.Shoes, shoes, shoes.Grown(0.008f), 0.014f, 420)
+        return new Garment("Shoes", slots.Shoes, shoes, shoes.Grown(0.008f), 0.014f, 320)
         {
             Softness = 0.03f,
             Bones = [.. Side.Both.SelectMany(side => new[]

@@ -13,17 +13,17 @@ public static class CharacterGallery
     /// <summary>Who stands for the photo, front row first.</summary>
     public static readonly (string Caption, CharacterModel Model)[] Cast =
     [
-        ("Patient", Person(CharacterLoader.Boy, hair: 0, outfit: "Coral and denim", face: "Smile", skin: 1)),
-        ("Patient", Person(CharacterLoader.Girl, hair: 1, outfit: "Sunny", face: "Grin", skin: 4, hairColour: "Black")),
-        ("Nurse", Content.Looks.Nurse),
         ("Doctor", Content.Looks.Doctor),
-        ("Visitor", Person(CharacterLoader.Girl, hair: 2, outfit: "Bubblegum", face: "Wink", skin: 0, hairColour: "Ginger", accessory: "Bow")),
-        ("Visitor", Person(CharacterLoader.Boy, hair: 3, outfit: "Leafy", face: "Laugh", skin: 5, hairColour: "Black", accessory: "Round glasses")),
-        ("Janitor", Content.Looks.Janitor),
+        ("Patient", Person(CharacterLoader.Girl, hair: 1, outfit: "Sunny", face: "Grin", skin: 4, hairColour: "Black")),
+        ("President", Content.Looks.President),
+        ("Nurse", Content.Looks.Nurse),
+        ("Patient", Person(CharacterLoader.Boy, hair: 0, outfit: "Coral and denim", face: "Smile", skin: 1)),
         ("Police", Content.Looks.Policeman),
+        ("Janitor", Content.Looks.Janitor),
+        ("Visitor", Person(CharacterLoader.Girl, hair: 2, outfit: "Bubblegum", face: "Wink", skin: 0, hairColour: "Ginger", accessory: "Bow")),
         ("Cat", Person(CharacterLoader.Boy, hair: 0, outfit: "Tangerine", face: "Smile", skin: 2, head: 1)),
         ("Grandma", Content.Looks.Grandma),
-        ("President", Content.Looks.President),
+        ("Visitor", Person(CharacterLoader.Boy, hair: 3, outfit: "Leafy", face: "Laugh", skin: 5, hairColour: "Black", accessory: "Round glasses")),
         ("Bear", Person(CharacterLoader.Girl, hair: 0, outfit: "Lavender", face: "Smile", skin: 2, head: 2)),
     ];
 

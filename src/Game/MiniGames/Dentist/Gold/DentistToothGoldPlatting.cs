@@ -21,8 +21,11 @@ public sealed class DentistToothGoldPlatting : Component
 
     public CavityShardPool Pool { get; set; } = null!;
 
-    /// <summary>The share of the plate still to be covered, from 1 to 0.</summary>
-    public float Remaining => _tris.Length == 0 ? 0 : (float)_remainingTris.Count / _tris.Length;
+    /// <summary>The triangles still to be covered, as indices into <see cref="Vertices"/>.</summary>
+    public IReadOnlyList<int> RemainingTriangles => _remainingTris;
+
+    /// <summary>The plate's vertices in its own space.</summary>
+    public IReadOnlyList<Vector3> Vertices => _verts;
 
     private static DentistGameConfig Config => Configs.DentistGameConfigs;
 

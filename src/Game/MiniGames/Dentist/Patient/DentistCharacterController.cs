@@ -5,7 +5,6 @@ public sealed class DentistCharacterController(DentistCharacterRefs refs)
 {
     public const int ChairFace = 8;
     public const string OpenMouthTrigger = "OpenMouth";
-    public const string ClosedState = "Closed";
 
     private readonly DentistCharacterRefs _refs = refs;
     private Material? headMaterial;
@@ -18,7 +17,7 @@ public sealed class DentistCharacterController(DentistCharacterRefs refs)
         UpdateHead();
 
         // A kept scene opened this mouth last time.
-        _refs.HeadAnimator.Play(ClosedState);
+        _refs.HeadAnimator.ResetParameters();
         SetDummyHeadState(true);
         SetHeadState(false);
     }

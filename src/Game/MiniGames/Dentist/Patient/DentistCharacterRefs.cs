@@ -5,7 +5,7 @@ public sealed class DentistCharacterRefs : CharacterRefs
 {
     public Animator HeadAnimator = null!;
     public CharacterLoader CharacterLoader = null!;
-    public MeshRenderer HeadRenderer = null!;
+    public Renderer HeadRenderer = null!;
     public SceneObject CharacterDummyHeadObj = null!;
     public SceneObject[] CharacterHeadObj = [];
 }

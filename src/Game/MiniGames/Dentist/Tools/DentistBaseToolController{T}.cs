@@ -8,7 +8,7 @@ public abstract class DentistBaseToolController<T> : DentistBaseToolController, 
     protected static DentistGameConfig Config => Configs.DentistGameConfigs;
 
     /// <summary>The tool has arrived and follows the drag; a pointer still held from the last tool must not act before.</summary>
-    protected bool IsInPlace { get; private set; }
+    public bool IsInPlace { get; private set; }
 
     /// <summary>What the tool must treat in this level. A tool with nothing to treat is done as soon as it arrives.</summary>
     protected abstract int TargetCount { get; }
