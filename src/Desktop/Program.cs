@@ -3,7 +3,7 @@ using Bedside.Desktop;
 using Bedside.Game;
 
 // The game starts from its loading scene; --showroom opens the renderer's test room instead.
-// --size WxH fixes the window's inner size; --screenshot PATH saves the canvas after two seconds and closes.
+// --size WxH fixes the window's inner size; --screenshot PATH saves the canvas after --seconds S (two by default) and closes.
 // --crowd N fills the showroom with walking figures, to measure a busy room.
 int crowd = int.TryParse(Argument("--crowd"), out int walkers) ? walkers : 0;
 Action setUp = args.Contains("--showroom") || crowd > 0 ? () => Showroom.Load(crowd) : StartGame;
@@ -25,7 +25,7 @@ if (!Preferences.Open(Preferences.DefaultFolder))
 
 string? screenshot = Argument("--screenshot");
 
-// --quality 0..2 draws as a tier would: 0 has blob shadows and no edge smoothing.
+// --quality 0..2 draws as a tier would: 0 has soft blobs under things instead of the shadow map.
 if (int.TryParse(Argument("--quality"), out int level))
 {
     Quality.Level = level;
