@@ -12,7 +12,7 @@ public static class PatientTemplates
     public const float ShortScale = 0.72f;
 
     /// <summary>The bubble hangs to the right of the face as the desk camera sees it, so that the face stays clear.</summary>
-    private static readonly Vector3 BubblePlace = new(0.55f, 2.05f, -0.1f);
+    private static readonly Vector3 BubblePlace = new(0.42f, 2.0f, -0.1f);
 
     public static PatientController Simple() => Walking<SimplePatientController, SimplePatientRefs>("Simple patient", PatientType.Simple);
 
