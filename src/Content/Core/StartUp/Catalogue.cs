@@ -13,7 +13,7 @@ public static class Catalogue
         Scenes.Register(SceneNames.Loading, LoadingScene.Build);
         Scenes.Register(SceneNames.Gameplay, gameplay ?? GameplayScene.Build);
         DentistScene.RegisterTuning();
-        MainMenuStandIn.RegisterUnlessBuilt();
+        ViewStandIn.RegisterForScreensNotBuilt();
         RegisterMiniGameScenes();
     }
 
