@@ -53,9 +53,10 @@ public static class PatientTemplates
         where TController : PatientController, new()
         where TRefs : PatientRefs, new() => Assemble(name, new TController { PatientType = kind }, new TRefs(), Group("PatientContainer"));
 
+    /// <summary>The load stands on the patient's place and the nurse walks behind it, so that at the desk the patient is the one in front.</summary>
     private static TController Carried<TController>(string name, PatientType kind, CarriedPatientRefs refs, SceneObject load, bool entrance)
-        where TController : PatientController, new() =>
-        Assemble(name, new TController { PatientType = kind, ShowEmergencyEnterance = entrance }, refs, Group("PatientContainer", load));
+        where TController : PatientController, new() => Assemble(
+            name, new TController { PatientType = kind, ShowEmergencyEnterance = entrance }, refs, Group("PatientContainer", load).At(0, 0, -load.LocalPosition.Z));
 
     private static TController Assemble<TController>(string name, TController controller, PatientRefs refs, SceneObject container)
         where TController : PatientController
