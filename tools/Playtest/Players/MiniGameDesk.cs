@@ -56,6 +56,13 @@ public sealed class MiniGameDesk
         return desk;
     }
 
+    /// <summary>Adds a level of one's own to the end of its game's table, and says its row.</summary>
+    public int Add(BaseLevelDataModel record)
+    {
+        EventManager.DoFireAddMiniGameDataEvent(record);
+        return RowsOf(record.MiniGameType.MiniGame);
+    }
+
     /// <summary>Plays one level, row <paramref name="row"/> from 1, and says whether it was won.</summary>
     public bool Play(GamePlayer player, int row, bool isVip = false, bool loseOnce = false)
     {
