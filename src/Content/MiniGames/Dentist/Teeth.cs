@@ -37,9 +37,9 @@ public static class Teeth
     /// <summary>Width, height and depth of the crown.</summary>
     public static Vector3 Size(int kind) => kind switch
     {
-        0 => new(0.62f, 0.86f, 0.4f),
-        1 => new(0.6f, 0.8f, 0.5f),
-        _ => new(0.66f, 0.7f, 0.6f),
+        0 => new(0.66f, 0.92f, 0.42f),
+        1 => new(0.66f, 0.86f, 0.5f),
+        _ => new(0.7f, 0.76f, 0.6f),
     };
 
     private static Field Crown(int kind)
