@@ -15,7 +15,7 @@ public static class BenchVerb
     private const int TimedSteps = 600;
     private const int TimedFrames = 120;
 
-    public static readonly List<BenchScene> Scenes = [new("crowd of 40", CrowdRoom.Build, IsWorldView: true)];
+    public static readonly List<BenchScene> Scenes = [new("crowd of 40", CrowdRoom.Build, IsWorldView: true), new("dentist", DentistBench.Build)];
 
     public static int Run(Session session)
     {
