@@ -125,7 +125,11 @@ public sealed class FrameCollector
         }
 
         float scale = MathF.Max(world.X.AsVector3().Length(), MathF.Max(world.Y.AsVector3().Length(), world.Z.AsVector3().Length()));
-        float pixelsPerUnit = MathF.Abs(projection.M22) * view.Camera.PixelSize.Y / 2 / w * scale;
+        return Coarsest(mesh, MathF.Abs(projection.M22) * view.Camera.PixelSize.Y / 2 / w * scale);
+    }
+
+    private static Mesh Coarsest(Mesh mesh, float pixelsPerUnit)
+    {
         while (mesh.Coarser is { } coarser && pixelsPerUnit < mesh.CoarserBelow)
         {
             mesh = coarser;
@@ -177,6 +181,9 @@ public sealed class FrameCollector
         var seen = new Frustum(view.View * view.Projection);
         var shadowBox = view.Shadow is { } shadow ? new Frustum(shadow.ViewProjection) : default;
         int sunLayers = view.Shadow is null ? 0 : Sun!.Layers;
+
+        // A shadow map's texel is coarser than a pixel of the view, so casters take the coarse meshes that suit it.
+        float shadowDensity = view.Shadow is { } box ? Quality.ShadowTexels * MathF.Abs(box.Projection.M11) / 2 : 0;
         _entries.Clear();
         _pending.Clear();
         _opaqueOrder.Clear();
@@ -233,7 +240,7 @@ public sealed class FrameCollector
                 bool solid = draw.Material.Blend == BlendMode.Opaque;
                 if (solid && draw.CastsShadow && (sunLayers & 1 << draw.Layer) != 0 && shadowBox.Touches(bounds))
                 {
-                    view.Casters.Add(draw);
+                    view.Casters.Add(draw with { Mesh = Coarsest(draw.Mesh, shadowDensity) });
                 }
 
                 if (!seen.Touches(bounds))

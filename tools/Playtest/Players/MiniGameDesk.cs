@@ -37,9 +37,7 @@ public sealed class MiniGameDesk
     {
         GameStatics.Reset();
         Preferences.Open(session.Folder);
-        Catalogue.Register();
-        Engine.Scenes.Register(SceneNames.Gameplay, () => [new SceneObject("Desk stand-in"), Languages.Controller()]);
-        Catalogue.RegisterMiniGameScenes();
+        Catalogue.Register(gameplay: () => [new SceneObject("Desk stand-in"), Languages.Controller()]);
         ConfigsInjector.LoadConfigs();
         DentistPatientLooks.EnsureWardrobe(Configs.GameConfigs);
         Engine.Scenes.Load(SceneNames.GameplayIndex);

@@ -8,7 +8,7 @@ namespace Bedside.Content;
 /// </summary>
 public static class Heads
 {
-    public static readonly Mesh Human = Sculpted(1800, 0.011f, () =>
+    public static readonly Mesh Human = Mapped(1500, 0.013f, () =>
     {
         var skull = Field.Ellipsoid(HeadCentre, HeadRadii);
         var cheeks = Field.Ellipsoid(new(0.115f, 1.37f, 0.12f), new(0.15f, 0.11f, 0.15f)).Mirrored();
@@ -18,16 +18,16 @@ public static class Heads
         return Field.Blend(0.025f, Field.Blend(0.07f, skull, cheeks, jaw), nose, ears);
     });
 
-    public static readonly Mesh Cat = Animal(0.012f,
-        (Skull(), Palette.Orange.Lighter(0.1f)),
-        (Field.Blend(0.02f, Ear(new(0.17f, 1.66f, 0.02f), new(0.1f, 0.02f, 0), 0.09f, 0.19f)).Mirrored(), Palette.Orange.Lighter(0.1f)),
-        (Ear(new(0.17f, 1.66f, 0.045f), new(0.1f, 0.02f, 0), 0.055f, 0.14f).Mirrored(), Palette.Pink.Lighter(0.3f)),
-        (Field.Ellipsoid(new(0.06f, 1.37f, 0.21f), new(0.085f, 0.065f, 0.07f)).Mirrored(), Palette.Cream),
-        (Field.Ellipsoid(new(0, 1.42f, 0.28f), new(0.036f, 0.026f, 0.02f)), Palette.Pink),
-        (Stripe(0), Palette.Orange.Darker(0.25f)), (Stripe(0.08f), Palette.Orange.Darker(0.25f)),
+    public static readonly Mesh Cat = Animal(0.015f,
+        (Skull(), Palette.Orange.Lighter(0.25f)),
+        (Ear(new(0.17f, 1.67f, 0.0f), new(0.06f, 0.0f, 0), 0.085f, 0.12f).Mirrored(), Palette.Orange.Lighter(0.25f)),
+        (Ear(new(0.172f, 1.675f, 0.03f), new(0.055f, 0.0f, 0), 0.05f, 0.085f).Mirrored(), Palette.Pink.Lighter(0.3f)),
+        (Field.Ellipsoid(new(0.055f, 1.375f, 0.245f), new(0.07f, 0.055f, 0.055f)).Mirrored(), Palette.Cream),
+        (Field.Ellipsoid(new(0, 1.42f, 0.292f), new(0.034f, 0.024f, 0.02f)), Palette.Pink),
+        (Field.Ellipsoid(new(0, 1.3f, 0.2f), new(0.09f, 0.05f, 0.07f)), Palette.Cream),
         (Eyes(0.1f, 1.47f), Palette.Ink), (Glints(0.1f, 1.47f), Palette.White));
 
-    public static readonly Mesh Bear = Animal(0.012f,
+    public static readonly Mesh Bear = Animal(0.015f,
         (Skull(), Palette.Brown.Lighter(0.1f)),
         (Field.Ball(new(0.2f, 1.66f, -0.02f), 0.085f).Mirrored(), Palette.Brown.Lighter(0.1f)),
         (Field.Ball(new(0.205f, 1.665f, 0.02f), 0.05f).Mirrored(), Palette.Sand),
@@ -35,7 +35,7 @@ public static class Heads
         (Field.Ellipsoid(new(0, 1.415f, 0.293f), new(0.045f, 0.032f, 0.026f)), Palette.Ink),
         (Eyes(0.105f, 1.48f), Palette.Ink), (Glints(0.105f, 1.48f), Palette.White));
 
-    public static readonly Mesh Rabbit = Animal(0.012f,
+    public static readonly Mesh Rabbit = Animal(0.015f,
         (Skull(), Palette.White),
         (Field.Blend(0.03f, Field.Limb(new(0.11f, 1.68f, -0.02f), 0.06f, new(0.16f, 1.98f, -0.05f), 0.055f)).Scaled(new(1, 1, 0.55f), new(0.11f, 1.7f, -0.02f)).Mirrored(), Palette.White),
         (Field.Limb(new(0.11f, 1.7f, 0.0f), 0.035f, new(0.155f, 1.95f, -0.02f), 0.032f).Scaled(new(1, 1, 0.5f), new(0.11f, 1.7f, 0.02f)).Mirrored(), Palette.Pink.Lighter(0.35f)),
@@ -47,13 +47,13 @@ public static class Heads
     public static readonly (string Name, Mesh Mesh)[] All = [("Human head", Human), ("Cat head", Cat), ("Bear head", Bear), ("Rabbit head", Rabbit)];
 
     /// <summary>The human head is mapped for its face; the rest of the skin lies on the clear edge of the picture.</summary>
-    private static Mesh Sculpted(int triangles, float cell, Func<Field> shape) => Sculpture.WithCoarse(() =>
+    private static Mesh Mapped(int triangles, float cell, Func<Field> shape) => Sculpture.WithCoarse(() =>
     {
         var field = shape();
         return Sculpture.Carve(field, cell, triangles).Shaded(field, 0.05f, 0.7f).Mapped(Faces.Mapping);
-    }, triangles / 4);
+    }, triangles / 4, Bodies.CrowdBelow);
 
-    private static Mesh Animal(float cell, params (Field, Color)[] pieces) => Sculpture.Of(cell, 1700, pieces);
+    private static Mesh Animal(float cell, params (Field, Color)[] pieces) => Sculpture.Of(cell, 1400, pieces);
 
     private static Field Skull() => Field.Blend(0.07f,
         Field.Ellipsoid(HeadCentre, HeadRadii),
@@ -64,10 +64,8 @@ public static class Heads
     private static Field Ear(Vector3 root, Vector3 lean, float width, float height) =>
         Field.Limb(root, width, root + lean + new Vector3(0, height, 0), 0.012f).Scaled(new(1, 1, 0.45f), root);
 
-    private static Field Stripe(float x) => Field.Ellipsoid(new(x, 1.7f, 0.08f), new(0.022f, 0.05f, 0.2f)).Turned(new(-25, 0, 0), new(0, 1.5f, 0)).Mirrored();
-
     /// <summary>Shiny round eyes, each with a glint.</summary>
-    private static Field Eyes(float apart, float height) => Field.Ellipsoid(new(apart, height, 0.262f), new(0.032f, 0.04f, 0.03f)).Mirrored();
+    private static Field Eyes(float apart, float height) => Field.Ellipsoid(new(apart, height, 0.258f), new(0.036f, 0.046f, 0.034f)).Mirrored();
 
-    private static Field Glints(float apart, float height) => Field.Ball(new(apart + 0.01f, height + 0.014f, 0.288f), 0.011f).Mirrored();
+    private static Field Glints(float apart, float height) => Field.Ball(new(apart + 0.012f, height + 0.018f, 0.287f), 0.012f).Mirrored();
 }

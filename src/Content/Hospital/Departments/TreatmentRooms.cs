@@ -1,0 +1,145 @@
+using static Bedside.Content.Shapes;
+
+namespace Bedside.Content;
+
+/// <summary>
+/// Builds a treatment room from its design: the floor and furniture on the room's own layer, the lid and its sign
+/// for the locked look, the staff with their walks, the interaction points and the camera's points.
+/// </summary>
+public static class TreatmentRooms
+{
+    /// <summary>How high the lid floats: just over the walls as they stand in the world view.</summary>
+    private const float LidHeight = 1.05f;
+
+    /// <summary>Where the close-up camera stands, from the room's centre, and how steeply it looks down.</summary>
+    public static readonly Vector3 CloseUpOffset = new(5.0f, 8.6f, 0);
+    public const float CloseUpPitch = 58;
+
+    /// <summary>How close to a station a walk ends, as the squared distance that the rules compare.</summary>
+    public const float ArrivalReach = 0.25f;
+
+    public static TreatmentRoomParts Build(RoomDesign design, Func<SceneObject>? body)
+    {
+        var room = design.Room;
+        int layer = RenderLayers.Of(room);
+        var root = new SceneObject(room.ToString()).At(Plan.CentreOf(room));
+
+        var floor = Floor(design.Floor).OnLayer(layer).Merged();
+        // Still furniture pops in as one piece, each machine by itself, which keeps a room to a handful of draws.
+        var fixtures = new[] { Standing(Group("Fixtures", design.Fixtures), layer) };
+        var machines = design.Furniture.Where(piece => piece.Components.Count > 0).ToArray();
+        var furniture = machines.Prepend(Group("Furniture", design.Furniture.Except(machines))).Select(piece => Standing(piece, layer)).ToArray();
+        var interior = new DepartmentInteriorView { ObjectsToScale = fixtures, ObjectsToHide = furniture };
+
+        var (lid, dialog) = Lid(room, design.Accent);
+        var lidView = new LidStateView { LockedLidObj = lid, ScaleValue = Vector3.Zero };
+
+        var points = Group("InteractionPoints", design.Stations.Select(Point));
+        var interactions = new DepartmentInteractionController();
+        var (staff, staffPaths) = Staff(design, body);
+        var loaders = design.Patients.Select((patient, i) => Patient(i, patient, body).OnLayer(layer)).ToArray();
+
+        var pan = Group("CameraPanPoint").At(Plan.CameraOver(Plan.CentreOf(room)) - Plan.CentreOf(room));
+        var close = CloseUp();
+        var confetti = Group("Confetti").At(0, 1.4f, 0).With(Effects.Confetti());
+
+        root.Holding([floor, .. fixtures, .. furniture, lid, points, staff, .. loaders, pan, close, confetti]);
+        root.With(interactions).With(lidView).With(interior);
+        foreach (var special in new SceneObject?[] { design.Specials.MachineLight?.Owner, design.Specials.MachineAnimator?.Owner, design.Specials.MachineParticles,
+            design.Specials.AnimationTrigger?.Owner, design.Specials.AmbulanceToMove, design.Specials.AmbulanceStopPoint })
+        {
+            // Specials that are not part of a piece of furniture hang from the room itself.
+            if (special is { Parent: null })
+            {
+                root.Holding(special.OnLayer(special == design.Specials.AmbulanceStopPoint ? 0 : layer));
+            }
+        }
+
+        root.Holding(design.Specials.PointsForPathAnimation.Where(point => point.Parent is null));
+        return new(room, design.Game, room.ToString(), root, lidView, dialog, interior, confetti, staff.Require<DepartmentCharacterController>(), interactions,
+            points, [.. points.Children.Select(point => point.Require<DepartmentInteractionPoint>())], pan, close, staffPaths, loaders, design.Specials);
+    }
+
+    /// <summary>A perspective pose close over a room, looking down into it from the east.</summary>
+    public static SceneObject CloseUp() => Group("CameraGamePanPoint").At(CloseUpOffset).Turned(CloseUpPitch, Plan.WorldYaw);
+
+    private static SceneObject Floor(Color color) => Building.Checks(new(-3, -3), new(3, 3), color.Lighter(0.2f), color.Lighter(0.5f), 1.0f);
+
+    /// <summary>The room's coloured walls and what hangs on them, in the world, to go with the other walls.</summary>
+    public static SceneObject WallsOf(RoomDesign design) => Group(design.Room + " walls",
+        Building.Lining(Plan.CentreOf(design.Room), new(Plan.Cell, Plan.Cell), design.Accent, design.OpenSides),
+        Group("Decor", design.WallDecor).At(Plan.CentreOf(design.Room)));
+
+    /// <summary>A piece that pops by itself: merged inside, kept apart from the room.</summary>
+    private static SceneObject Standing(SceneObject piece, int layer) => piece.OnLayer(layer).Merged().Apart();
+
+    private static SceneObject Point(Station station, int index) => Group($"Point {index + 1}")
+        .At(station.Place).Turned(0, station.Facing)
+        .With(new DepartmentInteractionPoint { AnimationType = station.Action, InteractionDuration = station.Seconds });
+
+    /// <summary>The member of staff starts at home; each walk goes out to a station and back along the same way.</summary>
+    private static (SceneObject, MovementPaths) Staff(RoomDesign design, Func<SceneObject>? body)
+    {
+        var staff = Group("Staff").At(design.Home);
+        var loader = body?.Invoke();
+        var refs = new DepartmentCharacterRefs { ObjectToMove = staff };
+        if (loader is not null)
+        {
+            staff.Holding(loader);
+            refs.CharacterLoader = loader.Require<CharacterLoader>();
+        }
+
+        // The machines' triggers notice the staff by their collider.
+        staff.With(new CapsuleCollider { Radius = 0.25f, Height = 1.2f, Center = new(0, 0.6f, 0) }).With(new Body { IsKinematic = true, UsesGravity = false });
+        staff.With(refs).With(new DepartmentCharacterController { ModelType = design.Staff }).Hidden();
+        var paths = new MovementPaths { Paths = [.. design.Stations.Select(station => Walk(design.Home, station.Place))] };
+        return (staff, paths);
+    }
+
+    /// <summary>A walk that steps out from home before it turns, so that nobody cuts through the furniture's corners.</summary>
+    private static PathData Walk(Vector3 from, Vector3 to)
+    {
+        var bend = new Vector3(to.X, 0, from.Z);
+        return new PathData { Path = Vector3.Distance(bend, from) < 0.3f || Vector3.Distance(bend, to) < 0.3f ? [from, to] : [from, bend, to] };
+    }
+
+    private static SceneObject Patient(int index, (Vector3 Place, float Facing, float Scale) patient, Func<SceneObject>? body)
+    {
+        var slot = Group(index == 0 ? "PatientCharacter" : $"Patient {index + 1}").At(patient.Place).Turned(0, patient.Facing).Scaled(patient.Scale);
+        return body is null ? slot : slot.Holding(body());
+    }
+
+    /// <summary>A lid like that of a gift box, in the room's colour, with a padlock and the room's sign on top.</summary>
+    private static (SceneObject, LockDialogParts) Lid(Department room, Color color)
+    {
+        var dialog = LockDialog(out var parts);
+        var lid = Group("Lid",
+            RoundedBox(new(6.1f, 0.32f, 6.1f), Paint.Glossy(color.Darker(0.18f)), 0.12f),
+            RoundedBox(new(5.6f, 0.06f, 5.6f), Paint.Glossy(color.Lighter(0.25f)), 0.03f).At(0, 0.17f, 0),
+            Stripes(color).At(0, 0.2f, 0),
+            Padlock(color).At(-1.2f, 0.2f, 0),
+            dialog.At(1.1f, 0.85f, 0).Turned(Plan.WorldPitch, Plan.WorldYaw)).At(0, LidHeight, 0).Merged();
+        return (lid, parts);
+    }
+
+    private static SceneObject Stripes(Color color) =>
+        Several(4, i => Box(new(0.35f, 0.02f, 5.6f), color.Lighter(0.45f)).At(-2.1f + i * 1.4f, 0, 0));
+
+    private static SceneObject Padlock(Color color) => Group("Padlock",
+        RoundedBox(new(1.3f, 0.3f, 1.1f), Paint.Glossy(Palette.Gold), 0.14f).At(0, 0.15f, 0),
+        Torus(0.42f, 0.11f, Paint.Glossy(Palette.Steel)).Turned(0, 0, 90).Scaled(1, 1, 1).At(-0.55f, 0.16f, 0),
+        Cylinder(0.12f, 0.06f, color.Darker(0.5f)).At(0.1f, 0.31f, 0));
+
+    /// <summary>The sign, in the world: the title, the way to the room's opening, and the unpressable button under it.</summary>
+    private static SceneObject LockDialog(out LockDialogParts parts)
+    {
+        var dialog = Ui.InWorld("Lock dialog",
+            Ui.Plate(420, 190, Palette.White.WithAlpha(0.94f), 40).At(0, 0),
+            Ui.Title("", 46, 380).At(0, 40).Ref(out Label title),
+            Ui.ProgressBar(340, 46, Palette.Green, out var fill).At(0, -38),
+            Ui.Text("", 26, 300).At(0, -38).Ref(out Label cost),
+            Ui.Icon(Icons.Lock, 64).At(-190, -38).With(new Button { Interactable = false }));
+        parts = new(dialog, title, cost, dialog.GetInChildren<Button>(includeInactive: true)!, fill);
+        return dialog;
+    }
+}

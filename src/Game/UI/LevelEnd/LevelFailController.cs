@@ -1,0 +1,30 @@
+using System.Globalization;
+using Bedside.Platform;
+
+namespace Bedside.Game;
+
+/// <summary>The failed patient in tears, and RETRY. The game is already reloading behind the screen.</summary>
+public sealed class LevelFailController : LevelEndController<LevelFailRefs>
+{
+    private CharacterAnimationController? _characterAnimationController;
+
+    public override void Show(object? model)
+    {
+        base.Show(model);
+        _characterAnimationController ??= new(_viewRefs.CharacterRefs.CharacterAnimator);
+        _viewRefs.Character.LoadCharacter(EventManager.DoFireGetCurrentCharacterSetupEvent());
+        _viewRefs.Character.SetCryingFace();
+        _characterAnimationController.UpdateAnimation(CharacterAnimationType.CryingStand);
+        _viewRefs.HeaderText.Text = TextTable.Get(EventManager.DoFireGetCurrentMiniGameDataEvent().LevelFailContext);
+    }
+
+    public override void NextButtonClicked()
+    {
+        EventManager.DoFireRestartGameEvent();
+        EventManager.DoFireHideViewEvent();
+        Vibration.Vibrate(ImpactFeedback.Light);
+    }
+
+    protected override void InitializeTexts() =>
+        _viewRefs.NextButtonText.Text = TextTable.Get(LanguageConstants.RETRY).ToUpper(CultureInfo.CurrentCulture);
+}

@@ -1,0 +1,155 @@
+namespace Bedside.Tests;
+
+public sealed class FrameCollectorTests : IDisposable
+{
+    private static readonly Mesh Cube = new(Solids.Box(Vector3.One, 0, 0)) { Name = "Cube" };
+
+    private readonly FrameCollector _frame = new();
+    private readonly Camera _camera;
+
+    public FrameCollectorTests()
+    {
+        Runtime.Reset(1);
+        _camera = SceneObject.Create("Camera").Add(new Camera { FieldOfView = 60, Far = 100 });
+    }
+
+    public void Dispose() => Assert.Null(Faults.First);
+
+    [Fact]
+    public void ACameraGetsOnlyWhatItsLayersSeeAndWhatLiesInItsView()
+    {
+        Thing("seen", new(0, 0, 5));
+        Thing("other layer", new(0, 0, 5)).Owner.Layer = 3;
+        Thing("behind", new(0, 0, -5));
+        Thing("aside", new(50, 0, 5));
+        Thing("beyond far", new(0, 0, 150));
+        Thing("disabled", new(0, 0, 5)).Enabled = false;
+        Thing("hidden", new(0, 0, 5)).Owner.Active = false;
+        _camera.Layers = ~(1 << 3);
+
+        _frame.Collect();
+
+        Assert.Equal(["seen"], Names(_frame.Main!.Opaque));
+    }
+
+    [Fact]
+    public void SolidsComeNearFirstAndSeeThroughFarFirstUnlessTheirOrderSaysOtherwise()
+    {
+        Thing("far solid", new(0, 0, 20));
+        Thing("near solid", new(0, 0, 4));
+        Thing("far glass", new(0, 0, 20), BlendMode.Alpha);
+        Thing("near glass", new(0, 0, 4), BlendMode.Alpha);
+        Thing("glass on top", new(0, 0, 30), BlendMode.Alpha, order: 1);
+        Thing("solid in front of all", new(0, 0, 40), ignoresDepth: true);
+
+        _frame.Collect();
+
+        Assert.Equal(["near solid", "far solid"], Names(_frame.Main!.Opaque));
+        Assert.Equal(["solid in front of all", "far glass", "near glass", "glass on top"], Names(_frame.Main.SeeThrough));
+    }
+
+    [Fact]
+    public void AGroupAnswersForItsTreeAndSortsAsOneInItsOwnOrder()
+    {
+        var group = SceneObject.Create("Group");
+        group.LocalPosition = new(0, 0, 10);
+        group.Add(new Bunch());
+        Thing("inner near", new(0, 0, 3), parent: group);
+        Thing("inner far", new(0, 0, 40), parent: group);
+        Thing("glass between", new(0, 0, 15), BlendMode.Alpha);
+        Thing("glass nearer", new(0, 0, 5), BlendMode.Alpha);
+
+        _frame.Collect();
+
+        // The inner things are the group's to draw, so they come once, in its order, and even the solid one sorts with it.
+        Assert.Empty(_frame.Main!.Opaque);
+        Assert.Equal(["glass between", "inner near", "inner far", "glass nearer"], Names(_frame.Main.SeeThrough));
+    }
+
+    [Fact]
+    public void CamerasThatDrawIntoTargetsComeFirstAndTheInterfaceIsNeverTheMainView()
+    {
+        _camera.Order = 5;
+        var target = SceneObject.Create("Mirror").Add(new Camera { Order = 9, Target = new RenderTarget(64, 64) });
+        var early = SceneObject.Create("Early").Add(new Camera { Order = -1 });
+        _ = Interface.Camera;
+
+        _frame.Collect();
+
+        Assert.Equal([target, early, _camera, Interface.Camera], _frame.Views.Select(view => view.Camera));
+        Assert.Same(early, _frame.Main!.Camera);
+    }
+
+    [Fact]
+    public void TheSunsShadowTakesCastersOutOfSightButNotThoseThatCastNone()
+    {
+        SceneObject.Create("Sun").Add(new Light()).Owner.Rotation = Quaternion.Euler(50, 0, 0);
+        Thing("in sight", new(0, 0, 6));
+        Thing("above the view", new(0, 12, 6));
+        Thing("shadowless", new(0, 12, 6)).CastsShadow = false;
+        Thing("far away", new(0, 0, -200));
+
+        _frame.Collect();
+
+        Assert.NotNull(_frame.Main!.Shadow);
+        Assert.Equal(["in sight", "above the view"], Names(_frame.Main.Casters));
+        Assert.Equal(["in sight"], Names(_frame.Main.Opaque));
+
+        Quality.Level = 0;
+        _frame.Collect();
+        Assert.Null(_frame.Main.Shadow);
+        Assert.Empty(_frame.Main.Casters);
+    }
+
+    [Fact]
+    public void AFarThingIsDrawnWithItsCoarserMesh()
+    {
+        var coarse = new Mesh(Solids.Box(Vector3.One, 0, 0)) { Name = "Coarse" };
+        var detailed = new Mesh(Solids.Box(Vector3.One, 0.1f, 3)) { Coarser = coarse, CoarserBelow = 120 };
+        Thing("near", new(0, 0, 2)).Mesh = detailed;
+        Thing("far", new(0, 0, 60)).Mesh = detailed;
+
+        _frame.Collect();
+
+        Assert.Equal([detailed, coarse], _frame.Main!.Opaque.Select(draw => draw.Mesh));
+    }
+
+    [Fact]
+    public void ASteadySceneIsGatheredWithoutGarbage()
+    {
+        SceneObject.Create("Sun").Add(new Light());
+        for (int i = 0; i < 200; i++)
+        {
+            Thing($"thing {i}", new(i % 20 - 10, 0, 5 + i / 20), i % 3 == 0 ? BlendMode.Alpha : BlendMode.Opaque);
+        }
+
+        _frame.Collect();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _frame.Collect();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2048);
+    }
+
+    private static List<string> Names(List<Draw> draws) => [.. draws.Select(draw => draw.Mesh == Cube ? draw.Material.Name : draw.Mesh.Name)];
+
+    private static MeshRenderer Thing(
+        string name, Vector3 position, BlendMode blend = BlendMode.Opaque, int order = 0, bool ignoresDepth = false, SceneObject? parent = null)
+    {
+        var thing = SceneObject.Create(name, parent);
+        thing.Position = position;
+        var material = new Material { Name = name, Blend = blend, Order = order, IgnoresDepth = ignoresDepth };
+        return thing.Add(new MeshRenderer { Mesh = Cube, Material = material });
+    }
+
+    /// <summary>Draws its children's meshes in the order of the hierarchy, as a canvas does.</summary>
+    private sealed class Bunch : DrawGroup
+    {
+        public override void Describe(DrawList list)
+        {
+            foreach (var renderer in Owner.GetAllInChildren<MeshRenderer>())
+            {
+                renderer.Describe(list);
+            }
+        }
+    }
+}
