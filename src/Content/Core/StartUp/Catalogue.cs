@@ -11,8 +11,13 @@ public static class Catalogue
         PlatformScreens.Register();
         Scenes.Register(SceneNames.Loading, LoadingScene.Build);
         DentistScene.RegisterTuning();
+        CrackTheBoneScene.RegisterTuning();
     }
 
     /// <summary>The mini-games' scenes, by their names. They come after the gameplay scene, whose index is fixed.</summary>
-    public static void RegisterMiniGameScenes() => Scenes.Register(MiniGameNames.Dentist, DentistScene.Build);
+    public static void RegisterMiniGameScenes()
+    {
+        Scenes.Register(MiniGameNames.Dentist, DentistScene.Build);
+        Scenes.Register(MiniGameNames.CrackTheBone, CrackTheBoneScene.Build);
+    }
 }
