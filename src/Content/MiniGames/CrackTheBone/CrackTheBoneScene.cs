@@ -61,12 +61,12 @@ public static class CrackTheBoneScene
         var lens = new SceneObject("Camera").With(new Camera { FieldOfView = 45, Near = 0.3f, Far = 40, Background = Palette.Sky.Lighter(0.55f) });
         var root = Group("Camera root", lens);
         var looksDown = Quaternion.Look(Vector3.Down, Vector3.Forward);
-        var initial = Group("Initial view").At(0, 2.3f, -2.7f).Facing(new(0, 0.75f, 0.1f));
+        var initial = Group("Initial view").At(0, 3.4f, -2.5f).Facing(new(0, 0.7f, 0.15f));
         var gameplay = Group("Gameplay view").At(0, 9.6f, 0.05f);
         gameplay.LocalRotation = looksDown;
-        var bone = Group("Bone view").At(0, 3.0f, 0);
+        var bone = Group("Bone view").At(0, 4.2f, 0);
         bone.LocalRotation = looksDown;
-        var end = Group("Level end view").At(0, 2.0f, -2.3f).Facing(new(0, 0.8f, 0.15f));
+        var end = Group("Level end view").At(0, 2.9f, -2.1f).Facing(new(0, 0.75f, 0.25f));
         var refs = new CTB_CameraRefs { Camera = lens.Require<Camera>(), CameraRoot = root, InitialViewPoint = initial, GameplayViewPoint = gameplay, GameplayBoneViewPoint = bone, LevelCompleteViewPoint = end };
         var controller = new CTB_CameraController { Refs = refs };
         return (Group("Camera and views", root, initial, gameplay, bone, end).With(refs).With(controller), controller);
@@ -85,7 +85,7 @@ public static class CrackTheBoneScene
 
     private static CTB_PainPointRefs PainSpot()
     {
-        var spot = Disc(0.09f, new Material { Name = "Pain spot", Color = Palette.Red, Blend = BlendMode.Alpha, Unlit = true, Emission = Palette.Red.WithAlpha(1) });
+        var spot = Disc(0.06f, new Material { Name = "Pain spot", Color = Palette.Red, Blend = BlendMode.Alpha, Unlit = true, Emission = Palette.Red.WithAlpha(1) });
         var point = Group("Pain point", spot).Hidden();
         return point.Add(new CTB_PainPointRefs { RedSpotSpriteRenderer = spot.Require<MeshRenderer>() });
     }
