@@ -22,6 +22,7 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly List<Mesh> _stale = [];
     private readonly Textures _textures = new();
     private readonly BlobShadows _blobs = new();
+    private readonly List<ScreenCapture> _captures = [];
     private readonly Matrix4x4[] _bones = new Matrix4x4[SkinnedMeshRenderer.MostBones];
     private readonly Vector4[] _pointPlaces = new Vector4[4];
     private readonly Vector3[] _pointColors = new Vector3[4];
@@ -120,6 +121,10 @@ internal sealed unsafe class Renderer : IDisposable
             }
 
             RunScreenEffects(view.Camera);
+            if (view == main)
+            {
+                TakeCaptures();
+            }
         }
 
         Present(windowWidth, windowHeight, offset);
@@ -634,6 +639,20 @@ internal sealed unsafe class Renderer : IDisposable
 
         FullScreen(_copy, wide.Color, narrow);
         buffer.Bind();
+    }
+
+    /// <summary>Blurs the main camera's picture into each capture that waits for one.</summary>
+    private void TakeCaptures()
+    {
+        foreach (var capture in ScreenCapture.TakeWaiting(_captures))
+        {
+            GrabBehind(_current, capture.Blur);
+            _copy.Use();
+            FullScreen(_copy, _blurNarrow!.Color, _textures.TargetFor(capture.Picture));
+        }
+
+        _current.Bind();
+        _state = default;
     }
 
     /// <summary>Runs the passes of the camera's screen effects over the canvas, in order.</summary>

@@ -7,7 +7,7 @@ namespace Bedside.Desktop;
 /// <summary>
 /// A small lit room for trying the renderer and the pointer: a tiled floor in the sun, a few pieces of the modelling kit,
 /// a bending, breathing figure, a lamp, a monitor that shows a second camera's picture, a pane of frosted glass, and
-/// one button that counts its clicks.
+/// one button that counts its clicks and shows a blurred still of the room.
 /// </summary>
 public static class Showroom
 {
@@ -82,7 +82,15 @@ public static class Showroom
         "Lamp",
         Cylinder(0.03f, 0.5f, Palette.Steel).At(0, 0.25f, 0),
         Sphere(0.12f, Paint.Glowing(Palette.Yellow)).At(0, 0.55f, 0).Shadowless(),
-        new SceneObject("Glow").With(new Light { Kind = LightKind.Point, Color = new(1, 0.62f, 0.3f), Intensity = 1.6f, Range = 2.6f }).At(0, 0.55f, -0.15f));
+        new SceneObject("Glow").With(new Light { Kind = LightKind.Point, Color = new(1, 0.62f, 0.3f), Intensity = 1.6f, Range = 2.6f }).At(0, 0.55f, -0.15f),
+        new SceneObject("Sparkles").With(Sparkles()).At(0, 0.6f, 0));
+
+    private static Particles Sparkles()
+    {
+        var sparkles = Effects.Sparkles(Palette.Yellow);
+        sparkles.PlaysOnEnable = true;
+        return sparkles;
+    }
 
     /// <summary>A screen on the wall, showing what a camera by the figure sees.</summary>
     private static SceneObject Monitor(out RenderTarget picture)
@@ -134,12 +142,15 @@ public static class Showroom
     private static SceneObject Interface()
     {
         var label = Ui.Title("Clicks: 0", 44, 560).At(0, 540);
+        var capture = new ScreenCapture();
+        var still = Ui.Area("Still", 180, 320).With(new TextureImage { Texture = capture.Picture }).At(-250, 420).Hidden();
         var button = Ui.Button("PRESS", Palette.Green).At(0, -420);
-        button.Require<Button>().Clicked += () => Clicked(label, button);
-        return Ui.Overlay("Showroom interface", 0, label, button).With(new Notices());
+        button.Require<Button>().Clicked += () => Clicked(label, button, still, capture);
+        return Ui.Overlay("Showroom interface", 0, label, still, button).With(new Notices());
     }
 
-    private static void Clicked(SceneObject label, SceneObject button)
+    /// <summary>Counts the click, tints the button every other time and shows a blurred still of the room as it was.</summary>
+    private static void Clicked(SceneObject label, SceneObject button, SceneObject still, ScreenCapture capture)
     {
         Log.Info(Pressed);
         Console.WriteLine(Pressed);
@@ -150,5 +161,7 @@ public static class Showroom
         }
 
         button.GetInChildren<Image>()!.Color = count % 2 == 1 ? Palette.Yellow : Color.White;
+        capture.Take();
+        still.Active = true;
     }
 }
