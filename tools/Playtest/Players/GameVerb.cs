@@ -10,6 +10,7 @@ public static class GameVerb
     public static readonly Dictionary<string, Func<GamePlayer>> Players = new()
     {
         [MiniGameNames.Dentist] = () => new DentistPlayer(),
+        [MiniGameNames.CrackTheBone] = () => new CrackTheBonePlayer(),
     };
 
     public static int Run(PlaytestRun run, string game, int? row, bool allRows, bool lose)
