@@ -25,7 +25,7 @@ public static class CrackTheBoneScene
         patient.LocalRotation = LyingPatient.OnItsBack;
         var container = Group("Patient place");
         var (cameraRig, camera) = CameraRig();
-        var painRefs = new CTB_PainAreaRefs { PainAreaPool = [.. Enumerable.Range(0, 7).Select(_ => PainSpot())] };
+        var painRefs = new CTB_PainAreaRefs { PainAreaPool = [.. PainSpots(7)] };
         var spots = Group("Pain spots", painRefs.PainAreaPool.Select(spot => spot.Owner));
         var painArea = Group("Pain area").With(painRefs);
         var painController = painArea.Add(new CTB_PainAreaController { Refs = painRefs });
@@ -82,6 +82,9 @@ public static class CrackTheBoneScene
         RoundedBox(new(1.4f, 1.0f, 0.06f), Palette.Sky.Lighter(0.3f), 0.03f).At(0.9f, 1.8f, 2.52f),
         RoundedBox(new(0.6f, 0.9f, 0.5f), Palette.White, 0.05f).At(-1.6f, 0.45f, 1.6f),
         RoundedBox(new(0.5f, 0.05f, 0.4f), Palette.Coral, 0.02f).At(-1.6f, 0.93f, 1.6f));
+
+    /// <summary>The pool of red spots, one for each body part that a level can hurt.</summary>
+    public static IEnumerable<CTB_PainPointRefs> PainSpots(int count) => Enumerable.Range(0, count).Select(_ => PainSpot());
 
     private static CTB_PainPointRefs PainSpot()
     {
