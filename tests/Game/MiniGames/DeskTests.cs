@@ -17,9 +17,9 @@ public abstract class DeskTests : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected MiniGameDesk Open(string tier, int seed)
+    protected MiniGameDesk Open(string tier, int seed, string? language = null)
     {
-        _session = PlaytestRun.Begin(new PlaytestOptions(seed, tier, null, null));
+        _session = PlaytestRun.Begin(new PlaytestOptions(seed, tier, language, null));
         _stage = Stage.Open(window: false)!;
         return MiniGameDesk.Open(_session, _stage);
     }

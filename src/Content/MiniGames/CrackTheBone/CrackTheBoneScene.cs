@@ -29,7 +29,7 @@ public static class CrackTheBoneScene
         var spots = Group("Pain spots", painRefs.PainAreaPool.Select(spot => spot.Owner));
         var painArea = Group("Pain area").With(painRefs);
         var painController = painArea.Add(new CTB_PainAreaController { Refs = painRefs });
-        var screen = CrackTheBoneScreen.Build(out var uiRefs, out _);
+        var screen = CrackTheBoneScreen.Build(out var uiRefs, out var hints);
         var crack = Burst("Crack", [Palette.White, Palette.Cream, Palette.Yellow], 0.05f);
         var joy = Burst("Joy", [Palette.Yellow, Palette.Pink, Palette.Lime, Palette.Sky], 0.08f);
         var input = Group("Input").With(new CTB_InputManager());
@@ -51,7 +51,8 @@ public static class CrackTheBoneScene
             CrackParticle = crack.Require<Particles>(),
             EmojiParticle = joy.Require<Particles>(),
         });
-        root.Add(new CrackTheBoneController());
+        var game = root.Add(new CrackTheBoneController());
+        hints.DragTutorialHand.GetInChildren<CTB_TutorialDragHand>(includeInactive: true)!.Game = game;
         Renderer.Prefetch(root);
         return [root];
     }
@@ -66,7 +67,7 @@ public static class CrackTheBoneScene
         gameplay.LocalRotation = looksDown;
         var bone = Group("Bone view").At(0, 4.2f, 0);
         bone.LocalRotation = looksDown;
-        var end = Group("Level end view").At(0, 2.9f, -2.1f).Facing(new(0, 0.75f, 0.25f));
+        var end = Group("Level end view").At(0, 3.3f, -1.75f).Facing(new(0, 0.72f, 0.3f));
         var refs = new CTB_CameraRefs { Camera = lens.Require<Camera>(), CameraRoot = root, InitialViewPoint = initial, GameplayViewPoint = gameplay, GameplayBoneViewPoint = bone, LevelCompleteViewPoint = end };
         var controller = new CTB_CameraController { Refs = refs };
         return (Group("Camera and views", root, initial, gameplay, bone, end).With(refs).With(controller), controller);
@@ -86,9 +87,10 @@ public static class CrackTheBoneScene
     /// <summary>The pool of red spots, one for each body part that a level can hurt.</summary>
     public static IEnumerable<CTB_PainPointRefs> PainSpots(int count) => Enumerable.Range(0, count).Select(_ => PainSpot());
 
+    /// <summary>A soft red ache with a ring about it, lying flat over the hurt part and facing the camera above.</summary>
     private static CTB_PainPointRefs PainSpot()
     {
-        var spot = Disc(0.06f, new Material { Name = "Pain spot", Color = Palette.Red, Blend = BlendMode.Alpha, Unlit = true, Emission = Palette.Red.WithAlpha(1) });
+        var spot = Picture("MiniGames/CrackTheBone/PainSpot.svg", 0.19f, glowing: true, seeThrough: true, pixels: 128).Turned(90, 0, 0);
         var point = Group("Pain point", spot).Hidden();
         return point.Add(new CTB_PainPointRefs { RedSpotSpriteRenderer = spot.Require<MeshRenderer>() });
     }

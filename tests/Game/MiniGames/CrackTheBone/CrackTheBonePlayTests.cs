@@ -69,12 +69,13 @@ public sealed class CrackTheBonePlayTests : DeskTests
     }
 
     [Fact]
-    public void TheDragSpotStaysUnderThePointerAndThePromptIsInTheTablesWords()
+    public void TheDragSpotStaysUnderThePointerThePromptIsInThePlayersWordsAndNoSpotIsLeftForTheDance()
     {
-        var desk = Open("Medium", 6);
+        var desk = Open("Medium", 6, language: "de");
         var player = new MeasuringPlayer();
         Assert.True(desk.Play(player, 1));
-        Assert.Equal("TAP TO PLAY", player.Prompt);
+        Assert.Equal("ZUM SPIELEN TIPPEN", player.Prompt);
+        Assert.Equal(0, player.SpotsAtTheDance);
 
         // A drag on the screen moves the bone's drag point as far as the pointer went, give or take a fifth.
         Assert.NotEmpty(player.Ratios);
@@ -98,6 +99,8 @@ public sealed class CrackTheBonePlayTests : DeskTests
 
         public string? Prompt { get; private set; }
 
+        public int? SpotsAtTheDance { get; private set; }
+
         public override string Game => _player.Game;
 
         public override void Begin()
@@ -114,6 +117,11 @@ public sealed class CrackTheBonePlayTests : DeskTests
             if (refs?.UiController._refs.TapToPlay is { ActiveInHierarchy: true } prompt)
             {
                 Prompt = prompt.Get<Label>()?.Text;
+            }
+
+            if (game?.Patient?.CharacterAnimator.GetInt("Dance") == 1)
+            {
+                SpotsAtTheDance = refs!.PainAreaController.Refs.PainAreaPool.Count(point => point.Owner.ActiveInHierarchy);
             }
 
             var camera = refs?.Camera.Refs.Camera;

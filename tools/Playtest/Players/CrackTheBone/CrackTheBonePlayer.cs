@@ -22,11 +22,12 @@ public sealed class CrackTheBonePlayer : GamePlayer
     private bool _shotXray;
     private bool _shotSnap;
     private (CTB_BoneType Bone, Vector2 To)? _halfway;
-    private bool _broke;
+    private bool _shotDrag;
+    private long? _danceFrom;
 
     public override string Game => MiniGameNames.CrackTheBone;
 
-    public override void Begin() => (_tapped, _shotXray, _shotSnap, _halfway, _broke) = (false, false, false, null, false);
+    public override void Begin() => (_tapped, _shotXray, _shotSnap, _halfway, _shotDrag, _danceFrom) = (false, false, false, null, false, null);
 
     public override void Act(Hand hand) => Play(hand, towards: true);
 
@@ -44,10 +45,14 @@ public sealed class CrackTheBonePlayer : GamePlayer
         // The second half of a drag: the pointer is still held half-way along the line.
         if (_halfway is { } halfway)
         {
-            Snap(towards ? "drag" : "wrong-way");
+            if (!towards || !_shotDrag)
+            {
+                Snap(towards ? "drag" : "wrong-way");
+                _shotDrag |= towards;
+            }
+
             hand.MoveTo(halfway.To, StepsEachLeg * 4).Hold(1, down: false);
             _halfway = null;
-            _broke = !towards;
             return;
         }
 
@@ -64,12 +69,6 @@ public sealed class CrackTheBonePlayer : GamePlayer
             return;
         }
 
-        if (_broke)
-        {
-            Snap("broken");
-            _broke = false;
-        }
-
         if (game.BoneToSet is not { } type || game.Bones is null || !game.Bones.BoneParts.TryGetValue(type, out var bone))
         {
             if (_shotXray && !_shotSnap && towards)
@@ -78,9 +77,14 @@ public sealed class CrackTheBonePlayer : GamePlayer
                 _shotSnap = true;
             }
 
-            if (game.Patient?.CharacterAnimator.GetInt("Dance") == 1 && !Tween.IsTweening(refs.Camera))
+            // The dance is pictured once the camera has nearly reached the end view, just before the level ends.
+            if (game.Patient?.CharacterAnimator.GetInt("Dance") == 1)
             {
-                Snap("end");
+                _danceFrom ??= Clock.Step;
+                if (Clock.Step - _danceFrom == Clock.StepsPerSecond * 4 / 5)
+                {
+                    Snap("end");
+                }
             }
 
             return;
