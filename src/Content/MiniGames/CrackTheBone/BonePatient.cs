@@ -21,12 +21,13 @@ public static class BonePatient
         void Displaceable(CTB_BoneType type, Vector3 at, Vector3 pushed, SceneObject tip, params string[] chain)
         {
             var target = SceneObject.Create(type.ToString(), targets);
+            var collider = target.Add(new SphereCollider { IsTrigger = true, Radius = Reach(type) });
             target.LocalPosition = at;
             var broken = SceneObject.Create("Broken point", targets);
             broken.LocalPosition = at + pushed;
             var spot = SceneObject.Create("Pain spot", target);
             spot.LocalPosition = new Vector3(0, 0, 0.16f);
-            target.Add(new CTB_BonePartRefs { BoneType = type, BrokenPoint = broken, CrackParticlesPoint = spot, TipBoneTransform = tip });
+            target.Add(new CTB_BonePartRefs { BoneType = type, BrokenPoint = broken, CrackParticlesPoint = spot, TipBoneTransform = tip, Collider = collider });
             chains.Add(root.Add(new CTB_ChainIK { Bones = [.. chain.Select(Bone)], Tip = tip, Target = target, Layer = layer }));
         }
 
@@ -46,6 +47,14 @@ public static class BonePatient
                     Finger(side, Fingers[finger], 1), Finger(side, Fingers[finger], 2));
             }
         }
+
+        // A ball about each bone's end, as large as the part is, which the game switches off once it has found the bones.
+        static float Reach(CTB_BoneType type) => type switch
+        {
+            CTB_BoneType.Spine => 0.12f,
+            CTB_BoneType.Arm_R or CTB_BoneType.Arm_L or CTB_BoneType.Leg_R or CTB_BoneType.Leg_L => 0.07f,
+            _ => 0.02f,
+        };
 
         var skeleton = root.Add(new CTB_CharacterSkeletonController { _transparentSkinMaterial = XrayLooks.Skin, _skeletonBoneMaterial = XrayLooks.Bone });
         var ik = root.Add(new CTB_ChainIKController { _ikRigs = [.. chains] });

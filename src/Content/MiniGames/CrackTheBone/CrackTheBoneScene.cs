@@ -62,12 +62,12 @@ public static class CrackTheBoneScene
         var lens = new SceneObject("Camera").With(new Camera { FieldOfView = 45, Near = 0.3f, Far = 40, Background = Palette.Sky.Lighter(0.55f) });
         var root = Group("Camera root", lens);
         var looksDown = Quaternion.Look(Vector3.Down, Vector3.Forward);
-        var initial = Group("Initial view").At(0, 3.4f, -2.5f).Facing(new(0, 0.7f, 0.15f));
+        var initial = Group("Initial view").At(0, 4.3f, -2.2f).Facing(new(0, 0.6f, 0.05f));
         var gameplay = Group("Gameplay view").At(0, 9.6f, 0.05f);
         gameplay.LocalRotation = looksDown;
         var bone = Group("Bone view").At(0, 4.2f, 0);
         bone.LocalRotation = looksDown;
-        var end = Group("Level end view").At(0, 3.3f, -1.75f).Facing(new(0, 0.72f, 0.3f));
+        var end = Group("Level end view").At(0, 3.6f, -1.45f).Facing(new(0, 0.62f, 0.3f));
         var refs = new CTB_CameraRefs { Camera = lens.Require<Camera>(), CameraRoot = root, InitialViewPoint = initial, GameplayViewPoint = gameplay, GameplayBoneViewPoint = bone, LevelCompleteViewPoint = end };
         var controller = new CTB_CameraController { Refs = refs };
         return (Group("Camera and views", root, initial, gameplay, bone, end).With(refs).With(controller), controller);

@@ -12,8 +12,8 @@ public static class CrackTheBoneScreen
     {
         var prompt = Ui.Title("TAP TO PLAY", 60, 620).With(new Breathing()).At(0, -470).Hidden();
         var tap = Ui.Icon(Icons.Hand, 150).With(new Tapping()).At(40, -120).Hidden();
-        var drag = Ui.Icon(Icons.Hand, 150).With(new CTB_TutorialDragHand { FingertipOffset = Fingertip });
         var hint = Ui.Title("DRAG THE BONE BACK", 44, 620).At(0, -470);
+        var drag = Ui.Icon(Icons.Hand, 150).With(new CTB_TutorialDragHand { FingertipOffset = Fingertip, Caption = hint });
         tutorialRefs = new CTB_TutorialUIRefs { TapTutorialHand = tap, DragTutorialHand = Group("Drag hint", drag, hint) };
         tutorialRefs.DragTutorialHand.Active = false;
         var tutorial = Group("Tutorial", tap, tutorialRefs.DragTutorialHand).With(tutorialRefs).With(new CTB_TutorialUIController { Refs = tutorialRefs }).Hidden();

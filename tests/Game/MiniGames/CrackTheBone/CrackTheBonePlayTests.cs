@@ -77,6 +77,11 @@ public sealed class CrackTheBonePlayTests : DeskTests
         Assert.Equal("ZUM SPIELEN TIPPEN", player.Prompt);
         Assert.Equal(0, player.SpotsAtTheDance);
 
+        // Every bone has its collider, and the game switches the patient's off as it finds the bones.
+        var template = Scenes.FindAll<CrackTheBoneRefs>(includeInactive: true).Single().CharacterRefs;
+        Assert.All(template.Owner.GetAllInChildren<CTB_BonePartRefs>(includeInactive: true), bone => Assert.True(bone.Collider?.Enabled));
+        Assert.Equal(0, player.CollidersOnInPlay);
+
         // A drag on the screen moves the bone's drag point as far as the pointer went, give or take a fifth.
         Assert.NotEmpty(player.Ratios);
         Assert.All(player.Ratios, ratio => Assert.InRange(ratio, 0.8f, 1.25f));
@@ -101,6 +106,8 @@ public sealed class CrackTheBonePlayTests : DeskTests
 
         public int? SpotsAtTheDance { get; private set; }
 
+        public int? CollidersOnInPlay { get; private set; }
+
         public override string Game => _player.Game;
 
         public override void Begin()
@@ -122,6 +129,11 @@ public sealed class CrackTheBonePlayTests : DeskTests
             if (game?.Patient?.CharacterAnimator.GetInt("Dance") == 1)
             {
                 SpotsAtTheDance = refs!.PainAreaController.Refs.PainAreaPool.Count(point => point.Owner.ActiveInHierarchy);
+            }
+
+            if (game?.Patient is { } patient)
+            {
+                CollidersOnInPlay = patient.Owner.GetAllInChildren<CTB_BonePartRefs>().Count(bone => bone.Collider?.Enabled != false);
             }
 
             var camera = refs?.Camera.Refs.Camera;

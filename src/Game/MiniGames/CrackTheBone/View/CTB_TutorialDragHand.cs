@@ -16,6 +16,9 @@ public sealed class CTB_TutorialDragHand : Component
     /// <summary>The game whose bone is to be dragged; set in the scene.</summary>
     public CrackTheBoneController? Game;
 
+    /// <summary>The words that go with the hand, shown only while there is a bone to drag; set in the scene.</summary>
+    public SceneObject? Caption;
+
     /// <summary>Where the fingertip lies against the hand picture's middle, in canvas units.</summary>
     public Vector2 FingertipOffset;
 
@@ -35,8 +38,11 @@ public sealed class CTB_TutorialDragHand : Component
         if (Game?.BoneToSet is not { } type || Game.Bones?.BoneParts.GetValueOrDefault(type) is not { } bone || refs is null)
         {
             Owner.LocalScale = Vector3.Zero;
+            Caption?.LocalScale = Vector3.Zero;
             return;
         }
+
+        Caption?.LocalScale = Vector3.One;
 
         var camera = refs.Camera.Refs.Camera;
         var from = camera.WorldToScreen(bone.diplacePosition).XY;
