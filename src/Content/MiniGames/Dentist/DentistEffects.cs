@@ -56,8 +56,10 @@ public static class DentistEffects
         Colors = [Palette.Gold, Palette.Yellow.Lighter(0.6f), Color.White],
         Direction = -Vector3.UnitZ,
         SpreadAngle = 70,
-        Spin = new(-4, 4),
+        Spin = new(-400, 400),
+        StartAngle = new(0, 360),
         Look = ParticleLook.Flake,
+        Texture = null,
     });
 
     public static SceneObject Confetti() => Effect("Confetti", new Particles
@@ -76,8 +78,10 @@ public static class DentistEffects
         SpreadAngle = 55,
         Gravity = new(0, -7, 0),
         Drag = 1.2f,
-        Spin = new(-8, 8),
+        Spin = new(-400, 400),
+        StartAngle = new(0, 360),
         Look = ParticleLook.Flake,
+        Texture = null,
     });
 
     private static SceneObject Effect(string name, Particles particles) => new SceneObject(name).With(particles);

@@ -70,7 +70,9 @@ public sealed class DentistPlayer : GamePlayer
         var tool = refs.ToolsContainer.Children.Where(child => child.Active).Select(child => child.Get<IDentistTool>()).FirstOrDefault();
         if (tool is null || !IsInPlace(tool))
         {
-            if (refs.ConfettiParticles.Count > 60)
+            // The ending: the shine halfway across the teeth, with the confetti in the air.
+            var shine = refs.MouthController._refs.UpperJawTeethRefs[0].ToothRenderer.Material;
+            if (shine.Effect is not null && shine.Floats.GetValueOrDefault("_ShineLocation") > 0.45f)
             {
                 SnapOnce("end");
             }
