@@ -208,18 +208,20 @@ public static class CharacterClips
         LeftLeg = new(Lift: 84, Knee: knees, Foot: knees < 40 ? 12 : 0, Spread: 4, Turn: 3),
     };
 
+    /// <summary>Sobbing into two fists under the eyes; the head bows only so far that the tears still show.</summary>
     private static Pose Crying(float t) => new()
     {
-        Torso = new(Spine: new(10, 0, 0), Chest: new(6 + 3 * Swing(t, 2), 0, 0), Neck: new(6, 0, 0), Head: new(10 + 4 * Swing(t, 2, 90), 6 * Swing(t), 0)),
-        Right = new(Raise: 70, Spread: 4, Elbow: 118 + 4 * Swing(t, 2), Twist: -60, Wrist: 20, Curl: 30),
-        Left = new(Raise: 70, Spread: 4, Elbow: 118 + 4 * Swing(t, 2, 180), Twist: -60, Wrist: 20, Curl: 30),
+        Torso = new(Spine: new(5, 0, 0), Chest: new(4 + 3 * Swing(t, 2), 0, 0), Neck: new(2, 0, 0), Head: new(6 + 3 * Swing(t, 2, 90), 5 * Swing(t), 3 * Swing(t, 1, 90))),
+        Right = new(Raise: 84 + 4 * Swing(t, 2), Spread: 14, Elbow: 66 + 6 * Swing(t, 2, 90), Twist: 22, Wrist: 25, Curl: 88),
+        Left = new(Raise: 84 + 4 * Swing(t, 2, 180), Spread: 14, Elbow: 66 + 6 * Swing(t, 2, 270), Twist: 22, Wrist: 25, Curl: 88),
     };
 
+    /// <summary>No, thank you: leaning away, shaking the head, the right palm pushed out flat.</summary>
     private static Pose Refusing(float t) => new()
     {
-        Torso = new(Spine: new(-3, 0, 0), Chest: new(-2, 5 * Swing(t, 2), 0), Head: new(0, 24 * Swing(t, 2), 0)),
-        Right = new(Raise: 62, Spread: 14, Elbow: 95, Twist: -60 + 20 * Swing(t, 2), Wrist: 10, Curl: 5),
-        Left = new(Raise: 40, Spread: -4, Elbow: 105, Twist: -30, Curl: 40),
+        Torso = new(Spine: new(-5, 0, 0), Chest: new(-3, -6, 0), Head: new(-4, 22 * Swing(t, 2), 0)),
+        Right = new(Raise: 72 + 8 * Swing(t, 2, 90), Spread: 22, Elbow: 28 - 8 * Swing(t, 2, 90), Twist: 90, Wrist: -62, Curl: 4),
+        Left = new(Raise: 6, Spread: 14, Elbow: 22, Curl: 30),
     };
 
     private static Pose Operating(float t) => new()
@@ -232,8 +234,8 @@ public static class CharacterClips
     private static Pose Cheering(float t) => new()
     {
         Torso = new(Spine: new(-6, 0, 0), Chest: new(-4, 0, 4 * Swing(t)), Head: new(-10, 8 * Swing(t), 0)),
-        Right = new(Raise: 150 + 16 * Swing(t, 2), Spread: 26, Elbow: 18 + 14 * Swing(t, 2), Twist: -20, Curl: 85),
-        Left = new(Raise: 150 + 16 * Swing(t, 2), Spread: 26, Elbow: 18 + 14 * Swing(t, 2), Twist: -20, Curl: 85),
+        Right = new(Raise: 14, Spread: 142 + 8 * Swing(t, 2), Elbow: 4 + 4 * Swing(t, 2), Curl: 88),
+        Left = new(Raise: 14, Spread: 142 + 8 * Swing(t, 2), Elbow: 4 + 4 * Swing(t, 2), Curl: 88),
     };
 
     private static Pose Clapping(float t)
@@ -242,8 +244,8 @@ public static class CharacterClips
         return new Pose
         {
             Torso = new(Spine: new(2, 0, 0), Chest: new(-2, 0, 0), Head: new(-4, 0, 3 * Swing(t))),
-            Right = new(Raise: 42, Spread: -30 + 24 * apart, Elbow: 60 - 8 * apart, Curl: 6),
-            Left = new(Raise: 42, Spread: -30 + 24 * apart, Elbow: 60 - 8 * apart, Curl: 6),
+            Right = new(Raise: 60, Spread: 12 + 8 * apart, Elbow: 72 - 10 * apart, Twist: 45, Curl: 6),
+            Left = new(Raise: 60, Spread: 12 + 8 * apart, Elbow: 72 - 10 * apart, Twist: 45, Curl: 6),
         };
     }
 
@@ -252,7 +254,7 @@ public static class CharacterClips
         float up = Envelope(t, 0.2f);
         return new Pose
         {
-            Right = new(Raise: 10 + 140 * up, Spread: 10 + 22 * up, Elbow: 14 + (28 + 26 * Swing(t, 3)) * up, Twist: -70 * up, Wrist: 10 * Swing(t, 3, 60) * up, Curl: 18 - 14 * up),
+            Right = new(Raise: 10 + 6 * up, Spread: 10 + 120 * up, Elbow: 14 + (26 + 22 * Swing(t, 3)) * up, Twist: -90 * up, Wrist: 10 * Swing(t, 3, 60) * up, Curl: 18 - 14 * up),
         };
     }
 }

@@ -8,7 +8,7 @@ namespace Bedside.Content;
 /// </summary>
 public static class CharacterGallery
 {
-    private const float StripSpacing = 0.64f;
+    private const float StripSpacing = 0.84f;
 
     /// <summary>Who stands for the photo, front row first.</summary>
     public static readonly (string Caption, CharacterModel Model)[] Cast =
@@ -46,15 +46,15 @@ public static class CharacterGallery
     public static SceneObject ClipStrip(CharacterAnimationType animation)
     {
         EnsureWardrobe();
-        bool seated = IsSeated(animation);
+        bool seated = IsSeated(animation) || HeldPose.ComesFrom(animation) is { } before && IsSeated(before);
         var moments = Enumerable.Range(0, 4).Select(i =>
         {
             var model = Person(i % 2, hair: i * 2 + 1, outfit: Wardrobe.Outfits[i * 2].Name, face: Faces.Names[Faces.Everyday[i]], skin: i * 2, hairColour: Wardrobe.HairColours[i * 2].Name);
-            var character = Character(model, animation, i / 4f, 0).At((i - 1.5f) * StripSpacing, 0, 0).Turned(y: i == 3 ? 125 : 180 + (i - 1.5f) * -8);
+            var character = Character(model, animation, i / 4f, 0).At((i - 1.5f) * StripSpacing, 0, 0).Turned(y: i == 3 ? 145 : 180 + (i - 1.5f) * -8);
             return Group("Moment", character,
-                seated ? Chair().At((i - 1.5f) * StripSpacing, 0, -0.02f).Turned(y: i == 3 ? 125 : 180 + (i - 1.5f) * -8) : Group("Floor"));
+                seated ? Chair().At((i - 1.5f) * StripSpacing, 0, -0.02f).Turned(y: i == 3 ? 145 : 180 + (i - 1.5f) * -8) : Group("Floor"));
         });
-        return Room(animation.ToString(), animation.ToString(), eye: new(0, 1.95f, -5.6f), target: new(0, 0.85f, 0.4f), fieldOfView: 50, Group("Moments", moments));
+        return Room(animation.ToString(), animation.ToString(), eye: new(0, 2.05f, -6.6f), target: new(0, 0.8f, 0.4f), fieldOfView: 50, Group("Moments", moments));
     }
 
     /// <summary>The animations whose clip has the character on a seat.</summary>
