@@ -254,7 +254,7 @@ public static class CharacterClips
         float up = Envelope(t, 0.2f);
         return new Pose
         {
-            Right = new(Raise: 10 - 30 * up, Spread: 10 + 120 * up, Elbow: 14 + (-2 + 14 * Swing(t, 3)) * up, Twist: -90 * up, Wrist: 14 * Swing(t, 3, 60) * up, Curl: 18 - 14 * up),
+            Right = new(Raise: 10 - 16 * up, Spread: 10 + (132 + 10 * Swing(t, 3)) * up, Elbow: 14 + 4 * up, Twist: -90 * up, Wrist: 14 * Swing(t, 3, 60) * up, Curl: 18 - 14 * up),
         };
     }
 }

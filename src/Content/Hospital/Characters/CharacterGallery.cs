@@ -10,6 +10,11 @@ public static class CharacterGallery
 {
     private const float StripSpacing = 0.84f;
 
+    /// <summary>How much higher and further back each row of the class photo stands.</summary>
+    private const float StepRise = 0.95f;
+
+    private const float StepDepth = 1f;
+
     /// <summary>Who stands for the photo, front row first.</summary>
     public static readonly (string Caption, CharacterModel Model)[] Cast =
     [
@@ -27,18 +32,22 @@ public static class CharacterGallery
         ("Bear", Person(CharacterLoader.Girl, hair: 0, outfit: "Lavender", face: "Smile", skin: 2, head: 2)),
     ];
 
-    /// <summary>The looks, three to a row on rising steps.</summary>
+    /// <summary>
+    /// The looks, four to a row on rising steps, each row half a place along from the one in front so that everybody
+    /// shows from head to toe between the heads below.
+    /// </summary>
     public static SceneObject Looks()
     {
         EnsureWardrobe();
         var people = Cast.Select((person, i) =>
         {
-            var (row, column) = Math.DivRem(i, 3);
+            var (row, column) = Math.DivRem(i, 4);
+            float across = (column - 1.5f + (row % 2 - 0.5f) * 0.5f) * 0.74f;
             return Character(person.Model, i % 4 == 1 ? CharacterAnimationType.Wave : CharacterAnimationType.Idle, 0.45f + i * 0.07f, person.Caption == "Bear" ? 60 : 0)
-                .At((column - 1) * 0.8f + (row % 2) * 0.08f, row * 0.5f, row * 1.05f).Turned(y: 180 + (column - 1) * -10);
+                .At(across, row * StepRise, row * StepDepth).Turned(y: 180 - across * 10);
         });
-        return Room("Looks", "Who's who", eye: new(0, 2.5f, -4.9f), target: new(0, 1.32f, 1.5f), fieldOfView: 50,
-            Group("Steps", Enumerable.Range(1, 3).Select(step => RoundedBox(new(3.2f, step * 0.5f, 1.05f), step % 2 == 0 ? Palette.Sky.Lighter(0.55f) : Palette.Lilac.Lighter(0.5f)).At(0, step * 0.25f, step * 1.05f))),
+        return Room("Looks", "Who's who", eye: new(0, 3.9f, -5.6f), target: new(0, 1.95f, 1.1f), fieldOfView: 50,
+            Group("Steps", Enumerable.Range(1, 2).Select(step => RoundedBox(new(3.5f, step * StepRise, StepDepth), step % 2 == 0 ? Palette.Sky.Lighter(0.55f) : Palette.Lilac.Lighter(0.5f)).At(0, step * StepRise / 2, step * StepDepth))),
             Group("People", people));
     }
 
