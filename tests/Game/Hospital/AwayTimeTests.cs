@@ -1,4 +1,3 @@
-using Bedside.Content;
 using Bedside.Game;
 
 namespace Bedside.Tests;
@@ -61,7 +60,6 @@ public sealed class AwayTimeTests : IDisposable
     {
         _world.Start();
         _shown.Clear();
-        Resources.Register(nameof(Views.OfflineEarning), () => Ui.Page("Offer").With(new BaseUIViewRefs()).With(new MainMenuStandIn()));
         EventManager.OnShowView += (view, _) => _shown.Add(view);
         _world.Launch();
     }

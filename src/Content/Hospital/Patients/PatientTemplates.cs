@@ -12,7 +12,7 @@ public static class PatientTemplates
     public const float ShortScale = 0.72f;
 
     /// <summary>The bubble hangs to the right of the face as the desk camera sees it, so that the face stays clear.</summary>
-    private static readonly Vector3 BubblePlace = new(0.55f, 2.05f, -0.1f);
+    private static readonly Vector3 BubblePlace = new(0.42f, 2.0f, -0.1f);
 
     public static PatientController Simple() => Walking<SimplePatientController, SimplePatientRefs>("Simple patient", PatientType.Simple);
 
@@ -53,9 +53,10 @@ public static class PatientTemplates
         where TController : PatientController, new()
         where TRefs : PatientRefs, new() => Assemble(name, new TController { PatientType = kind }, new TRefs(), Group("PatientContainer"));
 
+    /// <summary>The load stands on the patient's place and the nurse walks behind it, so that at the desk the patient is the one in front.</summary>
     private static TController Carried<TController>(string name, PatientType kind, CarriedPatientRefs refs, SceneObject load, bool entrance)
-        where TController : PatientController, new() =>
-        Assemble(name, new TController { PatientType = kind, ShowEmergencyEnterance = entrance }, refs, Group("PatientContainer", load));
+        where TController : PatientController, new() => Assemble(
+            name, new TController { PatientType = kind, ShowEmergencyEnterance = entrance }, refs, Group("PatientContainer", load).At(0, 0, -load.LocalPosition.Z));
 
     private static TController Assemble<TController>(string name, TController controller, PatientRefs refs, SceneObject container)
         where TController : PatientController

@@ -21,11 +21,10 @@ public static class DentalChair
 
     /// <summary>The round lamp over the chair on its jointed arm, shining down on the patient.</summary>
     public static SceneObject Lamp() => Group("Lamp",
-        Rod(new(0.25f, 0.6f, 0.1f), new(0.05f, 0.12f, 0.05f), 0.022f, Palette.Steel),
-        Rod(new(0.25f, 0.6f, 0.1f), new(0.5f, 0.9f, 0.2f), 0.022f, Palette.Steel),
-        Sphere(0.04f, Palette.Steel).At(0.25f, 0.6f, 0.1f),
-        RoundedBox(new(0.36f, 0.09f, 0.2f), Paint.Glossy(Palette.White), radius: 0.04f).Turned(x: -25, z: 20),
-        RoundedBox(new(0.3f, 0.02f, 0.14f), Paint.Glowing(Palette.Yellow.Lighter(0.75f))).At(0, -0.045f, -0.02f).Turned(x: -25, z: 20));
+        Tube(0.025f, Paint.Glossy(Palette.White), new(0.9f, 0.5f, 0.2f), new(0.45f, 0.35f, 0.1f), new(0.12f, 0.08f, 0.02f)),
+        Cone(0.3f, 0.14f, 0.12f, Paint.Glossy(Palette.White)).At(0, 0, 0).Turned(x: 160, z: -15),
+        Disc(0.25f, Paint.Glowing(Palette.Yellow.Lighter(0.8f))).At(0.01f, -0.065f, -0.01f).Turned(x: 160 + 180, z: -15),
+        Torus(0.29f, 0.025f, Paint.Glossy(Palette.Teal)).At(0, -0.05f, 0).Turned(x: -20, z: -15));
 
     /// <summary>The room behind the chair, seen from the front: a tiled wall, a window, a cabinet, the lamp and a plant.</summary>
     public static SceneObject Room() => Group("Dental room",

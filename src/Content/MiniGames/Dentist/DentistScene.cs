@@ -25,14 +25,14 @@ public static class DentistScene
         var tools = Group("Tools", DentistTools.All(DentistTuning.Parked));
         var pivot = Group("Pivot").With(new DentistWorldPivotController());
         var input = Group("Input").With(new DentistInputManager()).Hidden();
-        var confetti = DentistEffects.Confetti().At(0, -5.5f, -3);
+        var confetti = DentistEffects.Confetti().At(0, -6.5f, -7);
         var (camera, cameraController) = CameraRig();
         var patient = Patient(out var characterRefs);
         var screen = DentistScreen.Build(out var uiRefs);
         var ui = screen.With(uiRefs).Require<DentistUIRefs>().Owner.Add(new DentistUIController { Refs = uiRefs });
 
         var root = Group(MiniGameNames.Dentist, camera, Sun(), pivot, input, tools, mouth, sparks, confetti, patient,
-            DentalChair.Room().Scaled(PersonScale).At(0, -17.5f, 4).Turned(y: 180), DentalChair.Lamp().Scaled(PersonScale).At(5.2f, 5.6f, -2), screen);
+            DentalChair.Room().Scaled(PersonScale).At(0, -17.5f, 4).Turned(y: 180), DentalChair.Lamp().Scaled(9).At(6.2f, 8.2f, -5).Turned(z: 10), screen);
         root.Add(new DentistRefs
         {
             Camera = cameraController,

@@ -26,7 +26,8 @@ public static class DentistTools
         var head = new Vector3(0, 0, Reach - 0.42f);
         var model = Group("Drill",
             Handle(head + new Vector3(0.08f, -0.26f, 0), Palette.Teal, hose: true),
-            Cylinder(0.26f, 0.3f, Paint.Glossy(Body)).At(head).Turned(x: 90),
+            Cylinder(0.27f, 0.3f, Chrome).At(head).Turned(x: 90),
+            Sphere(0.2f, Chrome).At(head + new Vector3(0.05f, -0.18f, -0.08f)),
             Torus(0.24f, 0.045f, Paint.Glossy(Palette.Teal)).At(head + new Vector3(0, 0, -0.16f)).Turned(x: 90),
             Cylinder(0.09f, 0.14f, Chrome).At(0, 0, Reach - 0.22f).Turned(x: 90),
             Cone(0.055f, 0.014f, 0.24f, Chrome).At(0, 0, Reach - 0.06f).Turned(x: 90),
@@ -39,16 +40,14 @@ public static class DentistTools
     {
         var tip = Group("Nozzle end").At(0, 0, Reach);
         var bubbles = DentistEffects.Bubbles().At(0, 0, Reach);
-        var barrel = new Vector3(0.55f, -1.45f, Reach - 1.2f);
+        var body = new Vector3(0.55f, -1.35f, Reach - 1.1f);
         var model = Group("Filler",
-            Tube(0.075f, Chrome, new(0, 0, Reach - 0.04f), new(0, -0.12f, Reach - 0.4f), new(0.15f, -0.55f, Reach - 0.8f), barrel + new Vector3(-0.1f, 0.35f, 0.2f)),
-            Sphere(0.09f, Paint.Glossy(Palette.Ice)).At(0, 0, Reach - 0.03f),
-            Cylinder(0.36f, 1.3f, Paint.Glass(Palette.Ice, 0.45f)).At(barrel).Turned(x: 64, z: 22),
-            Cylinder(0.29f, 1.0f, Paint.Glossy(Palette.Sky.Lighter(0.45f))).At(barrel + new Vector3(0.05f, -0.1f, -0.05f)).Turned(x: 64, z: 22),
-            Cylinder(0.42f, 0.16f, Paint.Glossy(Palette.Blue)).At(barrel + new Vector3(-0.26f, 0.55f, 0.3f)).Turned(x: 64, z: 22),
-            Cylinder(0.42f, 0.16f, Paint.Glossy(Palette.Blue)).At(barrel + new Vector3(0.26f, -0.6f, -0.25f)).Turned(x: 64, z: 22),
-            Rod(barrel + new Vector3(0.3f, -0.65f, -0.3f), barrel + new Vector3(1.0f, -2.6f, -1.2f), 0.09f, Chrome),
-            Sphere(0.26f, Paint.Glossy(Palette.Blue)).At(barrel + new Vector3(1.02f, -2.66f, -1.22f)));
+            Tube(0.08f, Chrome, new(0, 0, Reach - 0.04f), new(0, -0.14f, Reach - 0.42f), new(0.2f, -0.6f, Reach - 0.8f), body + new Vector3(-0.12f, 0.42f, 0.15f)),
+            Sphere(0.1f, Paint.Glossy(Palette.Ice)).At(0, 0, Reach - 0.03f),
+            Cone(0.3f, 0.14f, 0.36f, Paint.Glossy(Palette.White)).At(body + new Vector3(-0.08f, 0.35f, 0.12f)).Turned(x: 64, z: 22),
+            Capsule(0.38f, 1.5f, Paint.Glossy(Palette.Sky)).At(body).Turned(x: 64, z: 22),
+            Capsule(0.26f, 0.9f, Paint.Glass(Palette.Ice, 0.7f)).At(body + new Vector3(-0.02f, 0.05f, -0.2f)).Turned(x: 64, z: 22),
+            Handle(body + new Vector3(0.25f, -0.6f, -0.25f), Palette.Blue, hose: false));
         var refs = new DentistCavityFillerToolRefs { CavityFillPointer = tip, bubbleParticles = bubbles.Require<Particles>() };
         return Tool("Cavity filler", parked, model, refs, new DentistCavityFillerToolController(), tip, bubbles);
     }

@@ -102,7 +102,7 @@ public static class Mouth
 
     private static SceneObject Brace(Vector3 size)
     {
-        var front = new Vector3(0, 0.02f, -size.Z / 2 - 0.04f);
+        var front = new Vector3(0, 0.02f, -size.Z / 2 - 0.11f);
         var main = Group("Bracket",
             Model("Plate", Bracket, DentistLooks.Steel),
             Model("Band", Band, Paint.Glossy(Palette.Pink)).At(0, 0, -0.05f)).At(front).Hidden();

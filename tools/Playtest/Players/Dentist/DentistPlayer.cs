@@ -70,12 +70,12 @@ public sealed class DentistPlayer : GamePlayer
         var tool = refs.ToolsContainer.Children.Where(child => child.Active).Select(child => child.Get<IDentistTool>()).FirstOrDefault();
         if (tool is null || !IsInPlace(tool))
         {
-            if (refs.ConfettiParticles.IsPlaying)
+            if (refs.ConfettiParticles.Count > 60)
             {
                 SnapOnce("end");
             }
 
-            LetGo(hand);
+            // The button stays down while one tool goes and the next comes, as a player's finger often does.
             return;
         }
 
@@ -195,7 +195,6 @@ public sealed class DentistPlayer : GamePlayer
         if (braces.IsAnimating)
         {
             SnapOnce("braces");
-            LetGo(hand);
             return;
         }
 
