@@ -49,13 +49,12 @@ public static class HospitalTuning
         CashRewardVipBonusMultiplier = 60,
         CashRewardLevelDelta = 2,
         LevelWrappingPercentage = 0.5f,
-        DepartmentAssociatedData = [.. Rooms.Select((room, index) => new DepartmentAssociatedData
+        DepartmentAssociatedData = [.. Rooms.Select((room, index) => RoomLooks.Dressed(new DepartmentAssociatedData
         {
             Name = ((Department)index).ToString(),
             Department = (Department)index,
             AssociatedGame = new MiniGameType(room.Game),
             IsVip = room.IsVip,
-            DepartmentTitle = room.Game.ToUpperInvariant(),
-        })],
+        }))],
     };
 }

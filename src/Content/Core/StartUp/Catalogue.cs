@@ -8,6 +8,7 @@ public static class Catalogue
         CoreConfigs.Register();
         MetaDataFiles.Register();
         Languages.Register();
+        ViewTemplates.Register();
         PlatformScreens.Register();
         Scenes.Register(SceneNames.Loading, LoadingScene.Build);
     }

@@ -112,7 +112,7 @@ public sealed partial class MainMenuController : BaseUIViewController<MainMenuVi
         var refs = _viewRefs;
         refs.UpgradeText.Text = TextTable.Get(LanguageConstants.UPGRADE);
         refs.SkipText.Text = TextTable.Get(LanguageConstants.SKIP);
-        refs.RejectText.Text = TextTable.Get(LanguageConstants.DECLINE);
+        refs.RejectText?.Text = TextTable.Get(LanguageConstants.DECLINE);
         refs.BackButtonText.Text = TextTable.Get(LanguageConstants.CONTINUE);
         refs.UpgradeBackButtonText.Text = TextTable.Get(LanguageConstants.BACK);
     }
