@@ -13,15 +13,15 @@ public static class DayCompleteTemplate
         var refs = new DayCompleteRefs();
         var screen = new DayCompleteController { _viewRefs = refs };
         var shine = ViewParts.Shine(640, Palette.Yellow, out refs.Rays, out refs.GlowAndParticles, out _);
-        var box = DonationBox.Build(out refs.BoxCashTransforms).Scaled(300).Turned(12, 0, 0).At(0, -40, -400);
+        var box = DonationBox.Build(out refs.BoxCashTransforms).Scaled(240).Turned(12, 0, 0).At(0, -30, -400);
         var container = Ui.Page("Day complete content",
             Banner().As(out refs.HeaderTransform).At(0, 486),
             Ui.Area("Title", 660, 200,
                 Ui.Title("DAY 1", 100, 600).Ref(out refs.DayText).At(0, 40),
                 Ui.Title("COMPLETE!", 72, 600, Palette.Orange.Darker(0.6f)).Ref(out refs.CompleteText).At(0, -58)).As(out refs.HeaderTextTransform).At(0, 300),
             ViewParts.CashCounter(out refs.CashAnimation).As(out refs.CashBarTransform).At(244, 578),
-            shine.At(0, -10),
-            Ui.Area("Box", 300, 300, box.As(out refs.DonationBoxContainer)).At(0, -20),
+            shine.At(0, -40),
+            Ui.Area("Box", 300, 300, box.As(out refs.DonationBoxContainer)).At(0, -100),
             Ui.Pill(300, 86, Palette.Ink.WithAlpha(0.6f)).At(0, -240).Holding(
                 Ui.Icon(Icons.Cash, 76).At(-110, 2),
                 Ui.Title("$0", 54, 200).Ref(out refs.RewardCashText).At(30, 2)),

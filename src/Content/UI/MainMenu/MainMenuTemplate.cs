@@ -29,7 +29,7 @@ public static class MainMenuTemplate
             Ui.Button("START DAY", Palette.Green, 380, 120, MainMenuIcons.Sun).Named("Start day").Ref(out refs.NextDayText).OnClick(menu.StartNewDay)
                 .As(out refs.NextDayButtonTransform).At(0, -318),
             NotEnoughCash(out refs.NotEnoughCashController).At(0, -190),
-            DepartmentUnlockBanner.Build(out refs.DepartmentUnlockUITransitionController).At(0, 330),
+            DepartmentUnlockBanner.Build(out refs.DepartmentUnlockUITransitionController).At(0, 300),
             DoctorsView(menu).As(out refs.DoctorsViewContainer),
             DoctorsPanel.Build(menu, out refs.Doctors),
             Ui.Icon(Icons.Cash, 70).Named("Flying cash icon").Ref(out refs.CashIconPrefab).Hidden());

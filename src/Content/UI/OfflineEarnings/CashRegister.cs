@@ -10,20 +10,20 @@ public static class CashRegister
 {
     private const string Drawer = "Drawer";
 
-    private static readonly Clip ShowEntry = new Clip("ShowEntry", 0.1f)
-        .Scale(Clip.Self, _ => Vector3.Zero)
-        .Position(Drawer, _ => DrawerShut);
-
-    private static readonly Clip Show = new Clip("Show", 1.2f)
-        .Scale(Clip.Self, t => new Vector3(Pop(t)))
-        .Position(Drawer, t => Vector3.Lerp(DrawerShut, DrawerOpen, Maths.Clamp01((t - 0.45f) / 0.3f)))
-        .Rotation(Clip.Self, t => new Vector3(0, 20 * MathF.Sin(MathF.PI * Maths.Clamp01(t / 0.5f)), 0));
-
     private static readonly Vector3 DrawerShut = new(0, 0.12f, 0);
     private static readonly Vector3 DrawerOpen = new(0, 0.12f, -0.28f);
 
-    public static SceneObject Build(out Animator animator)
+    /// <param name="size">The till's scale at rest, which its clips bring it to from nothing.</param>
+    public static SceneObject Build(float size, Vector3 tilt, out Animator animator)
     {
+        var showEntry = new Clip("ShowEntry", 0.1f)
+            .Scale(Clip.Self, _ => Vector3.Zero)
+            .Position(Drawer, _ => DrawerShut);
+        var show = new Clip("Show", 1.2f)
+            .Scale(Clip.Self, t => new Vector3(size * Pop(t)))
+            .Position(Drawer, t => Vector3.Lerp(DrawerShut, DrawerOpen, Maths.Clamp01((t - 0.45f) / 0.3f)))
+            .Rotation(Clip.Self, t => tilt + new Vector3(0, 20 * MathF.Sin(MathF.PI * Maths.Clamp01(t / 0.5f)), 0));
+
         var keys = Several(9, i => RoundedBox(new(0.12f, 0.05f, 0.1f), Paint.Glossy(i == 8 ? Palette.Green : Palette.Cream), 0.02f)
             .At((i % 3 - 1) * 0.15f, 0.5f + (i / 3) * 0.035f, -0.2f + (i / 3) * 0.12f).Turned(-16, 0, 0));
         var register = Group("Cash register",
@@ -41,8 +41,8 @@ public static class CashRegister
                 Several(3, i => RoundedBox(new(0.26f, 0.03f, 0.5f), Paint.Matt(Palette.Green.Lighter(0.1f * i)), 0.01f).At((i - 1) * 0.29f, 0.1f, 0.02f)))
                 .At(DrawerShut),
             Sphere(0.07f, Paint.Glossy(Palette.Gold)).At(0.38f, 0.52f, 0.25f));
-        animator = register.Add(new Animator { Graph = new AnimatorGraph(new AnimatorState(ShowEntry), new AnimatorState(Show)) });
-        return register;
+        animator = register.Add(new Animator { Graph = new AnimatorGraph(new AnimatorState(showEntry), new AnimatorState(show)) });
+        return register.Scaled(size).Turned(tilt.X, tilt.Y, tilt.Z);
     }
 
     /// <summary>From nothing past full size and back, like a spring.</summary>

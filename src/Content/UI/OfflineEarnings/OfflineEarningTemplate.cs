@@ -13,7 +13,7 @@ public static class OfflineEarningTemplate
         var refs = new OfflineEarningsViewRefs();
         var screen = new OfflineEarningsView { _viewRefs = refs };
         var shine = ViewParts.Shine(620, Palette.Yellow, out refs.Rays, out refs.GlowAndParticles, out _);
-        var register = CashRegister.Build(out refs.CashRegisterAnimator).Scaled(300).Turned(18, 0, 0).At(0, -90, -400);
+        var register = CashRegister.Build(300, new(18, 0, 0), out refs.CashRegisterAnimator).At(0, -110, -400);
         refs.CashRegisterTransform = register;
         var container = Ui.Page("Offline income content",
             Ui.Ribbon("OFFLINE INCOME", Palette.Orange, 640).Ref(out refs.HeaderText).As(out refs.HeaderTransform).At(0, 430),
