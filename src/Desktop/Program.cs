@@ -1,7 +1,7 @@
 using Bedside.Desktop;
 
 // Until the game's own start-up is wired in, the window opens over whatever scene is loaded, or over the showroom.
-// --size WxH fixes the window's inner size; --screenshot PATH saves the canvas after two seconds and closes.
+// --size WxH fixes the window's inner size; --screenshot PATH saves the canvas after --seconds S (two by default) and closes.
 // --crowd N fills the showroom with walking figures, to measure a busy room.
 int crowd = int.TryParse(Argument("--crowd"), out int walkers) ? walkers : 0;
 Action? setUp = args.Contains("--showroom") || crowd > 0 ? () => Showroom.Load(crowd) : null;
@@ -23,7 +23,7 @@ if (!Preferences.Open(Preferences.DefaultFolder))
 
 string? screenshot = Argument("--screenshot");
 
-// --quality 0..2 draws as a tier would: 0 has blob shadows and no edge smoothing.
+// --quality 0..2 draws as a tier would: 0 has soft blobs under things instead of the shadow map.
 if (int.TryParse(Argument("--quality"), out int level))
 {
     Quality.Level = level;
@@ -48,13 +48,16 @@ setUp?.Invoke();
 // The first second loads and builds; the frames of the next are measured.
 var clock = System.Diagnostics.Stopwatch.StartNew();
 List<double> frames = [];
+var busy = TimeSpan.Zero;
 while (!window.ShouldClose && clock.Elapsed < TimeSpan.FromSeconds(Argument("--seconds") is { } seconds ? double.Parse(seconds) : 2))
 {
     double start = clock.Elapsed.TotalMilliseconds;
+    var before = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime;
     window.Frame();
     if (start > 1000)
     {
         frames.Add(clock.Elapsed.TotalMilliseconds - start);
+        busy += System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime - before;
     }
 }
 
@@ -62,7 +65,8 @@ window.SaveScreenshot(screenshot);
 frames.Sort();
 Console.WriteLine(window.Stats);
 Console.WriteLine(frames.Count == 0 ? "no frames measured"
-    : $"{window.CanvasPixels.Width} × {window.CanvasPixels.Height}: median frame {frames[frames.Count / 2]:F1} ms, slowest {frames[^1]:F1} ms over {frames.Count} frames");
+    : $"{window.CanvasPixels.Width} × {window.CanvasPixels.Height}: median frame {frames[frames.Count / 2]:F1} ms, slowest {frames[^1]:F1} ms "
+        + $"over {frames.Count} frames, {busy.TotalMilliseconds / frames.Count:F1} ms of processor time a frame on all threads");
 return 0;
 
 string? Argument(string name) => Array.IndexOf(args, name) is >= 0 and var at && at + 1 < args.Length ? args[at + 1] : null;

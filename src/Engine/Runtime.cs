@@ -62,6 +62,7 @@ public static class Runtime
         Interface.Reset();
         Rng.Reset(seed);
         Quality.Reset();
+        ScreenCapture.Reset();
         Faults.Clear();
         Clock.Step = 0;
         Clock.RealFrameTime = Clock.Delta;

@@ -31,6 +31,7 @@ public static class Verbs
             Verb("gallery", "Draws contact sheets of the people in a dozen looks and of every animation", GalleryVerb.Run),
             Verb("tour", "Visits every screen and its states, pressing through the pointer", TourVerb.Run),
             Verb("bench", "Measures the step, the drawing and the memory of each scene against the budgets", BenchVerb.Run),
+            GameCommand(),
         };
         return root;
     }
@@ -43,6 +44,22 @@ public static class Verbs
             using var session = Session.Begin(new PlaytestOptions(
                 parsed.GetValue(Seed), parsed.GetValue(Tier), parsed.GetValue(Language), parsed.GetValue(Shots)));
             return run(session);
+        });
+        return command;
+    }
+
+    private static Command GameCommand()
+    {
+        var game = new Argument<string>("name") { Description = "The mini-game, as the level tables spell it" };
+        var row = new Option<int?>("--row") { Description = "The row of the game's level table to play, from 1" };
+        var allRows = new Option<bool>("--all-rows") { Description = "Plays every row of the game's level table in turn" };
+        var lose = new Option<bool>("--lose") { Description = "Fails the level once, retries and wins" };
+        var command = new Command("game", "Plays a mini-game from the desk and back, by the pointer alone") { game, row, allRows, lose };
+        command.SetAction(parsed =>
+        {
+            using var session = Session.Begin(new PlaytestOptions(
+                parsed.GetValue(Seed), parsed.GetValue(Tier), parsed.GetValue(Language), parsed.GetValue(Shots)));
+            return GameVerb.Run(session, parsed.GetValue(game)!, parsed.GetValue(row), parsed.GetValue(allRows), parsed.GetValue(lose));
         });
         return command;
     }

@@ -23,12 +23,15 @@ public static class Hospital
     /// </summary>
     public static HospitalScene Build(Func<SceneObject>? body = null)
     {
+        var designs = Designs();
+        var rooms = designs.Select(design => TreatmentRooms.Build(design, body)).ToArray();
         var door = Building.MainDoor(out var doorAnimator);
-        var walls = Building.Walls(door);
+        var walls = Building.Walls(door, [.. designs.Select(TreatmentRooms.WallsOf), .. UpgradeRooms.Linings(), .. VisitorAreas.Linings()]);
         var wallHeight = new WallHeightController { WallContainer = walls };
 
-        var rooms = Designs().Select(design => TreatmentRooms.Build(design, body)).ToArray();
         var upgrades = Enum.GetValues<UpgradeType>().Select(UpgradeRooms.Build).ToArray();
+        Array.ForEach(rooms, room => RoomWiring.Wire(room));
+        Array.ForEach(upgrades, room => RoomWiring.Wire(room));
         VisitorAreaParts[] visitors = [VisitorAreas.Cafeteria(), VisitorAreas.GardenLounge()];
         var operational = Group("OperationalDepartments", rooms.Select(room => room.Root));
         var upgradeable = Group("UpgradeableDepartments", upgrades.Select(room => room.Root));

@@ -38,7 +38,8 @@ internal sealed class BlobShadows
                 continue;
             }
 
-            var bounds = draw.Skin?.Bounds ?? draw.Mesh.Bounds.Transformed(draw.World);
+            // The mesh at rest, not the skin's wider box, which reaches below the feet.
+            var bounds = draw.Mesh.Bounds.Transformed(draw.World);
             if (bounds.Size.X > Widest || bounds.Size.Z > Widest || bounds.Size.Y > Tallest)
             {
                 continue;

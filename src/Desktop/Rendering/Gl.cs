@@ -13,7 +13,6 @@ internal static partial class Gl
     public const int UnsignedInt = 0x1405;
     public const int Cw = 0x0900;
     public const int Lequal = 0x0203;
-    public const int Always = 0x0207;
     public const uint DepthBufferBit = 0x0100;
     public const uint ColorBufferBit = 0x4000;
     public const int Front = 0x0404;
@@ -79,9 +78,6 @@ internal static partial class Gl
 
     [LibraryImport(Library, EntryPoint = "glClearColor")]
     public static partial void ClearColor(float red, float green, float blue, float alpha);
-
-    [LibraryImport(Library, EntryPoint = "glFinish")]
-    public static partial void Finish();
 
     private static nint Resolve(string name, Assembly assembly, DllImportSearchPath? path)
     {

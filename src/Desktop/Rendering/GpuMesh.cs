@@ -61,6 +61,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (data.Positions.Length == VertexCount && SameSlots(data) && (data.Weights is not null) == HasBones
             && Math.Min(data.BlendShapes.Length, 2) == BlendShapes && _normals != 0)
         {
+            // Its own vertex array first: the triangles' buffer is bound into whichever array is bound.
+            Rlgl.EnableVertexArray(Array);
             Update(_positions, data.Positions);
             Update(_normals, Fit(data.Normals, VertexCount));
             if (_uvs != 0)
@@ -73,6 +75,8 @@ internal sealed unsafe class GpuMesh : IDisposable
                 Update(_colors, Fit(data.Colors ?? [], VertexCount, new Color32(255, 255, 255, 255)));
             }
 
+            // Batches of quads rewrite their triangles too, keeping only their number.
+            UploadIndices(data, update: true);
             return;
         }
 
@@ -166,7 +170,6 @@ internal sealed unsafe class GpuMesh : IDisposable
             Attribute((uint)(7 + 2 * shape), Fit(data.BlendShapes[shape].Normals, count), 3, Float);
         }
 
-        int total = data.Slots.Sum(slot => slot.Length);
         WideIndices = count > ushort.MaxValue + 1;
         Slots = new (int, int)[data.Slots.Length];
         int at = 0;
@@ -176,6 +179,14 @@ internal sealed unsafe class GpuMesh : IDisposable
             at += data.Slots[i].Length;
         }
 
+        UploadIndices(data, update: false);
+        Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>Every slot's triangles in one buffer, in slot order.</summary>
+    private void UploadIndices(MeshData data, bool update)
+    {
+        int total = Math.Max(Slots.Length == 0 ? 0 : Slots[^1].Offset + Slots[^1].Count, 1);
         if (WideIndices)
         {
             var indices = new int[total];
@@ -186,7 +197,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
             fixed (int* first = indices)
             {
-                Indices = Rlgl.LoadVertexBufferElement(first, Math.Max(total, 1) * sizeof(int), false);
+                Store(first, total * sizeof(int), update);
             }
         }
         else
@@ -194,20 +205,30 @@ internal sealed unsafe class GpuMesh : IDisposable
             var indices = new ushort[total];
             for (int i = 0; i < data.Slots.Length; i++)
             {
-                var slot = data.Slots[i];
+                var (slot, offset) = (data.Slots[i], Slots[i].Offset);
                 for (int j = 0; j < slot.Length; j++)
                 {
-                    indices[Slots[i].Offset + j] = (ushort)slot[j];
+                    indices[offset + j] = (ushort)slot[j];
                 }
             }
 
             fixed (ushort* first = indices)
             {
-                Indices = Rlgl.LoadVertexBufferElement(first, Math.Max(total, 1) * sizeof(ushort), false);
+                Store(first, total * sizeof(ushort), update);
             }
         }
+    }
 
-        Rlgl.DisableVertexArray();
+    private void Store(void* indices, int bytes, bool update)
+    {
+        if (update)
+        {
+            Rlgl.UpdateVertexBufferElements(Indices, indices, bytes, 0);
+        }
+        else
+        {
+            Indices = Rlgl.LoadVertexBufferElement(indices, bytes, true);
+        }
     }
 
     private uint Attribute<T>(uint index, T[] values, int components, int type, bool normalized = false, bool dynamic = false) where T : unmanaged

@@ -14,8 +14,7 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>From depth 0..1, as the engine's projections give it, to OpenGL's -1..1.</summary>
     private static readonly Matrix4x4 ToGlDepth = new(1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 2, 0, 0, 0, -1, 1);
 
-    private readonly ShaderProgram _lit = new(Shaders.Surface, Shaders.Lit);
-    private readonly ShaderProgram _depth = new(Shaders.Surface, Shaders.Depth);
+    private readonly SurfacePrograms _surfaces = new();
     private readonly ShaderProgram _copy = new(Shaders.Screen, Shaders.Copy);
     private readonly ShaderProgram _blur = new(Shaders.Screen, Shaders.Blur);
     private readonly ShaderProgram _smooth = new(Shaders.Screen, Shaders.Smooth);
@@ -23,13 +22,13 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly List<Mesh> _stale = [];
     private readonly Textures _textures = new();
     private readonly BlobShadows _blobs = new();
+    private readonly List<ScreenCapture> _captures = [];
     private readonly Matrix4x4[] _bones = new Matrix4x4[SkinnedMeshRenderer.MostBones];
     private readonly Vector4[] _pointPlaces = new Vector4[4];
     private readonly Vector3[] _pointColors = new Vector3[4];
     private readonly Stopwatch _clock = new();
     private readonly uint _triangle;
     private readonly uint _triangleBuffer;
-    private readonly uint _white;
 
     private FrameBuffer? _shadowMap;
     private FrameBuffer? _canvas;
@@ -47,6 +46,10 @@ internal sealed unsafe class Renderer : IDisposable
     private CameraView _view = null!;
     private FrameCollector _collector = null!;
     private bool _shadowed;
+    private bool _inShadow;
+    private long _viewStamp;
+    private ShaderProgram? _program;
+    private Vector4 _viewport;
     private float _clipScale = 1;
 
     public Renderer()
@@ -62,15 +65,9 @@ internal sealed unsafe class Renderer : IDisposable
         Rlgl.SetVertexAttribute(0, 3, 0x1406, false, 0, 0);
         Rlgl.EnableVertexAttribute(0);
         Rlgl.DisableVertexArray();
-
-        var white = new Color32(255, 255, 255, 255);
-        _white = Rlgl.LoadTexture(&white, 1, 1, PixelFormat.UncompressedR8G8B8A8, 1);
     }
 
     public FrameStats Stats { get; private set; }
-
-    /// <summary>The canvas as last drawn, at real resolution, for screenshots.</summary>
-    public FrameBuffer? Canvas => _current;
 
     public void Render(FrameCollector collector, int canvasWidth, int canvasHeight, int windowWidth, int windowHeight, (int X, int Y) offset)
     {
@@ -123,9 +120,10 @@ internal sealed unsafe class Renderer : IDisposable
                 (mainTriangles, mainDraws) = (_triangles - trianglesBefore, _draws - drawsBefore);
             }
 
-            if (view.Camera.AntiAliased && Quality.Level > 0)
+            RunScreenEffects(view.Camera);
+            if (view == main)
             {
-                SmoothEdges();
+                TakeCaptures();
             }
         }
 
@@ -168,14 +166,15 @@ internal sealed unsafe class Renderer : IDisposable
             buffer?.Dispose();
         }
 
-        foreach (var program in new[] { _lit, _depth, _copy, _blur, _smooth })
+        foreach (var program in new[] { _copy, _blur, _smooth })
         {
             program.Dispose();
         }
 
+        _surfaces.Dispose();
+
         Rlgl.UnloadVertexArray(_triangle);
         Rlgl.UnloadVertexBuffer(_triangleBuffer);
-        Rlgl.UnloadTexture(_white);
     }
 
     private static Matrix4x4 ForGl(in Matrix4x4 projection) => projection * ToGlDepth;
@@ -216,22 +215,30 @@ internal sealed unsafe class Renderer : IDisposable
         _shadowMap.Bind();
         Gl.DepthMask(true);
         Gl.Clear(Gl.DepthBufferBit);
-        _depth.Use();
-        var shadow = main.Shadow!.Value;
-        _depth.Set(_depth.Place("uViewProjection"), ForGl(shadow.ViewProjection));
-        _view = main;
+        BeginView(main, inShadow: true);
         foreach (var draw in main.Casters)
         {
             int before = _triangles;
-            DrawSurface(draw, _depth, lit: false);
+            DrawSurface(draw, lit: false);
             _shadowTriangles += _triangles - before;
         }
     }
 
-    private void DrawView(CameraView view, FrameBuffer buffer, float clipScale)
+    /// <summary>Starts a view: its settings go to each program as it is first used in it.</summary>
+    private void BeginView(CameraView view, bool inShadow)
     {
         _view = view;
+        _inShadow = inShadow;
+        _viewStamp++;
+        _program = null;
+        _state = default;
+    }
+
+    private void DrawView(CameraView view, FrameBuffer buffer, float clipScale)
+    {
+        BeginView(view, inShadow: false);
         _clipScale = clipScale;
+        _viewport = new Vector4(0, 0, buffer.Width, buffer.Height);
         var camera = view.Camera;
         if (camera.ClearsBackground)
         {
@@ -243,36 +250,16 @@ internal sealed unsafe class Renderer : IDisposable
             Gl.Clear(Gl.DepthBufferBit);
         }
 
-        _state = default;
-        _lit.Use();
-        _lit.Set(_lit.Place("uViewProjection"), view.View * ForGl(view.Projection));
-        _lit.Set(_lit.Place("uCamera"), camera.Owner.Position);
-        _lit.Set(_lit.Place("uViewport"), new Vector4(0, 0, buffer.Width, buffer.Height));
-        bool shadowed = _shadowed && view == _collector.Main;
-        _lit.Set(_lit.Place("uShadowed"), shadowed ? 1 : 0);
-        if (shadowed)
-        {
-            var shadow = view.Shadow!.Value;
-            float texels = _shadowMap!.Width;
-            float side = 2 / shadow.Projection.M11;
-            float depthRange = 1 / shadow.Projection.M33;
-            _lit.Set(_lit.Place("uShadowMatrix"), shadow.ViewProjection);
-            _lit.Set(_lit.Place("uShadowTexel"), 1 / texels);
-            _lit.Set(_lit.Place("uShadowWorldTexel"), side / texels);
-            _lit.Set(_lit.Place("uShadowBias"), side / texels / depthRange);
-            _lit.SetTexture(_lit.Place("uShadowMap"), 1, _shadowMap.Depth);
-        }
-
         foreach (var draw in view.Opaque)
         {
-            DrawSurface(draw, _lit, lit: true);
+            DrawSurface(draw, lit: true);
         }
 
         if (view == _collector.Main && _collector.Sun is { } sun && (!sun.CastsShadows || Quality.Level == 0))
         {
             foreach (var blob in _blobs.For(view, sun))
             {
-                DrawSurface(blob, _lit, lit: true);
+                DrawSurface(blob, lit: true);
             }
         }
 
@@ -281,14 +268,39 @@ internal sealed unsafe class Renderer : IDisposable
             if (draw.Material.Effect == "Blur")
             {
                 GrabBehind(buffer, draw.Material.Floats.GetValueOrDefault("_Size", 15));
-                _lit.Use();
-                _state = default;
+                BeginView(view, inShadow: false);
             }
 
-            DrawSurface(draw, _lit, lit: true);
+            DrawSurface(draw, lit: true);
         }
 
         Gl.Disable(Gl.ScissorTest);
+    }
+
+    /// <summary>Sends what every surface of the view shares to a program that has not had it yet.</summary>
+    private void SetView(ShaderProgram program, Variant variant)
+    {
+        program.ViewStamp = _viewStamp;
+        if (_inShadow)
+        {
+            program.Set(program.Place("uViewProjection"), ForGl(_view.Shadow!.Value.ViewProjection));
+            return;
+        }
+
+        program.Set(program.Place("uViewProjection"), _view.View * ForGl(_view.Projection));
+        program.Set(program.Place("uCamera"), _view.Camera.Owner.Position);
+        program.Set(program.Place("uViewport"), _viewport);
+        if (variant.HasFlag(Variant.Shadowed))
+        {
+            var shadow = _view.Shadow!.Value;
+            float texels = _shadowMap!.Width;
+            float side = 2 / shadow.Projection.M11;
+            float depthRange = 1 / shadow.Projection.M33;
+            program.Set(program.Place("uShadowMatrix"), shadow.ViewProjection);
+            program.Set(program.Place("uShadowTexel"), 1 / texels);
+            program.Set(program.Place("uShadowWorldTexel"), side / texels);
+            program.Set(program.Place("uShadowBias"), side / texels / depthRange);
+        }
     }
 
     private GpuMesh MeshFor(Mesh mesh)
@@ -303,7 +315,62 @@ internal sealed unsafe class Renderer : IDisposable
         return gpu;
     }
 
-    private void DrawSurface(in Draw draw, ShaderProgram program, bool lit)
+    private Variant VariantFor(in Draw draw, GpuMesh gpu, bool lit, int points)
+    {
+        var variant = Variant.None;
+        if (draw.Skin is { Bones.Length: > 0 } && gpu.HasBones)
+        {
+            variant |= Variant.Skinned;
+        }
+
+        if (draw.Skin is not null && gpu.BlendShapes > 0)
+        {
+            variant |= Variant.Shapes;
+        }
+
+        if (!lit)
+        {
+            return variant | Variant.Depth;
+        }
+
+        var material = draw.Material;
+        if (!material.Unlit)
+        {
+            variant |= Variant.Lit;
+            bool sunny = _collector.Sun is { } sun && (sun.Layers & 1 << draw.Layer) != 0;
+            variant |= sunny && _shadowed && _view == _collector.Main ? Variant.Shadowed : 0;
+            variant |= points > 0 ? Variant.Points : 0;
+        }
+
+        if ((draw.Texture ?? material.Texture) is not null)
+        {
+            variant |= material.TextureIsDecal ? Variant.Textured | Variant.Decal : Variant.Textured;
+        }
+
+        return variant | material.Effect switch
+        {
+            "Blur" => Variant.Frosted,
+            "Dissolve" => Variant.Dissolve,
+            "Snow" => Variant.Snow,
+            "Shine" => Variant.Shine,
+            _ => Variant.None,
+        };
+    }
+
+    private void DrawSurface(in Draw draw, bool lit)
+    {
+        try
+        {
+            DrawSurfaceNow(draw, lit);
+        }
+        catch (Exception exception)
+        {
+            // A mesh or picture that cannot be built loses its own draw, not the frame.
+            Faults.Report(exception);
+        }
+    }
+
+    private void DrawSurfaceNow(in Draw draw, bool lit)
     {
         var gpu = MeshFor(draw.Mesh);
         if (draw.Slot >= gpu.Slots.Length || gpu.Slots[draw.Slot].Count == 0)
@@ -312,21 +379,35 @@ internal sealed unsafe class Renderer : IDisposable
         }
 
         var material = draw.Material;
+        int points = lit && !material.Unlit ? GatherPoints(draw) : 0;
+        var variant = VariantFor(draw, gpu, lit, points);
+        var program = _surfaces[variant];
+        if (program != _program)
+        {
+            program.Use();
+            _program = program;
+            if (program.ViewStamp != _viewStamp)
+            {
+                SetView(program, variant);
+            }
+
+            if (variant.HasFlag(Variant.Shadowed))
+            {
+                program.SetTexture(program.Place("uShadowMap"), 1, _shadowMap!.Depth);
+            }
+        }
+
         var world = draw.World;
-        bool mirrored = world.GetDeterminant() < 0;
         Apply(new GlState(
             Blend: lit ? material.Blend : BlendMode.Opaque,
             DepthTest: !material.IgnoresDepth || !lit,
             Cull: !material.DoubleSided,
-            Mirrored: mirrored,
+            Mirrored: world.GetDeterminant() < 0,
             Clip: lit ? draw.Clip : null,
             Set: true));
 
-        program.Set(program.Place("uWorld"), world);
         var skin = draw.Skin;
-        bool skinned = skin is { Bones.Length: > 0 } && gpu.HasBones;
-        program.Set(program.Place("uSkinned"), skinned ? 1 : 0);
-        if (skinned)
+        if (variant.HasFlag(Variant.Skinned))
         {
             int count = Math.Min(skin!.Bones.Length, Math.Min(skin.BindPoses.Length, _bones.Length));
             for (int i = 0; i < count; i++)
@@ -338,20 +419,24 @@ internal sealed unsafe class Renderer : IDisposable
         }
         else
         {
+            program.Set(program.Place("uWorld"), world);
             program.Set(program.Place("uNormalWorld"), Matrix4x4.Invert(world, out var inverse) ? Matrix4x4.Transpose(inverse) : world);
         }
 
-        var weights = Vector2.Zero;
-        if (skin is not null && gpu.BlendShapes > 0)
+        if (variant.HasFlag(Variant.Shapes))
         {
-            weights = new Vector2(skin.BlendWeights.ElementAtOrDefault(0), gpu.BlendShapes > 1 ? skin.BlendWeights.ElementAtOrDefault(1) : 0) / 100;
+            float first = skin!.BlendWeights.Length > 0 ? skin.BlendWeights[0] : 0;
+            float second = gpu.BlendShapes > 1 && skin.BlendWeights.Length > 1 ? skin.BlendWeights[1] : 0;
+            program.Set(program.Place("uShapeWeights"), new Vector2(first, second) / 100);
         }
 
-        program.Set(program.Place("uShapeWeights"), weights);
         if (lit)
         {
-            SetMaterial(program, draw, material);
-            SetLights(program, draw);
+            SetMaterial(program, draw, variant);
+            if (variant.HasFlag(Variant.Lit))
+            {
+                SetLights(program, draw, points);
+            }
         }
 
         Rlgl.EnableVertexArray(gpu.Array);
@@ -360,38 +445,65 @@ internal sealed unsafe class Renderer : IDisposable
         _draws++;
     }
 
-    private void SetMaterial(ShaderProgram program, in Draw draw, Material material)
+    private void SetMaterial(ShaderProgram program, in Draw draw, Variant variant)
     {
-        var color = material.Color * draw.Tint;
-        program.Set(program.Place("uColor"), color.ToVector());
-        var texture = draw.Texture ?? material.Texture;
-        program.Set(program.Place("uTextured"), texture is null ? 0 : 1);
-        program.SetTexture(program.Place("uTexture"), 0, texture is null ? _white : _textures.Id(texture, _frame));
-        program.Set(program.Place("uDecal"), material.TextureIsDecal ? 1 : 0);
-        program.Set(program.Place("uUvTransform"), new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
-        program.Set(program.Place("uUnlit"), material.Unlit ? 1 : 0);
-        program.Set(program.Place("uGloss"), material.Gloss);
+        var material = draw.Material;
+        program.Set(program.Place("uColor"), (material.Color * draw.Tint).ToVector());
         program.Set(program.Place("uEmission"), new Vector3(material.Emission.R, material.Emission.G, material.Emission.B));
-        var (effect, amount) = material.Effect switch
+        if (variant.HasFlag(Variant.Textured))
         {
-            "Blur" => (1, 0f),
-            "Dissolve" => (2, material.Floats.GetValueOrDefault("_Cutoff")),
-            "Snow" => (3, material.Floats.GetValueOrDefault("_SnowAmount")),
-            _ => (0, 0f),
-        };
-        program.Set(program.Place("uEffect"), effect);
-        program.Set(program.Place("uEffectAmount"), amount);
-        if (effect == 1)
+            program.SetTexture(program.Place("uTexture"), 0, _textures.Id((draw.Texture ?? material.Texture)!, _frame));
+            program.Set(program.Place("uUvTransform"), new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+        }
+
+        if (variant.HasFlag(Variant.Lit))
+        {
+            program.Set(program.Place("uGloss"), material.Gloss);
+        }
+
+        if (variant.HasFlag(Variant.Dissolve) || variant.HasFlag(Variant.Snow) || variant.HasFlag(Variant.Shine))
+        {
+            string amount = variant.HasFlag(Variant.Snow) ? "_SnowAmount" : variant.HasFlag(Variant.Shine) ? "_ShineLocation" : "_Cutoff";
+            program.Set(program.Place("uEffectAmount"), material.Floats.GetValueOrDefault(amount));
+        }
+
+        if (variant.HasFlag(Variant.Frosted))
         {
             program.SetTexture(program.Place("uBehind"), 2, _blurNarrow!.Color);
         }
     }
 
-    private void SetLights(ShaderProgram program, in Draw draw)
+    /// <summary>The point lights, four at most, whose reach touches the draw and whose layers take it in.</summary>
+    private int GatherPoints(in Draw draw)
     {
+        var lights = _collector.Lights;
+        if (lights.Count < 2 && (lights.Count == 0 || lights[0].Kind == LightKind.Sun))
+        {
+            return 0;
+        }
+
+        int points = 0;
         int mask = 1 << draw.Layer;
+        var bounds = draw.Skin?.Bounds ?? draw.Mesh.Bounds.Transformed(draw.World);
+        for (int i = 0; i < lights.Count && points < _pointPlaces.Length; i++)
+        {
+            var light = lights[i];
+            var place = light.Owner.Position;
+            if (light.Kind == LightKind.Point && (light.Layers & mask) != 0
+                && Vector3.Distance(Vector3.Clamp(place, bounds.Min, bounds.Max), place) <= light.Range)
+            {
+                _pointPlaces[points] = new Vector4(place, light.Range);
+                _pointColors[points++] = new Vector3(light.Color.R, light.Color.G, light.Color.B) * light.Intensity;
+            }
+        }
+
+        return points;
+    }
+
+    private void SetLights(ShaderProgram program, in Draw draw, int points)
+    {
         var sun = _collector.Sun;
-        bool sunny = sun is not null && (sun.Layers & mask) != 0;
+        bool sunny = sun is not null && (sun.Layers & 1 << draw.Layer) != 0;
         program.Set(program.Place("uSun"), sunny ? 1 : 0);
         if (sunny)
         {
@@ -400,33 +512,9 @@ internal sealed unsafe class Renderer : IDisposable
             program.Set(program.Place("uSunColor"), new Vector3(color.R, color.G, color.B) * sun.Intensity);
         }
 
-        int points = 0;
-        var lights = _collector.Lights;
-        if (lights.Count > 1)
-        {
-            var bounds = draw.Skin?.Bounds ?? draw.Mesh.Bounds.Transformed(draw.World);
-            for (int i = 0; i < lights.Count && points < 4; i++)
-            {
-                var light = lights[i];
-                if (light.Kind != LightKind.Point || (light.Layers & mask) == 0)
-                {
-                    continue;
-                }
-
-                var place = light.Owner.Position;
-                if (Vector3.Distance(Vector3.Clamp(place, bounds.Min, bounds.Max), place) > light.Range)
-                {
-                    continue;
-                }
-
-                _pointPlaces[points] = new Vector4(place, light.Range);
-                _pointColors[points++] = new Vector3(light.Color.R, light.Color.G, light.Color.B) * light.Intensity;
-            }
-        }
-
-        program.Set(program.Place("uPoints"), points);
         if (points > 0)
         {
+            program.Set(program.Place("uPoints"), points);
             program.Set(program.Place("uPointPlaces"), _pointPlaces.AsSpan(0, points));
             program.Set(program.Place("uPointColors"), _pointColors.AsSpan(0, points));
         }
@@ -502,6 +590,8 @@ internal sealed unsafe class Renderer : IDisposable
         Gl.Disable(Gl.ScissorTest);
         Gl.Disable(Gl.CullFaceMode);
         var (wide, narrow) = (_blurWide!, _blurNarrow!);
+        _copy.Use();
+        _copy.Set(_copy.Place("uBrightness"), 0);
         FullScreen(_copy, buffer.Color, wide);
         float reach = MathF.Max(size, 0) * buffer.Width / Screen.Width / 2 / 4;
         for (int pass = 0; pass < 2; pass++)
@@ -518,28 +608,90 @@ internal sealed unsafe class Renderer : IDisposable
         buffer.Bind();
     }
 
-    /// <summary>Runs the edge-smoothing pass over the canvas, into the spare canvas, which then takes its place.</summary>
-    private void SmoothEdges()
+    /// <summary>Blurs the main camera's picture into each capture that waits for one.</summary>
+    private void TakeCaptures()
     {
+        foreach (var capture in ScreenCapture.TakeWaiting(_captures))
+        {
+            GrabBehind(_current, capture.Blur);
+            _copy.Use();
+            FullScreen(_copy, _blurNarrow!.Color, _textures.TargetFor(capture.Picture));
+        }
+
+        _current.Bind();
+        _state = default;
+    }
+
+    /// <summary>Runs the passes of the camera's screen effects over the canvas, in order.</summary>
+    private void RunScreenEffects(Camera camera)
+    {
+        bool brightnessInAlpha = false;
+        var components = camera.Owner.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ScreenEffect { Enabled: true } effect)
+            {
+                foreach (var pass in effect.Passes)
+                {
+                    brightnessInAlpha = RunPass(pass, brightnessInAlpha);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// One pass over the canvas, into the spare canvas, which then takes its place. Says whether the picture's alpha
+    /// now holds its brightness. A pass of an effect that is not known here leaves the picture as it is.
+    /// </summary>
+    private bool RunPass(Material pass, bool brightnessInAlpha)
+    {
+        var program = pass.Effect switch
+        {
+            "FxaaLuminance" => _copy,
+            "Fxaa" => _smooth,
+            _ => null,
+        };
+        if (program is null)
+        {
+            return brightnessInAlpha;
+        }
+
         Gl.Disable(Gl.Blend);
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.ScissorTest);
         Gl.Disable(Gl.CullFaceMode);
         var target = _current == _canvas ? _spare! : _canvas!;
-        _smooth.Use();
-        _smooth.Set(_smooth.Place("uTexel"), new Vector2(1f / _current.Width, 1f / _current.Height));
-        _smooth.Set(_smooth.Place("uContrast"), 0.0312f);
-        _smooth.Set(_smooth.Place("uRelative"), 0.063f);
-        _smooth.Set(_smooth.Place("uSubpixel"), 1f);
-        FullScreen(_smooth, _current.Color, target);
+        program.Use();
+        if (program == _copy)
+        {
+            program.Set(program.Place("uBrightness"), 1);
+        }
+        else
+        {
+            var values = pass.Floats;
+            program.Set(program.Place("uTexel"), new Vector2(1f / _current.Width, 1f / _current.Height));
+            program.Set(program.Place("uContrast"), values.GetValueOrDefault("_ContrastThreshold", 0.0312f));
+            program.Set(program.Place("uRelative"), values.GetValueOrDefault("_RelativeThreshold", 0.063f));
+            program.Set(program.Place("uSubpixel"), values.GetValueOrDefault("_SubpixelBlending", 1));
+            program.Set(program.Place("uLowQuality"), values.GetValueOrDefault("LOW_QUALITY") > 0 ? 1 : 0);
+            program.Set(program.Place("uGamma"), values.GetValueOrDefault("GAMMA_BLENDING") > 0 ? 1 : 0);
+
+            // The picture's own alpha holds no brightness until the brightness pass has put it there, so it is worked out instead.
+            bool green = values.GetValueOrDefault("LUMINANCE_GREEN") > 0;
+            program.Set(program.Place("uLumaSource"), green ? 1 : brightnessInAlpha ? 0 : 2);
+        }
+
+        FullScreen(program, _current.Color, target);
         _current = target;
         _state = default;
+        return program == _copy;
     }
 
     private void FullScreen(ShaderProgram program, uint source, FrameBuffer target)
     {
         target.Bind();
         program.Use();
+
         program.SetTexture(program.Place("uPicture"), 0, source);
         Rlgl.EnableVertexArray(_triangle);
         Rlgl.DrawVertexArray(0, 3);
@@ -558,6 +710,7 @@ internal sealed unsafe class Renderer : IDisposable
         Gl.Disable(Gl.CullFaceMode);
         Gl.Viewport(offset.X, offset.Y, _current.Width, _current.Height);
         _copy.Use();
+        _copy.Set(_copy.Place("uBrightness"), 0);
         _copy.SetTexture(_copy.Place("uPicture"), 0, _current.Color);
         Rlgl.EnableVertexArray(_triangle);
         Rlgl.DrawVertexArray(0, 3);

@@ -21,6 +21,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public uint Id { get; }
 
+    /// <summary>The number of the view whose settings it holds, so that they are sent once a view.</summary>
+    public long ViewStamp { get; set; }
+
     public void Use() => Rlgl.EnableShader(Id);
 
     public int Place(string name)

@@ -3,9 +3,11 @@ namespace Bedside.Desktop;
 /// <summary>The programs that draw the game. Matrices arrive as System.Numerics lays them out, so vectors multiply from the left.</summary>
 internal static class Shaders
 {
-    /// <summary>Moves, bends and skins a vertex. Blend shapes add first, bones then carry the result.</summary>
+    /// <summary>
+    /// Moves, bends and skins a vertex. Blend shapes add first, bones then carry the result. Each kind of surface is a
+    /// program of its own (see <see cref="Variant"/>), as software drawing pays for both sides of every branch.
+    /// </summary>
     public const string Surface = """
-        #version 330
         layout(location = 0) in vec3 aPosition;
         layout(location = 1) in vec3 aNormal;
         layout(location = 2) in vec2 aUv;
@@ -21,7 +23,6 @@ internal static class Shaders
         uniform mat4 uNormalWorld;
         uniform mat4 uViewProjection;
         uniform mat4 uBones[48];
-        uniform int uSkinned;
         uniform vec2 uShapeWeights;
         uniform vec4 uUvTransform;
 
@@ -32,25 +33,22 @@ internal static class Shaders
 
         void main()
         {
-            vec3 position = aPosition + aShape0 * uShapeWeights.x + aShape1 * uShapeWeights.y;
-            vec3 normal = aNormal + aShapeNormal0 * uShapeWeights.x + aShapeNormal1 * uShapeWeights.y;
-            vec4 world;
-            vec3 turned;
-            if (uSkinned == 1)
-            {
-                mat4 bone = uBones[int(aBones.x)] * aWeights.x + uBones[int(aBones.y)] * aWeights.y
-                    + uBones[int(aBones.z)] * aWeights.z + uBones[int(aBones.w)] * aWeights.w;
-                world = vec4(position, 1.0) * bone;
-                turned = (vec4(normal, 0.0) * bone).xyz;
-            }
-            else
-            {
-                world = vec4(position, 1.0) * uWorld;
-                turned = (vec4(normal, 0.0) * uNormalWorld).xyz;
-            }
-
+            vec3 position = aPosition;
+            vec3 normal = aNormal;
+        #ifdef SHAPES
+            position += aShape0 * uShapeWeights.x + aShape1 * uShapeWeights.y;
+            normal += aShapeNormal0 * uShapeWeights.x + aShapeNormal1 * uShapeWeights.y;
+        #endif
+        #ifdef SKINNED
+            mat4 bone = uBones[int(aBones.x)] * aWeights.x + uBones[int(aBones.y)] * aWeights.y
+                + uBones[int(aBones.z)] * aWeights.z + uBones[int(aBones.w)] * aWeights.w;
+            vec4 world = vec4(position, 1.0) * bone;
+            vNormal = (vec4(normal, 0.0) * bone).xyz;
+        #else
+            vec4 world = vec4(position, 1.0) * uWorld;
+            vNormal = (vec4(normal, 0.0) * uNormalWorld).xyz;
+        #endif
             vWorld = world.xyz;
-            vNormal = turned;
             vUv = aUv * uUvTransform.xy + uUvTransform.zw;
             vColor = aColor;
             gl_Position = world * uViewProjection;
@@ -62,7 +60,6 @@ internal static class Shaders
     /// quarter), a faint rim and a highlight. The shade keeps the sky's colour, so shadows never turn grey.
     /// </summary>
     public const string Lit = """
-        #version 330
         in vec3 vWorld;
         in vec3 vNormal;
         in vec2 vUv;
@@ -70,19 +67,14 @@ internal static class Shaders
 
         uniform vec4 uColor;
         uniform sampler2D uTexture;
-        uniform int uTextured;
-        uniform int uDecal;
-        uniform int uUnlit;
         uniform float uGloss;
         uniform vec3 uEmission;
-        uniform int uEffect;
         uniform float uEffectAmount;
 
         uniform vec3 uCamera;
         uniform int uSun;
         uniform vec3 uToSun;
         uniform vec3 uSunColor;
-        uniform int uShadowed;
         uniform sampler2D uShadowMap;
         uniform mat4 uShadowMatrix;
         uniform float uShadowTexel;
@@ -100,6 +92,7 @@ internal static class Shaders
         const vec3 Below = vec3(0.66, 0.60, 0.72);
         const vec3 Above = vec3(0.72, 0.76, 0.90);
 
+        #ifdef SHADOWED
         float Lit(vec3 world, vec3 normal, float facing)
         {
             vec4 seen = vec4(world + normal * uShadowWorldTexel * 1.5, 1.0) * uShadowMatrix;
@@ -122,6 +115,7 @@ internal static class Shaders
             float d = step(place.z - bias, texture(uShadowMap, at + vec2(uShadowTexel)).r);
             return mix(mix(a, b, share.x), mix(c, d, share.x), share.y);
         }
+        #endif
 
         float Noise(vec3 p)
         {
@@ -130,81 +124,82 @@ internal static class Shaders
 
         void main()
         {
-            vec4 picture = uTextured == 1 ? texture(uTexture, vUv) : vec4(1.0);
             vec4 base = uColor * vColor;
-            vec3 albedo;
-            float alpha;
-            if (uDecal == 1)
-            {
-                albedo = base.rgb * (1.0 - picture.a) + picture.rgb;
-                alpha = base.a;
-            }
-            else
-            {
-                albedo = base.rgb * (picture.a > 0.0 ? picture.rgb / picture.a : vec3(0.0));
-                alpha = base.a * picture.a;
-            }
+        #ifdef TEXTURED
+            vec4 picture = texture(uTexture, vUv);
+        #ifdef DECAL
+            vec3 albedo = base.rgb * (1.0 - picture.a) + picture.rgb;
+            float alpha = base.a;
+        #else
+            vec3 albedo = base.rgb * (picture.a > 0.0 ? picture.rgb / picture.a : vec3(0.0));
+            float alpha = base.a * picture.a;
+        #endif
+        #else
+            vec3 albedo = base.rgb;
+            float alpha = base.a;
+        #endif
 
-            vec3 normal = normalize(vNormal);
-            if (!gl_FrontFacing)
-            {
-                normal = -normal;
-            }
-
-            if (uEffect == 2 && Noise(vWorld) < uEffectAmount)
+        #if EFFECT == 2
+            if (Noise(vWorld) < uEffectAmount)
             {
                 discard;
             }
+        #endif
 
-            if (uEffect == 3)
+        #ifdef LIT
+            vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
+        #if EFFECT == 3
+            albedo = mix(albedo, vec3(0.97, 0.98, 1.0), clamp(uEffectAmount * (normal.y * 1.4 - 0.2), 0.0, 1.0));
+        #elif EFFECT == 4
+            // A band of light that sweeps across, from left to right as the amount goes from 0 to 1.
+            float across = (vWorld.x + vWorld.y * 0.45) / 7.0 + 0.5;
+            float band = exp(-pow((across - mix(-0.2, 1.2, uEffectAmount)) * 7.0, 2.0));
+            albedo = mix(albedo, vec3(1.0), band * 0.85);
+        #endif
+            vec3 toEye = normalize(uCamera - vWorld);
+            vec3 light = mix(Below, Above, normal.y * 0.5 + 0.5);
+            vec3 shine = vec3(0.0);
+            if (uSun == 1)
             {
-                albedo = mix(albedo, vec3(0.97, 0.98, 1.0), clamp(uEffectAmount * (normal.y * 1.4 - 0.2), 0.0, 1.0));
+                float facing = dot(normal, uToSun);
+        #ifdef SHADOWED
+                float shade = facing > -0.25 ? Lit(vWorld, normal, max(facing, 0.0)) : 1.0;
+        #else
+                float shade = 1.0;
+        #endif
+                light += uSunColor * smoothstep(-0.25, 0.7, facing) * mix(0.25, 1.0, shade);
+                vec3 halfway = normalize(uToSun + toEye);
+                shine = uSunColor * shade * uGloss * pow(max(dot(normal, halfway), 0.0), 8.0 + 56.0 * uGloss) * 1.6;
             }
 
-            vec3 color = albedo;
-            if (uUnlit == 0)
+        #ifdef POINTS
+            for (int i = 0; i < uPoints; i++)
             {
-                vec3 toEye = normalize(uCamera - vWorld);
-                vec3 light = mix(Below, Above, normal.y * 0.5 + 0.5);
-                vec3 shine = vec3(0.0);
-                if (uSun == 1)
-                {
-                    float facing = dot(normal, uToSun);
-                    float shade = uShadowed == 1 && facing > -0.25 ? Lit(vWorld, normal, max(facing, 0.0)) : 1.0;
-                    vec3 sun = uSunColor * smoothstep(-0.25, 0.7, facing) * mix(0.25, 1.0, shade);
-                    light += sun;
-                    vec3 halfway = normalize(uToSun + toEye);
-                    shine = uSunColor * shade * uGloss * pow(max(dot(normal, halfway), 0.0), 8.0 + 56.0 * uGloss) * 1.6;
-                }
-
-                for (int i = 0; i < uPoints; i++)
-                {
-                    vec3 way = uPointPlaces[i].xyz - vWorld;
-                    float reach = max(uPointPlaces[i].w, 0.001);
-                    float fade = clamp(1.0 - dot(way, way) / (reach * reach), 0.0, 1.0);
-                    light += uPointColors[i] * fade * fade * smoothstep(-0.25, 0.7, dot(normal, normalize(way)));
-                }
-
-                float rim = pow(1.0 - clamp(dot(normal, toEye), 0.0, 1.0), 3.0) * 0.14;
-                color = albedo * light + shine + Above * rim * (normal.y * 0.3 + 0.7);
+                vec3 way = uPointPlaces[i].xyz - vWorld;
+                float reach = max(uPointPlaces[i].w, 0.001);
+                float fade = clamp(1.0 - dot(way, way) / (reach * reach), 0.0, 1.0);
+                light += uPointColors[i] * fade * fade * smoothstep(-0.25, 0.7, dot(normal, normalize(way)));
             }
+        #endif
 
-            color += uEmission;
-            if (uEffect == 1)
-            {
-                // Frosted glass: what lies behind, blurred, seen through the surface's tint.
-                vec3 behind = texture(uBehind, (gl_FragCoord.xy - uViewport.xy) / uViewport.zw).rgb;
-                fragColor = vec4(mix(behind, albedo, alpha), 1.0);
-                return;
-            }
+            float rim = pow(1.0 - clamp(dot(normal, toEye), 0.0, 1.0), 3.0) * 0.14;
+            vec3 color = albedo * light + shine + Above * rim * (normal.y * 0.3 + 0.7) + uEmission;
+        #else
+            vec3 color = albedo + uEmission;
+        #endif
 
+        #if EFFECT == 1
+            // Frosted glass: what lies behind, blurred, seen through the surface's tint.
+            vec3 behind = texture(uBehind, (gl_FragCoord.xy - uViewport.xy) / uViewport.zw).rgb;
+            fragColor = vec4(mix(behind, color, alpha), 1.0);
+        #else
             fragColor = vec4(color * alpha, alpha);
+        #endif
         }
         """;
 
     /// <summary>Only depth, from the sun.</summary>
     public const string Depth = """
-        #version 330
         out vec4 fragColor;
         void main() { fragColor = vec4(1.0); }
         """;
@@ -221,12 +216,18 @@ internal static class Shaders
         }
         """;
 
+    /// <summary>A picture as it is, or with each pixel's brightness in its alpha, for an edge-smoothing pass that reads it there.</summary>
     public const string Copy = """
         #version 330
         in vec2 vUv;
         uniform sampler2D uPicture;
+        uniform int uBrightness;
         out vec4 fragColor;
-        void main() { fragColor = vec4(texture(uPicture, vUv).rgb, 1.0); }
+        void main()
+        {
+            vec3 color = texture(uPicture, vUv).rgb;
+            fragColor = vec4(color, uBrightness == 1 ? dot(color, vec3(0.299, 0.587, 0.114)) : 1.0);
+        }
         """;
 
     /// <summary>Nine taps along one axis, spread by the size of the blur.</summary>
@@ -251,7 +252,8 @@ internal static class Shaders
 
     /// <summary>
     /// Smooths edges where the brightness jumps: it finds the edge's direction from the neighbours' brightness and
-    /// blends along it, leaving flat areas and fine texture alone.
+    /// blends along it, leaving flat areas and fine texture alone. The brightness comes from alpha (after the
+    /// brightness pass), from green, or is worked out here.
     /// </summary>
     public const string Smooth = """
         #version 330
@@ -261,18 +263,25 @@ internal static class Shaders
         uniform float uContrast;
         uniform float uRelative;
         uniform float uSubpixel;
+        uniform int uLowQuality;
+        uniform int uGamma;
+        uniform int uLumaSource;
         out vec4 fragColor;
 
-        float Luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
+        float Luma(vec2 at)
+        {
+            vec4 c = texture(uPicture, at);
+            return uLumaSource == 0 ? c.a : uLumaSource == 1 ? c.g : dot(c.rgb, vec3(0.299, 0.587, 0.114));
+        }
 
         void main()
         {
             vec3 middle = texture(uPicture, vUv).rgb;
-            float m = Luma(middle);
-            float n = Luma(texture(uPicture, vUv + vec2(0.0, uTexel.y)).rgb);
-            float s = Luma(texture(uPicture, vUv - vec2(0.0, uTexel.y)).rgb);
-            float e = Luma(texture(uPicture, vUv + vec2(uTexel.x, 0.0)).rgb);
-            float w = Luma(texture(uPicture, vUv - vec2(uTexel.x, 0.0)).rgb);
+            float m = Luma(vUv);
+            float n = Luma(vUv + vec2(0.0, uTexel.y));
+            float s = Luma(vUv - vec2(0.0, uTexel.y));
+            float e = Luma(vUv + vec2(uTexel.x, 0.0));
+            float w = Luma(vUv - vec2(uTexel.x, 0.0));
             float highest = max(max(max(n, s), max(e, w)), m);
             float lowest = min(min(min(n, s), min(e, w)), m);
             float contrast = highest - lowest;
@@ -282,17 +291,28 @@ internal static class Shaders
                 return;
             }
 
-            float ne = Luma(texture(uPicture, vUv + uTexel).rgb);
-            float sw = Luma(texture(uPicture, vUv - uTexel).rgb);
-            float se = Luma(texture(uPicture, vUv + vec2(uTexel.x, -uTexel.y)).rgb);
-            float nw = Luma(texture(uPicture, vUv + vec2(-uTexel.x, uTexel.y)).rgb);
-            float across = abs(n + s - 2.0 * m) * 2.0 + abs(ne + se - 2.0 * e) + abs(nw + sw - 2.0 * w);
-            float along = abs(e + w - 2.0 * m) * 2.0 + abs(ne + nw - 2.0 * n) + abs(se + sw - 2.0 * s);
-            bool horizontal = across >= along;
+            float across;
+            float along;
+            float average;
+            if (uLowQuality == 1)
+            {
+                across = abs(n + s - 2.0 * m);
+                along = abs(e + w - 2.0 * m);
+                average = (n + s + e + w) / 4.0;
+            }
+            else
+            {
+                float ne = Luma(vUv + uTexel);
+                float sw = Luma(vUv - uTexel);
+                float se = Luma(vUv + vec2(uTexel.x, -uTexel.y));
+                float nw = Luma(vUv + vec2(-uTexel.x, uTexel.y));
+                across = abs(n + s - 2.0 * m) * 2.0 + abs(ne + se - 2.0 * e) + abs(nw + sw - 2.0 * w);
+                along = abs(e + w - 2.0 * m) * 2.0 + abs(ne + nw - 2.0 * n) + abs(se + sw - 2.0 * s);
+                average = (2.0 * (n + s + e + w) + ne + nw + se + sw) / 12.0;
+            }
 
-            float average = (2.0 * (n + s + e + w) + ne + nw + se + sw) / 12.0;
-            float blend = clamp(abs(average - m) / contrast, 0.0, 1.0);
-            blend = smoothstep(0.0, 1.0, blend);
+            bool horizontal = across >= along;
+            float blend = smoothstep(0.0, 1.0, clamp(abs(average - m) / contrast, 0.0, 1.0));
             blend = blend * blend * uSubpixel;
 
             float positive = horizontal ? n : e;
@@ -305,7 +325,8 @@ internal static class Shaders
 
             float edge = max(blend, 0.5 * clamp(contrast * 2.0, 0.0, 1.0));
             vec3 shifted = texture(uPicture, vUv + way * edge).rgb;
-            fragColor = vec4(mix(middle, shifted, 0.5), 1.0);
+            vec3 mixed = uGamma == 1 ? sqrt(mix(middle * middle, shifted * shifted, 0.5)) : mix(middle, shifted, 0.5);
+            fragColor = vec4(mixed, 1.0);
         }
         """;
 }

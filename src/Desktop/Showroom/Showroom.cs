@@ -1,11 +1,13 @@
 using Bedside.Content;
+using Bedside.Game;
 using static Bedside.Content.Shapes;
 
 namespace Bedside.Desktop;
 
 /// <summary>
 /// A small lit room for trying the renderer and the pointer: a tiled floor in the sun, a few pieces of the modelling kit,
-/// a bending, breathing figure, and one button that counts its clicks.
+/// a bending, breathing figure, a lamp, a monitor that shows a second camera's picture, a pane of frosted glass, and
+/// one button that counts its clicks and shows a blurred still of the room.
 /// </summary>
 public static class Showroom
 {
@@ -31,7 +33,13 @@ public static class Showroom
         yield return Sunlight();
         yield return ViewCamera();
         yield return Room().Merged();
-        yield return Figure(Palette.Coral).At(0.9f, 0, 1.2f);
+        yield return Figure(Palette.Coral).At(0.75f, 0, 1.1f);
+        yield return Lamp().At(-1.05f, 0.88f, 2.1f);
+        yield return Monitor(out var picture).At(0.35f, 1.75f, 3.98f);
+        yield return new SceneObject("Monitor camera")
+            .With(new Camera { Target = picture, Order = -1, FieldOfView = 45, Background = Palette.Lilac })
+            .At(2.4f, 1.5f, 0.2f).Facing(new(0.75f, 0.75f, 1.1f));
+        yield return FrostedPane().At(1.35f, 0.75f, 0.2f);
         for (int i = 0; i < crowd; i++)
         {
             yield return Walker(i, crowd);
@@ -54,20 +62,53 @@ public static class Showroom
         new SceneObject("Sun").With(new Light { Kind = LightKind.Sun }).Turned(50, -35, 0);
 
     private static SceneObject ViewCamera() =>
-        new SceneObject("Camera").With(new Camera { FieldOfView = 50, Background = Palette.Ice, AntiAliased = true })
-            .At(0, 3.2f, -4.6f).Turned(28, 0, 0);
+        new SceneObject("Camera").With(new Camera { FieldOfView = 50, Background = Palette.Ice })
+            .With(new FXAAEffect())
+            .At(0, 3.1f, -4.2f).Turned(26, 0, 0);
 
     private static SceneObject Room() => Group(
         "Room",
         Floor(),
         Box(new(8, 3, 0.2f), Palette.Mint).At(0, 1.5f, 4.1f),
-        RoundedBox(new(1.6f, 0.8f, 0.7f), Palette.Wood).At(-1.2f, 0.4f, 1.4f),
-        RoundedBox(new(1.5f, 0.08f, 0.6f), Palette.Sand).At(-1.2f, 0.84f, 1.4f),
-        Sphere(0.32f, Paint.Glossy(Palette.Red)).At(-1.6f, 1.2f, 1.4f),
-        Cone(0.22f, 0.16f, 0.42f, Palette.Orange).At(-0.7f, 1.09f, 1.4f),
-        Capsule(0.18f, 0.9f, Palette.Leaf).At(-0.7f, 1.72f, 1.4f).Turned(0, 0, 20),
-        Torus(0.3f, 0.08f, Paint.Glossy(Palette.Gold)).At(1.8f, 0.08f, -0.2f),
-        Cylinder(0.35f, 0.7f, Palette.Sky).At(2.1f, 0.35f, 2.2f));
+        RoundedBox(new(1.4f, 0.8f, 0.7f), Palette.Wood).At(-0.75f, 0.4f, 2.1f),
+        RoundedBox(new(1.3f, 0.08f, 0.6f), Palette.Sand).At(-0.75f, 0.84f, 2.1f),
+        Sphere(0.25f, Paint.Glossy(Palette.Red)).At(-0.45f, 1.13f, 2.1f),
+        Torus(0.3f, 0.08f, Paint.Glossy(Palette.Gold)).At(-0.7f, 0.08f, 0.3f),
+        Cone(0.3f, 0.2f, 0.5f, Palette.Orange).At(-1.3f, 0.25f, 0.9f),
+        Cylinder(0.3f, 0.6f, Palette.Sky).At(1.35f, 0.3f, 2.4f));
+
+    /// <summary>A glowing bulb on a stand, with a warm light that reaches the desk and the wall.</summary>
+    private static SceneObject Lamp() => Group(
+        "Lamp",
+        Cylinder(0.03f, 0.5f, Palette.Steel).At(0, 0.25f, 0),
+        Sphere(0.12f, Paint.Glowing(Palette.Yellow)).At(0, 0.55f, 0).Shadowless(),
+        new SceneObject("Glow").With(new Light { Kind = LightKind.Point, Color = new(1, 0.62f, 0.3f), Intensity = 1.6f, Range = 2.6f }).At(0, 0.55f, -0.15f),
+        new SceneObject("Sparkles").With(Sparkles()).At(0, 0.6f, 0));
+
+    private static Particles Sparkles()
+    {
+        var sparkles = Effects.Sparkles(Palette.Yellow);
+        sparkles.PlaysOnEnable = true;
+        return sparkles;
+    }
+
+    /// <summary>A screen on the wall, showing what a camera by the figure sees.</summary>
+    private static SceneObject Monitor(out RenderTarget picture)
+    {
+        picture = new RenderTarget(256, 192) { Name = "Monitor picture" };
+        return Group(
+            "Monitor",
+            RoundedBox(new(1.3f, 1.0f, 0.08f), Palette.Charcoal).At(0, 0, 0.02f),
+            Quad(new(1.16f, 0.87f), Paint.Printed(picture, glowing: true)).At(0, 0, -0.03f));
+    }
+
+    /// <summary>Glass that blurs whatever lies behind it.</summary>
+    private static SceneObject FrostedPane()
+    {
+        var frost = new Material { Name = "Frost", Color = Palette.White.WithAlpha(0.3f), Blend = BlendMode.Alpha, Effect = "Blur", DoubleSided = true };
+        frost.Floats["_Size"] = 14;
+        return Group("Pane", Quad(new(0.9f, 1.5f), frost), RoundedBox(new(0.96f, 0.06f, 0.06f), Palette.White).At(0, -0.75f, 0));
+    }
 
     /// <summary>Light and cool tiles in a chequer, one box each, which the merge turns into one mesh.</summary>
     private static SceneObject Floor() => Several(64, tile =>
@@ -100,13 +141,16 @@ public static class Showroom
 
     private static SceneObject Interface()
     {
-        var label = Ui.Title("Clicks: 0", 44, 560).At(0, 420);
+        var label = Ui.Title("Clicks: 0", 44, 560).At(0, 540);
+        var capture = new ScreenCapture();
+        var still = Ui.Area("Still", 180, 320).With(new TextureImage { Texture = capture.Picture }).At(-250, 420).Hidden();
         var button = Ui.Button("PRESS", Palette.Green).At(0, -420);
-        button.Require<Button>().Clicked += () => Clicked(label, button);
-        return Ui.Overlay("Showroom interface", 0, label, button);
+        button.Require<Button>().Clicked += () => Clicked(label, button, still, capture);
+        return Ui.Overlay("Showroom interface", 0, label, still, button).With(new Notices());
     }
 
-    private static void Clicked(SceneObject label, SceneObject button)
+    /// <summary>Counts the click, tints the button every other time and shows a blurred still of the room as it was.</summary>
+    private static void Clicked(SceneObject label, SceneObject button, SceneObject still, ScreenCapture capture)
     {
         Log.Info(Pressed);
         Console.WriteLine(Pressed);
@@ -117,5 +161,7 @@ public static class Showroom
         }
 
         button.GetInChildren<Image>()!.Color = count % 2 == 1 ? Palette.Yellow : Color.White;
+        capture.Take();
+        still.Active = true;
     }
 }

@@ -37,12 +37,32 @@ internal static class Display
                 return $"the display \"{name}\" cannot be reached";
             }
 
+            string? missing = HasOpenGl(display) ? null : $"the display \"{name}\" offers no OpenGL";
             close(display);
-            return null;
+            return missing;
         }
         finally
         {
             NativeLibrary.Free(x11);
+        }
+    }
+
+    private static unsafe bool HasOpenGl(nint display)
+    {
+        if (!NativeLibrary.TryLoad("libGL.so.1", out var gl))
+        {
+            return false;
+        }
+
+        try
+        {
+            var query = (delegate* unmanaged<nint, int*, int*, int>)NativeLibrary.GetExport(gl, "glXQueryExtension");
+            int error = 0, firstEvent = 0;
+            return query(display, &error, &firstEvent) != 0;
+        }
+        finally
+        {
+            NativeLibrary.Free(gl);
         }
     }
 

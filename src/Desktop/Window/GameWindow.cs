@@ -17,12 +17,11 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Renderer _renderer;
     private readonly Stopwatch _time = Stopwatch.StartNew();
     private readonly List<PosixSignalRegistration> _signals = [];
-    private double _lastFrame;
-    private double _owed;
-    private double _collectMs;
-    private bool _minimised;
     private readonly ButtonEdges? _edges = ButtonEdges.Listen();
     private readonly List<bool> _heard = [];
+    private double _lastFrame;
+    private double _owed;
+    private bool _minimised;
     private bool _held;
     private bool _focused;
     private bool _ignoresHeld;
@@ -68,7 +67,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         Raylib.SetTraceLogLevel(Environment.GetEnvironmentVariable("BEDSIDE_GL_LOG") is null ? TraceLogLevel.Warning : TraceLogLevel.All);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
+        // Running on while minimised, so that the game hears of it and pauses; the frame loop then idles by itself.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
         try
         {
             Raylib.InitWindow(size?.Width ?? Screen.Width / 2, size?.Height ?? Screen.Height / 2, title);
@@ -132,6 +132,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>One frame: the pointer, the steps that the time since the last frame asks for, and the drawing.</summary>
     public void Frame()
     {
+        // No faster than the game asks; automatic runs call Draw directly and are never held back.
+        double shortest = 1.0 / Math.Max(Runtime.TargetFrameRate, 1);
+        double early = shortest - (_time.Elapsed.TotalSeconds - _lastFrame);
+        if (early > 0.002)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(early - 0.001));
+        }
+
         double now = _time.Elapsed.TotalSeconds;
         double real = now - _lastFrame;
         _lastFrame = now;
@@ -162,14 +170,8 @@ public sealed unsafe class GameWindow : IDisposable
         _owed = Math.Min(_owed + real, MostStepsAFrame * Clock.Delta);
         int steps = (int)((_owed + 1e-6) / Clock.Delta);
         _owed -= steps * Clock.Delta;
-        long t0 = Stopwatch.GetTimestamp();
         Step(steps);
-        long t1 = Stopwatch.GetTimestamp();
         Draw();
-        if (Environment.GetEnvironmentVariable("PROFILE") is not null)
-        {
-            Console.Error.WriteLine($"steps {steps} {Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds:F1} draw {Stopwatch.GetElapsedTime(t1).TotalMilliseconds:F1} collect {_collectMs:F1} render {_renderer.Stats.Milliseconds:F1}");
-        }
     }
 
     /// <summary>Runs steps, sharing the pointer's movement since the last frame among them.</summary>
@@ -203,9 +205,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var box = Letterbox();
         _collector.PixelScale = box.Width / (float)Screen.Width;
-        long c0 = Stopwatch.GetTimestamp();
         _collector.Collect();
-        _collectMs = Stopwatch.GetElapsedTime(c0).TotalMilliseconds;
         Raylib.BeginDrawing();
         _renderer.Render(_collector, box.Width, box.Height, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), (box.X, box.Y));
         Raylib.EndDrawing();

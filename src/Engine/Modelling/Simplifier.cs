@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Bedside.Engine;
 
 /// <summary>
@@ -40,6 +42,7 @@ public sealed class Simplifier
     }
 
     /// <summary>The mesh with about <paramref name="triangles"/> triangles, or as few as keep it sound.</summary>
+    [MethodImpl(Field.Hot)]
     public static MeshData Simplify(MeshData mesh, int triangles)
     {
         var simplifier = new Simplifier(mesh);
@@ -49,6 +52,7 @@ public sealed class Simplifier
     }
 
     /// <summary>Sums the squared distances to the planes round a vertex, as a matrix over the offset from that vertex.</summary>
+    [MethodImpl(Field.Hot)]
     private void Survey(int vertex)
     {
         int balance = 0;
@@ -65,12 +69,14 @@ public sealed class Simplifier
         _onRim[vertex] = balance != 0;
     }
 
+    [MethodImpl(Field.Hot)]
     private (int Next, int Previous) Others(int triangle, int vertex)
     {
         var (a, b, c) = (_corners[triangle], _corners[triangle + 1], _corners[triangle + 2]);
         return a == vertex ? (b, c) : b == vertex ? (c, a) : (a, b);
     }
 
+    [MethodImpl(Field.Hot)]
     private void CollapseTo(int triangles)
     {
         for (int vertex = 0; vertex < _positions.Length; vertex++)
@@ -97,6 +103,7 @@ public sealed class Simplifier
     }
 
     /// <summary>Queues the cheapest way to be rid of a vertex, in place of any earlier one.</summary>
+    [MethodImpl(Field.Hot)]
     private void Offer(int from, bool soundOnly = false)
     {
         var (best, bestCost) = (-1, float.MaxValue);
@@ -120,6 +127,7 @@ public sealed class Simplifier
     }
 
     /// <summary>A collapse must neither pinch the surface nor turn a triangle away from its vertices' normals.</summary>
+    [MethodImpl(Field.Hot)]
     private bool IsSound(int from, int to)
     {
         _mark++;
@@ -145,6 +153,7 @@ public sealed class Simplifier
         return shared == 2;
     }
 
+    [MethodImpl(Field.Hot)]
     private void Collapse(int from, int to)
     {
         foreach (int triangle in _trianglesAt[from])

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Bedside.Engine;
 
 /// <summary>Meshes a field: one vertex in every cell that the surface crosses, one quad across every edge that it cuts.</summary>
@@ -24,6 +26,7 @@ internal sealed class SurfaceNet
         _samples = new float[_strides[2] * _counts[2]];
     }
 
+    [MethodImpl(Field.Hot)]
     public static MeshData Of(Field field, float cell)
     {
         var net = new SurfaceNet(field, cell);
@@ -48,6 +51,7 @@ internal sealed class SurfaceNet
     private Vector3 PositionOf(int point) => _origin + _cell * new Vector3(Coordinate(point, 0), Coordinate(point, 1), Coordinate(point, 2));
 
     /// <summary>Fills the grid, block by block, and lists the points near the surface. A block far from it takes one sample.</summary>
+    [MethodImpl(Field.Hot)]
     private List<int> Sample()
     {
         List<int> near = [];
@@ -74,6 +78,7 @@ internal sealed class SurfaceNet
         IEnumerable<int> Starts(int axis) => Enumerable.Range(0, _counts[axis] / Block).Select(block => block * Block * _strides[axis]);
     }
 
+    [MethodImpl(Field.Hot)]
     private void AddQuadIfCut(int point, int axis)
     {
         int next = point + _strides[axis];
@@ -94,6 +99,7 @@ internal sealed class SurfaceNet
     private bool IsOnRim(int point, int axis) => Coordinate(point, axis) == 0 || Coordinate(point, axis) == _counts[axis] - 1;
 
     /// <summary>The mean of where the surface cuts the cell's edges, pulled onto the surface.</summary>
+    [MethodImpl(Field.Hot)]
     private int VertexIn(int cell)
     {
         if (_vertexOfCell.TryGetValue(cell, out int known))

@@ -29,9 +29,6 @@ public sealed class Camera : Component
     /// <summary>Where it draws; null for the screen.</summary>
     public RenderTarget? Target { get; set; }
 
-    /// <summary>Smooths the stair-steps along the edges of what this camera draws, in a pass over its picture.</summary>
-    public bool AntiAliased { get; set; }
-
     /// <summary>While set, replaces the projection that the settings above give.</summary>
     public Matrix4x4? ExplicitProjection { get; set; }
 

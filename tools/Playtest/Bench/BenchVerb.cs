@@ -15,10 +15,18 @@ public static class BenchVerb
     private const int TimedSteps = 600;
     private const int TimedFrames = 120;
 
-    public static readonly List<BenchScene> Scenes = [new("crowd of 40", CrowdRoom.Build, IsWorldView: true)];
+    public static readonly List<BenchScene> Scenes =
+    [
+        new("desk", HospitalViews.Desk),
+        new("world view", HospitalViews.World, IsWorldView: true),
+        new("crowd of 40", CrowdRoom.Build, IsWorldView: true),
+    ];
+
+    private static int _faults;
 
     public static int Run(Session session)
     {
+        _faults = 0;
         using var stage = Stage.Open(window: true, size: (540, 960));
         if (stage?.Window is not { } window)
         {
@@ -37,12 +45,20 @@ public static class BenchVerb
             }
         }
 
+        _faults += Faults.Count;
         BenchTable.Print(figures, Scenes);
-        return session.Finish(goalReached: true);
+        if (_faults > 0)
+        {
+            Console.Error.WriteLine($"{_faults} exception(s) were caught while measuring.");
+        }
+
+        return session.Finish(goalReached: _faults == 0);
     }
 
     private static BenchFigures Measure(Session session, Stage stage, BenchScene scene, DevicePerformaceType tier)
     {
+        // Each scene starts afresh, which forgets the faults counted so far; they are kept here instead.
+        _faults += Faults.Count;
         Runtime.Reset(session.Options.Seed);
         Quality.Level = Tiers.QualityLevel(tier) ?? Quality.Level;
         string name = "Bench " + scene.Name;

@@ -12,8 +12,18 @@ public abstract class GamePlayer
     /// <summary>Called before every step while the game is on screen; queues gestures on the hand when it is idle.</summary>
     public abstract void Act(Hand hand);
 
+    /// <summary>Takes a picture of a telling moment, named; set by a run that takes pictures.</summary>
+    public Action<string>? Photographer { get; set; }
+
+    /// <summary>Forgets what it knew of the last level, before the next one starts.</summary>
+    public virtual void Begin()
+    {
+    }
+
     /// <summary>Plays badly on purpose, so that the level is lost; the default lets the time run out.</summary>
     public virtual void Fumble(Hand hand)
     {
     }
+
+    protected void Snap(string moment) => Photographer?.Invoke(moment);
 }

@@ -11,5 +11,9 @@ public static class Catalogue
         ViewTemplates.Register();
         PlatformScreens.Register();
         Scenes.Register(SceneNames.Loading, LoadingScene.Build);
+        DentistScene.RegisterTuning();
     }
+
+    /// <summary>The mini-games' scenes, by their names. They come after the gameplay scene, whose index is fixed.</summary>
+    public static void RegisterMiniGameScenes() => Scenes.Register(MiniGameNames.Dentist, DentistScene.Build);
 }

@@ -14,7 +14,7 @@ public sealed record CameraPoses(SceneObject Root, SceneObject GameViewPoint, Sc
     public static readonly ValueRange ZoomSize = new(7, 26);
 
     /// <summary>The camera's x and z while panning: the whole building and the street can be brought to the middle.</summary>
-    public static readonly ValueRange XBound = new(Plan.Road + Plan.WorldOffset, Plan.Building.Max.X + Plan.WorldOffset - 4);
+    public static readonly ValueRange XBound = new(Plan.Road + Plan.WorldOffset, Plan.Building.Max.X - Plan.Cell / 2 + Plan.WorldOffset);
     public static readonly ValueRange ZBound = new(Plan.Building.Min.Y + 3, Plan.Building.Max.Y - 3);
 
     /// <summary>The pitch of the desk view: the desk at the bottom, the patient's face and the door behind.</summary>
@@ -29,7 +29,7 @@ public sealed record CameraPoses(SceneObject Root, SceneObject GameViewPoint, Sc
 
         // Back from a game the camera slides in to the desk from a little way behind it, looking the same way.
         var dispatch = Marker("DispatchPoint", new(5.4f, 2.8f, 0), new(DeskPitch, 270, 0));
-        var computer = Marker("ComputerScreenViewPoint", Reception.ComputerScreen + new Vector3(0.75f, 0.12f, 0), new(8, 270, 0));
+        var computer = Marker("ComputerScreenViewPoint", Reception.ComputerScreen + new Vector3(1.25f, 0.25f, 0), new(10, 270, 0));
         return new(Shapes.Group("Camera poses", desk, world, dispatch, computer), desk, world, dispatch, computer);
     }
 

@@ -11,10 +11,16 @@ public static class Bodies
     public static readonly BodySlots BoySlots = new(Top: 0, Bottom: 1, Skin: 2, Shoes: 3);
     public static readonly BodySlots GirlSlots = new(Top: 0, Bottom: 2, Skin: 1, Shoes: 3);
 
-    private const int CrowdTriangles = 1400;
+    /// <summary>
+    /// The pixels to a unit below which a person gives way to the crowd version: people are drawn small wherever many
+    /// of them are, and the crowd version still reads at a third of the screen's height.
+    /// </summary>
+    public const float CrowdBelow = 180;
+
+    private const int CrowdTriangles = 1000;
 
     public static readonly Mesh Boy = Build("Boy body", () => SkinnedSculpture.Of(Skeleton.Rig, 4, [
-        Top(BoySlots, waist: 0.2f, sleeve: 0.075f),
+        Top(BoySlots, waist: 0.2f, sleeve: 0.08f),
         Trousers(BoySlots),
         Skin(BoySlots, bareLegs: false),
         .. Hands(BoySlots),
@@ -22,7 +28,7 @@ public static class Bodies
     ]));
 
     public static readonly Mesh Girl = Build("Girl body", () => SkinnedSculpture.Of(Skeleton.Rig, 4, [
-        Top(GirlSlots, waist: 0.178f, sleeve: 0.079f),
+        Top(GirlSlots, waist: 0.178f, sleeve: 0.083f),
         Skirt(GirlSlots),
         Skin(GirlSlots, bareLegs: true),
         .. Hands(GirlSlots),
@@ -32,28 +38,30 @@ public static class Bodies
     private static Mesh Build(string name, Func<MeshData> sculpt)
     {
         var fine = new Lazy<MeshData>(sculpt);
-        return new Mesh(() => fine.Value) { Name = name, Coarser = new Mesh(() => SkinnedSculpture.Coarse(fine.Value, CrowdTriangles)), CoarserBelow = Sculpture.CoarseBelow };
+        return new Mesh(() => fine.Value) { Name = name, Coarser = new Mesh(() => SkinnedSculpture.Coarse(fine.Value, CrowdTriangles)), CoarserBelow = CrowdBelow };
     }
 
     /// <summary>A T-shirt: a round chest over a soft belly, with short sleeves. Its hem covers the waistband.</summary>
     private static Garment Top(BodySlots slots, float waist, float sleeve)
     {
         var chest = Field.Ellipsoid(new(0, 1.0f, 0), new(0.21f, 0.17f, 0.15f));
-        var belly = Field.Ellipsoid(new(0, 0.88f, 0.008f), new(waist, 0.13f, 0.14f));
+        var belly = Field.Ellipsoid(new(0, 0.87f, 0.004f), new(waist + 0.01f, 0.14f, 0.155f));
         var shoulders = Field.Limb(Shoulder(Side.Left), 0.068f, Shoulder(Side.Right), 0.068f);
-        Field Sleeve(Side side) => Field.Limb(Shoulder(side), 0.076f, Shoulder(side) + ArmDown(side) * 0.1f, sleeve)
+        Field Sleeve(Side side) => Field.Limb(Shoulder(side), 0.08f, Shoulder(side) + ArmDown(side) * 0.1f, sleeve)
             .Sliced(Shoulder(side) + ArmDown(side) * 0.115f, ArmDown(side), 0.01f);
         Field Shirt(Field torso) => Field.Blend(0.05f, torso, Sleeve(Side.Left), Sleeve(Side.Right)).Sliced(new(0, 0.78f, 0), Vector3.Down, 0.015f);
 
         var torso = Field.Blend(0.09f, chest, belly, shoulders);
         var fuller = Field.Blend(0.12f, chest.Grown(0.035f), belly.Grown(0.03f), shoulders.Grown(0.018f), Belly(0.012f));
-        return new Garment("Top", slots.Top, Shirt(torso), Shirt(fuller), 0.02f, 1300)
+        return new Garment("Top", slots.Top, Shirt(torso), Shirt(fuller), 0.02f, 1050)
         {
-            Softness = 0.07f,
+            Softness = 0.06f,
             Bones =
             [
                 (Spine, belly), (Chest, chest), (Hips, Field.Ellipsoid(new(0, 0.8f, 0), new(0.18f, 0.06f, 0.13f))),
-                .. Side.Both.Select(side => (UpperArm(side), Field.Limb(Shoulder(side) + ArmDown(side) * 0.04f, 0.07f, Elbow(side), 0.05f))),
+
+                // The sleeves follow the arm alone, or the arm would show through them as it turns.
+                .. Side.Both.Select(side => (UpperArm(side), Field.Limb(Shoulder(side) + ArmDown(side) * 0.03f, 0.1f, Elbow(side), 0.08f))),
             ],
         };
     }
@@ -62,16 +70,16 @@ public static class Bodies
     private static Garment Trousers(BodySlots slots)
     {
         var seat = Field.Ellipsoid(new(0, 0.83f, -0.005f), new(0.18f, 0.11f, 0.135f)).Sliced(new(0, 0.92f, 0), Vector3.Up, 0.02f);
-        Field Thigh(Side side, float grow) => Field.Limb(HipJoint(side), 0.102f + grow, Knee(side), 0.08f + grow * 0.6f);
-        Field Shin(Side side, float grow) => Field.Limb(Knee(side), 0.08f + grow * 0.6f, Ankle(side) + new Vector3(0, 0.02f, 0), 0.072f + grow * 0.3f);
+        Field Thigh(Side side, float grow) => Field.Limb(HipJoint(side), 0.108f + grow, Knee(side), 0.084f + grow * 0.6f);
+        Field Shin(Side side, float grow) => Field.Limb(Knee(side), 0.084f + grow * 0.6f, Ankle(side) + new Vector3(0, 0.02f, 0), 0.074f + grow * 0.3f);
         Field Legs(float grow) => Field.Blend(0.05f, Field.Blend(0.02f, Thigh(Side.Left, grow), Shin(Side.Left, grow)), Field.Blend(0.02f, Thigh(Side.Right, grow), Shin(Side.Right, grow)));
         Field Cut(Field trousers) => trousers.Sliced(Ankle(Side.Right) + new Vector3(0, -0.01f, 0), Vector3.Down, 0.01f);
 
         var fuller = Field.Blend(0.1f, seat.Grown(0.035f), Legs(0.034f), Belly(-0.03f).Sliced(new(0, 0.9f, 0), Vector3.Up));
-        return new Garment("Trousers", slots.Bottom, Cut(Field.Blend(0.08f, seat, Legs(0))), Cut(fuller), 0.02f, 1000)
+        return new Garment("Trousers", slots.Bottom, Cut(Field.Blend(0.08f, seat, Legs(0))), Cut(fuller), 0.02f, 800)
         {
             Softness = 0.06f,
-            Bones = [(Hips, seat), .. LegBones(0.102f)],
+            Bones = [(Hips, seat), .. LegBones(0.108f)],
         };
     }
 
@@ -85,7 +93,7 @@ public static class Bodies
         var seat = Field.Ellipsoid(new(0, 0.84f, -0.01f), new(0.18f, 0.11f, 0.14f));
         var shape = Field.Blend(0.06f, Flare(0), seat);
         var fuller = Field.Blend(0.1f, Flare(0.035f), seat.Grown(0.035f), Belly(-0.04f).Sliced(new(0, 0.9f, 0), Vector3.Up));
-        return new Garment("Skirt", slots.Bottom, shape, fuller, 0.02f, 900)
+        return new Garment("Skirt", slots.Bottom, shape, fuller, 0.02f, 750)
         {
             Softness = 0.16f,
             Bones = [(Hips, seat), .. Side.Both.Select(side => (Skeleton.Thigh(side), Field.Limb(HipJoint(side), 0.05f, Knee(side), 0.03f)))],
@@ -96,10 +104,10 @@ public static class Bodies
     private static Garment Skin(BodySlots slots, bool bareLegs)
     {
         var neck = Field.Limb(new(0, 1.08f, 0), 0.062f, new(0, 1.32f, 0), 0.06f);
-        Field UpperArmOf(Side side, float grow) => Field.Limb(Shoulder(side) + ArmDown(side) * 0.05f, 0.058f + grow, Elbow(side), 0.052f + grow);
-        Field ForearmOf(Side side, float grow) => Field.Limb(Elbow(side), 0.052f + grow, Wrist(side), 0.043f + grow * 0.5f);
-        Field ThighOf(Side side, float grow) => Field.Limb(HipJoint(side), 0.085f + grow, Knee(side), 0.066f + grow);
-        Field ShinOf(Side side, float grow) => Field.Limb(Knee(side), 0.066f + grow, Ankle(side), 0.054f + grow * 0.5f);
+        Field UpperArmOf(Side side, float grow) => Field.Limb(Shoulder(side) + ArmDown(side) * 0.07f, 0.063f + grow, Elbow(side), 0.056f + grow);
+        Field ForearmOf(Side side, float grow) => Field.Limb(Elbow(side), 0.056f + grow, Wrist(side), 0.045f + grow * 0.5f);
+        Field ThighOf(Side side, float grow) => Field.Limb(HipJoint(side), 0.09f + grow, Knee(side), 0.07f + grow);
+        Field ShinOf(Side side, float grow) => Field.Limb(Knee(side), 0.07f + grow, Ankle(side), 0.056f + grow * 0.5f);
 
         Field Limbs(float grow) => Field.Blend(0, [.. Side.Both.SelectMany(side => bareLegs
             ? new[] { Field.Blend(0.02f, UpperArmOf(side, grow), ForearmOf(side, grow)), Field.Blend(0.02f, ThighOf(side, grow), ShinOf(side, grow)) }
@@ -107,14 +115,14 @@ public static class Bodies
 
         var shape = Field.Blend(0, neck, Limbs(0));
         var fuller = Field.Blend(0, neck.Grown(0.02f), Limbs(0.022f));
-        return new Garment("Skin", slots.Skin, shape, fuller, 0.016f, bareLegs ? 900 : 560)
+        return new Garment("Skin", slots.Skin, shape, fuller, 0.016f, bareLegs ? 760 : 460)
         {
             Softness = 0.04f,
             Bones =
             [
                 (Neck, neck), (Chest, Field.Ball(new(0, 1.02f, 0), 0.1f)),
                 .. Side.Both.SelectMany(side => new[] { (UpperArm(side), UpperArmOf(side, 0)), (Forearm(side), ForearmOf(side, 0)) }),
-                .. bareLegs ? LegBones(0.085f) : [],
+                .. bareLegs ? LegBones(0.09f) : [],
             ],
         };
     }
@@ -133,7 +141,7 @@ public static class Bodies
         }).ToArray();
 
         var hand = Field.Blend(0.012f, [palm, wrist, .. fingers.Select(finger => Field.Blend(0.004f, finger.Near, finger.Far))]);
-        return new Garment(side + "Hand", slots.Skin, hand, hand.Grown(0.006f), 0.0075f, 560)
+        return new Garment(side + "Hand", slots.Skin, hand, hand.Grown(0.006f), 0.0075f, 460)
         {
             Softness = 0.008f,
             Bones =
@@ -154,7 +162,7 @@ public static class Bodies
             Field.Ellipsoid(Ankle(side) + new Vector3(0, -0.045f, 0.045f), new(0.066f, 0.055f, 0.115f)),
             Field.Limb(Ankle(side) + new Vector3(0, -0.03f, -0.01f), 0.058f, Ankle(side) + new Vector3(0, 0.02f, 0), 0.056f));
         var shoes = Field.Blend(0, Shoe(Side.Left), Shoe(Side.Right)).Sliced(new(0, 0.003f, 0), Vector3.Down, 0.012f);
-        return new Garment("Shoes", slots.Shoes, shoes, shoes.Grown(0.008f), 0.014f, 420)
+        return new Garment("Shoes", slots.Shoes, shoes, shoes.Grown(0.008f), 0.014f, 320)
         {
             Softness = 0.03f,
             Bones = [.. Side.Both.SelectMany(side => new[]

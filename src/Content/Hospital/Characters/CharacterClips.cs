@@ -242,8 +242,8 @@ public static class CharacterClips
         return new Pose
         {
             Torso = new(Spine: new(2, 0, 0), Chest: new(-2, 0, 0), Head: new(-4, 0, 3 * Swing(t))),
-            Right = new(Raise: 48, Spread: -34 + 26 * apart, Elbow: 58, Twist: -70, Curl: 6),
-            Left = new(Raise: 48, Spread: -34 + 26 * apart, Elbow: 58, Twist: -70, Curl: 6),
+            Right = new(Raise: 42, Spread: -30 + 24 * apart, Elbow: 60 - 8 * apart, Curl: 6),
+            Left = new(Raise: 42, Spread: -30 + 24 * apart, Elbow: 60 - 8 * apart, Curl: 6),
         };
     }
 

@@ -8,22 +8,22 @@ namespace Bedside.Content;
 /// </summary>
 public static class CharacterGallery
 {
-    private const float StripSpacing = 0.66f;
+    private const float StripSpacing = 0.64f;
 
     /// <summary>Who stands for the photo, front row first.</summary>
     public static readonly (string Caption, CharacterModel Model)[] Cast =
     [
-        ("Patient", Person(CharacterLoader.Boy, hair: 0, outfit: "Coral and denim", face: "Smile", skin: 1)),
-        ("Patient", Person(CharacterLoader.Girl, hair: 1, outfit: "Sunny", face: "Grin", skin: 4, hairColour: "Black")),
-        ("Nurse", Content.Looks.Nurse),
         ("Doctor", Content.Looks.Doctor),
-        ("Visitor", Person(CharacterLoader.Girl, hair: 2, outfit: "Bubblegum", face: "Wink", skin: 0, hairColour: "Ginger", accessory: "Bow")),
-        ("Visitor", Person(CharacterLoader.Boy, hair: 3, outfit: "Leafy", face: "Laugh", skin: 5, hairColour: "Black", accessory: "Round glasses")),
-        ("Janitor", Content.Looks.Janitor),
+        ("Patient", Person(CharacterLoader.Girl, hair: 1, outfit: "Sunny", face: "Grin", skin: 4, hairColour: "Black")),
+        ("President", Content.Looks.President),
+        ("Nurse", Content.Looks.Nurse),
+        ("Patient", Person(CharacterLoader.Boy, hair: 0, outfit: "Coral and denim", face: "Smile", skin: 1)),
         ("Police", Content.Looks.Policeman),
+        ("Janitor", Content.Looks.Janitor),
+        ("Visitor", Person(CharacterLoader.Girl, hair: 2, outfit: "Bubblegum", face: "Wink", skin: 0, hairColour: "Ginger", accessory: "Bow")),
         ("Cat", Person(CharacterLoader.Boy, hair: 0, outfit: "Tangerine", face: "Smile", skin: 2, head: 1)),
         ("Grandma", Content.Looks.Grandma),
-        ("President", Content.Looks.President),
+        ("Visitor", Person(CharacterLoader.Boy, hair: 3, outfit: "Leafy", face: "Laugh", skin: 5, hairColour: "Black", accessory: "Round glasses")),
         ("Bear", Person(CharacterLoader.Girl, hair: 0, outfit: "Lavender", face: "Smile", skin: 2, head: 2)),
     ];
 
@@ -37,7 +37,7 @@ public static class CharacterGallery
             return Character(person.Model, i % 4 == 1 ? CharacterAnimationType.Wave : CharacterAnimationType.Idle, 0.45f + i * 0.07f, person.Caption == "Bear" ? 60 : 0)
                 .At((column - 1) * 0.8f + (row % 2) * 0.08f, row * 0.5f, row * 1.05f).Turned(y: 180 + (column - 1) * -10);
         });
-        return Room("Looks", "Who's who", eye: new(0, 2.7f, -4.5f), target: new(0, 1.55f, 1.5f), fieldOfView: 50,
+        return Room("Looks", "Who's who", eye: new(0, 2.5f, -4.9f), target: new(0, 1.32f, 1.5f), fieldOfView: 50,
             Group("Steps", Enumerable.Range(1, 3).Select(step => RoundedBox(new(3.2f, step * 0.5f, 1.05f), step % 2 == 0 ? Palette.Sky.Lighter(0.55f) : Palette.Lilac.Lighter(0.5f)).At(0, step * 0.25f, step * 1.05f))),
             Group("People", people));
     }
@@ -49,12 +49,12 @@ public static class CharacterGallery
         bool seated = IsSeated(animation);
         var moments = Enumerable.Range(0, 4).Select(i =>
         {
-            var model = Person(i % 2, hair: i, outfit: Wardrobe.Outfits[i * 2].Name, face: Faces.Names[Faces.Everyday[i]], skin: i + 1);
+            var model = Person(i % 2, hair: i * 2 + 1, outfit: Wardrobe.Outfits[i * 2].Name, face: Faces.Names[Faces.Everyday[i]], skin: i * 2, hairColour: Wardrobe.HairColours[i * 2].Name);
             var character = Character(model, animation, i / 4f, 0).At((i - 1.5f) * StripSpacing, 0, 0).Turned(y: i == 3 ? 125 : 180 + (i - 1.5f) * -8);
             return Group("Moment", character,
                 seated ? Chair().At((i - 1.5f) * StripSpacing, 0, -0.02f).Turned(y: i == 3 ? 125 : 180 + (i - 1.5f) * -8) : Group("Floor"));
         });
-        return Room(animation.ToString(), animation.ToString(), eye: new(0, 2.3f, -6.6f), target: new(0, 0.95f, 0.4f), fieldOfView: 44, Group("Moments", moments));
+        return Room(animation.ToString(), animation.ToString(), eye: new(0, 1.95f, -5.6f), target: new(0, 0.85f, 0.4f), fieldOfView: 50, Group("Moments", moments));
     }
 
     /// <summary>The animations whose clip has the character on a seat.</summary>

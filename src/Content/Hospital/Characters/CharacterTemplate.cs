@@ -11,11 +11,12 @@ public static class CharacterTemplate
     {
         var root = new SceneObject("Character");
         var bones = Skeleton.Rig.Build(root);
+        var head = Array.Find(bones, bone => bone.Name == Skeleton.Head)!;
+        head.LocalScale = new(Skeleton.HeadScale);
         var loader = root.Add(new CharacterLoader());
         (loader.BoyBodyObj, loader.BoyBodyRenderer) = Body(root, "Boy", Bodies.Boy, Bodies.BoySlots, bones);
         (loader.GirlBodyObj, loader.GirlBodyRenderer) = Body(root, "Girl", Bodies.Girl, Bodies.GirlSlots, bones);
 
-        var head = Array.Find(bones, bone => bone.Name == Skeleton.Head)!;
         loader.Head.AddRange(Heads.All.Select((choice, i) => Worn(head, choice.Name, choice.Mesh, i == CharacterLoader.HumanHead ? Wardrobe.Skin : Paint.Matt(Color.White))));
         loader.BoyHair.AddRange(Hairstyles.Boy.Select(style => Worn(head, style.Name + " hair", style.Mesh, Wardrobe.Hair)));
         loader.GirlHair.AddRange(Hairstyles.Girl.Select(style => Worn(head, style.Name + " hair", style.Mesh, Wardrobe.Hair)));
@@ -42,7 +43,7 @@ public static class CharacterTemplate
     private static Renderer Worn(SceneObject bone, string name, Mesh? mesh, Material material)
     {
         var piece = SceneObject.Create(name, bone).Hidden();
-        piece.Position = Vector3.Zero;
+        piece.LocalPosition = -Skeleton.Rig[bone.Name].Joint;
         return piece.Add(new MeshRenderer { Mesh = mesh, Materials = [material] });
     }
 }

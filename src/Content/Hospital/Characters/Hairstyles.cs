@@ -33,18 +33,33 @@ public static class Hairstyles
         Style("Curls", () => Field.Blend(0.03f, [Cap(fringe: 1.6f, thickness: 0.03f, nape: 1.32f), .. Curls(0.068f, 1.36f, 0.34f)])),
     ];
 
+    public static int Id((string Name, Mesh Mesh)[] styles, string name) =>
+        Array.FindIndex(styles, style => style.Name == name) is >= 0 and var id ? id : throw new ArgumentException($"There is no hair style \"{name}\".");
+
     /// <summary>The styles that rise above the crown, where no hat fits over them.</summary>
     public static int[] Tall((string Name, Mesh Mesh)[] styles) =>
         [.. styles.Select((style, id) => (style.Name, id)).Where(style => style.Name is "Spikes" or "Quiff" or "Curls" or "Bun" or "Two buns").Select(style => style.id)];
 
-    private static (string, Mesh) Style(string name, Func<Field> shape) => (name, Sculpture.WithCoarse(() =>
+    /// <summary>
+    /// The crowd version is carved afresh a little thicker: thinned from the fine one, the shell would sink into the
+    /// head in places and show bald patches.
+    /// </summary>
+    private static (string, Mesh) Style(string name, Func<Field> shape)
     {
-        var field = shape();
-        var scalp = Field.Ellipsoid(HeadCentre, HeadRadii - new Vector3(0.006f));
+        var field = new Lazy<Field>(shape);
+        return (name, new Mesh(() => Carve(field.Value, 0.017f, 720))
+        {
+            Coarser = new Mesh(() => Carve(field.Value.Grown(0.008f), 0.026f, 260)),
+            CoarserBelow = Bodies.CrowdBelow,
+        });
+    }
 
-        // The inside of the shell lies within the head, where nobody sees it.
-        return Simplifier.Simplify(Sculpture.Carve(field, 0.017f).Without(point => scalp.At(point) < 0), 900).Shaded(field, 0.05f);
-    }, 220));
+    /// <summary>The inside of the shell lies within the head, where nobody sees it.</summary>
+    private static MeshData Carve(Field hair, float cell, int triangles)
+    {
+        var scalp = Field.Ellipsoid(HeadCentre, HeadRadii - new Vector3(0.006f));
+        return Simplifier.Simplify(Sculpture.Carve(hair, cell).Without(point => scalp.At(point) < 0), triangles).Shaded(hair, 0.05f);
+    }
 
     /// <summary>
     /// A shell of hair over the skull, cut back above the face to a fringe at the given height and round the ears, and

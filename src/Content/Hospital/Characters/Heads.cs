@@ -8,7 +8,7 @@ namespace Bedside.Content;
 /// </summary>
 public static class Heads
 {
-    public static readonly Mesh Human = Sculpted(1800, 0.013f, () =>
+    public static readonly Mesh Human = Mapped(1500, 0.013f, () =>
     {
         var skull = Field.Ellipsoid(HeadCentre, HeadRadii);
         var cheeks = Field.Ellipsoid(new(0.115f, 1.37f, 0.12f), new(0.15f, 0.11f, 0.15f)).Mirrored();
@@ -47,13 +47,13 @@ public static class Heads
     public static readonly (string Name, Mesh Mesh)[] All = [("Human head", Human), ("Cat head", Cat), ("Bear head", Bear), ("Rabbit head", Rabbit)];
 
     /// <summary>The human head is mapped for its face; the rest of the skin lies on the clear edge of the picture.</summary>
-    private static Mesh Sculpted(int triangles, float cell, Func<Field> shape) => Sculpture.WithCoarse(() =>
+    private static Mesh Mapped(int triangles, float cell, Func<Field> shape) => Sculpture.WithCoarse(() =>
     {
         var field = shape();
         return Sculpture.Carve(field, cell, triangles).Shaded(field, 0.05f, 0.7f).Mapped(Faces.Mapping);
-    }, triangles / 4);
+    }, triangles / 4, Bodies.CrowdBelow);
 
-    private static Mesh Animal(float cell, params (Field, Color)[] pieces) => Sculpture.Of(cell, 1700, pieces);
+    private static Mesh Animal(float cell, params (Field, Color)[] pieces) => Sculpture.Of(cell, 1400, pieces);
 
     private static Field Skull() => Field.Blend(0.07f,
         Field.Ellipsoid(HeadCentre, HeadRadii),

@@ -20,6 +20,7 @@ public sealed class HeldPose : Component
         (Look.BodyId == CharacterLoader.Girl ? character.GirlBodyRenderer : character.BoyBodyRenderer).BlendWeights[0] = Fuller;
 
         var animator = Owner.Require<CharacterRefs>().CharacterAnimator;
+        animator.CycleOffset = Phase;
         new CharacterAnimationController(animator).UpdateAnimation(Animation);
         animator.Advance(0);
         var clip = CharacterClips.For(Animation);

@@ -34,14 +34,14 @@ public static class Looks
 
     public static CharacterModel President => With(Staff("Suit", "Tie", CharacterLoader.Boy), model =>
     {
-        (model.BoyHairId, model.HairMaterialId, model.FaceTextureId) = (Hairstyles.Boy.Length - 2, Wardrobe.HairColour("Grey"), Faces.Id("Smile"));
+        (model.BoyHairId, model.HairMaterialId, model.FaceTextureId) = (Hairstyles.Id(Hairstyles.Boy, "Side part"), Wardrobe.HairColour("Dark"), Faces.Id("Smile"));
     });
 
     public static CharacterModel Policeman => Staff("Police", "Police cap", CharacterLoader.Boy);
 
     public static CharacterModel Grandma => With(Staff("Grandma", "Round glasses", CharacterLoader.Girl), model =>
     {
-        (model.GirlHairId, model.HairMaterialId, model.SkinMaterialId) = (0, Wardrobe.HairColour("Grey"), -1);
+        (model.GirlHairId, model.HairMaterialId) = (Hairstyles.Id(Hairstyles.Girl, "Bun"), Wardrobe.HairColour("Grey"));
     });
 
     public static void Fill(GameConfig config)

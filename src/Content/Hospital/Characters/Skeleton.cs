@@ -1,7 +1,7 @@
 namespace Bedside.Content;
 
 /// <summary>
-/// The one skeleton that every person in the game shares, boy or girl, 1.82 tall with their hair and facing +z. Their
+/// The one skeleton that every person in the game shares, boy or girl, about 1.82 tall to the crown and facing +z. Their
 /// right is +x. The arms rest half-raised, away from the body, so that nothing of the flanks follows an arm.
 /// </summary>
 public static class Skeleton
@@ -12,13 +12,19 @@ public static class Skeleton
     public const string Neck = nameof(Neck);
     public const string Head = nameof(Head);
 
+    /// <summary>
+    /// How much larger than sculpted the head is worn, with its hair and hats: a toy's head, about a third of its height.
+    /// The head's pieces are sculpted at life size round <see cref="HeadCentre"/> and grow from the top of the neck.
+    /// </summary>
+    public const float HeadScale = 1.14f;
+
     /// <summary>How far the arms hang out from straight down at rest.</summary>
     public const float ArmSpread = 30;
 
     public static readonly Vector3 HeadCentre = new(0, 1.47f, 0.01f);
     public static readonly Vector3 HeadRadii = new(0.3f, 0.275f, 0.275f);
 
-    public static readonly float HipHeight = 0.8f;
+    public const float HipHeight = 0.8f;
 
     public static readonly string[] Fingers = ["Thumb", "Index", "Middle", "Ring", "Little"];
 

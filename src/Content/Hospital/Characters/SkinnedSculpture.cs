@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Bedside.Content;
 
 /// <summary>
@@ -43,6 +45,7 @@ public static class SkinnedSculpture
     }
 
     /// <summary>The nearest point of the fuller surface, found by stepping along the field's gradient.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector3 Fill(Vector3 point, Field fuller)
     {
         for (int step = 0; step < 4; step++)
@@ -53,6 +56,7 @@ public static class SkinnedSculpture
         return point;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static BoneWeights Weigh(Vector3 position, (byte Index, Field Flesh)[] bones, float softness)
     {
         var nearest = bones.Select(bone => (bone.Index, Distance: bone.Flesh.At(position))).OrderBy(bone => bone.Distance).Take(4).ToArray();

@@ -13,6 +13,12 @@ public sealed record RoomDesign(Department Room, string Game, Color Floor, Color
     /// <summary>Only in an open room.</summary>
     public SceneObject[] Furniture { get; init; } = [];
 
+    /// <summary>What hangs on the room's walls; it sinks with them for the world view.</summary>
+    public SceneObject[] WallDecor { get; init; } = [];
+
+    /// <summary>Sides without a wall, which get no lining.</summary>
+    public Heading[] OpenSides { get; init; } = [];
+
     /// <summary>Where the member of staff waits between walks.</summary>
     public Vector3 Home { get; init; } = new(1.8f, 0, -1.8f);
 

@@ -12,8 +12,8 @@ public static class TreatmentRooms
     private const float LidHeight = 1.05f;
 
     /// <summary>Where the close-up camera stands, from the room's centre, and how steeply it looks down.</summary>
-    public static readonly Vector3 CloseUpOffset = new(3.6f, 4.8f, 0);
-    public const float CloseUpPitch = 50;
+    public static readonly Vector3 CloseUpOffset = new(5.0f, 8.6f, 0);
+    public const float CloseUpPitch = 58;
 
     /// <summary>How close to a station a walk ends, as the squared distance that the rules compare.</summary>
     public const float ArrivalReach = 0.25f;
@@ -25,8 +25,10 @@ public static class TreatmentRooms
         var root = new SceneObject(room.ToString()).At(Plan.CentreOf(room));
 
         var floor = Floor(design.Floor).OnLayer(layer).Merged();
-        var fixtures = design.Fixtures.Select(fixture => Standing(fixture, layer)).ToArray();
-        var furniture = design.Furniture.Select(piece => Standing(piece, layer)).ToArray();
+        // Still furniture pops in as one piece, each machine by itself, which keeps a room to a handful of draws.
+        var fixtures = new[] { Standing(Group("Fixtures", design.Fixtures), layer) };
+        var machines = design.Furniture.Where(piece => piece.Components.Count > 0).ToArray();
+        var furniture = machines.Prepend(Group("Furniture", design.Furniture.Except(machines))).Select(piece => Standing(piece, layer)).ToArray();
         var interior = new DepartmentInteriorView { ObjectsToScale = fixtures, ObjectsToHide = furniture };
 
         var (lid, dialog) = Lid(room, design.Accent);
@@ -39,7 +41,7 @@ public static class TreatmentRooms
 
         var pan = Group("CameraPanPoint").At(Plan.CameraOver(Plan.CentreOf(room)) - Plan.CentreOf(room));
         var close = CloseUp();
-        var confetti = Group("Confetti").At(0, 1.4f, 0);
+        var confetti = Group("Confetti").At(0, 1.4f, 0).With(Effects.Confetti());
 
         root.Holding([floor, .. fixtures, .. furniture, lid, points, staff, .. loaders, pan, close, confetti]);
         root.With(interactions).With(lidView).With(interior);
@@ -61,9 +63,12 @@ public static class TreatmentRooms
     /// <summary>A perspective pose close over a room, looking down into it from the east.</summary>
     public static SceneObject CloseUp() => Group("CameraGamePanPoint").At(CloseUpOffset).Turned(CloseUpPitch, Plan.WorldYaw);
 
-    private static SceneObject Floor(Color color) => Group("Floor",
-        Several(9, tile => RoundedBox(new(1.96f, 0.06f, 1.96f), (tile % 2 == 0 ? color : color.Lighter(0.35f)), 0.02f)
-            .At((tile % 3 - 1) * 2f, 0.01f, (tile / 3 - 1) * 2f))).Shadowless();
+    private static SceneObject Floor(Color color) => Building.Checks(new(-3, -3), new(3, 3), color.Lighter(0.2f), color.Lighter(0.5f), 1.0f);
+
+    /// <summary>The room's coloured walls and what hangs on them, in the world, to go with the other walls.</summary>
+    public static SceneObject WallsOf(RoomDesign design) => Group(design.Room + " walls",
+        Building.Lining(Plan.CentreOf(design.Room), new(Plan.Cell, Plan.Cell), design.Accent, design.OpenSides),
+        Group("Decor", design.WallDecor).At(Plan.CentreOf(design.Room)));
 
     /// <summary>A piece that pops by itself: merged inside, kept apart from the room.</summary>
     private static SceneObject Standing(SceneObject piece, int layer) => piece.OnLayer(layer).Merged().Apart();
@@ -113,17 +118,17 @@ public static class TreatmentRooms
             RoundedBox(new(5.6f, 0.06f, 5.6f), Paint.Glossy(color.Lighter(0.25f)), 0.03f).At(0, 0.17f, 0),
             Stripes(color).At(0, 0.2f, 0),
             Padlock(color).At(-1.2f, 0.2f, 0),
-            dialog.At(1.1f, 0.85f, 0).Turned(Plan.WorldPitch, Plan.WorldYaw)).At(0, LidHeight, 0).Named("Lid");
+            dialog.At(1.1f, 0.85f, 0).Turned(Plan.WorldPitch, Plan.WorldYaw)).At(0, LidHeight, 0).Merged();
         return (lid, parts);
     }
 
     private static SceneObject Stripes(Color color) =>
-        Several(4, i => Box(new(0.35f, 0.02f, 5.6f), color.Lighter(0.45f)).At(-2.1f + i * 1.4f, 0, 0)).Merged();
+        Several(4, i => Box(new(0.35f, 0.02f, 5.6f), color.Lighter(0.45f)).At(-2.1f + i * 1.4f, 0, 0));
 
     private static SceneObject Padlock(Color color) => Group("Padlock",
         RoundedBox(new(1.3f, 0.3f, 1.1f), Paint.Glossy(Palette.Gold), 0.14f).At(0, 0.15f, 0),
         Torus(0.42f, 0.11f, Paint.Glossy(Palette.Steel)).Turned(0, 0, 90).Scaled(1, 1, 1).At(-0.55f, 0.16f, 0),
-        Cylinder(0.12f, 0.06f, color.Darker(0.5f)).At(0.1f, 0.31f, 0)).Merged();
+        Cylinder(0.12f, 0.06f, color.Darker(0.5f)).At(0.1f, 0.31f, 0));
 
     /// <summary>The sign, in the world: the title, the way to the room's opening, and the unpressable button under it.</summary>
     private static SceneObject LockDialog(out LockDialogParts parts)

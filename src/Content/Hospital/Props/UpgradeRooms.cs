@@ -16,9 +16,9 @@ public static class UpgradeRooms
     {
         var (floor, accent, props, connected) = track switch
         {
-            UpgradeType.PatientCapacity => (Palette.Sky.Lighter(0.45f), Palette.Sky, CapacityProps(), UpgradeType.PatientCapacity),
-            UpgradeType.Staff => (Palette.Sand.Lighter(0.2f), Palette.Orange, StaffProps(), UpgradeType.Equipment),
-            _ => (Palette.Mint.Lighter(0.3f), Palette.Teal, EquipmentProps(), UpgradeType.Staff),
+            UpgradeType.PatientCapacity => (Palette.Sky.Lighter(0.45f), Accent(track), CapacityProps(), UpgradeType.PatientCapacity),
+            UpgradeType.Staff => (Palette.Sand.Lighter(0.2f), Accent(track), StaffProps(), UpgradeType.Equipment),
+            _ => (Palette.Mint.Lighter(0.3f), Accent(track), EquipmentProps(), UpgradeType.Staff),
         };
 
         var centre = Plan.CentreOf(track);
@@ -32,7 +32,7 @@ public static class UpgradeRooms
                 0.25f, Paint.Glossy(Palette.Gold)).Turned(90, 270).At(0, 0.3f, 0)).At(0, 1.05f, 0).Merged();
         var points = Group("InteractionPoints");
         var interactions = new DepartmentInteractionController();
-        var confetti = Group("Confetti").At(0, 1.4f, 0);
+        var confetti = Group("Confetti").At(0, 1.4f, 0).With(Effects.Confetti());
         var pan = Group("CameraPanPoint").At(Plan.CameraOver(centre) - centre);
         var close = TreatmentRooms.CloseUp();
         var root = Group(track + "Room",
@@ -40,6 +40,16 @@ public static class UpgradeRooms
         root.With(interactions).With(new LidStateView { LockedLidObj = lid, ScaleValue = Vector3.Zero });
         return new(track, connected, root, root.Require<LidStateView>(), confetti, parts, pans, [.. parts.Select(_ => PropZoom)], confettiPoints, pan, close, points, interactions);
     }
+
+    public static IEnumerable<SceneObject> Linings() => Enum.GetValues<UpgradeType>().Select(track =>
+        Building.Lining(Plan.CentreOf(track), new(Plan.Cell, Plan.Cell), Accent(track)));
+
+    private static Color Accent(UpgradeType track) => track switch
+    {
+        UpgradeType.PatientCapacity => Palette.Sky,
+        UpgradeType.Staff => Palette.Orange,
+        _ => Palette.Teal,
+    };
 
     private static SceneObject TreatmentRoomsFloor(Color color) =>
         Building.Checks(new(-3, -3), new(3, 3), color, color.Lighter(0.4f), 1.0f).Merged();

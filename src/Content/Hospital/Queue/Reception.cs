@@ -26,6 +26,7 @@ public static class Reception
             line,
             moveIn,
             Seating().Merged(),
+            Lounge().Merged(),
             Plants().Merged());
         reception.With(queue);
         return reception;
@@ -47,7 +48,7 @@ public static class Reception
             Drawers().At(0.36f, 0, 0));
         phone = Phone().At(0.3f, 1.08f, 0.42f).Turned(0, 290);
         computer = Computer().At(0.05f, 1.08f, -0.95f);
-        return desk.Merged().Holding(phone.Apart(), computer.Apart());
+        return desk.Merged().Holding(phone.Merged().Apart(), computer.Merged().Apart());
     }
 
     private static SceneObject Computer() => Group("Computer",
@@ -63,7 +64,7 @@ public static class Reception
         RoundedBox(new(0.26f, 0.09f, 0.22f), Paint.Glossy(Palette.Red), 0.04f).At(0, 0.045f, 0),
         Group("Handset",
             Capsule(0.045f, 0.3f, Paint.Glossy(Palette.Red.Darker(0.1f))).Turned(0, 0, 90).At(0, 0.12f, 0),
-            Pair(side => Sphere(0.05f, Paint.Glossy(Palette.Red.Darker(0.1f))).At(side * 0.13f, 0.13f, 0))).Apart(),
+            Pair(side => Sphere(0.05f, Paint.Glossy(Palette.Red.Darker(0.1f))).At(side * 0.13f, 0.13f, 0))),
         Several(6, i => Cylinder(0.014f, 0.01f, Palette.White).At(-0.05f + (i % 3) * 0.05f, 0.092f, 0.06f + (i / 3) * 0.04f)));
 
     /// <summary>The receptionist's side of the desk, with drawers and round knobs.</summary>
@@ -89,6 +90,30 @@ public static class Reception
         Rug(4.4f, 1.6f, Palette.Yellow.Lighter(0.2f)).At(-5.8f, 0, 4.6f),
         WaterCooler().At(-11.3f, 0, 5.2f),
         Bin(Palette.Teal).At(-1.2f, 0, -5.4f));
+
+    /// <summary>Posts and ropes either side of the line, wide enough for the line to step aside for a patient in a hurry.</summary>
+    private static SceneObject QueueRopes() => Group("Queue ropes", Pair(side => Group("Rope",
+        Several(4, i => Group("Post",
+            Cylinder(0.14f, 0.04f, Paint.Glossy(Palette.Gold)).At(0, 0.02f, 0),
+            Cylinder(0.03f, 0.9f, Paint.Glossy(Palette.Gold)).At(0, 0.45f, 0),
+            Sphere(0.05f, Paint.Glossy(Palette.Gold)).At(0, 0.92f, 0)).At(-1.2f - i * 1.8f, 0, 0)),
+        Several(3, i => Tube(0.025f, Paint.Glossy(Palette.Red), new(-1.2f - i * 1.8f, 0.85f, 0), new(-2.1f - i * 1.8f, 0.65f, 0), new(-3.0f - i * 1.8f, 0.85f, 0))))
+        .At(0, 0, side * 1.75f)));
+
+    /// <summary>A sofa corner by the upgrade rooms, a play corner for children and a stand of leaflets by the door.</summary>
+    private static SceneObject Lounge() => Group("Lounge",
+        QueueRopes(),
+        EmotionsRoom.Sofa(Palette.Teal).At(4.4f, 0, 3.6f).Turned(0, 270),
+        Table(1.0f, 0.6f, Palette.Wood).Scaled(1, 0.6f, 1).At(3.3f, 0, 3.6f).Turned(0, 90),
+        SmallBox(Palette.Yellow).At(3.3f, 0.45f, 3.4f),
+        Rug(3.0f, 3.0f, Palette.Sky.Lighter(0.3f)).At(-9.5f, 0, -3.4f),
+        Several(6, i => RoundedBox(new(0.3f, 0.3f, 0.3f), Paint.Glossy(i switch { 0 => Palette.Red, 1 => Palette.Yellow, 2 => Palette.Blue, 3 => Palette.Green, 4 => Palette.Pink, _ => Palette.Orange }), 0.06f)
+            .At(-10.3f + (i % 3) * 0.45f, 0.15f + (i / 3) * 0.3f, -3.0f - (i / 3) * 0.1f).Turned(0, i * 17)),
+        Sphere(0.25f, Paint.Glossy(Palette.Red)).At(-8.8f, 0.25f, -2.8f),
+        Group("Leaflets", RoundedBox(new(0.5f, 1.2f, 0.3f), Paint.Glossy(Palette.White), 0.06f).At(0, 0.6f, 0),
+            Several(3, i => RoundedBox(new(0.4f, 0.26f, 0.04f), i == 1 ? Palette.Pink : Palette.Sky, 0.01f).At(0, 0.75f + i * 0.18f, 0.17f).Turned(-15))).At(-11.4f, 0, -1.9f).Turned(0, 90),
+        Group("Info board", Cylinder(0.05f, 1.3f, Paint.Glossy(Palette.Steel)).At(0, 0.65f, 0), Cylinder(0.25f, 0.04f, Paint.Glossy(Palette.Steel)).At(0, 0.02f, 0),
+            Poster("Hospital/Pictures/Welcome.svg", 0.9f, Palette.Blue).At(0, 1.5f, 0)).At(-8.3f, 0, 2.4f).Turned(0, 250));
 
     private static SceneObject Plants() => Group("Plants",
         PottedPlant(Palette.Orange).At(-11.3f, 0, -2.4f),

@@ -10,13 +10,19 @@ namespace Bedside.Content;
 /// </summary>
 public static class VisitorAreas
 {
+    public static IEnumerable<SceneObject> Linings() =>
+    [
+        Building.Lining(Plan.VisitorAreas[0].Centre, Plan.VisitorAreas[0].Size, Palette.Orange, Heading.North),
+        Building.Lining(Plan.VisitorAreas[1].Centre, Plan.VisitorAreas[1].Size, Palette.Green),
+    ];
+
     public static VisitorAreaParts Cafeteria()
     {
         Station[] stops =
         [
             new(new(-3.6f, 0, 1.8f), 0, CharacterAnimationType.UseVendi, 3),
-            new(new(-1.3f, 0, -0.9f), 90, CharacterAnimationType.Explain, 4),
-            new(new(2.6f, 0, -0.9f), 270, CharacterAnimationType.Explain, 4),
+            new(new(-2.0f, 0, -0.2f), 180, CharacterAnimationType.Explain, 4),
+            new(new(1.9f, 0, -0.2f), 180, CharacterAnimationType.Explain, 4),
             new(new(4.6f, 0, 1.7f), 0, CharacterAnimationType.UseVendi, 3),
             new(new(0.6f, 0, 1.9f), 0, CharacterAnimationType.ClapStand, 3),
         ];
@@ -29,7 +35,12 @@ public static class VisitorAreas
                 VendingMachine(Palette.Blue).At(4.6f, 0, 2.55f).Turned(0, 180),
                 Counter().At(0.6f, 0, 2.6f),
                 .. new[] { -2.0f, 1.9f }.Select(x => Group("Table", RoundTable(Palette.White), Pair(side => Stool(Palette.Orange).At(side * 0.75f, 0, 0))).At(x, 0, -1.0f)),
+                .. new[] { -2.0f, 1.9f }.Select(x => EmotionsRoom.Sofa(Palette.Orange).At(x, 0, -2.45f)),
+                Rug(8.0f, 2.2f, Palette.Orange.Lighter(0.5f)).At(0, 0, -1.0f),
                 PottedPlant(Palette.Coral).At(5.4f, 0, -2.4f),
+                PottedPlant(Palette.Coral).At(-4.2f, 0, -2.5f),
+                Bin(Palette.Green).At(3.6f, 0, 2.6f),
+                Bin(Palette.Red).At(-2.6f, 0, 2.6f),
                 FlowerPot(Palette.Teal).At(-0.2f, 0, -2.5f)]).Merged());
         return Area(root, Department.Room1, Plan.VisitorAreas[0].Centre, stops, rounds, new(-5.2f, 0, -1.8f), new(-4.1f, 0, -1.8f));
     }
@@ -38,7 +49,7 @@ public static class VisitorAreas
     {
         Station[] stops =
         [
-            new(new(0.9f, 0, 1.0f), 270, CharacterAnimationType.Wave, 3),
+            new(new(1.3f, 0, 0.8f), 270, CharacterAnimationType.Wave, 3),
             new(new(-1.6f, 0, -3.5f), 90, CharacterAnimationType.Explain, 4),
             new(new(1.5f, 0, -2.2f), 0, CharacterAnimationType.Stand, 3),
             new(new(-1.6f, 0, 3.6f), 90, CharacterAnimationType.Explain, 4),
@@ -48,14 +59,18 @@ public static class VisitorAreas
         var root = Group("Garden lounge",
             Building.Checks(new(-3, -6), new(3, 6), Palette.Lime.Lighter(0.3f), Palette.Mint, 1.0f).Merged(),
             Lift().At(1.9f, 0, -5.2f),
-            Group("Furniture",
+            Group("Furniture", [
                 Fountain().At(-0.2f, 0, 0.8f),
                 Bench(Palette.Wood).At(-2.4f, 0, -3.5f).Turned(0, 90),
                 Bench(Palette.Wood).At(-2.4f, 0, 3.6f).Turned(0, 90),
                 Planter().At(-2.2f, 0, -0.3f),
                 Planter().At(2.2f, 0, 2.4f),
                 FlowerPot(Palette.Pink).At(2.4f, 0, -0.8f),
-                FlowerPot(Palette.Yellow).At(-2.4f, 0, 5.3f)).Merged());
+                FlowerPot(Palette.Yellow).At(-2.4f, 0, 5.3f),
+                Planter().At(2.2f, 0, -3.6f),
+                .. Enumerable.Range(0, 3).Select(i => FlowerBed(i % 2 == 0 ? Palette.Pink : Palette.Yellow).At(-2.3f + i * 1.0f, 0, -5.3f)),
+                Tree().Scaled(0.6f).At(-2.3f, 0, 1.9f),
+                Rug(1.6f, 4.4f, Palette.Sand).At(1.5f, 0, 2.6f)]).Merged());
         return Area(root, Department.Room2, Plan.VisitorAreas[1].Centre, stops, rounds, new(1.9f, 0, -5.3f), new(1.9f, 0, -4.0f));
     }
 
@@ -118,6 +133,11 @@ public static class VisitorAreas
         Cylinder(0.15f, 0.8f, Paint.Glossy(Palette.Cloud)).At(0, 0.6f, 0),
         Lathe(Paint.Glossy(Palette.Cloud), new(0.05f, 0), new(0.45f, 0.1f), new(0.5f, 0.18f)).At(0, 0.95f, 0),
         Dome(0.25f, Paint.Glass(Palette.Ice, 0.7f)).At(0, 1.1f, 0));
+
+    private static SceneObject FlowerBed(Color flowers) => Group("Flower bed",
+        RoundedBox(new(0.8f, 0.25f, 0.8f), Paint.Glossy(Palette.Brown.Lighter(0.3f)), 0.06f).At(0, 0.125f, 0),
+        Several(5, i => Sphere(0.09f, flowers).At(-0.22f + (i % 3) * 0.22f, 0.3f, -0.15f + (i / 3) * 0.3f)),
+        Several(4, i => Sphere(0.11f, Palette.Leaf).At(-0.12f + (i % 2) * 0.26f, 0.28f, -0.22f + (i / 2) * 0.42f)));
 
     private static SceneObject Planter() => Group("Planter",
         RoundedBox(new(1.0f, 0.5f, 1.0f), Paint.Glossy(Palette.Wood), 0.08f).At(0, 0.25f, 0),

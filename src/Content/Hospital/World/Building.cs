@@ -12,7 +12,7 @@ public static class Building
     public static readonly Color WallTrim = Palette.Teal;
 
     /// <summary>Every wall of the plan, pivoted at the floor so that only their height changes with the view.</summary>
-    public static SceneObject Walls(SceneObject door)
+    public static SceneObject Walls(SceneObject door, IEnumerable<SceneObject> linings)
     {
         var (min, max) = Plan.Building;
         List<SceneObject> walls =
@@ -28,7 +28,7 @@ public static class Building
             Wall(new(min.X, 6), new(max.X, 6)), Wall(new(min.X, -6), new(-8.5f, -6)), Wall(new(-6.5f, -6), new(max.X, -6)),
             Wall(new(6, 0), new(18, 0)), Wall(new(24, 0), new(max.X, 0)),
         ];
-        return Group("WallContainer", [.. walls, door, Decor()]).Merged();
+        return Group("WallContainer", [.. walls, .. linings, door, Decor()]).Merged();
     }
 
     /// <summary>A wall between two points of the floor, white above a coloured skirting and topped with a rail.</summary>
@@ -44,22 +44,36 @@ public static class Building
             .At(new Vector3((from.X + to.X) / 2, 0, (from.Y + to.Y) / 2)).Turned(0, turn);
     }
 
+    /// <summary>
+    /// Panels of a room's own colour on the insides of its walls, with a stripe at hand height, so that every room shows
+    /// its colour from the desk and from above. The sides named in <paramref name="open"/> are left bare.
+    /// </summary>
+    public static SceneObject Lining(Vector3 centre, Vector2 size, Color color, params Heading[] open)
+    {
+        float inset = Plan.WallThickness / 2 + 0.012f;
+        var (x, z) = (size.X / 2 - inset, size.Y / 2 - inset);
+        (Heading Side, Vector3 Place, float Length, float Turn)[] sides =
+            [(Heading.West, new(-x, 0, 0), size.Y, 0), (Heading.East, new(x, 0, 0), size.Y, 0), (Heading.South, new(0, 0, -z), size.X, 90), (Heading.North, new(0, 0, z), size.X, 90)];
+        return Group("Lining", sides.Where(side => !open.Contains(side.Side)).Select(side => Group("Panel",
+            Box(new(0.02f, 1.0f, side.Length - 0.24f), color.Lighter(0.45f)).At(0, 0.85f, 0),
+            Box(new(0.03f, 0.12f, side.Length - 0.24f), color).At(0, 1.38f, 0)).At(side.Place).Turned(0, side.Turn))).At(centre);
+    }
+
     /// <summary>Two glass panels in a frame that slide apart while "Open" holds.</summary>
     public static SceneObject MainDoor(out Animator animator)
     {
         const float Shut = 0.75f;
         const float Apart = 2.1f;
-        var open = new Clip("Open", 0.6f).Position("Left", t => new(0, 0, -float.Lerp(Shut, Apart, Ease(t)))).Position("Right", t => new(0, 0, float.Lerp(Shut, Apart, Ease(t))));
-        var close = new Clip("Close", 0.6f).Position("Left", t => new(0, 0, -float.Lerp(Apart, Shut, Ease(t)))).Position("Right", t => new(0, 0, float.Lerp(Apart, Shut, Ease(t))));
+        var open = new Clip("Open", 1, loops: true).Position("Left", _ => new(0, 0, -Apart)).Position("Right", _ => new(0, 0, Apart));
+        var shut = new Clip("Shut", 1, loops: true).Position("Left", _ => new(0, 0, -Shut)).Position("Right", _ => new(0, 0, Shut));
         var door = Group("MainDoor",
-            Panel().Named("Left").At(0, 0, -Shut).Apart(),
-            Panel().Named("Right").At(0, 0, Shut).Apart(),
+            Panel().Merged().Named("Left").At(0, 0, -Shut).Apart(),
+            Panel().Merged().Named("Right").At(0, 0, Shut).Apart(),
             RoundedBox(new(0.3f, 0.3f, 3.6f), Paint.Glossy(Palette.Teal), 0.08f).At(0, 2.45f, 0),
             Furniture.CrossSign(1.1f, Palette.Green).Turned(0, 270).At(0.2f, 3.15f, 0));
-        door.With(animator = new Animator { Graph = new AnimatorGraph(AnimatorState.WhenBool(WorldController.OpenParameter, open) with { Fade = 0 }, AnimatorState.Otherwise(close) with { Fade = 0 }) });
+        // The cross-fade between the two states is the slide.
+        door.With(animator = new Animator { Graph = new AnimatorGraph(AnimatorState.WhenBool(WorldController.OpenParameter, open) with { Fade = 0.5f }, AnimatorState.Otherwise(shut) with { Fade = 0.5f }) });
         return door.At(Plan.MainDoor);
-
-        static float Ease(float t) => t * t * (3 - 2 * t);
     }
 
     private static SceneObject Panel() => Group("Panel",

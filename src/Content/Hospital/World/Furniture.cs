@@ -68,6 +68,16 @@ public static class Furniture
         Legs(0.8f, 1.8f, 0.42f, Palette.Steel),
         Corners(0.8f, 1.8f, () => Sphere(0.05f, Palette.Charcoal).At(0, 0.05f, 0)));
 
+    /// <summary>A doctor's desk with a monitor, a keyboard and a chair, the chair at -z.</summary>
+    public static SceneObject DoctorDesk(Color chair) => Group("Doctor's desk",
+        Table(1.2f, 0.6f, Palette.White),
+        RoundedBox(new(0.5f, 0.34f, 0.05f), Paint.Glossy(Palette.Charcoal), 0.03f).At(0, 1.0f, 0.15f),
+        Display(new(0.42f, 0.26f), chair).Turned(0, 180).At(0, 1.0f, 0.12f),
+        Cylinder(0.03f, 0.12f, Paint.Glossy(Palette.Steel)).At(0, 0.8f, 0.17f),
+        RoundedBox(new(0.4f, 0.02f, 0.14f), Palette.Cloud, 0.01f).At(0, 0.77f, -0.05f),
+        Jar(chair).At(0.42f, 0.755f, 0.05f),
+        WaitingChair(chair).At(0, 0, -0.6f));
+
     /// <summary>A drip on a wheeled pole.</summary>
     public static SceneObject DripStand() => Group("Drip stand",
         Cylinder(0.02f, 1.7f, Paint.Glossy(Palette.Steel)).At(0, 0.87f, 0),

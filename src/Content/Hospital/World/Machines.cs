@@ -30,8 +30,8 @@ public static class Machines
     public static SceneObject WarningLamp(out Light light) => Group("Warning lamp",
         Cylinder(0.12f, 0.08f, Paint.Glossy(Palette.Charcoal)).At(0, 0.04f, 0),
         Dome(0.11f, Paint.Glowing(Palette.Red.Lighter(0.2f))).At(0, 0.08f, 0),
-        Group("MachineLight").At(0, 0.2f, 0).With(light = new Light { Kind = LightKind.Point, Color = Palette.Red, Intensity = 20.64f, Range = 3, CastsShadows = false }))
-        .Apart();
+        Group("MachineLight").At(0, 0.2f, 0).With(light = new Light { Kind = LightKind.Point, Color = Palette.Red, Intensity = 20.64f, Range = 1.4f, CastsShadows = false }))
+        .Merged().Apart();
 
     /// <summary>A light box on a stand, showing an x-ray picture.</summary>
     public static SceneObject LightBox(string picture) => Group("Light box",
@@ -48,5 +48,5 @@ public static class Machines
 
     /// <summary>Pipes of light that rise from a floor plate, where a machine's particles come out.</summary>
     public static SceneObject Emitter(Color glow) => Group("MachineParticles",
-        Cylinder(0.25f, 0.04f, Paint.Glowing(glow.WithAlpha(0.8f))).At(0, 0.02f, 0)).Apart();
+        Cylinder(0.25f, 0.04f, Paint.Glowing(glow.WithAlpha(0.8f))).At(0, 0.02f, 0)).With(Effects.Sparkles(glow)).Apart();
 }

@@ -56,7 +56,7 @@ public static class Plan
     public static readonly (Vector3 Centre, Vector2 Size)[] VisitorAreas = [(new(-6, 0, -9), new(12, 6)), (new(21, 0, 0), new(6, 12))];
 
     // The world camera looks down from the east at this pitch; from this height a pan point stands this far east of what it shows.
-    public const float WorldPitch = 55;
+    public const float WorldPitch = 48;
     public const float WorldYaw = 270;
     public const float WorldHeight = 32;
 

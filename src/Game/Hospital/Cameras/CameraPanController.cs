@@ -54,6 +54,24 @@ public sealed class CameraPanController
         }
     }
 
+    /// <summary>The mouse without a finger down: the button starts and ends a drag that follows the pointer.</summary>
+    public void HandleMouse()
+    {
+        if (Pointer.Pressed)
+        {
+            _canPan = true;
+            _lastPanPosition = Pointer.Position;
+        }
+        else if (Pointer.Released)
+        {
+            _canPan = false;
+        }
+        else if (Pointer.Held && _canPan)
+        {
+            CalculatePan(Pointer.Position);
+        }
+    }
+
     public void PanCamera()
     {
         float share = Config.WorldCameraPanCurve.Evaluate(ForZoom(Config.WorldCameraPanSpeed) * Clock.Delta);

@@ -1,65 +1,166 @@
 namespace Bedside.Game;
 
 /// <summary>
-/// The register of the treatment rooms and of their opening. It keeps the rows of the meta-data file, opens a room when the
-/// level counters reach its threshold, and answers the bus's questions about the room that waits for its opening sequence.
+/// The register of the hospital's rooms. It hands each room its routes and its meta-data row, answers the bus's questions
+/// about rooms, pans the camera to an upgrade room before its new prop grows, and opens the treatment rooms in order.
 /// </summary>
 public sealed class DepartmentController : Component
 {
-    private readonly List<DepartmentModel> _departments = [];
-    private readonly List<DepartmentModel> _locked = [];
-    private readonly List<DepartmentModel> _unlocked = [];
-    private DepartmentUnlockingController? _unlockingController;
-    private Department _unlockedDepartment;
+    public SceneObject OperationalDepartmentsContainer = null!;
+    public SceneObject VisitorsDepartmentsContainer = null!;
+    public SceneObject UpgradeableDepartmentsContainer = null!;
+
+    private readonly Dictionary<Department, OperationalDepartmentController> _operationalDepartmentDict = [];
+    private readonly Dictionary<Department, VisitorDepartmentController> _visitorDepartmentDict = [];
+    private readonly Dictionary<UpgradeType, UpgradeableDepartmentController> _upgradeableDepartmentDict = [];
+    private List<DepartmentModel> _operationalDepartmentsDataSorted = [];
+    private DepartmentUnlockingController? _departmentUnlockingController;
+    private Department _unlockedDepartment = Department.None;
     private bool _isDepartmentUnlocked;
 
-    public IReadOnlyList<DepartmentModel> Departments => _departments;
+    public IReadOnlyCollection<OperationalDepartmentController> OperationalDepartments => _operationalDepartmentDict.Values;
 
-    public float UnlockingPercentage { get; private set; }
+    public IReadOnlyCollection<UpgradeableDepartmentController> UpgradeableDepartments => _upgradeableDepartmentDict.Values;
+
+    public IReadOnlyCollection<VisitorDepartmentController> VisitorDepartments => _visitorDepartmentDict.Values;
 
     public void Initialize()
     {
-        EventManager.OnAddDepartmentData += _departments.Add;
-        EventManager.OnUnlockDepartment += UnlockDepartment;
-        EventManager.OnGetDepartmentToUnlock += () => _unlockingController?.NextDepartmentToUnlock;
-        EventManager.OnGetOperationDepartmentUnlockList += () => _unlocked;
-        EventManager.OnGetUnlockedDepartment += () => _unlockedDepartment;
-        EventManager.OnIsDepartmentUnlocked += IsDepartmentUnlocked;
-    }
-
-    /// <summary>Rooms with a threshold of 0, and those opened in earlier runs, are open; the rest wait in threshold order.</summary>
-    public void InitializeDepartmentUnlockingSystem()
-    {
-        foreach (var department in _departments.OrderBy(department => department.LevelsToUnlock))
+        foreach (var room in OperationalDepartmentsContainer.GetAllInChildren<OperationalDepartmentController>())
         {
-            var isOpen = department.LevelsToUnlock == 0 || DepartmentUnlockState.GetDepartmentUnLockState(department.DepartmentType);
-            (isOpen ? _unlocked : _locked).Add(department);
+            _operationalDepartmentDict.Add(room.DepartmentId, room);
+            room.Initialize();
         }
 
-        _unlockingController = new DepartmentUnlockingController(_locked, _unlocked);
+        foreach (var area in VisitorsDepartmentsContainer.GetAllInChildren<VisitorDepartmentController>())
+        {
+            _visitorDepartmentDict.Add(area.DepartmentId, area);
+            area.Initialize();
+        }
+
+        foreach (var room in UpgradeableDepartmentsContainer.GetAllInChildren<UpgradeableDepartmentController>())
+        {
+            _upgradeableDepartmentDict.Add(room.UpgradeType, room);
+            room.Initialize();
+        }
+
+        EventManager.OnAddDepartmentData += AddDepartmentData;
+        EventManager.OnAddOperationalMovementData += paths => HandOut(paths, _operationalDepartmentDict.Values);
+        EventManager.OnAddUpgradeRoomMovementData += paths => HandOut(paths, _upgradeableDepartmentDict.Values);
+        EventManager.OnAddVisitorsMovementData += AddVisitorsMovementData;
+        EventManager.OnGetDepartmentToUnlock += () => _departmentUnlockingController?.NextDepartmentToUnlock;
+        EventManager.OnUnlockDepartment += UnlockDepartment;
+        EventManager.OnGetCameraPanPoint += department => _operationalDepartmentDict[department].GetPanPoint();
+        EventManager.OnGetCameraGamePoint += department => _operationalDepartmentDict[department].GetCameraGamePoint();
+        EventManager.OnGetUnlockedDepartment += () => _unlockedDepartment;
+        EventManager.OnApplyUpgrade += ApplyUpgrade;
+        EventManager.OnIsDepartmentUnlocked += IsDepartmentUnlocked;
+        EventManager.OnGetOperationDepartmentUnlockList += () => _operationalDepartmentsDataSorted;
+        _unlockedDepartment = Department.None;
     }
 
-    public void UpdateUnlockingPercentage() => UnlockingPercentage = _unlockingController?.NextDepartmentToUnlock is null
-        ? 1
-        : _unlockingController.GetCompletionPercentage(EventManager.DoFireGetCurrentLevelEvent());
+    /// <summary>Rooms open from the start or from earlier runs are open; the rest wait in the order of their thresholds.</summary>
+    public void InitializeDepartmentUnlockingSystem()
+    {
+        List<DepartmentModel> unlocked = [];
+        List<DepartmentModel> locked = [];
+        List<DepartmentModel> sorted = [];
+        foreach (var room in _operationalDepartmentDict.Values)
+        {
+            if (room.DepartmentModel is not { } model)
+            {
+                continue;
+            }
 
-    public void UpdateDepartmentProgress() => _unlockingController?.CheckForDepartmentUnlock();
+            (room.IsDepartmentUnlocked ? unlocked : locked).Add(model);
+            if (Configs.LevelConfigs.GetAssociatedData(room.DepartmentId) is not { IsVip: true })
+            {
+                sorted.Add(model);
+            }
+        }
 
-    /// <summary>Whether a room opened by the last level still waits for its opening sequence.</summary>
+        _operationalDepartmentsDataSorted = ByThreshold(sorted);
+        _departmentUnlockingController = new DepartmentUnlockingController(ByThreshold(locked), ByThreshold(unlocked));
+    }
+
+    public void UpdateUnlockingPercentage()
+    {
+        foreach (var room in _operationalDepartmentDict.Values)
+        {
+            room.UpdateUnlockingProgress();
+        }
+    }
+
+    public void UpdateDepartmentProgress() => _departmentUnlockingController?.CheckForDepartmentUnlock();
+
+    /// <summary>Whether a room opened by the last level still waits for its opening sequence; not whether a given room is open.</summary>
     public bool IsDepartmentUnlocked() => _isDepartmentUnlocked;
 
     public void ShowDepartmentUnlockAnimation(bool animate)
     {
+        if (_operationalDepartmentDict.TryGetValue(_unlockedDepartment, out var room))
+        {
+            room.ShowUnlockDepartmentAnimation(animate);
+        }
+
+        _departmentUnlockingController?.DepartmentUnlocked();
+        _unlockedDepartment = Department.None;
         _isDepartmentUnlocked = false;
-        EventManager.DoFireDepartmentUnlockedEvent(_unlockedDepartment);
-        UpdateUnlockingPercentage();
+    }
+
+    // Stable, so that rooms with equal thresholds open in the order of the building.
+    private static List<DepartmentModel> ByThreshold(List<DepartmentModel> models) => [.. models.OrderBy(model => model.LevelsToUnlock)];
+
+    private static void HandOut<T>(List<MovementPaths> paths, IEnumerable<T> rooms) where T : BaseDepartmentController
+    {
+        foreach (var (room, set) in rooms.Zip(paths))
+        {
+            room.InitializeDepartmentManagerMovement(set);
+        }
+    }
+
+    private void AddDepartmentData(DepartmentModel model)
+    {
+        if (_operationalDepartmentDict.TryGetValue(model.DepartmentType, out var room))
+        {
+            room.AddDepartmentData(model);
+        }
+    }
+
+    private void AddVisitorsMovementData(List<VisitorPaths> paths)
+    {
+        foreach (var (area, entry) in _visitorDepartmentDict.Values.Zip(paths))
+        {
+            foreach (var set in entry.Paths)
+            {
+                area.InitializeDepartmentManagerMovement(set);
+            }
+        }
     }
 
     private void UnlockDepartment(Department department)
     {
-        DepartmentUnlockState.SetDepartmentUnLockState(department, true);
         _unlockedDepartment = department;
-        _isDepartmentUnlocked = true;
-        _unlockingController?.DepartmentUnlocked();
+        if (_operationalDepartmentDict.TryGetValue(department, out var room))
+        {
+            room.UnlockDepartment();
+        }
+
+        _isDepartmentUnlocked = department != Department.None;
+    }
+
+    /// <summary>
+    /// Runs while the track still holds the level being paid for, so the camera goes to that prop, and that prop is the
+    /// one that grows when it arrives.
+    /// </summary>
+    private void ApplyUpgrade(UpgradeType upgrade)
+    {
+        if (!_upgradeableDepartmentDict.TryGetValue(upgrade, out var room))
+        {
+            return;
+        }
+
+        int propLevel = UpgradeState.GetUpgradeState(upgrade);
+        EventManager.DoFirePanToWorldPositionEvent(room.GetPanPoint(), () => room.ApplyUpgrade(propLevel), room.GetZoomSize(), true);
     }
 }

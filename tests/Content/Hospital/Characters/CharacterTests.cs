@@ -77,6 +77,7 @@ public sealed class CharacterTests : IDisposable
         Assert.True(hair.Length >= 6);
         Assert.All(hair, style => Assert.InRange(body.TriangleCount + heads + style.Mesh.Data.TriangleCount, 3000, 8000));
         Assert.All(body.Slots, slot => Assert.NotEmpty(slot));
+        Assert.InRange((gender == CharacterLoader.Girl ? Bodies.Girl : Bodies.Boy).Coarser!.Data.TriangleCount, 500, body.TriangleCount / 2);
         Assert.InRange(Skeleton.Rig.Bones.Count, 1, SkinnedMeshRenderer.MostBones);
         Assert.All(body.Weights!, weights => Assert.Equal(1, Vector4.Sum(weights.Shares), 3));
         Assert.All(body.Uvs!, uv => Assert.Equal(SkinnedSculpture.BlankPatch, uv));

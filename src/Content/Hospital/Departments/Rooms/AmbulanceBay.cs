@@ -9,21 +9,23 @@ public static class AmbulanceBay
     public static RoomDesign Design()
     {
         var centre = Plan.CentreOf(Department.Room14);
-        var ambulance = Vehicles.Ambulance().At(0.3f, 0, 0.2f).Turned(0, 270).Named("AmbulanceToMove").Apart();
+        var ambulance = Vehicles.Ambulance().At(-0.3f, 0, 0.2f).Turned(0, 270).Named("AmbulanceToMove").Merged().Apart();
 
         // Out through the bay's open wall, a turn into the road and away south, all in the world.
         Vector3[] way = [new(-10.5f, 0, 9.2f), new(-13.2f, 0, 9.2f), new(-15f, 0, 7.6f), new(-15.4f, 0, 3f), new(-15.4f, 0, -14f)];
         return new(Department.Room14, "AmbulanceRush", Palette.Cloud, Palette.Yellow)
         {
-            Fixtures = [BayMarks().At(0.3f, 0, 0.2f), Cabinet(1.4f, 1.4f, Palette.White, Palette.Red).At(1.0f, 0, 2.55f).Turned(0, 180)],
+            WallDecor = [CrossSign(0.9f, Palette.Red).At(-0.6f, 1.8f, 2.86f), WallClock().At(1.6f, 2.0f, -2.88f).Turned(0, 180)],
+            OpenSides = [Heading.West],
+            Fixtures = [BayMarks().At(-0.3f, 0, 0.2f), Cabinet(1.4f, 1.4f, Palette.White, Palette.Red).At(1.0f, 0, 2.55f).Turned(0, 180)],
             Furniture =
             [
-                Group("Cones", Several(3, i => TrafficCone().At(i * 0.5f, 0, 0))).At(0.8f, 0, -2.4f),
-                StretcherRoom.Stretcher(Palette.Red).At(2.2f, 0, 1.2f),
+                Group("Cones", Several(3, i => TrafficCone().At(i * 0.5f, 0, 0))).At(-2.4f, 0, -2.5f),
+                StretcherRoom.Stretcher(Palette.Red).At(0.9f, 0, -2.25f).Turned(0, 90),
                 Group("Tyres", Several(2, i => Torus(0.24f, 0.1f, Palette.Charcoal).At(0, 0.1f + i * 0.2f, 0))).At(2.4f, 0, -2.3f),
             ],
-            Home = new(2.2f, 0, -0.6f),
-            Stations = [new(new(1.2f, 0, 1.9f), 0, CharacterAnimationType.UseMachineStand, 4), new(new(1.2f, 0, -1.3f), 270, CharacterAnimationType.Stand, 4)],
+            Home = new(2.4f, 0, -1.4f),
+            Stations = [new(new(2.3f, 0, 1.9f), 0, CharacterAnimationType.UseMachineStand, 4), new(new(2.2f, 0, 0.3f), 270, CharacterAnimationType.Stand, 4)],
             Staff = CharacterModelType.DoctorNurse,
             Specials = new()
             {

@@ -9,9 +9,11 @@ public static class BoneRoom
 {
     public static RoomDesign Design() => new(Department.Room5, "CrackTheBone", Palette.Cream, Palette.Orange)
     {
+        WallDecor = [Poster("Hospital/Pictures/Bone.svg", 0.8f, Palette.Orange).At(0.4f, 1.6f, 2.88f), Poster("Hospital/Pictures/Bone.svg", 0.7f, Palette.Brown).At(-0.6f, 1.7f, -2.88f).Turned(0, 180)],
         Fixtures = [LightBox("Hospital/Pictures/Xray.svg").At(-2.5f, 0, 1.8f).Turned(0, 90), Cabinet(1.2f, 0.9f, Palette.White, Palette.Orange).At(-2.55f, 0, -1.9f).Turned(0, 90)],
         Furniture =
         [
+            Sink().At(2.6f, 0, -0.5f).Turned(0, 270), DripStand().At(-1.9f, 0, -1.3f),
             Group("Traction bed", Bed(Palette.Orange), TractionFrame()).At(-0.9f, 0, -0.2f),
             Skeleton().At(-2.2f, 0, 0.6f).Turned(0, 90),
             Crutches().At(1.6f, 0, -2.6f),
@@ -19,7 +21,7 @@ public static class BoneRoom
         ],
         Home = new(1.9f, 0, 1.8f),
         Stations = [new(new(0.1f, 0, 0.2f), 270, CharacterAnimationType.Explain, 5), new(new(0.9f, 0, -1.1f), 210, CharacterAnimationType.UseMachineStand, 3)],
-        Patients = [(new(-0.9f, 0.8f, 0.1f), 180, 1)],
+        Patients = [(new(-0.9f, 0, 1.35f), 180, 1)],
     };
 
     private static SceneObject TractionFrame() => Group("Traction frame",

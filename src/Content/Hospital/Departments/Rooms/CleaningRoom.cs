@@ -8,6 +8,7 @@ public static class CleaningRoom
 {
     public static RoomDesign Design() => new(Department.Room10, "MopTheFloor", Palette.Teal.Lighter(0.45f), Palette.Yellow)
     {
+        WallDecor = [Poster("Hospital/Pictures/Bubbles.svg", 0.8f, Palette.Teal).At(0.4f, 1.6f, 2.88f), Poster("Hospital/Pictures/Bubbles.svg", 0.7f, Palette.Yellow).At(0.2f, 1.6f, -2.88f).Turned(0, 180)],
         Fixtures =
         [
             Shelves(1.6f, 1.6f, 3, Palette.Steel, (shelf, i) => Bottle(i % 2 == 0 ? Palette.Yellow : Palette.Sky, 0.26f), 5).At(-2.6f, 0, -1.2f).Turned(0, 90),
@@ -15,6 +16,7 @@ public static class CleaningRoom
         ],
         Furniture =
         [
+            Cabinet(1.4f, 1.4f, Palette.White, Palette.Yellow).At(2.55f, 0, -1.4f).Turned(0, 270),
             Scrubber().At(-0.8f, 0, 0.9f).Turned(0, 90),
             MopBucket().At(1.0f, 0, -1.6f),
             WetFloorSign().At(1.6f, 0, 1.4f).Turned(0, 60),

@@ -10,9 +10,11 @@ public static class DentistRoom
 {
     public static RoomDesign Design() => new(Department.Room2, "Dentist", Palette.Mint, Palette.Teal)
     {
+        WallDecor = [Poster("Hospital/Pictures/Smile.svg", 0.8f, Palette.Teal).At(-0.8f, 1.6f, 2.88f), WallClock().At(-2.88f, 2.1f, 0.9f).Turned(0, 270), Poster("Hospital/Pictures/Tooth.svg", 0.7f, Palette.Mint).At(0.8f, 1.6f, -2.88f).Turned(0, 180)],
         Fixtures = [Cabinet(1.6f, 0.9f, Palette.White, Palette.Mint).At(-2.5f, 0, -1.6f).Turned(0, 90), Poster("Hospital/Pictures/Tooth.svg", 0.6f, Palette.Teal).At(-2.6f, 1.33f, -1.6f).Turned(0, 270)],
         Furniture =
         [
+            DoctorDesk(Palette.Teal).At(1.7f, 0, -0.2f).Turned(0, 180),
             DentistChair().At(-0.4f, 0, 0.3f).Turned(0, 90),
             ArmLamp(1.1f, 2.0f, Palette.Teal).At(-1.9f, 0, 0.3f).Turned(0, 90),
             Trolley(Palette.Teal, Tools()).At(0.9f, 0, 1.5f),

@@ -12,9 +12,11 @@ public static class DetectorRoom
         var gate = Gate(out var animator);
         return new(Department.Room9, "PatientDetector", Palette.Ice, Palette.Navy)
         {
+            WallDecor = [Poster("Hospital/Pictures/Scan.svg", 0.8f, Palette.Navy).At(-1.2f, 1.6f, 2.88f), Poster("Hospital/Pictures/Scan.svg", 0.7f, Palette.Blue).At(-1.0f, 1.6f, -2.88f).Turned(0, 180), WallClock().At(-2.88f, 2.2f, 0).Turned(0, 270)],
             Fixtures = [Cabinet(1.4f, 0.9f, Palette.White, Palette.Navy).At(-2.55f, 0, -1.8f).Turned(0, 90), Rug(1.0f, 3.4f, Palette.Navy).At(0.2f, 0, 0.3f)],
             Furniture =
             [
+                Cabinet(1.2f, 0.9f, Palette.White, Palette.Navy).At(2.55f, 0, 1.2f).Turned(0, 270),
                 gate.At(0.2f, 0, 0.3f),
                 Belt().At(-1.2f, 0, 0.3f),
                 Group("Desk", Table(1.3f, 0.7f, Palette.White),
@@ -41,7 +43,7 @@ public static class DetectorRoom
             Pair(side => RoundedBox(new(0.3f, 2.3f, 0.5f), Paint.Glossy(Palette.Navy), 0.1f).At(side * 0.6f, 1.15f, 0)),
             RoundedBox(new(1.6f, 0.3f, 0.5f), Paint.Glossy(Palette.Navy), 0.12f).At(0, 2.4f, 0),
             RoundedBox(new(0.5f, 0.12f, 0.05f), Paint.Glowing(Palette.Lime), 0.02f).At(0, 2.4f, 0.26f),
-            Group("Sweep", Pair(side => Box(new(0.05f, 0.05f, 0.52f), Paint.Glowing(Palette.Sky)).At(side * 0.44f, 0, 0))).At(0, 2.1f, 0).Apart());
+            Group("Sweep", Pair(side => Box(new(0.05f, 0.05f, 0.52f), Paint.Glowing(Palette.Sky)).At(side * 0.44f, 0, 0))).At(0, 2.1f, 0).Merged().Apart());
         gate.With(animator = new Animator { Graph = new AnimatorGraph(AnimatorState.WhenBool(FitnessRoom.On, scan), AnimatorState.Otherwise(rest)) });
         return gate;
     }

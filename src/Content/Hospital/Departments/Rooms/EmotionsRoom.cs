@@ -11,6 +11,7 @@ public static class EmotionsRoom
 
     public static RoomDesign Design() => new(Department.Room7, "EmotionsSort", Palette.Lilac.Lighter(0.3f), Palette.Purple)
     {
+        WallDecor = [Poster("Hospital/Pictures/Smile.svg", 0.8f, Palette.Yellow).At(0.6f, 1.6f, -2.88f).Turned(0, 180), WallClock().At(0.9f, 2.0f, 2.88f)],
         Fixtures =
         [
             Rug(3.2f, 2.4f, Palette.Yellow).At(-0.4f, 0, 0.3f),
@@ -19,6 +20,7 @@ public static class EmotionsRoom
         ],
         Furniture =
         [
+            DoctorDesk(Palette.Purple).At(2.1f, 0, -1.0f).Turned(0, 180),
             Sofa(Palette.Purple).At(-1.4f, 0, 0.7f).Turned(0, 90),
             Armchair(Palette.Yellow).At(0.6f, 0, -0.6f).Turned(0, 300),
             FeelingsBasket().At(0.2f, 0, 1.2f),
@@ -27,7 +29,7 @@ public static class EmotionsRoom
             Group("Lamp stand", Cylinder(0.025f, 1.6f, Paint.Glossy(Palette.Steel)).At(0, 0.8f, 0), Cylinder(0.18f, 0.04f, Paint.Glossy(Palette.Steel)).At(0, 0.02f, 0)).At(1.3f, 0, -1.3f),
         ],
         Home = new(1.8f, 0, 1.9f),
-        Stations = [new(new(0.6f, 0, 0.3f), 180, CharacterAnimationType.Explain, 5), new(new(-1.6f, 0, -1.5f), 270, CharacterAnimationType.Stand, 3)],
+        Stations = [new(new(0.6f, 0, 0.3f), 180, CharacterAnimationType.Explain, 5), new(new(-0.6f, 0, -1.6f), 270, CharacterAnimationType.Stand, 3)],
         Staff = CharacterModelType.Doctor,
     };
 

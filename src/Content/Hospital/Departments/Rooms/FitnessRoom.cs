@@ -14,9 +14,11 @@ public static class FitnessRoom
         var machine = Treadmill(out var animator, out var particles);
         return new(Department.Room8, "MakeMeFit", Palette.Coral.Lighter(0.35f), Palette.Coral)
         {
+            WallDecor = [Poster("Hospital/Pictures/Heart.svg", 0.8f, Palette.Coral).At(0.2f, 1.6f, 2.88f), WallClock().At(-2.88f, 2.2f, 0.2f).Turned(0, 270), Poster("Hospital/Pictures/Pills.svg", 0.7f, Palette.Red).At(-0.4f, 1.6f, -2.88f).Turned(0, 180)],
             Fixtures = [WeightRack().At(-2.55f, 0, -1.5f).Turned(0, 90), MeasuringBoard(2.0f, Palette.Red).At(-2.65f, 0, 1.6f).Turned(0, 270)],
             Furniture =
             [
+                Cabinet(1.2f, 0.9f, Palette.White, Palette.Coral).At(2.55f, 0, 0.8f).Turned(0, 270),
                 machine.At(-1.0f, 0, 0.5f),
                 Group("Scales", RoundedBox(new(0.5f, 0.08f, 0.5f), Paint.Glossy(Palette.White), 0.04f).At(0, 0.04f, 0), Cylinder(0.1f, 0.01f, Paint.Glowing(Palette.Red)).At(0, 0.085f, 0.12f))
                     .At(1.2f, 0, 1.9f),
@@ -40,11 +42,11 @@ public static class FitnessRoom
         var machine = Group("Treadmill",
             RoundedBox(new(1.9f, 0.25f, 0.9f), Paint.Glossy(Palette.Charcoal), 0.1f).At(0, 0.13f, 0),
             RoundedBox(new(1.7f, 0.04f, 0.7f), Palette.Ink, 0.02f).At(0, 0.27f, 0),
-            Group("Rollers", Cylinder(0.1f, 0.72f, Paint.Glossy(Palette.Steel)).Turned(90)).At(0.85f, 0.15f, 0).Apart(),
+            Group("Rollers", Cylinder(0.1f, 0.72f, Paint.Glossy(Palette.Steel)).Turned(90)).At(0.85f, 0.15f, 0).Merged().Apart(),
             Pair(side => Rod(new(0.7f, 0.25f, side * 0.42f), new(0.9f, 1.2f, side * 0.42f), 0.04f, Paint.Glossy(Palette.Steel))),
             Rod(new(0.9f, 1.2f, -0.42f), new(0.9f, 1.2f, 0.42f), 0.045f, Paint.Glossy(Palette.Coral)),
             RoundedBox(new(0.3f, 0.25f, 0.5f), Paint.Glossy(Palette.White), 0.06f).At(0.95f, 1.3f, 0).Turned(0, 0, 20),
-            Group("Light", Box(new(0.02f, 0.14f, 0.36f), Paint.Glowing(Palette.Lime))).At(0.82f, 1.33f, 0).Turned(0, 0, 20).Apart(),
+            Group("Light", Box(new(0.02f, 0.14f, 0.36f), Paint.Glowing(Palette.Lime))).At(0.82f, 1.33f, 0).Turned(0, 0, 20).Merged().Apart(),
             Emitter(Palette.White).At(-0.3f, 0.3f, 0).As(out particles));
         machine.With(animator = new Animator { Graph = new AnimatorGraph(AnimatorState.WhenBool(On, running), AnimatorState.Otherwise(idle)) });
         return machine;

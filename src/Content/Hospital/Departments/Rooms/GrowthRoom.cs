@@ -14,9 +14,11 @@ public static class GrowthRoom
         var machine = Machine(out var animator, out var particles);
         return new(Department.Room6, "SizeMeRight", Palette.Lilac, Palette.Purple)
         {
+            WallDecor = [Poster("Hospital/Pictures/Scan.svg", 0.7f, Palette.Purple).At(1.2f, 1.6f, 2.88f), WallClock().At(-2.88f, 2.2f, -0.2f).Turned(0, 270), Poster("Hospital/Pictures/Heart.svg", 0.7f, Palette.Purple).At(0.2f, 1.6f, -2.88f).Turned(0, 180)],
             Fixtures = [MeasuringBoard(2.2f, Palette.Purple).At(-2.65f, 0, 1.3f).Turned(0, 270), Cabinet(1.2f, 0.9f, Palette.White, Palette.Lilac).At(-2.55f, 0, -1.8f).Turned(0, 90)],
             Furniture =
             [
+                Cabinet(1.2f, 0.9f, Palette.White, Palette.Purple).At(2.55f, 0, 1.0f).Turned(0, 270),
                 machine.At(-1.2f, 0, 0.6f),
                 ControlPanel(Palette.White, Palette.Purple).At(0.3f, 0, 1.9f).Turned(0, 200),
                 Stool(Palette.Purple).At(1.4f, 0, -1.0f),
@@ -46,8 +48,8 @@ public static class GrowthRoom
             Cylinder(0.62f, 2.0f, Paint.Glass(Palette.Lilac, 0.25f)).At(0, 1.22f, 0),
             Several(3, i => Cylinder(0.05f, 2.05f, Paint.Glossy(Palette.Steel)).At(0.7f * Maths.Cos(i * 120 + 30), 1.2f, 0.7f * Maths.Sin(i * 120 + 30))),
             Group("Cap", Cylinder(0.78f, 0.28f, Paint.Glossy(Palette.White)), Cylinder(0.3f, 0.1f, Paint.Glowing(Palette.Lilac)).At(0, 0.17f, 0))
-                .At(0, 2.35f, 0).Apart(),
-            Group("Ring", Torus(0.66f, 0.04f, Paint.Glowing(Palette.Pink))).At(0, 0.45f, 0).Apart(),
+                .At(0, 2.35f, 0).Merged().Apart(),
+            Group("Ring", Torus(0.66f, 0.04f, Paint.Glowing(Palette.Pink))).At(0, 0.45f, 0).Merged().Apart(),
             Emitter(Palette.Pink).At(0, 0.23f, 0).As(out particles));
         machine.With(animator = new Animator { Graph = new AnimatorGraph(AnimatorState.WhenInt(MovementState, 1, work), AnimatorState.Otherwise(rest)) });
         return machine;

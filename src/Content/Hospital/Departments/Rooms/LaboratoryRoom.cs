@@ -10,9 +10,11 @@ public static class LaboratoryRoom
 
     public static RoomDesign Design() => new(Department.Room15, "", Palette.Ice.Lighter(0.3f), Palette.Green)
     {
+        WallDecor = [Poster("Hospital/Pictures/Scan.svg", 0.8f, Palette.Green).At(-0.2f, 1.6f, 2.88f), Poster("Hospital/Pictures/Pills.svg", 0.7f, Palette.Green).At(0.2f, 1.6f, -2.88f).Turned(0, 180), WallClock().At(-2.88f, 2.2f, -0.6f).Turned(0, 270)],
         Fixtures = [Fridge().At(-2.5f, 0, 2.0f).Turned(0, 90), Sink().At(-2.6f, 0, -2.0f).Turned(0, 90)],
         Furniture =
         [
+            DoctorDesk(Palette.Green).At(2.0f, 0, 1.0f).Turned(0, 180),
             Group("Bench", Table(2.6f, 0.8f, Palette.White).Turned(0, 90),
                 Microscope().At(0, 0.76f, -0.8f).Turned(0, 90),
                 TestTubes().At(0, 0.76f, 0.1f).Turned(0, 90),
@@ -20,9 +22,12 @@ public static class LaboratoryRoom
             Stool(Palette.Green).At(-0.7f, 0, -0.8f),
             Stool(Palette.Green).At(-0.7f, 0, 0.6f),
             Bin(Palette.Green).At(2.4f, 0, 2.4f),
+            Shelves(1.6f, 1.4f, 3, Palette.White, (shelf, i) => (shelf + i) % 2 == 0 ? Jar(Samples[(shelf + i) % Samples.Length]) : Bottle(Samples[(shelf * 2 + i) % Samples.Length], 0.18f), 4)
+                .At(0.4f, 0, -2.6f),
+            Trolley(Palette.Green, Jar(Palette.Pink).At(-0.15f, 0, 0), SmallBox(Palette.Sky).At(0.12f, 0, 0.05f)).At(0.6f, 0, 2.3f),
         ],
         Home = new(1.8f, 0, -1.8f),
-        Stations = [new(new(-0.6f, 0, -0.3f), 270, CharacterAnimationType.UseMachineStand, 5), new(new(-1.8f, 0, 1.6f), 270, CharacterAnimationType.Stand, 3)],
+        Stations = [new(new(-0.6f, 0, -0.3f), 270, CharacterAnimationType.UseMachineStand, 5), new(new(-1.2f, 0, 2.0f), 270, CharacterAnimationType.Stand, 3)],
         Staff = CharacterModelType.Doctor,
     };
 

@@ -10,6 +10,7 @@ public static class PharmacyRoom
 
     public static RoomDesign Design() => new(Department.Room4, "SortMedicine", Palette.Lime, Palette.Green)
     {
+        WallDecor = [Poster("Hospital/Pictures/Pills.svg", 0.8f, Palette.Green).At(-0.3f, 1.65f, 2.88f), Poster("Hospital/Pictures/Pills.svg", 0.7f, Palette.Leaf).At(-1.6f, 1.65f, -2.88f).Turned(0, 180), WallClock().At(-2.88f, 2.3f, 0).Turned(0, 270)],
         Fixtures =
         [
             MedicineWall().At(-2.55f, 0, -1.3f).Turned(0, 90),
@@ -17,6 +18,7 @@ public static class PharmacyRoom
         ],
         Furniture =
         [
+            DoctorDesk(Palette.Green).At(2.0f, 0, -0.6f).Turned(0, 180),
             Counter().At(0.1f, 0, 0),
             TubeRack().At(0.1f, 1.02f, 0.4f),
             Group("Boxes", SmallBox(Palette.Blue), SmallBox(Palette.Yellow).At(0.05f, 0.1f, 0)).At(0.1f, 1.02f, -0.6f),

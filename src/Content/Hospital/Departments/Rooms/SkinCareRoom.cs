@@ -9,6 +9,7 @@ public static class SkinCareRoom
 {
     public static RoomDesign Design() => new(Department.Room3, "PimplePop", Palette.Blush, Palette.Pink)
     {
+        WallDecor = [Poster("Hospital/Pictures/Heart.svg", 0.8f, Palette.Pink).At(0.5f, 1.6f, -2.88f).Turned(0, 180), Poster("Hospital/Pictures/Smile.svg", 0.7f, Palette.Pink).At(0.6f, 1.6f, 2.88f)],
         Fixtures =
         [
             VanityMirror().At(-2.6f, 0, 1.4f).Turned(0, 90),
@@ -17,6 +18,7 @@ public static class SkinCareRoom
         ],
         Furniture =
         [
+            Cabinet(1.2f, 0.9f, Palette.White, Palette.Pink).At(2.55f, 0, -0.2f).Turned(0, 270),
             Couch().At(-0.3f, 0, -0.2f),
             RingLamp().At(-1.3f, 0, 0.9f).Turned(0, 120),
             Stool(Palette.Pink).At(0.7f, 0, 0.9f),
@@ -26,7 +28,7 @@ public static class SkinCareRoom
         Home = new(1.9f, 0, 1.8f),
         Stations = [new(new(0.7f, 0, 0.3f), 270, CharacterAnimationType.UseMachineStand, 5), new(new(1.2f, 0, -0.9f), 180, CharacterAnimationType.Stand, 3)],
         Staff = CharacterModelType.Nurse,
-        Patients = [(new(-0.3f, 0.78f, -0.2f), 0, 1)],
+        Patients = [(new(0.45f, 0, -0.7f), 270, 1)],
     };
 
     /// <summary>A padded couch with a raised head end at -z.</summary>

@@ -8,9 +8,11 @@ public static class StretcherRoom
 {
     public static RoomDesign Design() => new(Department.Room12, "StretcherRun", Palette.Red.Lighter(0.6f), Palette.Red)
     {
+        WallDecor = [Poster("Hospital/Pictures/Heart.svg", 0.8f, Palette.Red).At(0.8f, 1.6f, 2.88f), WallClock().At(0.8f, 2.1f, -2.88f).Turned(0, 180)],
         Fixtures = [Cabinet(1.6f, 0.9f, Palette.White, Palette.Red).At(-2.55f, 0, 0).Turned(0, 90), CrossSign(0.5f, Palette.Red).At(-2.5f, 1.22f, 0).Turned(0, 270)],
         Furniture =
         [
+            Sink().At(2.6f, 0, 1.6f).Turned(0, 270),
             Stretcher(Palette.Red).At(-0.8f, 0, -1.4f).Turned(0, 90),
             Stretcher(Palette.Orange).At(-0.8f, 0, 1.4f).Turned(0, 90),
             Defibrillator().At(1.1f, 0, -2.3f),

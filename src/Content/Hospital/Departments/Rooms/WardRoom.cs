@@ -8,9 +8,11 @@ public static class WardRoom
 {
     public static RoomDesign Design() => new(Department.Room13, "", Palette.Sand.Lighter(0.3f), Palette.Sky)
     {
+        WallDecor = [WallClock().At(-2.88f, 2.2f, 0).Turned(0, 270), Poster("Hospital/Pictures/Smile.svg", 0.7f, Palette.Sky).At(0.8f, 1.6f, 2.88f), Poster("Hospital/Pictures/Heart.svg", 0.7f, Palette.Sky).At(0.8f, 1.6f, -2.88f).Turned(0, 180)],
         Fixtures = [Curtain(1.8f, Palette.Mint).At(-1.8f, 0, -1.0f), Curtain(1.8f, Palette.Mint).At(-1.8f, 0, 1.0f)],
         Furniture =
         [
+            DoctorDesk(Palette.Sky).At(2.0f, 0, -1.6f).Turned(0, 180),
             .. Enumerable.Range(0, 3).Select(i => Group("Bay",
                 Bed(i switch { 0 => Palette.Sky, 1 => Palette.Yellow, _ => Palette.Green }).Turned(0, 90),
                 DripStand().At(0.2f, 0, 0.6f)).At(-1.6f, 0, (i - 1) * 2.0f)),
@@ -20,6 +22,6 @@ public static class WardRoom
         Home = new(1.9f, 0, 0),
         Stations = [.. Enumerable.Range(0, 3).Select(i => new Station(new(-0.3f, 0, (i - 1) * 2.0f + 0.5f), 270, CharacterAnimationType.Explain, 3))],
         Staff = CharacterModelType.Nurse,
-        Patients = [.. Enumerable.Range(0, 3).Select(i => (new Vector3(-1.6f, 0.78f, (i - 1) * 2.0f), 90f, 1f))],
+        Patients = [.. Enumerable.Range(0, 3).Select(i => (new Vector3(-0.55f, 0, (i - 1) * 2.0f - 0.45f), 270f, 1f))],
     };
 }

@@ -12,9 +12,11 @@ public static class XrayRoom
         var lamp = WarningLamp(out var light);
         return new(Department.Room1, "Xray", Palette.Sky, Palette.Blue)
         {
+            WallDecor = [Poster("Hospital/Pictures/Scan.svg", 0.8f, Palette.Blue).At(0.3f, 1.6f, 2.88f), WallClock().At(-2.88f, 2.1f, 0.4f).Turned(0, 270), Poster("Hospital/Pictures/Xray.svg", 0.7f, Palette.Navy).At(-0.8f, 1.6f, -2.88f).Turned(0, 180)],
             Fixtures = [LightBox("Hospital/Pictures/Xray.svg").At(-2.5f, 0, -1.6f).Turned(0, 90), ApronRack().At(-2.6f, 0, 2.3f).Turned(0, 90)],
             Furniture =
             [
+                Cabinet(1.0f, 0.9f, Palette.White, Palette.Sky).At(2.55f, 0, 0.4f).Turned(0, 270), Sink().At(2.6f, 0, -0.6f).Turned(0, 270),
                 XrayTable().At(-0.6f, 0, 0.2f),
                 TubeStand().At(-2.1f, 0, 0.2f),
                 Group("Desk", ControlPanel(Palette.White, Palette.Sky).Turned(0, 180), lamp.At(0.25f, 1.0f, 0.15f)).At(1.6f, 0, 2.3f),

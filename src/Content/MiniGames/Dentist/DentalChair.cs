@@ -1,0 +1,45 @@
+using static Bedside.Content.Shapes;
+
+namespace Bedside.Content;
+
+/// <summary>The dentist's room in a person's measures: a reclining chair in mint with a white base, the lamp on its arm and the tray.</summary>
+public static class DentalChair
+{
+    private static readonly Color Upholstery = Palette.Teal.Lighter(0.25f);
+
+    public static SceneObject Chair() => Group("Dental chair",
+        Cylinder(0.26f, 0.08f, Palette.White).At(0, 0.04f, -0.05f),
+        Cylinder(0.08f, 0.3f, Palette.Steel).At(0, 0.22f, -0.05f),
+        RoundedBox(new(0.62f, 0.1f, 0.56f), Paint.Glossy(Palette.White)).At(0, 0.35f, -0.02f),
+        RoundedBox(new(0.56f, 0.1f, 0.52f), Paint.Glossy(Upholstery), radius: 0.045f).At(0, CharacterClips.SeatHeight - 0.04f, -0.02f),
+        RoundedBox(new(0.56f, 0.72f, 0.1f), Paint.Glossy(Upholstery), radius: 0.045f).At(0, CharacterClips.SeatHeight + 0.34f, -0.34f).Turned(x: -14),
+        RoundedBox(new(0.32f, 0.2f, 0.1f), Paint.Glossy(Upholstery), radius: 0.045f).At(0, CharacterClips.SeatHeight + 0.82f, -0.4f).Turned(x: -10),
+        Pair(side => Group("Arm rest",
+            RoundedBox(new(0.08f, 0.06f, 0.36f), Paint.Glossy(Palette.White)).At(side * 0.33f, CharacterClips.SeatHeight + 0.2f, -0.02f),
+            Cylinder(0.02f, 0.16f, Palette.Steel).At(side * 0.33f, CharacterClips.SeatHeight + 0.09f, -0.02f))),
+        RoundedBox(new(0.5f, 0.08f, 0.46f), Paint.Glossy(Upholstery)).At(0, 0.18f, 0.42f).Turned(x: 28));
+
+    /// <summary>The room behind the chair, seen from the front: a tiled wall, a window, a cabinet, the lamp and a plant.</summary>
+    public static SceneObject Room() => Group("Dental room",
+        Box(new(9, 6, 0.1f), Palette.Mint.Lighter(0.55f)).At(0, 2.6f, -1.6f),
+        Box(new(9, 1.1f, 0.12f), Palette.Mint.Lighter(0.1f)).At(0, 0.55f, -1.58f),
+        Box(new(9, 0.05f, 0.14f), Palette.White).At(0, 1.12f, -1.57f),
+        RoundedBox(new(1.3f, 0.9f, 0.06f), Palette.White).At(-1.55f, 2.05f, -1.54f),
+        RoundedBox(new(1.14f, 0.74f, 0.05f), Palette.Sky.Lighter(0.5f)).At(-1.55f, 2.05f, -1.52f),
+        Extruded(Outlines.Cross(0.42f, 0.14f), 0.05f, Palette.Teal).At(1.45f, 2.25f, -1.53f),
+        Group("Cabinet",
+            RoundedBox(new(0.8f, 0.9f, 0.42f), Paint.Glossy(Palette.White)).At(0, 0.45f, 0),
+            RoundedBox(new(0.84f, 0.05f, 0.46f), Palette.Teal).At(0, 0.92f, 0),
+            Pair(side => RoundedBox(new(0.08f, 0.02f, 0.02f), Palette.Steel).At(side * 0.18f, 0.7f, 0.22f))).At(1.45f, 0, -1.3f),
+        Group("Lamp",
+            Cylinder(0.025f, 1.9f, Palette.Steel).At(0, 0.95f, 0),
+            Rod(new(0, 1.9f, 0), new(-0.45f, 2.05f, 0.45f), 0.025f, Palette.Steel),
+            Group("Head",
+                Cone(0.2f, 0.09f, 0.14f, Paint.Glossy(Palette.White)),
+                Disc(0.17f, Paint.Glowing(Palette.Yellow.Lighter(0.7f))).At(0, -0.072f, 0).Turned(x: 180)).At(-0.45f, 2.0f, 0.45f).Turned(x: 20)).At(-0.7f, 0, -0.55f),
+        Group("Plant",
+            Cone(0.16f, 0.2f, 0.3f, Palette.Orange).At(0, 0.15f, 0),
+            Several(5, leaf => Model("Leaf", Sculpture.Of(0.02f, 300, (Field.Strand((new(0, 0.28f, 0), 0.035f), (new(0.05f, 0.52f, 0.02f), 0.045f), (new(0.1f, 0.7f, 0), 0.02f)), Palette.Green))).Turned(y: leaf * 72))).At(-1.7f, 0, -1.2f),
+        Group("Floor", Enumerable.Range(0, 48).Select(tile =>
+            Box(new(0.75f, 0.04f, 0.75f), tile % 2 == tile / 12 % 2 ? Palette.White : Palette.Ice.Lighter(0.35f)).At((tile % 12 - 5.5f) * 0.75f, -0.02f, (tile / 12 - 1.5f) * 0.75f))));
+}

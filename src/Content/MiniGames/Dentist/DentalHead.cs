@@ -1,0 +1,105 @@
+using static Bedside.Content.Shapes;
+
+namespace Bedside.Content;
+
+/// <summary>
+/// The head that the patient wears in the chair once play starts: a big skin-tinted head, sized like the ordinary one,
+/// with its mouth opened wide about the teeth, lips round the opening, a nose and happy closed eyes. The jaw is a bone,
+/// and the clip "OpenMouth" drops it from shut to wide open.
+/// </summary>
+public static class DentalHead
+{
+    public const string Skull = "Skull";
+    public const string Jaw = "Jaw";
+
+    /// <summary>Where the head's middle lies from the pivot: the mouth is its lower half.</summary>
+    public static readonly Vector3 Centre = new(0, 1.7f, 0.3f);
+
+    private static readonly Vector3 Shut = new(0, 1.25f, -0.2f);
+
+    private static readonly Field Cavity = Field.Ellipsoid(new(0, 0, -0.9f), new(3.15f, 2.25f, 3.4f));
+
+    private static readonly Field Skin = Field.Blend(0.9f,
+        Field.Ellipsoid(Centre, new(4.1f, 3.9f, 3.75f)),
+        Field.Ellipsoid(new(0, -1.6f, -0.1f), new(3.45f, 2.7f, 3.35f)),
+        Field.Ellipsoid(new(0, 2.85f, -3.5f), new(0.55f, 0.5f, 0.45f)));
+
+    private static readonly Field Face = Skin.Cut(Cavity, 0.25f);
+
+    private static readonly Field Lip = new(Skin.Bounds, point => MathF.Max(MathF.Abs(Cavity.At(point) - 0.05f), MathF.Abs(Skin.At(point) + 0.05f)) - 0.34f);
+
+    private static readonly Field Eyes = Field.Strand((new(0.85f, 4.05f, -3.1f), 0.09f), (new(1.25f, 4.3f, -3.0f), 0.11f), (new(1.65f, 4.05f, -2.9f), 0.09f)).Mirrored();
+
+    private static readonly Field Cheeks = Field.Ellipsoid(new(2.35f, 2.2f, -2.75f), new(0.65f, 0.42f, 0.3f)).Mirrored();
+
+    private static readonly Lazy<MeshData> Sculpted = new(() =>
+    {
+        var whole = Field.Blend(0, Face, Lip);
+        var skin = Sculpture.Carve(Face, 0.12f, 5200).Shaded(whole, 0.4f);
+        var lips = Sculpture.Carve(Lip, 0.06f, 2400).Shaded(whole, 0.25f);
+        var eyes = Sculpture.Carve(Eyes, 0.03f, 600).Tinted(Palette.Ink);
+        var blush = Sculpture.Carve(Cheeks.Within(Skin.Grown(0.03f)).Cut(Skin.Grown(-0.02f)), 0.05f, 600).Tinted(Palette.Blush);
+
+        // The inside of the cheeks is the mouth's colour, not the skin's.
+        var mesh = MeshData.Join(Split(skin), lips.InSlot(2), eyes.InSlot(3), blush.InSlot(2));
+        mesh.Weights = [.. mesh.Positions.Select(WeighJaw)];
+        return mesh;
+    });
+
+    public static Mesh Mesh { get; } = new(() => Sculpted.Value);
+
+    /// <summary>Shut while the patient waits; the trigger opens it wide, and opens it only once.</summary>
+    public static AnimatorGraph Graph { get; } = new(
+        new AnimatorState(new Clip("Opening", 0.45f).Position(Jaw, t => Vector3.Lerp(Shut, Vector3.Zero, Overshoot(t))).Event(1, head => head.Require<Animator>().SetBool(Opened, true)))
+        {
+            Trigger = DentistCharacterController.OpenMouthTrigger,
+            Fade = 0,
+        },
+        new AnimatorState(new Clip("Wide open", 1, loops: true).Position(Jaw, _ => Vector3.Zero)) { When = animator => animator.GetBool(Opened), Fade = 0 },
+        new AnimatorState(new Clip("Closed", 1, loops: true).Position(Jaw, _ => Shut)) { When = _ => true, Fade = 0 });
+
+    private const string Opened = "Opened";
+
+    /// <param name="skin">The look of the skin, tinted by the game to the patient's tone.</param>
+    public static SceneObject Build(Material skin, out SkinnedMeshRenderer renderer, out Animator animator)
+    {
+        var head = new SceneObject("Dental head");
+        var skull = new SceneObject(Skull);
+        var jaw = new SceneObject(Jaw);
+        skull.SetParent(head, keepWorldPose: false);
+        jaw.SetParent(head, keepWorldPose: false);
+        renderer = head.Add(new SkinnedMeshRenderer { Mesh = Mesh, Materials = [skin, DentistLooks.Mouth, DentistLooks.Lips, Paint.Matt(Color.White)] });
+        renderer.Bind([skull, jaw]);
+        animator = head.Add(new Animator { Graph = Graph });
+        return head;
+    }
+
+    private static MeshData Split(MeshData skin)
+    {
+        var inside = new List<int>();
+        var outside = new List<int>();
+        var triangles = skin.Slots[0];
+        for (int t = 0; t < triangles.Length; t += 3)
+        {
+            var middle = (skin.Positions[triangles[t]] + skin.Positions[triangles[t + 1]] + skin.Positions[triangles[t + 2]]) / 3;
+            (Cavity.At(middle) < 0.2f ? inside : outside).AddRange([triangles[t], triangles[t + 1], triangles[t + 2]]);
+        }
+
+        skin.Slots = [[.. outside], [.. inside]];
+        return skin;
+    }
+
+    /// <summary>The chin and lower lip follow the jaw; the band between shares, so the cheeks stretch.</summary>
+    private static BoneWeights WeighJaw(Vector3 position)
+    {
+        float jaw = Maths.SmoothStep(0.2f, -0.9f, position.Y) * Maths.SmoothStep(2.5f, 0.5f, position.Z);
+        return new BoneWeights(0, 1, 0, 0, new Vector4(1 - jaw, jaw, 0, 0));
+    }
+
+    private static float Overshoot(float t)
+    {
+        float back = 1.7f;
+        float u = t - 1;
+        return 1 + (back + 1) * u * u * u + back * u * u;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Bedside.Content;
+
+/// <summary>The little flourishes of the dentist: dust off the drill, sparks where plaque breaks, bubbles, glitter and the confetti of a clean mouth.</summary>
+public static class DentistEffects
+{
+    public static SceneObject Dust() => Effect("Drill dust", new Particles
+    {
+        PlaysOnEnable = false,
+        Rate = 40,
+        Lifetime = new(0.25f, 0.5f),
+        Speed = new(1.5f, 3f),
+        Size = new(0.05f, 0.11f),
+        Colors = [Palette.White, Palette.Cream, Color.Hex(0xE9C25A)],
+        Direction = -Vector3.UnitZ,
+        SpreadAngle = 60,
+        Gravity = new(0, -6, 0),
+        SizeOverLife = life => 1 - life,
+    });
+
+    public static SceneObject Sparks() => Effect("Sparks", new Particles
+    {
+        PlaysOnEnable = false,
+        Loops = false,
+        Rate = 0,
+        Lifetime = new(0.2f, 0.35f),
+        Speed = new(2.5f, 4.5f),
+        Size = new(0.04f, 0.07f),
+        Colors = [Palette.Yellow.Lighter(0.5f), Color.White],
+        Direction = -Vector3.UnitZ,
+        SpreadAngle = 70,
+        Look = ParticleLook.Streak,
+        Material = Paint.Glowing(Color.White.WithAlpha(0.99f)),
+    });
+
+    public static SceneObject Bubbles() => Effect("Bubbles", new Particles
+    {
+        PlaysOnEnable = false,
+        Rate = 18,
+        Lifetime = new(0.4f, 0.8f),
+        Speed = new(0.6f, 1.4f),
+        Size = new(0.08f, 0.18f),
+        Colors = [Palette.Ice, Color.White, Palette.Sky.Lighter(0.5f)],
+        Direction = -Vector3.UnitZ,
+        SpreadAngle = 50,
+        Gravity = new(0, 1.2f, 0),
+        SizeOverLife = life => 0.6f + 0.4f * life,
+    });
+
+    public static SceneObject Glitter() => Effect("Glitter", new Particles
+    {
+        PlaysOnEnable = false,
+        Rate = 26,
+        Lifetime = new(0.3f, 0.6f),
+        Speed = new(0.8f, 2f),
+        Size = new(0.06f, 0.12f),
+        Colors = [Palette.Gold, Palette.Yellow.Lighter(0.6f), Color.White],
+        Direction = -Vector3.UnitZ,
+        SpreadAngle = 70,
+        Spin = new(-4, 4),
+        Look = ParticleLook.Flake,
+    });
+
+    public static SceneObject Confetti() => Effect("Confetti", new Particles
+    {
+        PlaysOnEnable = false,
+        Loops = false,
+        Duration = 0.3f,
+        Rate = 0,
+        Bursts = [(0, 70), (0.15f, 50)],
+        MaxParticles = 150,
+        Lifetime = new(1.6f, 2.4f),
+        Speed = new(5, 9),
+        Size = new(0.16f, 0.28f),
+        Colors = [Palette.Red, Palette.Yellow, Palette.Teal, Palette.Blue, Palette.Pink, Palette.Lime],
+        Direction = Vector3.UnitY,
+        SpreadAngle = 55,
+        Gravity = new(0, -7, 0),
+        Drag = 1.2f,
+        Spin = new(-8, 8),
+        Look = ParticleLook.Flake,
+    });
+
+    private static SceneObject Effect(string name, Particles particles) => new SceneObject(name).With(particles);
+}

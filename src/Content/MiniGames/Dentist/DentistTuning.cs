@@ -1,0 +1,65 @@
+namespace Bedside.Content;
+
+/// <summary>
+/// The dentist's tuning and looks. The numbers keep the constructor's where the scene was built to them; those that differ
+/// suit a mouse: the camera turns less than the tools so the cheeks never hide the teeth.
+/// </summary>
+public static class DentistTuning
+{
+    /// <summary>Off to the lower right, out of the picture, where a tool waits and reloads.</summary>
+    public static readonly Vector3 Parked = new(7, -9, -10);
+
+    public static DentistGameConfig Game => new()
+    {
+        Name = nameof(Configs.DentistGameConfigs),
+        CavityCompleteThreshold = 0.12f,
+        GoldToothMaterial = DentistLooks.GoldTooth,
+        GoldPlateMaterial = DentistLooks.Gold,
+        GoldToothLevels =
+        [
+            Gold(3),
+            Gold(2, 10),
+            Gold(1, 3, 9),
+            Gold(2, 4, 8, 12),
+            Gold(0, 3, 6, 10),
+        ],
+        GoldToothColor = Palette.Gold,
+        GoldPlateColor = Palette.Gold,
+        GoldToothHighlightColor1 = Palette.Cream,
+        GoldToothHighlightColor2 = Palette.Yellow.Lighter(0.35f),
+        ToothPullMovementCurve = new((0, 0), (0.25f, 0.6f), (0.5f, 1)),
+        ToothPullMovementNoiseCurve = new((0, 0), (0.25f, 1), (0.5f, 0), (0.75f, -1), (1, 0)),
+        ToothPullMovementNoiseScale = 14,
+        WorldMovementAngleLimit = new(-62, 62),
+        ToolHorizontalMovementAngleLimit = new(-62, 62),
+        ToolVerticalMovementAngleLimit = new(-1.55f, 1.55f),
+        CameraMovementAngleLimit = new(-24, 24),
+        ToolHidePosition = Parked,
+        VipLevels =
+        [
+            new() { Tools = [1, 3], CavityTeethCount = 2, FancyTeethCount = 1, BlackTeeth = [2, 9] },
+            new() { Tools = [4, 3], FancyTeethCount = 1, GoldTeethLevel = 2 },
+            new() { Tools = [1, 2, 4], CavityTeethCount = 2, BrokenTeethCount = 1, GoldTeethLevel = 1 },
+        ],
+    };
+
+    public static DentistViewConfig View => new()
+    {
+        Name = nameof(Configs.DentistViewConfigs),
+        HeadColor = Wardrobe.SkinTones[1],
+        PlaqueColors = [.. DentistLooks.Plaques.Select(plaque => plaque.Color)],
+        PlaqueMaterials = [.. DentistLooks.Plaques.Select(plaque =>
+        {
+            Resources.Register("Dentist/" + plaque.Name, () => new Material { Name = plaque.Name, Color = plaque.Color, Gloss = 0.3f });
+            return new ResourcesMaterial("Dentist/" + plaque.Name);
+        })],
+        ToothShineColor = Color.White,
+        ToothShineMaterial = DentistLooks.Glow,
+        ToothShineV2Material = DentistLooks.Shine,
+        ToothShineV3Material = DentistLooks.Shine,
+        NoFancyToothMaterial = DentistLooks.BlackTooth,
+        FancyToothMaterial = DentistLooks.NewTooth,
+    };
+
+    private static DentistGoldToothLevelData Gold(params int[] teeth) => new() { toothIndices = teeth };
+}

@@ -1,0 +1,124 @@
+using static Bedside.Content.Shapes;
+
+namespace Bedside.Content;
+
+/// <summary>
+/// The open mouth about the pivot: two jaws of seven teeth on a nearly circular arch, set in glossy gums, with the palate
+/// and the tongue behind them. Every tooth carries its troubles, hidden until a level lays them out.
+/// </summary>
+public static class Mouth
+{
+    /// <summary>How far the teeth stand from the pivot, which is where the tools orbit.</summary>
+    public const float ArchRadius = 2.2f;
+
+    /// <summary>Above 1, so that the pliers pull towards the middle; below 1.25, where the braces tool reaches.</summary>
+    public const float JawHeight = 1.18f;
+
+    public const int TeethInAJaw = 7;
+    public const float ArchSpread = 18;
+
+    private static readonly Mesh GumArch = Sculpture.Of(0.06f, 2600, (Field.Blend(0.25f, [.. ArchPoints(8, 66).Select(point => Field.Ball(point, 0.5f))]), Color.White));
+    private static readonly Mesh Palate = Sculpture.Of(0.1f, 2000, (Field.Ellipsoid(new(0, 0, 1.1f), new(3.4f, 2.3f, 2.4f)).Sliced(new(0, 0, -0.2f), -Vector3.UnitZ), Color.White));
+    private static readonly Mesh TongueShape = Sculpture.Of(0.05f, 1800, (Field.Blend(0.3f,
+        Field.Ellipsoid(new(0, -1.05f, 0.6f), new(1.35f, 0.42f, 1.5f)),
+        Field.Ellipsoid(new(0, -0.95f, -0.3f), new(1.05f, 0.32f, 0.9f))).Cut(Field.Ellipsoid(new(0, -0.55f, 0.2f), new(0.08f, 0.18f, 1.4f)), 0.1f), Color.White));
+    private static readonly Mesh Bracket = new(() => Solids.Box(new(0.2f, 0.2f, 0.07f), 0.035f, 2));
+    private static readonly Mesh Band = Sculpture.Of(0.012f, 300, (Field.Ring(Vector3.Zero, 0.085f, 0.028f).Turned(new(90, 0, 0)), Color.White));
+
+    /// <summary>The wire is 1/2.2 long along -x, so that stretching it by -2.2 times a distance spans that distance.</summary>
+    private static readonly Mesh Wire = new(() => Solids.Tube([Vector3.Zero, new(-1 / 2.2f, 0, 0)], _ => 0.022f, 8));
+
+    public static SceneObject Build(Particles sparkTemplate, out DentistMouthRefs refs)
+    {
+        var upper = Jaw(upper: true, sparkTemplate);
+        var lower = Jaw(upper: false, sparkTemplate);
+        var shards = Group("Shards");
+        var shard = Model("Shard", new Mesh(new MeshData()), DentistLooks.Enamel).Hidden().Shadowless();
+        refs = new DentistMouthRefs
+        {
+            UpperJawTeethRefs = [.. upper.Children.Select(tooth => tooth.Require<DentistTeethRefs>())],
+            LowerJawTeethRefs = [.. lower.Children.Select(tooth => tooth.Require<DentistTeethRefs>())],
+            ShardsPoolContainer = shards,
+            ShardPrefab = shard.Require<MeshRenderer>(),
+        };
+        return Group("Mouth",
+            Model("Palate", Palate, DentistLooks.Mouth),
+            Model("Tongue", TongueShape, DentistLooks.Tongue),
+            Model("Upper gum", GumArch, DentistLooks.Gum).At(0, JawHeight + 0.55f, 0),
+            Model("Lower gum", GumArch, DentistLooks.Gum).At(0, -JawHeight - 0.55f, 0),
+            upper.Named("Upper jaw"),
+            lower.Named("Lower jaw"),
+            shards,
+            shard);
+    }
+
+    /// <summary>Where a tooth of a jaw stands: round the arch from the left of the face to its right.</summary>
+    public static float AngleOf(int index) => (index - (TeethInAJaw - 1) / 2f) * ArchSpread;
+
+    private static SceneObject Jaw(bool upper, Particles sparkTemplate) => Group("Jaw", Enumerable.Range(0, TeethInAJaw).Select(index =>
+    {
+        float angle = AngleOf(index);
+        var place = new Vector3(ArchRadius * Maths.Sin(angle), upper ? JawHeight : -JawHeight, -ArchRadius * Maths.Cos(angle));
+        return Tooth(Math.Min(Math.Abs(index - TeethInAJaw / 2), Teeth.Kinds - 1), upper, sparkTemplate).At(place).Turned(y: -angle);
+    }));
+
+    private static SceneObject Tooth(int kind, bool upper, Particles sparkTemplate)
+    {
+        var size = Teeth.Size(kind);
+        var healthy = Model("Tooth", Teeth.Tooth(kind), DentistLooks.Enamel);
+
+        var plaque = Model("Plaque", Teeth.PlaqueLayer(kind), DentistLooks.Enamel)
+            .With(new MeshCollider { Mesh = Teeth.PlaqueLayer(kind) })
+            .With(new DentistToothCavity { _cavityRemovalSparkParticle = sparkTemplate })
+            .Tagged(DentistCavityRemoverToolController.CavityTag).Hidden().Shadowless();
+
+        var chipped = Model("Chipped", Teeth.Broken(kind), DentistLooks.Enamel);
+        var filler = Model("Filler", Teeth.Filler(kind), DentistLooks.Filling).At(Teeth.ChipCentre(kind))
+            .With(new MeshCollider { Mesh = Teeth.Filler(kind) }).Tagged(DentistCavityRemoverToolController.CavityTag).Shadowless();
+        var broken = Group("Broken", chipped, filler).Hidden();
+        broken.Add(new DentistBrokenTooth
+        {
+            brokenToothMeshFilter = chipped.Require<MeshRenderer>(),
+            toothFillerMeshRenderer = filler.Require<MeshRenderer>(),
+            meshCollider = filler.Require<MeshCollider>(),
+        });
+
+        var brace = Brace(size);
+        var tooth = Group("Tooth in the jaw", healthy, plaque, broken, brace);
+        if (upper)
+        {
+            // The upper teeth are the lower ones turned over, with their faces still to the front.
+            foreach (var part in tooth.Children)
+            {
+                part.LocalRotation = Quaternion.Euler(0, 0, 180) * part.LocalRotation;
+                part.LocalPosition = Quaternion.Euler(0, 0, 180) * part.LocalPosition;
+            }
+        }
+
+        return tooth.With(new DentistTeethRefs { ToothObject = healthy, ToothCavity = plaque, BrokenTooth = broken, BraceRefs = brace.Require<BraceRefs>() });
+    }
+
+    private static SceneObject Brace(Vector3 size)
+    {
+        var front = new Vector3(0, 0.02f, -size.Z / 2 - 0.04f);
+        var main = Group("Bracket",
+            Model("Plate", Bracket, DentistLooks.Steel),
+            Model("Band", Band, Paint.Glossy(Palette.Pink)).At(0, 0, -0.05f)).At(front).Hidden();
+        var wireMain = Model("Wire stub", Wire, DentistLooks.Steel).At(front + new Vector3(0.12f, 0, -0.05f)).Scaled(-0.26f, 1, 1).Hidden();
+        var wireLeft = Model("Wire", Wire, DentistLooks.Steel).At(front + new Vector3(0, 0, -0.05f)).Hidden();
+        var wireRight = Group("Wire end").At(front + new Vector3(0, 0, -0.05f)).Hidden();
+        var outline = Model("Outline", Bracket, DentistLooks.Outline).At(front).Scaled(1.35f, 1.35f, 0.6f).Hidden().Shadowless();
+        return Group("Brace", main, wireMain, wireLeft, wireRight, outline).With(new BraceRefs
+        {
+            BraceMain = main,
+            WireMain = wireMain,
+            WireLeft = wireLeft,
+            WireRight = wireRight,
+            BraceHighlight = outline.Require<MeshRenderer>(),
+        });
+    }
+
+    private static IEnumerable<Vector3> ArchPoints(int count, float spread) =>
+        Enumerable.Range(0, count + 1).Select(i => -spread + 2 * spread * i / count)
+            .Select(angle => new Vector3((ArchRadius + 0.05f) * Maths.Sin(angle), 0, -(ArchRadius + 0.05f) * Maths.Cos(angle)));
+}

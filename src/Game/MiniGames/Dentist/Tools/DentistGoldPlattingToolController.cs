@@ -1,0 +1,85 @@
+namespace Bedside.Game;
+
+/// <summary>Gold plating: brushing a gold tooth lays its gold on, piece by piece.</summary>
+public sealed class DentistGoldPlattingToolController : DentistBaseToolController<DentistGoldPlattingToolRefs>
+{
+    public const string GoldPlateName = "GoldPlate";
+
+    private int filledCount;
+    private int totalBrokenCount;
+    private float removalRadius = 0.1f;
+
+    protected override int TargetCount => totalBrokenCount;
+
+    public override void LoadData(DentistLevelDataModel dataModel)
+    {
+        base.LoadData(dataModel);
+        removalRadius = Config.GoldPlateHitArea;
+        totalBrokenCount = DentistEventManager.DoFireGetCurrentGoldToothLevelDataEvent()?.toothIndices.Length ?? 0;
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        filledCount = 0;
+        _refs.bubbleParticles.Stop();
+    }
+
+    public void FillCavity()
+    {
+        if (!CastFrom(_refs.Pointer, out var hit))
+        {
+            StopBubbles();
+            return;
+        }
+
+        if (hit.Collider.Owner.Name != GoldPlateName || hit.Collider.Owner.GetInParents<DentistToothGoldPlatting>() is not { } plate)
+        {
+            return;
+        }
+
+        if (!_refs.bubbleParticles.IsPlaying)
+        {
+            _refs.bubbleParticles.Play();
+        }
+
+        plate.ApplyGoldPlate(hit.Point, hit.Normal, removalRadius, done =>
+        {
+            if (done)
+            {
+                ToothGoldPlateCompleted(plate);
+            }
+        });
+        DentistHapticsController.PlayLightHaptic();
+    }
+
+    public void ToothGoldPlateCompleted(DentistToothGoldPlatting plate)
+    {
+        StopBubbles();
+        filledCount++;
+        if (filledCount == totalBrokenCount)
+        {
+            DentistEventManager.DoFireToolCompletedEvent();
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Pointer.Held && IsInPlace)
+        {
+            FillCavity();
+        }
+        else if (Pointer.Released)
+        {
+            StopBubbles();
+        }
+    }
+
+    private void StopBubbles()
+    {
+        if (_refs.bubbleParticles.IsPlaying)
+        {
+            _refs.bubbleParticles.Stop();
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using Bedside.Content;
+using Bedside.Game;
+
+namespace Bedside.Playtest;
+
+/// <summary>
+/// The hospital as the two cameras that a player spends most time with see it: at the desk, and from above. Its people
+/// stand as placed and the rooms as built; the rules that move them and open the rooms are not started.
+/// </summary>
+public static class HospitalViews
+{
+    public static IEnumerable<SceneObject> Desk() => Build(hospital => hospital.Camera.GameViewPoint, orthographic: false);
+
+    public static IEnumerable<SceneObject> World() => Build(hospital => hospital.Camera.WorldViewPoint, orthographic: true);
+
+    private static IEnumerable<SceneObject> Build(Func<HospitalScene, SceneObject> pose, bool orthographic)
+    {
+        // The rooms' own rules wake with them and read the game's tuning.
+        GameStatics.Reset();
+        Catalogue.Register();
+        ConfigsInjector.LoadConfigs();
+        if (Configs.GameConfigs.CharacterObject is not { } template)
+        {
+            Wardrobe.Fill(Configs.GameConfigs);
+            template = Configs.GameConfigs.CharacterObject;
+        }
+
+        var hospital = Hospital.Build(() => template.Owner.Copy().With(new Dressed()));
+        var at = pose(hospital);
+        var camera = new SceneObject("Camera").With(new Camera
+        {
+            Orthographic = orthographic,
+            OrthographicSize = CameraPoses.WorldSize,
+            FieldOfView = CameraPoses.TableViewFov,
+            Background = Palette.Ice,
+        });
+        (camera.Position, camera.Rotation) = (at.Position, at.Rotation);
+        yield return camera;
+        yield return hospital.Root;
+    }
+
+    /// <summary>Dresses a placed person at random once, as the rules would when the room opens.</summary>
+    private sealed class Dressed : Component
+    {
+        protected override void OnStart()
+        {
+            Owner.Require<CharacterLoader>().LoadCharacter(new CharacterModel());
+            new CharacterAnimationController(Owner.Require<CharacterRefs>().CharacterAnimator).UpdateAnimation(CharacterAnimationType.Idle);
+        }
+    }
+}

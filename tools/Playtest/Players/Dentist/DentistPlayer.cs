@@ -1,0 +1,303 @@
+using Bedside.Game;
+
+namespace Bedside.Playtest;
+
+/// <summary>
+/// Plays the dentist as a person with a mouse would: one press to start, then the button held down while it drags
+/// sideways to turn round the mouth and up or down to raise the tool, aiming the tool's tip at what needs treating.
+/// It reads the scene to choose its aim, and does everything else through the hand.
+/// </summary>
+public sealed class DentistPlayer : GamePlayer
+{
+    /// <summary>The most a drag moves the pointer in a step, as a quick hand would.</summary>
+    private const float MostPixels = 28;
+
+    /// <summary>Beyond this the hand lets go and presses again in the middle, as one lifts a mouse.</summary>
+    private const float Reach = 260;
+
+    private static readonly Vector2 Middle = new(Screen.Width / 2f, Screen.Height * 0.45f);
+
+    private readonly HashSet<string> _snapped = [];
+    private bool _down;
+    private bool _tapped;
+    private int _wiggle;
+    private int _steps;
+    private int _working;
+
+    public override string Game => MiniGameNames.Dentist;
+
+    private static DentistGameConfig Config => Configs.DentistGameConfigs;
+
+    public override void Begin()
+    {
+        _snapped.Clear();
+        (_down, _tapped, _wiggle, _steps, _working) = (false, false, 0, 0, 0);
+    }
+
+    public override void Act(Hand hand)
+    {
+        _steps++;
+        var game = Scenes.FindAll<DentistController>().FirstOrDefault();
+        var refs = game?.Owner.Get<DentistRefs>();
+        if (game is null || refs is null)
+        {
+            return;
+        }
+
+        if (!_tapped)
+        {
+            if (refs.UIController.Refs.TapToPlay.Owner.ActiveInHierarchy)
+            {
+                SnapOnce("start");
+                hand.Click(Middle);
+                _tapped = true;
+            }
+
+            return;
+        }
+
+        if (_steps % 60 == 0 && Environment.GetEnvironmentVariable("DENTIST_TRACE") is not null)
+        {
+            var active = refs.ToolsContainer.Children.Where(child => child.Active).Select(child => $"{child.Name}@{child.Position} fwd {child.Forward}").ToList();
+            Console.WriteLine($"step {_steps} pivot {Scenes.FindAll<DentistWorldPivotController>().First().MovementAngle:0.0} tools [{string.Join("; ", active)}] cav {Scenes.FindAll<DentistToothCavity>().Count(c => c.Owner.ActiveInHierarchy)} hand {hand.Position} down {_down} faults {Faults.Count} {Faults.First}");
+        }
+
+        var tool = refs.ToolsContainer.Children.Where(child => child.Active).Select(child => child.Get<IDentistTool>()).FirstOrDefault();
+        if (tool is null || !IsInPlace(tool))
+        {
+            if (refs.ConfettiParticles.IsPlaying)
+            {
+                SnapOnce("end");
+            }
+
+            LetGo(hand);
+            return;
+        }
+
+        switch (tool)
+        {
+            case DentistCavityRemoverToolController drill:
+                Drill(hand, drill);
+                break;
+            case DentistCavityFillerToolController filler:
+                Fill(hand, filler);
+                break;
+            case DentistGoldPlattingToolController brush:
+                Brush(hand, brush);
+                break;
+            case DentistFancyToothToolController pliers:
+                Pull(hand, pliers);
+                break;
+            case DentistBracesToolController braces:
+                Brace(hand, braces);
+                break;
+        }
+    }
+
+    /// <summary>Never starts: the dentist cannot be lost, so there is nothing to fumble.</summary>
+    public override void Fumble(Hand hand) => Act(hand);
+
+    private static bool IsInPlace(IDentistTool tool) => tool switch
+    {
+        DentistBaseToolController<DentistCavityRemoverToolRefs> t => t.IsInPlace,
+        DentistBaseToolController<DentistCavityFillerToolRefs> t => t.IsInPlace,
+        DentistBaseToolController<DentistGoldPlattingToolRefs> t => t.IsInPlace,
+        DentistBaseToolController<DentistFancyToothToolRefs> t => t.IsInPlace,
+        DentistBaseToolController<DentistBracesToolRefs> t => t.IsInPlace,
+        _ => false,
+    };
+
+    private void Drill(Hand hand, DentistCavityRemoverToolController drill)
+    {
+        var cavities = Scenes.FindAll<DentistToothCavity>().Where(cavity => cavity.Owner.Require<MeshRenderer>().Enabled).ToList();
+        var aim = Aim(drill.Owner);
+        var target = cavities
+            .SelectMany(cavity => Faces(cavity.Owner, cavity.Owner.Require<MeshRenderer>().Mesh!.Data.Slots[0], cavity.Owner.Require<MeshRenderer>().Mesh!.Data.Positions))
+            .OrderBy(point => Apart(point, aim)).FirstOrDefault();
+        if (Environment.GetEnvironmentVariable("DENTIST_TRACE") is not null && _steps % 30 == 0)
+        {
+            Console.WriteLine($"  drill aim {aim} target {target} faces {cavities.Sum(c => Faces(c.Owner, c.Owner.Require<MeshRenderer>().Mesh!.Data.Slots[0], c.Owner.Require<MeshRenderer>().Mesh!.Data.Positions).Count())}");
+        }
+
+        if (cavities.Count > 0)
+        {
+            MidwaySnap("drill");
+            Steer(hand, drill.Owner, target, hold: true);
+        }
+    }
+
+    private void Fill(Hand hand, DentistCavityFillerToolController filler)
+    {
+        var broken = Scenes.FindAll<DentistBrokenTooth>().Where(tooth => tooth.meshCollider.Enabled)
+            .OrderBy(tooth => Apart(tooth.toothFillerMeshRenderer.Owner.Position, Aim(filler.Owner))).FirstOrDefault();
+        if (broken is not null)
+        {
+            if (broken.FillProgress > 0.5f)
+            {
+                SnapOnce("filler");
+            }
+
+            Steer(hand, filler.Owner, broken.toothFillerMeshRenderer.Owner.Position, hold: true);
+        }
+    }
+
+    private void Brush(Hand hand, DentistGoldPlattingToolController brush)
+    {
+        var plates = Scenes.FindAll<DentistToothGoldPlatting>().Where(plate => plate.Owner.Require<MeshCollider>().Enabled).ToList();
+        var aim = Aim(brush.Owner);
+        var target = plates.SelectMany(plate => Centres(plate.Owner, plate.RemainingTriangles, plate.Vertices)).OrderBy(point => Apart(point, aim)).FirstOrDefault();
+        if (plates.Count > 0)
+        {
+            if (plates.Any(plate => plate.RemainingTriangles.Count < plate.Vertices.Count / 2))
+            {
+                SnapOnce("gold");
+            }
+
+            Steer(hand, brush.Owner, target, hold: true);
+        }
+    }
+
+    private void Pull(Hand hand, DentistFancyToothToolController pliers)
+    {
+        if (pliers.IsHolding)
+        {
+            // Any drag pulls, then pushes; the view holds still meanwhile.
+            if (pliers.IsSwapping)
+            {
+                SnapOnce("pliers");
+            }
+
+            _wiggle++;
+            var step = new Vector2(_wiggle % 2 == 0 ? 22 : -22, 6);
+            Drag(hand, step);
+            return;
+        }
+
+        var tooth = Scenes.FindAll<DentistTeethRefs>().Where(candidate => candidate.FancyToothScript is { IsComplete: false } && candidate.FancyTooth is { ActiveInHierarchy: true })
+            .OrderBy(candidate => Apart(candidate.Owner.Position, Aim(pliers.Owner))).FirstOrDefault();
+        if (tooth is not null)
+        {
+            Steer(hand, pliers.Owner, tooth.Owner.Position, hold: true);
+        }
+    }
+
+    private void Brace(Hand hand, DentistBracesToolController braces)
+    {
+        if (braces.IsAnimating)
+        {
+            SnapOnce("braces");
+            LetGo(hand);
+            return;
+        }
+
+        var tooth = braces.Targets.Where(candidate => !candidate.BraceRefs.IsAttached)
+            .OrderBy(candidate => Apart(candidate.Owner.Position, Aim(braces.Owner))).FirstOrDefault();
+        if (tooth is not null)
+        {
+            // A brace goes on as soon as the held tool passes close to a tooth that wants one.
+            Steer(hand, braces.Owner, tooth.Owner.Position, hold: true);
+        }
+    }
+
+    /// <summary>Turns and raises the tool towards a point in the mouth, dragging with the button held.</summary>
+    private void Steer(Hand hand, SceneObject tool, Vector3? target, bool hold)
+    {
+        if (target is not { } point)
+        {
+            return;
+        }
+
+        var pivot = Scenes.FindAll<DentistWorldPivotController>().First();
+        float wanted = -Maths.ToDegrees * MathF.Atan2(point.X, -point.Z);
+        float turn = Math.Clamp(wanted, Config.WorldMovementAngleLimit.X, Config.WorldMovementAngleLimit.Y) - pivot.MovementAngle;
+        float height = point.Y - tool.Require<DentistToolMovementController>().TargetHeight;
+        var drag = new Vector2(-turn / Config.InputSensitivity, height / Config.InputToolMovementSensitivity);
+        if (drag.Length() > MostPixels)
+        {
+            drag = drag.Normalized * MostPixels;
+        }
+
+        if (!hold)
+        {
+            LetGo(hand);
+            return;
+        }
+
+        Drag(hand, drag);
+    }
+
+    private void Drag(Hand hand, Vector2 drag)
+    {
+        if (!_down || Vector2.Distance(hand.Position + drag, Middle) > Reach)
+        {
+            // Lifted first, so that going back to the middle drags nothing.
+            hand.Hold(1, down: false).MoveTo(Middle, 1).Hold(1, down: true);
+            _down = true;
+            return;
+        }
+
+        hand.MoveTo(hand.Position + drag, 1);
+    }
+
+    private void LetGo(Hand hand)
+    {
+        if (_down)
+        {
+            hand.Hold(1, down: false);
+            _down = false;
+        }
+    }
+
+    /// <summary>Where the tool's tip points, on the arch: its turn round the pivot and its height.</summary>
+    private static Vector3 Aim(SceneObject tool)
+    {
+        var along = tool.Forward.WithY(0).Normalized;
+        return new Vector3(-along.X * Content.Mouth.ArchRadius, tool.Position.Y, -along.Z * Content.Mouth.ArchRadius);
+    }
+
+    /// <summary>How far apart two points of the mouth are, round the arch and up and down.</summary>
+    private static float Apart(Vector3 a, Vector3 b)
+    {
+        float angle = MathF.Atan2(a.X, -a.Z) - MathF.Atan2(b.X, -b.Z);
+        return new Vector2(angle * Content.Mouth.ArchRadius, a.Y - b.Y).Length();
+    }
+
+    /// <summary>The middles of the triangles that face out of the mouth, towards the tools.</summary>
+    private static IEnumerable<Vector3> Faces(SceneObject layer, IReadOnlyList<int> triangles, IReadOnlyList<Vector3> vertices)
+    {
+        var inward = layer.Forward;
+        for (int t = 0; t + 2 < triangles.Count; t += 3)
+        {
+            var (a, b, c) = (layer.ToWorld(vertices[triangles[t]]), layer.ToWorld(vertices[triangles[t + 1]]), layer.ToWorld(vertices[triangles[t + 2]]));
+            if (Vector3.Dot(Vector3.Cross(b - a, c - a), inward) < 0)
+            {
+                yield return (a + b + c) / 3;
+            }
+        }
+    }
+
+    private static IEnumerable<Vector3> Centres(SceneObject layer, IReadOnlyList<int> triangles, IReadOnlyList<Vector3> vertices)
+    {
+        for (int t = 0; t + 2 < triangles.Count; t += 3)
+        {
+            yield return layer.ToWorld((vertices[triangles[t]] + vertices[triangles[t + 1]] + vertices[triangles[t + 2]]) / 3);
+        }
+    }
+
+    private void SnapOnce(string moment)
+    {
+        if (_snapped.Add(moment))
+        {
+            Snap(moment);
+        }
+    }
+
+    /// <summary>A picture once the drill has been at work for a while.</summary>
+    private void MidwaySnap(string moment)
+    {
+        if (++_working == 90)
+        {
+            SnapOnce(moment);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using Bedside.Game;
+
+namespace Bedside.Playtest;
+
+/// <summary>
+/// Plays a mini-game from the desk and back. Each game plugs in by adding its player to <see cref="Players"/>.
+/// </summary>
+public static class GameVerb
+{
+    public static readonly Dictionary<string, Func<GamePlayer>> Players = new()
+    {
+        [MiniGameNames.Dentist] = () => new DentistPlayer(),
+    };
+
+    public static int Run(Session session, string game, int? row, bool allRows, bool lose)
+    {
+        if (!Players.TryGetValue(game, out var make))
+        {
+            Console.Error.WriteLine($"There is no automatic player for \"{game}\"; there are: {string.Join(", ", Players.Keys)}.");
+            return 1;
+        }
+
+        using var stage = Stage.Open(session.Options.OpensWindow);
+        if (stage is null)
+        {
+            return 1;
+        }
+
+        var desk = MiniGameDesk.Open(session, stage);
+        var player = make();
+        int rows = desk.RowsOf(game);
+        var toPlay = allRows ? Enumerable.Range(1, rows) : [row ?? 1];
+        bool won = true;
+        foreach (int level in toPlay)
+        {
+            player.Photographer = session.Options.Shots is null ? null : moment => stage.Shot(session.ShotPath($"{game}-{level:00}-{moment}"));
+            long start = Clock.Step;
+            bool levelWon = desk.Play(player, level, loseOnce: lose);
+            Console.WriteLine($"{game} row {level}: {(levelWon ? "won" : "NOT WON")} in {(Clock.Step - start) / (float)Clock.StepsPerSecond:0.0} s");
+            won &= levelWon;
+        }
+
+        return session.Finish(won);
+    }
+}

@@ -1,0 +1,138 @@
+using Bedside.Content;
+using Bedside.Game;
+
+namespace Bedside.Playtest;
+
+/// <summary>
+/// Stands in for the desk while the hospital is being built: it starts a mini-game through the host exactly as the
+/// desk does (preload, load, post-load; start, complete or fail, unload; a retry after a failure) and answers what the
+/// game asks of the hospital: the level, the patient's look, the room and the device tier.
+/// </summary>
+public sealed class MiniGameDesk
+{
+    private const int MostSteps = 60 * 240;
+
+    private readonly Stage _stage;
+    private readonly MiniGameController _host;
+    private readonly PerformanceSettingConfig _tier;
+    private MiniGameType _game = new("");
+    private int _levelIndex;
+    private bool _isVip;
+    private bool _loaded;
+    private bool _completed;
+    private bool _failed;
+
+    private MiniGameDesk(Stage stage, MiniGameController host, PerformanceSettingConfig tier) => (_stage, _host, _tier) = (stage, host, tier);
+
+    /// <summary>The patient at the desk, dressed as the hospital would dress one.</summary>
+    public CharacterModel Patient { get; set; } = new();
+
+    private readonly Dictionary<string, int> _rows = [];
+
+    /// <summary>How many rows the shipped level table has for a game.</summary>
+    public int RowsOf(string game) => _rows.GetValueOrDefault(game);
+
+    /// <summary>Launches the game's start-up on a fresh save, with a stand-in hospital scene, and sits at the desk.</summary>
+    public static MiniGameDesk Open(Session session, Stage stage)
+    {
+        GameStatics.Reset();
+        Preferences.Open(session.Folder);
+        Catalogue.Register();
+        Engine.Scenes.Register(SceneNames.Gameplay, () => [new SceneObject("Desk stand-in")]);
+        Catalogue.RegisterMiniGameScenes();
+        ConfigsInjector.LoadConfigs();
+        DentistPatientLooks.EnsureWardrobe(Configs.GameConfigs);
+        Engine.Scenes.Load(SceneNames.GameplayIndex);
+        stage.Advance();
+
+        var tierName = session.Options.Tier is { } named ? Tiers.Parse(named)!.Value : DevicePerformaceType.Medium;
+        var tier = Configs.OptimizationConfigs.GetPerformanceSettings(PlatformType.ANDROID, tierName) ?? new PerformanceSettingConfig();
+        var desk = new MiniGameDesk(stage, SceneObject.Create("Mini-game host").Add<MiniGameController>(), tier);
+        desk.Subscribe();
+        _ = new LevelDataController();
+        MetaLoader.LoadData();
+        return desk;
+    }
+
+    /// <summary>Plays one level, row <paramref name="row"/> from 1, and says whether it was won.</summary>
+    public bool Play(GamePlayer player, int row, bool isVip = false, bool loseOnce = false)
+    {
+        (_game, _levelIndex, _isVip) = (new MiniGameType(player.Game), row - 1, isVip);
+        (_loaded, _completed, _failed) = (false, false, false);
+        player.Begin();
+        _host.PreloadGame(_game);
+        if (!_stage.AdvanceUntil(() => _loaded, 120))
+        {
+            return false;
+        }
+
+        _host.LoadGame(_game);
+        _host.PostLoadGame();
+        bool fumbling = loseOnce;
+        for (int step = 0; step < MostSteps && !_completed; step++)
+        {
+            if (_failed)
+            {
+                Retry();
+                fumbling = false;
+            }
+
+            if (!_stage.Hand.IsBusy)
+            {
+                if (fumbling)
+                {
+                    player.Fumble(_stage.Hand);
+                }
+                else
+                {
+                    player.Act(_stage.Hand);
+                }
+            }
+
+            _stage.Advance();
+        }
+
+        _stage.Hand.Cancel();
+
+        // The level-complete screen comes after its delay, and the game is unloaded or kept behind it; a level that
+        // was never won is put away as well, so that the next one starts clean.
+        _stage.Advance((int)(Configs.ViewConfigs.LevelCompleteScreenDelay * Clock.StepsPerSecond));
+        _host.UnLoadGame();
+        _stage.Advance(2);
+        return _completed;
+    }
+
+    private void Retry()
+    {
+        _failed = false;
+        _stage.Advance((int)(Configs.ViewConfigs.LevelFailScreenDelay * Clock.StepsPerSecond));
+        _host.UnLoadGame();
+        _loaded = false;
+        _host.PreloadGame(_game);
+        _stage.AdvanceUntil(() => _loaded, 120);
+        _host.LoadGame(_game);
+        _host.PostLoadGame();
+    }
+
+    private void Subscribe()
+    {
+        EventManager.OnAddMiniGameData += record => _rows[record.MiniGameType.MiniGame] = _rows.GetValueOrDefault(record.MiniGameType.MiniGame) + 1;
+        EventManager.OnMiniGameSceneLoaded += () => _loaded = true;
+        EventManager.OnStartGame += () => _host.StartGame();
+        EventManager.OnCompleteGame += () =>
+        {
+            _completed = true;
+            _host.CompleteGame();
+        };
+        EventManager.OnFailGame += () =>
+        {
+            _failed = true;
+            _host.FailGame();
+        };
+        EventManager.OnGetMiniGameLevel += _ => _levelIndex;
+        EventManager.OnGetCurrentMiniGameData += () => new DepartmentAssociatedData { AssociatedGame = _game, IsVip = _isVip };
+        EventManager.OnGetCurrentCharacterSetup += () => Patient;
+        EventManager.OnGetSecondaryCharacterSetup += () => Patient;
+        EventManager.OnGetCurrentPerformaceSettingConfig += () => _tier;
+    }
+}
