@@ -34,6 +34,17 @@ sealed class ViewsStage : IDisposable
         Seconds(1);
     }
 
+    /// <summary>Play, a level won that ends the day, and the way back: the menu with its buttons away, the day's screen over it.</summary>
+    public void EndTheDay()
+    {
+        Click("Play");
+        Seconds(0.5f);
+        Rig.DayComplete = true;
+        Rig.Show(Views.MainMenu);
+        Rig.Show(Views.DayComplete);
+        Seconds(9);
+    }
+
     public Button? Clickable(string name) => Engine.Scenes.FindAll<Button>().LastOrDefault(button => button.IsClickable && button.Owner.Name == name);
 
     public bool CanPress(string name) => Clickable(name) is not null;
@@ -43,7 +54,7 @@ sealed class ViewsStage : IDisposable
     {
         var button = Clickable(name) ?? throw new InvalidOperationException($"\"{name}\" cannot be pressed now.");
         Stage.Hand.Click(button.ScreenCenter!.Value);
-        Stage.Advance(2 + stepsAfter);
+        Stage.Advance(3 + stepsAfter);
     }
 
     /// <summary>Two clicks on the same spot a few steps apart, the way a player's double click lands.</summary>

@@ -33,7 +33,7 @@ public static class DayCompleteTemplate
                 .As(out refs.SkipButtonTransform).At(0, -545));
         refs.UiContainer = container;
         var root = Ui.Page("Day complete",
-            BlurredBackdrop.Build().As(out refs.BlurredScreen).Hidden(),
+            BlurredBackdrop.Build(out refs.BlurredScreen).Hidden(),
             Ui.Picture(null, Screen.Width, Screen.Height).Named("Overlay").Tinted(Palette.Navy).Ref(out refs.BackgroundOverlay).Blocking(),
             container);
         return root.With(refs).With(screen).Hidden();

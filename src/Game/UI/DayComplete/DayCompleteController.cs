@@ -33,7 +33,7 @@ public sealed class DayCompleteController : BaseUIViewController<DayCompleteRefs
     public override void Show(object? model)
     {
         var refs = _viewRefs;
-        refs.BlurredScreen.Active = false;
+        refs.BlurredScreen.Owner.Active = false;
         refs.BackgroundOverlay.Alpha = 0;
         base.Show(model);
         _isSettled = false;
@@ -218,7 +218,7 @@ public sealed class DayCompleteController : BaseUIViewController<DayCompleteRefs
     /// </summary>
     private void ApplyBlur(CameraView view)
     {
-        _viewRefs.BlurredScreen.Active = true;
+        _viewRefs.BlurredScreen.Capture();
         Tween.After(Clock.Delta, () =>
         {
             if (Owner.ActiveInHierarchy)
