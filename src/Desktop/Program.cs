@@ -1,10 +1,12 @@
+using Bedside.Content;
 using Bedside.Desktop;
+using Bedside.Game;
 
-// Until the game's own start-up is wired in, the window opens over whatever scene is loaded, or over the showroom.
+// The game starts from its loading scene; --showroom opens the renderer's test room instead.
 // --size WxH fixes the window's inner size; --screenshot PATH saves the canvas after --seconds S (two by default) and closes.
 // --crowd N fills the showroom with walking figures, to measure a busy room.
 int crowd = int.TryParse(Argument("--crowd"), out int walkers) ? walkers : 0;
-Action? setUp = args.Contains("--showroom") || crowd > 0 ? () => Showroom.Load(crowd) : null;
+Action setUp = args.Contains("--showroom") || crowd > 0 ? () => Showroom.Load(crowd) : StartGame;
 
 // Errors reach the terminal by themselves; warnings too, so that a player who started the game from one sees what went wrong.
 Log.Written += (level, message) =>
@@ -44,7 +46,7 @@ if (window is null)
     return 1;
 }
 
-setUp?.Invoke();
+setUp();
 // The first second loads and builds; the frames of the next are measured.
 var clock = System.Diagnostics.Stopwatch.StartNew();
 List<double> frames = [];
@@ -68,5 +70,11 @@ Console.WriteLine(frames.Count == 0 ? "no frames measured"
     : $"{window.CanvasPixels.Width} × {window.CanvasPixels.Height}: median frame {frames[frames.Count / 2]:F1} ms, slowest {frames[^1]:F1} ms "
         + $"over {frames.Count} frames, {busy.TotalMilliseconds / frames.Count:F1} ms of processor time a frame on all threads");
 return 0;
+
+static void StartGame()
+{
+    Catalogue.Register();
+    Scenes.Load(SceneNames.LoadingIndex);
+}
 
 string? Argument(string name) => Array.IndexOf(args, name) is >= 0 and var at && at + 1 < args.Length ? args[at + 1] : null;

@@ -11,8 +11,12 @@ sealed class GameWorld : IDisposable
     private readonly List<string> _log = [];
     private readonly bool _ownsFolder;
 
-    public GameWorld(string culture = "en-GB", TemporaryFolder? folder = null)
+    private readonly bool _hospital;
+
+    /// <param name="hospital">Whether the gameplay scene is the real hospital or an empty stand-in.</param>
+    public GameWorld(string culture = "en-GB", TemporaryFolder? folder = null, bool hospital = false)
     {
+        _hospital = hospital;
         _ownsFolder = folder is null;
         Folder = folder ?? new TemporaryFolder();
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
@@ -31,8 +35,7 @@ sealed class GameWorld : IDisposable
         Log.Written -= Record;
         Log.Written += Record;
         Assert.True(Preferences.Open(Folder.Path));
-        Catalogue.Register();
-        Scenes.Register(SceneNames.Gameplay, () => [new SceneObject("Hospital stand-in")]);
+        Catalogue.Register(_hospital ? null : () => [new SceneObject("Hospital stand-in")]);
         ConfigsInjector.LoadConfigs();
     }
 

@@ -36,7 +36,7 @@ public sealed class StringsTableTests
             }
         }
 
-        foreach (var vip in ViewTuning.View.VipLevels)
+        foreach (var vip in HospitalViewTuning.With(ViewTuning.View).VipLevels)
         {
             yield return vip.Label;
             yield return vip.ButtonText;

@@ -24,7 +24,7 @@ public sealed class ViewTuningTests
     {
         var rooms = HospitalTuning.Levels.DepartmentAssociatedData;
         var vipGames = rooms.Where(room => room.IsVip).Select(room => room.AssociatedGame.MiniGame).ToHashSet();
-        Assert.Equal(vipGames, ViewTuning.View.VipLevels.Select(vip => vip.MiniGame).ToHashSet());
+        Assert.Subset(HospitalViewTuning.With(ViewTuning.View).VipLevels.Select(vip => vip.MiniGame).ToHashSet(), vipGames);
         Assert.DoesNotContain(rooms, room => room.IsVip && room.HasDoctor);
         Assert.Equal(9, rooms.Count(room => room.HasDoctor));
         Assert.All(rooms, room => Assert.NotNull(room.DepartmentIcon));

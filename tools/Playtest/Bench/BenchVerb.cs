@@ -20,6 +20,7 @@ public static class BenchVerb
         new("desk", HospitalViews.Desk),
         new("world view", HospitalViews.World, IsWorldView: true),
         new("crowd of 40", CrowdRoom.Build, IsWorldView: true),
+        new("dentist", DentistBench.Build),
     ];
 
     private static int _faults;

@@ -37,9 +37,7 @@ public sealed class MiniGameDesk
     {
         GameStatics.Reset();
         Preferences.Open(session.Folder);
-        Catalogue.Register();
-        Engine.Scenes.Register(SceneNames.Gameplay, () => [new SceneObject("Desk stand-in")]);
-        Catalogue.RegisterMiniGameScenes();
+        Catalogue.Register(gameplay: () => [new SceneObject("Desk stand-in"), Languages.Controller()]);
         ConfigsInjector.LoadConfigs();
         DentistPatientLooks.EnsureWardrobe(Configs.GameConfigs);
         Engine.Scenes.Load(SceneNames.GameplayIndex);
@@ -48,10 +46,19 @@ public sealed class MiniGameDesk
         var tierName = session.Options.Tier is { } named ? Tiers.Parse(named)!.Value : DevicePerformaceType.Medium;
         var tier = Configs.OptimizationConfigs.GetPerformanceSettings(PlatformType.ANDROID, tierName) ?? new PerformanceSettingConfig();
         var desk = new MiniGameDesk(stage, SceneObject.Create("Mini-game host").Add<MiniGameController>(), tier);
+        var people = CharacterGallery.Cast.Where(person => person.Caption is "Patient" or "Visitor").ToList();
+        desk.Patient = people[Rng.Range(0, people.Count)].Model;
         desk.Subscribe();
         _ = new LevelDataController();
         MetaLoader.LoadData();
         return desk;
+    }
+
+    /// <summary>Adds a level of one's own to the end of its game's table, and says its row.</summary>
+    public int Add(BaseLevelDataModel record)
+    {
+        EventManager.DoFireAddMiniGameDataEvent(record);
+        return RowsOf(record.MiniGameType.MiniGame);
     }
 
     /// <summary>Plays one level, row <paramref name="row"/> from 1, and says whether it was won.</summary>

@@ -82,7 +82,7 @@ public sealed class ScreenTour(Stage stage, Session session)
         Stop("back-after-unlock", 120);
 
         _rig.VipPlayed = true;
-        _rig.AtDesk = _rig.Room(Department.Room5);
+        _rig.AtDesk = Configs.LevelConfigs.DepartmentAssociatedData.First(room => room.IsVip);
         Play();
         Stop("level-complete-vip", 200);
         _rig.VipPlayed = false;

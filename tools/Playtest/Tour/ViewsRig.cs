@@ -114,7 +114,8 @@ public sealed class ViewsRig : Component
         EventManager.OnSetCameraInput += state => Raised.Add("SetCameraInput " + state);
         DepartmentUnlockState.SetDepartmentUnLockState(Department.Room1, true);
 
-        // As the game controller does at start-up: the view manager listens from now on.
+        // As the game controller does at start-up: the splash is lifted and the view manager listens from now on.
+        EventManager.DoFireForceSplashFadeEvent(0);
         Engine.Scenes.FindAll<UIViewController>().Single().Show(null);
     }
 
@@ -141,9 +142,8 @@ public sealed class ViewsRig : Component
             yield return part;
         }
 
-        yield return ViewTemplates.BuildLanguage();
-        yield return ViewTemplates.BuildViewManager();
-        yield return ViewTemplates.BuildFades();
+        yield return Languages.Controller();
+        yield return GameplayInterface.Build();
         yield return new SceneObject("Rig").With(new ViewsRig());
     }
 

@@ -42,7 +42,7 @@ public static class CoreConfigs
         Register(App);
         Register(Remote);
         Register(Optimization);
-        Register(ViewTuning.View);
+        Register(HospitalViewTuning.With(ViewTuning.View));
         Register(HospitalTuning.Game);
         Register(HospitalTuning.Levels);
     }

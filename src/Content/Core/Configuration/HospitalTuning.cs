@@ -3,27 +3,7 @@ namespace Bedside.Content;
 /// <summary>The hospital's numbers and which game is played in which room.</summary>
 public static class HospitalTuning
 {
-    /// <summary>The games of the rooms in their order of opening; the last two rooms have no game of their own.</summary>
-    private static readonly (string Game, bool IsVip)[] Rooms =
-    [
-        (MiniGameNames.Dentist, false),
-        (MiniGameNames.MakeMeFit, true),
-        (MiniGameNames.CrackTheBone, false),
-        (MiniGameNames.PimplePop, false),
-        (MiniGameNames.AmbulanceRush, true),
-        (MiniGameNames.SizeMeRight, false),
-        (MiniGameNames.SortMedicine, false),
-        (MiniGameNames.MopTheFloor, true),
-        (MiniGameNames.Xray, false),
-        (MiniGameNames.EmotionsSort, false),
-        (MiniGameNames.DeliveryGame, true),
-        (MiniGameNames.PatientDetector, false),
-        (MiniGameNames.StretcherRun, true),
-        ("", false),
-        ("", false),
-    ];
-
-    public static GameConfig Game => new()
+    public static GameConfig Game => HospitalTemplates.With(new()
     {
         Name = nameof(Configs.GameConfigs),
         MetaFileVersions = [.. MetaDataFiles.Names],
@@ -40,7 +20,19 @@ public static class HospitalTuning
         VipPatientQueueMovementSpeedMultiplier = 1.6f,
         PatientQueueGapRange = new(0.9f, 1.3f),
         UnitDistanceForSpeed = 1,
-    };
+        PatientMoveOutOfQueueTimeOnVipEntry = 0.35f,
+        PatientMoveBackInQueueAfterTime = 1.2f,
+        PatientMoveBackInQueueTimeOnVipEntry = 0.5f,
+        DepartmentManagerMovementSpeed = 1.1f,
+        VisitorMovementSpeed = 1.0f,
+        InitialVisitorsCount = 2,
+        VisitorSpawnDelay = new(5, 11),
+        VisitorInteractionMinSqrtDistance = TreatmentRooms.ArrivalReach,
+        MaxTrafficCarsToSpawn = 3,
+        DelayInTraffic = new(3, 7),
+        CarSpeed = new(5, 8),
+        GapInCashOnFloor = 1.2f,
+    });
 
     public static LevelConfig Levels => new()
     {
@@ -49,12 +41,6 @@ public static class HospitalTuning
         CashRewardVipBonusMultiplier = 60,
         CashRewardLevelDelta = 2,
         LevelWrappingPercentage = 0.5f,
-        DepartmentAssociatedData = [.. Rooms.Select((room, index) => RoomLooks.Dressed(new DepartmentAssociatedData
-        {
-            Name = ((Department)index).ToString(),
-            Department = (Department)index,
-            AssociatedGame = new MiniGameType(room.Game),
-            IsVip = room.IsVip,
-        }))],
+        DepartmentAssociatedData = [.. HospitalRooms.Entries().Select(RoomLooks.Dressed)],
     };
 }

@@ -1,9 +1,10 @@
 namespace Bedside.Content;
 
-/// <summary>Everything that the game finds by name: its tuning, its tables, its screens and its first scene.</summary>
+/// <summary>Everything that the game finds by name: its tuning, its tables, its screens and its scenes.</summary>
 public static class Catalogue
 {
-    public static void Register()
+    /// <param name="gameplay">What stands in for the hospital, for a test or a player that only needs the start-up.</param>
+    public static void Register(Func<IEnumerable<SceneObject>>? gameplay = null)
     {
         CoreConfigs.Register();
         MetaDataFiles.Register();
@@ -11,7 +12,10 @@ public static class Catalogue
         ViewTemplates.Register();
         PlatformScreens.Register();
         Scenes.Register(SceneNames.Loading, LoadingScene.Build);
+        Scenes.Register(SceneNames.Gameplay, gameplay ?? GameplayScene.Build);
         DentistScene.RegisterTuning();
+        ViewStandIn.RegisterForScreensNotBuilt();
+        RegisterMiniGameScenes();
     }
 
     /// <summary>The mini-games' scenes, by their names. They come after the gameplay scene, whose index is fixed.</summary>

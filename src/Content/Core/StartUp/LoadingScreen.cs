@@ -24,11 +24,11 @@ public static class LoadingScreen
         return screen.With(refs).With(new LoadingController { LoadingRefs = refs }).With(new DriftingSigns());
     }
 
-    private static SceneObject Sky() => Ui.Picture(
+    public static SceneObject Sky() => Ui.Picture(
         Skins.Draw("Loading sky", 72, 128, $"""{Skins.Gradient("sky", Palette.Sky, Palette.Blue)}<rect width="72" height="128" fill="url(#sky)"/>"""),
         Screen.Width, Screen.Height);
 
-    private static SceneObject Logo() => Ui.Area("Logo", 620, 300,
+    public static SceneObject Logo() => Ui.Area("Logo", 620, 300,
         Ui.Circle(210, Palette.White).At(0, 40),
         Ui.Plate(120, 36, Palette.Red, 8).At(0, 40),
         Ui.Plate(36, 120, Palette.Red, 8).At(0, 40),

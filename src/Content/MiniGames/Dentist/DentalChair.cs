@@ -19,6 +19,13 @@ public static class DentalChair
             Cylinder(0.02f, 0.16f, Palette.Steel).At(side * 0.33f, CharacterClips.SeatHeight + 0.09f, -0.02f))),
         RoundedBox(new(0.5f, 0.08f, 0.46f), Paint.Glossy(Upholstery)).At(0, 0.18f, 0.42f).Turned(x: 28));
 
+    /// <summary>The round lamp over the chair on its jointed arm, shining down on the patient.</summary>
+    public static SceneObject Lamp() => Group("Lamp",
+        Tube(0.025f, Paint.Glossy(Palette.White), new(0.9f, 0.5f, 0.2f), new(0.45f, 0.35f, 0.1f), new(0.12f, 0.08f, 0.02f)),
+        Cone(0.3f, 0.14f, 0.12f, Paint.Glossy(Palette.White)).At(0, 0, 0).Turned(x: 160, z: -15),
+        Disc(0.25f, Paint.Glowing(Palette.Yellow.Lighter(0.8f))).At(0.01f, -0.065f, -0.01f).Turned(x: 160 + 180, z: -15),
+        Torus(0.29f, 0.025f, Paint.Glossy(Palette.Teal)).At(0, -0.05f, 0).Turned(x: -20, z: -15));
+
     /// <summary>The room behind the chair, seen from the front: a tiled wall, a window, a cabinet, the lamp and a plant.</summary>
     public static SceneObject Room() => Group("Dental room",
         Box(new(9, 6, 0.1f), Palette.Mint.Lighter(0.55f)).At(0, 2.6f, -1.6f),
@@ -31,12 +38,6 @@ public static class DentalChair
             RoundedBox(new(0.8f, 0.9f, 0.42f), Paint.Glossy(Palette.White)).At(0, 0.45f, 0),
             RoundedBox(new(0.84f, 0.05f, 0.46f), Palette.Teal).At(0, 0.92f, 0),
             Pair(side => RoundedBox(new(0.08f, 0.02f, 0.02f), Palette.Steel).At(side * 0.18f, 0.7f, 0.22f))).At(1.45f, 0, -1.3f),
-        Group("Lamp",
-            Cylinder(0.025f, 1.9f, Palette.Steel).At(0, 0.95f, 0),
-            Rod(new(0, 1.9f, 0), new(-0.45f, 2.05f, 0.45f), 0.025f, Palette.Steel),
-            Group("Head",
-                Cone(0.2f, 0.09f, 0.14f, Paint.Glossy(Palette.White)),
-                Disc(0.17f, Paint.Glowing(Palette.Yellow.Lighter(0.7f))).At(0, -0.072f, 0).Turned(x: 180)).At(-0.45f, 2.0f, 0.45f).Turned(x: 20)).At(-0.7f, 0, -0.55f),
         Group("Plant",
             Cone(0.16f, 0.2f, 0.3f, Palette.Orange).At(0, 0.15f, 0),
             Several(5, leaf => Model("Leaf", Sculpture.Of(0.02f, 300, (Field.Strand((new(0, 0.28f, 0), 0.035f), (new(0.05f, 0.52f, 0.02f), 0.045f), (new(0.1f, 0.7f, 0), 0.02f)), Palette.Green))).Turned(y: leaf * 72))).At(-1.7f, 0, -1.2f),

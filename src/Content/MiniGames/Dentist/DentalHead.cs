@@ -13,35 +13,34 @@ public static class DentalHead
     public const string Jaw = "Jaw";
 
     /// <summary>Where the head's middle lies from the pivot: the mouth is its lower half.</summary>
-    public static readonly Vector3 Centre = new(0, 1.7f, 0.3f);
+    public static readonly Vector3 Centre = new(0, 0.45f, 0.5f);
 
-    private static readonly Vector3 Shut = new(0, 1.25f, -0.2f);
+    private static readonly Vector3 Shut = new(0, 1.6f, -0.3f);
 
-    private static readonly Field Cavity = Field.Ellipsoid(new(0, 0, -0.9f), new(3.15f, 2.25f, 3.4f));
+    private static readonly Field Cavity = Field.Ellipsoid(new(0, 0, -2.3f), new(3.15f, 2.55f, 3.1f));
 
     private static readonly Field Skin = Field.Blend(0.9f,
-        Field.Ellipsoid(Centre, new(4.1f, 3.9f, 3.75f)),
-        Field.Ellipsoid(new(0, -1.6f, -0.1f), new(3.45f, 2.7f, 3.35f)),
-        Field.Ellipsoid(new(0, 2.85f, -3.5f), new(0.55f, 0.5f, 0.45f)));
+        Field.Ellipsoid(Centre, new(4.2f, 4.1f, 3.8f)),
+        Field.Ellipsoid(new(0, -1.9f, -0.2f), new(3.5f, 2.6f, 3.4f)),
+        Field.Ellipsoid(new(0, 3.25f, -2.75f), new(0.42f, 0.36f, 0.34f)));
 
     private static readonly Field Face = Skin.Cut(Cavity, 0.25f);
 
-    private static readonly Field Lip = new(Skin.Bounds, point => MathF.Max(MathF.Abs(Cavity.At(point) - 0.05f), MathF.Abs(Skin.At(point) + 0.05f)) - 0.34f);
+    private static readonly Field Lip = new(Skin.Bounds, point => MathF.Max(MathF.Abs(Cavity.At(point) - 0.05f), MathF.Abs(Skin.At(point) + 0.05f)) - 0.27f);
 
-    private static readonly Field Eyes = Field.Strand((new(0.85f, 4.05f, -3.1f), 0.09f), (new(1.25f, 4.3f, -3.0f), 0.11f), (new(1.65f, 4.05f, -2.9f), 0.09f)).Mirrored();
+    private static readonly Field Eyes = Field.Strand((new(0.85f, 3.75f, -2.05f), 0.1f), (new(1.3f, 4.02f, -1.85f), 0.12f), (new(1.75f, 3.75f, -1.7f), 0.1f)).Mirrored();
 
-    private static readonly Field Cheeks = Field.Ellipsoid(new(2.35f, 2.2f, -2.75f), new(0.65f, 0.42f, 0.3f)).Mirrored();
+    private static readonly Vector3 Cheek = new(2.75f, 2.55f, -1.75f);
 
     private static readonly Lazy<MeshData> Sculpted = new(() =>
     {
         var whole = Field.Blend(0, Face, Lip);
-        var skin = Sculpture.Carve(Face, 0.12f, 5200).Shaded(whole, 0.4f);
-        var lips = Sculpture.Carve(Lip, 0.06f, 2400).Shaded(whole, 0.25f);
-        var eyes = Sculpture.Carve(Eyes, 0.03f, 600).Tinted(Palette.Ink);
-        var blush = Sculpture.Carve(Cheeks.Within(Skin.Grown(0.03f)).Cut(Skin.Grown(-0.02f)), 0.05f, 600).Tinted(Palette.Blush);
+        var skin = Sculpture.Carve(Face, 0.1f, 6000).Tinted(Blush).Shaded(whole, 0.4f);
+        var lips = Sculpture.Carve(Lip, 0.05f, 2600).Shaded(whole, 0.25f);
+        var eyes = Sculpture.Carve(Eyes, 0.035f, 700).Tinted(Palette.Ink);
 
         // The inside of the cheeks is the mouth's colour, not the skin's.
-        var mesh = MeshData.Join(Split(skin), lips.InSlot(2), eyes.InSlot(3), blush.InSlot(2));
+        var mesh = MeshData.Join(Split(skin), lips.InSlot(2), eyes.InSlot(3));
         mesh.Weights = [.. mesh.Positions.Select(WeighJaw)];
         return mesh;
     });
@@ -74,6 +73,13 @@ public static class DentalHead
         return head;
     }
 
+    /// <summary>Rosy cheeks, painted into the skin so that they take its tone.</summary>
+    private static Color Blush(Vector3 point)
+    {
+        float near = Maths.SmoothStep(1.1f, 0.2f, Vector3.Distance(point.WithX(MathF.Abs(point.X)), Cheek));
+        return Color.Lerp(Color.White, Color.Hex(0xFFB0B8), near * 0.8f);
+    }
+
     private static MeshData Split(MeshData skin)
     {
         var inside = new List<int>();
@@ -92,7 +98,7 @@ public static class DentalHead
     /// <summary>The chin and lower lip follow the jaw; the band between shares, so the cheeks stretch.</summary>
     private static BoneWeights WeighJaw(Vector3 position)
     {
-        float jaw = Maths.SmoothStep(0.2f, -0.9f, position.Y) * Maths.SmoothStep(2.5f, 0.5f, position.Z);
+        float jaw = Maths.SmoothStep(0.1f, -1.2f, position.Y) * Maths.SmoothStep(2.5f, 0.5f, position.Z);
         return new BoneWeights(0, 1, 0, 0, new Vector4(1 - jaw, jaw, 0, 0));
     }
 

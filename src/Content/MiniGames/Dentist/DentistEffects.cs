@@ -6,8 +6,8 @@ public static class DentistEffects
     public static SceneObject Dust() => Effect("Drill dust", new Particles
     {
         PlaysOnEnable = false,
-        Rate = 40,
-        Lifetime = new(0.25f, 0.5f),
+        Rate = 22,
+        Lifetime = new(0.2f, 0.4f),
         Speed = new(1.5f, 3f),
         Size = new(0.05f, 0.11f),
         Colors = [Palette.White, Palette.Cream, Color.Hex(0xE9C25A)],

@@ -5,11 +5,11 @@ namespace Bedside.Content;
 /// <summary>
 /// The dentist's room, in one scene named like the game: the patient from the desk in a reclining chair, wearing the
 /// dental head about the open mouth, the five tools waiting out of sight, the camera and its three views, and the screen.
-/// One unit of the mouth is a thirteenth of a person's measure, so the patient and the room are drawn thirteen times over.
+/// The mouth's units are a person's measure shrunk fourteen and a half times, so the patient and the room are drawn that much larger.
 /// </summary>
 public static class DentistScene
 {
-    public const float PersonScale = 13;
+    public const float PersonScale = 14.5f;
 
     public static void RegisterTuning()
     {
@@ -25,14 +25,14 @@ public static class DentistScene
         var tools = Group("Tools", DentistTools.All(DentistTuning.Parked));
         var pivot = Group("Pivot").With(new DentistWorldPivotController());
         var input = Group("Input").With(new DentistInputManager()).Hidden();
-        var confetti = DentistEffects.Confetti().At(0, -5.5f, -3);
+        var confetti = DentistEffects.Confetti().At(0, -6.5f, -7);
         var (camera, cameraController) = CameraRig();
         var patient = Patient(out var characterRefs);
         var screen = DentistScreen.Build(out var uiRefs);
         var ui = screen.With(uiRefs).Require<DentistUIRefs>().Owner.Add(new DentistUIController { Refs = uiRefs });
 
         var root = Group(MiniGameNames.Dentist, camera, Sun(), pivot, input, tools, mouth, sparks, confetti, patient,
-            DentalChair.Room().Scaled(PersonScale).At(0, -15.4f, 6).Turned(y: 180), screen);
+            DentalChair.Room().Scaled(PersonScale).At(0, -17.5f, 4).Turned(y: 180), DentalChair.Lamp().Scaled(9).At(6.2f, 8.2f, -5).Turned(z: 10), screen);
         root.Add(new DentistRefs
         {
             Camera = cameraController,
@@ -68,7 +68,8 @@ public static class DentistScene
     {
         var character = Configs.GameConfigs.CharacterObject.Owner.CopyDormant();
         var loader = character.Require<CharacterLoader>();
-        var headPlace = Group("Head's place").At(DentalHead.Centre);
+        // A little below the dental head's middle, so that the patient's own head hides the whole mouth until it opens.
+        var headPlace = Group("Head's place").At(DentalHead.Centre - new Vector3(0, 0.3f, 0));
         character.With(new SeatedPatient { HeadPlace = headPlace }).Scaled(PersonScale).Turned(y: 180)
             .Holding(DentalChair.Chair());
         var dental = DentalHead.Build(DentistLooks.Skin, out var headRenderer, out var headAnimator).Hidden();

@@ -23,11 +23,15 @@ public static class DentistTools
     {
         var tip = Group("Tip").At(0, 0, Reach);
         var dust = DentistEffects.Dust().At(0, 0, Reach);
+        var head = new Vector3(0, 0, Reach - 0.42f);
         var model = Group("Drill",
-            Handle(new(0, 0.12f, Reach - 0.45f), Palette.Teal),
-            Cylinder(0.2f, 0.26f, Paint.Glossy(Body)).At(0, 0, Reach - 0.4f).Turned(x: 90),
-            Cylinder(0.08f, 0.12f, Chrome).At(0, 0, Reach - 0.22f).Turned(x: 90),
-            Cone(0.045f, 0.012f, 0.22f, Chrome).At(0, 0, Reach - 0.08f).Turned(x: 90));
+            Handle(head + new Vector3(0.08f, -0.26f, 0), Palette.Teal, hose: true),
+            Cylinder(0.27f, 0.3f, Chrome).At(head).Turned(x: 90),
+            Sphere(0.2f, Chrome).At(head + new Vector3(0.05f, -0.18f, -0.08f)),
+            Torus(0.24f, 0.045f, Paint.Glossy(Palette.Teal)).At(head + new Vector3(0, 0, -0.16f)).Turned(x: 90),
+            Cylinder(0.09f, 0.14f, Chrome).At(0, 0, Reach - 0.22f).Turned(x: 90),
+            Cone(0.055f, 0.014f, 0.24f, Chrome).At(0, 0, Reach - 0.06f).Turned(x: 90),
+            Sphere(0.06f, Paint.Glowing(Palette.Sky.Lighter(0.4f))).At(head + new Vector3(0.16f, -0.2f, -0.12f)));
         var refs = new DentistCavityRemoverToolRefs { CavityRemovalPoint = tip, CavityRemovalParticle = dust.Require<Particles>() };
         return Tool("Cavity drill", parked, model, refs, new DentistCavityRemoverToolController(), tip, dust);
     }
@@ -36,11 +40,14 @@ public static class DentistTools
     {
         var tip = Group("Nozzle end").At(0, 0, Reach);
         var bubbles = DentistEffects.Bubbles().At(0, 0, Reach);
+        var body = new Vector3(0.55f, -1.35f, Reach - 1.1f);
         var model = Group("Filler",
-            Handle(new(0.05f, -0.45f, Reach - 0.7f), Palette.Sky),
-            Tube(0.07f, Chrome, new(0, 0, Reach - 0.05f), new(0, -0.1f, Reach - 0.35f), new(0.05f, -0.45f, Reach - 0.7f)),
-            Sphere(0.08f, Paint.Glossy(Palette.Ice)).At(0, 0, Reach - 0.04f),
-            Cylinder(0.2f, 0.5f, Paint.Glass(Palette.Sky, 0.55f)).At(0.3f, -1.05f, Reach - 1f).Turned(x: 60, z: 25));
+            Tube(0.08f, Chrome, new(0, 0, Reach - 0.04f), new(0, -0.14f, Reach - 0.42f), new(0.2f, -0.6f, Reach - 0.8f), body + new Vector3(-0.12f, 0.42f, 0.15f)),
+            Sphere(0.1f, Paint.Glossy(Palette.Ice)).At(0, 0, Reach - 0.03f),
+            Cone(0.3f, 0.14f, 0.36f, Paint.Glossy(Palette.White)).At(body + new Vector3(-0.08f, 0.35f, 0.12f)).Turned(x: 64, z: 22),
+            Capsule(0.38f, 1.5f, Paint.Glossy(Palette.Sky)).At(body).Turned(x: 64, z: 22),
+            Capsule(0.26f, 0.9f, Paint.Glass(Palette.Ice, 0.7f)).At(body + new Vector3(-0.02f, 0.05f, -0.2f)).Turned(x: 64, z: 22),
+            Handle(body + new Vector3(0.25f, -0.6f, -0.25f), Palette.Blue, hose: false));
         var refs = new DentistCavityFillerToolRefs { CavityFillPointer = tip, bubbleParticles = bubbles.Require<Particles>() };
         return Tool("Cavity filler", parked, model, refs, new DentistCavityFillerToolController(), tip, bubbles);
     }
@@ -50,10 +57,12 @@ public static class DentistTools
         // The jaws close one unit below the model's middle, where the tool holds a tooth of the lower jaw.
         var jaws = Group("Jaws",
             Pair(side => Group("Jaw",
-                RoundedBox(new(0.14f, 0.5f, 0.2f), Chrome, radius: 0.05f).At(side * 0.36f, -1.05f, -0.12f).Turned(z: side * 12),
-                Rod(new(side * 0.38f, -0.8f, -0.15f), new(side * 0.3f, -0.1f, -0.6f), 0.07f, Chrome))),
-            Sphere(0.13f, Chrome).At(0, 0.05f, -0.7f));
-        var grips = Pair(side => Tube(0.13f, Paint.Glossy(Palette.Orange), new(side * 0.1f, 0.1f, -0.8f), new(side * 0.5f + 0.6f, 1.6f, -1.6f), new(side * 0.7f + 1.3f, 3.4f, -2.4f)));
+                RoundedBox(new(0.16f, 0.5f, 0.24f), Chrome, radius: 0.06f).At(side * 0.4f, -1.0f, -0.16f).Turned(z: side * 10),
+                Tube(0.085f, Chrome, new(side * 0.42f, -0.78f, -0.2f), new(side * 0.36f, -0.35f, -0.4f), new(side * 0.12f, 0.02f, -0.7f)))),
+            Cylinder(0.17f, 0.14f, Chrome).At(0, 0.05f, -0.72f).Turned(x: 90),
+            Cylinder(0.08f, 0.16f, Paint.Glossy(Palette.Charcoal)).At(0, 0.05f, -0.8f).Turned(x: 90));
+        var grips = Pair(side => Tube(0.16f, Paint.Glossy(Palette.Orange),
+            new(side * 0.12f, 0.15f, -0.8f), new(side * 0.45f + 0.55f, 1.5f, -1.5f), new(side * 0.75f + 1.2f, 3.3f, -2.3f), new(side * 0.8f + 1.45f, 4.2f, -2.7f)));
         var model = Group("Pliers", jaws, grips).At(0, 0, ArchReach);
         var refs = new DentistFancyToothToolRefs { Pointer = model, ToolModel = model };
         var movement = new DentistToothPullMovementController { ToolModel = model };
@@ -65,9 +74,11 @@ public static class DentistTools
         var tip = Group("Bristles' end").At(0, 0, Reach);
         var glitter = DentistEffects.Glitter().At(0, 0, Reach);
         var model = Group("Gold brush",
-            Handle(new(0, -0.15f, Reach - 0.55f), Palette.Purple),
-            Cylinder(0.12f, 0.28f, Chrome).At(0, -0.05f, Reach - 0.45f).Turned(x: 70),
-            Model("Bristles", Sculpture.Of(0.02f, 500, (Field.Limb(new(0, -0.02f, Reach - 0.34f), 0.12f, new(0, 0, Reach - 0.02f), 0.05f), Palette.Gold)), DentistLooks.Gold));
+            Handle(new(0, -0.3f, Reach - 0.7f), Palette.Purple, hose: false),
+            Cone(0.22f, 0.16f, 0.42f, Chrome).At(0, -0.12f, Reach - 0.5f).Turned(x: 62),
+            Model("Bristles", Sculpture.Of(0.02f, 700, (Field.Blend(0.05f,
+                Field.Limb(new(0, -0.05f, Reach - 0.42f), 0.18f, new(0, 0, Reach - 0.02f), 0.07f),
+                Field.Ball(new(0, 0, Reach - 0.06f), 0.09f)), Palette.Gold)), DentistLooks.Gold));
         var refs = new DentistGoldPlattingToolRefs { Pointer = tip, bubbleParticles = glitter.Require<Particles>() };
         return Tool("Gold brush", parked, model, refs, new DentistGoldPlattingToolController(), tip, glitter);
     }
@@ -75,12 +86,14 @@ public static class DentistTools
     private static SceneObject Braces(Vector3 parked)
     {
         var bracket = Group("Brace in the tool",
-            RoundedBox(new(0.2f, 0.2f, 0.07f), DentistLooks.Steel, radius: 0.03f),
-            Torus(0.085f, 0.028f, Paint.Glossy(Palette.Pink)).At(0, 0, -0.05f).Turned(x: 90)).At(0, 0, -0.34f);
+            RoundedBox(new(0.22f, 0.22f, 0.08f), DentistLooks.Steel, radius: 0.035f),
+            Torus(0.09f, 0.03f, Paint.Glossy(Palette.Pink)).At(0, 0, -0.05f).Turned(x: 90)).At(0, 0, -0.34f);
         var prongs = new SceneObject("Prongs").With(new SkinnedMeshRenderer { Mesh = Applicator, Materials = [Chrome], BlendWeights = [DentistBracesToolController.LoadedWeight, 0] });
         var model = Group("Braces applicator",
             prongs,
-            Tube(0.1f, Paint.Glossy(Palette.Blue), new(0, -0.25f, -0.85f), new(0.8f, -1.6f, -1.7f), new(1.8f, -3.6f, -2.6f)),
+            Cylinder(0.12f, 0.3f, Chrome).At(0, -0.3f, -0.95f).Turned(x: 60),
+            Tube(0.17f, Paint.Glossy(Palette.Blue), new(0, -0.42f, -1.05f), new(0.7f, -1.6f, -1.7f), new(1.6f, -3.4f, -2.5f), new(2.0f, -4.4f, -2.9f)),
+            Torus(0.18f, 0.05f, Paint.Glossy(Palette.White)).At(0.95f, -2.1f, -1.95f).Turned(x: 62, z: 26),
             bracket).At(0, 0, ArchReach);
         var refs = new DentistBracesToolRefs { Pointer = model, ToolModel = model, BraceObjectInTool = bracket, ToolRenderer = prongs.Require<SkinnedMeshRenderer>() };
         return Tool("Braces", parked, model, refs, new DentistBracesToolController());
@@ -97,11 +110,17 @@ public static class DentistTools
         return closed;
     });
 
-    /// <summary>A chunky handle from the working end down to the lower right, with rings of colour.</summary>
-    private static SceneObject Handle(Vector3 from, Color accent) => Group("Handle",
-        Tube(0.2f, Paint.Glossy(Body), from, from + new Vector3(0.5f, -0.9f, -0.4f), from + new Vector3(1.5f, -2.8f, -1.2f), from + new Vector3(2.6f, -5.2f, -2.2f)),
-        Torus(0.21f, 0.05f, Paint.Glossy(accent)).At(from + new Vector3(0.95f, -1.75f, -0.75f)).Facing(from + new Vector3(2f, -3.7f, -1.55f)).Turned(x: 90),
-        Torus(0.21f, 0.05f, Paint.Glossy(accent)).At(from + new Vector3(1.3f, -2.4f, -1.05f)).Turned(x: 90, z: 28));
+    /// <summary>A chunky handle from the working end down to the lower right, with rings of colour and, for a drill, its hose.</summary>
+    private static SceneObject Handle(Vector3 from, Color accent, bool hose)
+    {
+        var down = new Vector3(0.42f, -0.84f, -0.34f);
+        var end = from + down * 5.6f;
+        return Group("Handle",
+            Model("Grip", new Mesh(() => Solids.Tube([from, from + down * 1.4f, from + down * 3.5f, end], at => 0.16f + 0.16f * MathF.Sqrt(Maths.Clamp01(at * 2.5f)), 18)), Paint.Glossy(Body)),
+            Model("Band", new Mesh(() => Solids.Tube([from + down * 1.5f, from + down * 2.3f], _ => 0.33f, 18)), Paint.Glossy(accent)),
+            Model("Band", new Mesh(() => Solids.Tube([from + down * 3.2f, from + down * 3.45f], _ => 0.335f, 18)), Paint.Glossy(accent)),
+            hose ? Tube(0.13f, Paint.Glossy(Palette.Slate), end, end + new Vector3(0.5f, -1.2f, -0.2f), end + new Vector3(0.6f, -3f, 0)) : Group("No hose"));
+    }
 
     private static SceneObject Tool(string name, Vector3 parked, SceneObject model, DentistBaseToolRefs refs, Component controller, params SceneObject[] parts) =>
         Tool(name, parked, model, refs, controller, new DentistToolMovementController(), parts);

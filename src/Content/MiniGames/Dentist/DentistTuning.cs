@@ -32,7 +32,7 @@ public static class DentistTuning
         ToothPullMovementNoiseScale = 14,
         WorldMovementAngleLimit = new(-62, 62),
         ToolHorizontalMovementAngleLimit = new(-62, 62),
-        ToolVerticalMovementAngleLimit = new(-1.55f, 1.55f),
+        ToolVerticalMovementAngleLimit = new(-1.75f, 1.75f),
         CameraMovementAngleLimit = new(-24, 24),
         ToolHidePosition = Parked,
         VipLevels =

@@ -9,7 +9,7 @@ namespace Bedside.Content;
 public static class Mouth
 {
     /// <summary>How far the teeth stand from the pivot, which is where the tools orbit.</summary>
-    public const float ArchRadius = 2.2f;
+    public const float ArchRadius = 2.35f;
 
     /// <summary>Above 1, so that the pliers pull towards the middle; below 1.25, where the braces tool reaches.</summary>
     public const float JawHeight = 1.18f;
@@ -17,8 +17,10 @@ public static class Mouth
     public const int TeethInAJaw = 7;
     public const float ArchSpread = 18;
 
-    private static readonly Mesh GumArch = Sculpture.Of(0.06f, 2600, (Field.Blend(0.25f, [.. ArchPoints(8, 66).Select(point => Field.Ball(point, 0.5f))]), Color.White));
-    private static readonly Mesh Palate = Sculpture.Of(0.1f, 2000, (Field.Ellipsoid(new(0, 0, 1.1f), new(3.4f, 2.3f, 2.4f)).Sliced(new(0, 0, -0.2f), -Vector3.UnitZ), Color.White));
+    private static readonly Mesh GumArch = Sculpture.Of(0.05f, 2600, (Field.Blend(0.25f, [.. ArchPoints(8, 64).Select(point => Field.Ellipsoid(point, new(0.46f, 0.4f, 0.42f)))]), Color.White));
+    private static readonly Mesh Palate = Sculpture.Of(0.1f, 2400, (Field.Blend(0.6f,
+        Field.Ellipsoid(new(0, 0, 1.3f), new(3.5f, 2.6f, 2.4f)),
+        Field.Ellipsoid(new(0, 0, -1.2f), new(3.3f, 2.7f, 1.2f)).Sliced(new(0, 0, -0.6f), -Vector3.UnitZ)).Cut(Field.Ellipsoid(new(0, 0, -0.6f), new(2.6f, 1.6f, 2.6f)), 0.5f), Color.White));
     private static readonly Mesh TongueShape = Sculpture.Of(0.05f, 1800, (Field.Blend(0.3f,
         Field.Ellipsoid(new(0, -1.05f, 0.6f), new(1.35f, 0.42f, 1.5f)),
         Field.Ellipsoid(new(0, -0.95f, -0.3f), new(1.05f, 0.32f, 0.9f))).Cut(Field.Ellipsoid(new(0, -0.55f, 0.2f), new(0.08f, 0.18f, 1.4f)), 0.1f), Color.White));
@@ -44,8 +46,8 @@ public static class Mouth
         return Group("Mouth",
             Model("Palate", Palate, DentistLooks.Mouth),
             Model("Tongue", TongueShape, DentistLooks.Tongue),
-            Model("Upper gum", GumArch, DentistLooks.Gum).At(0, JawHeight + 0.55f, 0),
-            Model("Lower gum", GumArch, DentistLooks.Gum).At(0, -JawHeight - 0.55f, 0),
+            Model("Upper gum", GumArch, DentistLooks.Gum).At(0, JawHeight + 0.5f, 0),
+            Model("Lower gum", GumArch, DentistLooks.Gum).At(0, -JawHeight - 0.5f, 0),
             upper.Named("Upper jaw"),
             lower.Named("Lower jaw"),
             shards,
@@ -100,7 +102,7 @@ public static class Mouth
 
     private static SceneObject Brace(Vector3 size)
     {
-        var front = new Vector3(0, 0.02f, -size.Z / 2 - 0.04f);
+        var front = new Vector3(0, 0.02f, -size.Z / 2 - 0.11f);
         var main = Group("Bracket",
             Model("Plate", Bracket, DentistLooks.Steel),
             Model("Band", Band, Paint.Glossy(Palette.Pink)).At(0, 0, -0.05f)).At(front).Hidden();

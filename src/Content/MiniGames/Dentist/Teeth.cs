@@ -15,7 +15,7 @@ public static class Teeth
 
     private static readonly Mesh[] Healthy = Each(kind => Sculpture.Of(0.03f, 1400, (Whole(kind), Color.White)));
 
-    private static readonly Mesh[] Plaques = Each(kind => new Mesh(() => Sculpture.Carve(Plaque(kind), PlaqueCell).Shaded(Crown(kind), 0.06f, 0.5f)));
+    private static readonly Mesh[] Plaques = Each(kind => new Mesh(() => Sculpture.Carve(Plaque(kind), PlaqueCell).Shaded(Crown(kind), 0.06f, 0.25f)));
 
     private static readonly Mesh[] Chipped = Each(kind => Sculpture.Of(0.03f, 1400, (Whole(kind).Cut(Chip(kind), 0.04f), Color.White)));
 
@@ -37,9 +37,9 @@ public static class Teeth
     /// <summary>Width, height and depth of the crown.</summary>
     public static Vector3 Size(int kind) => kind switch
     {
-        0 => new(0.62f, 0.86f, 0.4f),
-        1 => new(0.6f, 0.8f, 0.5f),
-        _ => new(0.66f, 0.7f, 0.6f),
+        0 => new(0.66f, 0.92f, 0.42f),
+        1 => new(0.66f, 0.86f, 0.5f),
+        _ => new(0.7f, 0.76f, 0.6f),
     };
 
     private static Field Crown(int kind)
@@ -63,7 +63,7 @@ public static class Teeth
         var size = Size(kind);
         var crown = Crown(kind);
         var patch = Field.Ellipsoid(new(0, -size.Y * 0.05f, -size.Z * 0.5f), new(size.X * 0.52f, size.Y * 0.46f, size.Z * 0.55f));
-        return crown.Grown(0.055f).Cut(crown).Within(patch, 0.03f);
+        return crown.Grown(0.075f).Cut(crown.Grown(0.005f)).Within(patch, 0.03f);
     }
 
     private static Field Chip(int kind) => Field.Ellipsoid(ChipCentre(kind) + new Vector3(0.1f, 0.12f, 0), new(0.3f, 0.3f, 0.42f));

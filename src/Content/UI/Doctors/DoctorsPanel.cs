@@ -46,14 +46,14 @@ public static class DoctorsPanel
             portrait.At(0, 76),
             Ui.Icon(null, 84).Named("Locked badge").Ref(out refs.LockedState).At(52, 40),
             Ui.Area("Hired", 60, 60, Ui.Circle(58, Palette.Ink), Ui.Circle(50, Palette.Green), Ui.Icon(Icons.Tick, 34)).As(out refs.ActiveState).At(72, 128),
-            Ui.Title("Dr.", 28, CardWidth - 24).Ref(out refs.DoctorName).At(0, -22),
-            Ui.Text("Title", 22, CardWidth - 24, Palette.Slate).Ref(out refs.DoctorTitle).At(0, -50),
+            Ui.Title("Dr.", 27, CardWidth - 24).Ref(out refs.DoctorName).At(0, -18),
+            Ui.Text("Title", 20, CardWidth - 24, Palette.Slate).Ref(out refs.DoctorTitle).At(0, -44),
             Ui.Text("", 21, CardWidth - 22).Wrapped(54).Ref(out refs.DoctorLockedDetails).At(0, -92),
             Ui.Pill(CardWidth - 40, 32, Palette.Teal).At(0, 140).Holding(Ui.Title("", 20, CardWidth - 56).Ref(out refs.DoctorUnlockRoomName).At(0, 1)),
-            Ui.Text("", 21, CardWidth - 22).Wrapped(50).Ref(out refs.DoctorUnlockedDetails).At(0, -78),
+            Ui.Text("", 19, CardWidth - 20).Wrapped(44).Ref(out refs.DoctorUnlockedDetails).At(0, -80),
             Ui.Text("", 24, CardWidth - 22, Palette.Green.Darker(0.45f)).Ref(out refs.DoctorPurchasedDetails).At(0, -104),
-            Ui.Button("HIRE", Palette.Orange, CardWidth - 30, 58, Icons.Video).Named("Hire").Ref(out refs.HireText).Ref(out refs.BtnHireDoctor)
-                .OnClick(card.HireButtonClicked).As(out refs.HireButton).At(0, -128));
+            Ui.Button("HIRE", Palette.Orange, CardWidth - 30, 52, Icons.Video).Named("Hire").Ref(out refs.HireText).Ref(out refs.BtnHireDoctor)
+                .OnClick(card.HireButtonClicked).As(out refs.HireButton).At(0, -132));
         return root.With(refs).With(card);
     }
 }

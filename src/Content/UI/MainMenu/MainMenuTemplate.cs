@@ -21,7 +21,7 @@ public static class MainMenuTemplate
             SideButton("UPGRADE", MainMenuIcons.Upgrade, Palette.Orange).Named("Upgrade").Ref(out refs.UpgradeText).OnClick(menu.SwitchToWorldView)
                 .As(out refs.UpgradeButtonTransform).At(-276, -300),
             DoctorsButton(refs, menu).At(276, -300),
-            Ui.Button("SKIP", Palette.Purple, 150, 84, Icons.Skip).Named("Skip").Ref(out refs.SkipText).OnClick(menu.SkipGame).As(out refs.SkipButtonTransform).At(272, -526),
+            Ui.Button("SKIP", Palette.Purple, 168, 84).Named("Skip").Ref(out refs.SkipText).OnClick(menu.SkipGame).As(out refs.SkipButtonTransform).At(272, -526),
             Ui.Button("CONTINUE", Palette.Blue, 360, 116).Named("Continue").Ref(out refs.BackButtonText).OnClick(menu.SwitchToGameView).As(out refs.BackButtonTransform).At(0, -534),
             Ui.Button("BACK", Palette.Blue, 200, 92, Icons.Back).Named("Back").Ref(out refs.UpgradeBackButtonText).OnClick(menu.SwitchToGameView)
                 .As(out refs.UpgradeBackButtonTransform).At(240, 470),

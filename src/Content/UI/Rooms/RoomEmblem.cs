@@ -5,9 +5,9 @@ namespace Bedside.Content;
 /// <summary>A room's badge as a thick coin, its emblem on both faces, nine tenths of a unit across: the banner spins it when the room opens.</summary>
 public static class RoomEmblem
 {
-    private static readonly Dictionary<Department, Texture> Faces = [];
+    private static readonly Dictionary<string, Texture> Faces = [];
 
-    public static SceneObject Build(Department room)
+    public static SceneObject Build(string room)
     {
         var color = RoomIcons.ColorOf(room);
         var face = new Material { Texture = Face(room), Blend = BlendMode.Alpha, DoubleSided = true };
@@ -18,7 +18,7 @@ public static class RoomEmblem
             Quad(new(0.83f, 0.83f), face).At(0, 0, 0.085f).Turned(0, 180, 0)).Hidden();
     }
 
-    private static Texture Face(Department room)
+    private static Texture Face(string room)
     {
         lock (Faces)
         {

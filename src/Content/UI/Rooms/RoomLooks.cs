@@ -1,59 +1,42 @@
 namespace Bedside.Content;
 
 /// <summary>
-/// What each treatment room shows on the screens: its text keys, its badges and, where it has one, its doctor. The VIP rooms
-/// have no doctor, so that no other room's card goes to them.
+/// What each treatment room shows on the screens, found by the stem of its text keys: its badges and, where it has one, its
+/// doctor. Nine rooms have a doctor; the VIP entries have none, so that no other room's card goes to them.
 /// </summary>
 public static class RoomLooks
 {
     private static readonly Color[] Skins = [Color.Hex(0xFFD7B8), Color.Hex(0xE9B48A), Color.Hex(0xC98E62), Color.Hex(0x8D5A3B)];
 
-    /// <summary>The stem of each room's text keys, in the order of the rooms.</summary>
-    private static readonly string[] Stems =
-    [
-        "DENTIST_DEPARTMENT", "MAKE_ME_FIT", "CRACK_THE_BONE", "PIMPLE_POP", "AMBULANCE_RUSH", "SIZE_ME_RIGHT", "SORT_MEDICINE",
-        "MOP_THE_FLOOR", "X_RAY", "EMOTIONS_SORT", "DELIVERY_GAME", "PATIENT_DETECTOR", "STRETCHER_RUN", "ULTRASOUND", "MRI",
-    ];
-
-    private static readonly Dictionary<Department, DoctorPortraits.Look> Doctors = new()
+    private static readonly Dictionary<string, DoctorPortraits.Look> Doctors = new()
     {
-        [Department.Room1] = new(Skins[0], DoctorPortraits.Hair.Bun, Palette.Brown, Palette.Teal),
-        [Department.Room3] = new(Skins[2], DoctorPortraits.Hair.Short, Palette.Charcoal, Palette.Orange, Beard: true),
-        [Department.Room4] = new(Skins[1], DoctorPortraits.Hair.Long, Palette.Coral.Darker(0.2f), Palette.Pink),
-        [Department.Room6] = new(Skins[0], DoctorPortraits.Hair.Curly, Palette.Gold, Palette.Yellow, Glasses: true),
-        [Department.Room7] = new(Skins[3], DoctorPortraits.Hair.Bald, Palette.Charcoal, Palette.Green, Glasses: true),
-        [Department.Room10] = new(Skins[2], DoctorPortraits.Hair.Ponytail, Palette.Charcoal, Palette.Coral),
-        [Department.Room12] = new(Skins[1], DoctorPortraits.Hair.Long, Palette.Brown.Darker(0.3f), Palette.Blue, Glasses: true),
-        [Department.Room14] = new(Skins[3], DoctorPortraits.Hair.Curly, Palette.Charcoal, Palette.Mint),
-        [Department.Room15] = new(Skins[0], DoctorPortraits.Hair.Short, Palette.Sand, Palette.Lilac, Beard: true),
+        ["DENTIST"] = new(Skins[0], DoctorPortraits.Hair.Bun, Palette.Brown, Palette.Teal),
+        ["CRACK_THE_BONE"] = new(Skins[2], DoctorPortraits.Hair.Short, Palette.Charcoal, Palette.Orange, Beard: true),
+        ["PIMPLE_POP"] = new(Skins[1], DoctorPortraits.Hair.Long, Palette.Coral.Darker(0.2f), Palette.Pink),
+        ["SIZE_ME_RIGHT"] = new(Skins[0], DoctorPortraits.Hair.Curly, Palette.Gold, Palette.Yellow, Glasses: true),
+        ["SORT_MEDICINE"] = new(Skins[3], DoctorPortraits.Hair.Bald, Palette.Charcoal, Palette.Green, Glasses: true),
+        ["EMOTIONS_SORT"] = new(Skins[2], DoctorPortraits.Hair.Ponytail, Palette.Charcoal, Palette.Coral),
+        ["PATIENT_DETECTOR"] = new(Skins[1], DoctorPortraits.Hair.Long, Palette.Brown.Darker(0.3f), Palette.Blue, Glasses: true),
+        ["ULTRASOUND"] = new(Skins[3], DoctorPortraits.Hair.Curly, Palette.Charcoal, Palette.Mint),
+        ["MRI"] = new(Skins[0], DoctorPortraits.Hair.Short, Palette.Sand, Palette.Lilac, Beard: true),
     };
 
-    public static IEnumerable<Department> WithDoctors => Doctors.Keys;
+    /// <summary>"DENTIST" for "DENTIST_DEPARTMENT_TITLE", "X_RAY" for "X_RAY_DEPARTMENT_TITLE".</summary>
+    public static string StemOf(DepartmentAssociatedData data) => data.DepartmentTitle.Replace("_DEPARTMENT_TITLE", "", StringComparison.Ordinal);
 
-    /// <summary>The room's entry with its keys, pictures and doctor filled in.</summary>
+    /// <summary>The room's entry with its badges and doctor filled in; its text keys are kept.</summary>
     public static DepartmentAssociatedData Dressed(DepartmentAssociatedData data)
     {
-        var room = data.Department;
-        string stem = Stems[(int)room];
-        string roomStem = stem.EndsWith("_DEPARTMENT", StringComparison.Ordinal) ? stem : stem + "_DEPARTMENT";
-        data.DepartmentTitle = roomStem + "_TITLE";
-        data.MenuButtonContext = stem + "_MENU_BUTTON";
-        data.LevelFailContext = stem + "_LEVEL_FAIL_CONTEXT";
-        data.DepartmentIcon = RoomIcons.Icon(room);
-        data.DepartmentLocketIcon = RoomIcons.Locked(room);
-        data.MiniGameAssociatedIcon = data.DepartmentIcon;
-        data.Department3dIconObject = RoomEmblem.Build(room);
-        data.HasDoctor = !data.IsVip && Doctors.ContainsKey(room);
+        string stem = StemOf(data);
+        data.DepartmentIcon = RoomIcons.Icon(stem);
+        data.DepartmentLocketIcon = RoomIcons.Locked(stem);
+        data.Department3dIconObject = RoomEmblem.Build(stem);
+        data.HasDoctor = !data.IsVip && Doctors.ContainsKey(stem);
         if (data.HasDoctor)
         {
-            var look = Doctors[room];
-            data.DoctorData = new DoctorInfoModel
-            {
-                DoctorName = stem + "_DOCTOR_NAME",
-                DoctorTitle = stem + "_DOCTOR_TITLE",
-                DoctorBgColor = look.Scrubs.Lighter(0.55f),
-                DoctorSprite = DoctorPortraits.Portrait(room.ToString(), look),
-            };
+            var look = Doctors[stem];
+            data.DoctorData.DoctorBgColor = look.Scrubs.Lighter(0.55f);
+            data.DoctorData.DoctorSprite = DoctorPortraits.Portrait(stem, look);
         }
 
         return data;

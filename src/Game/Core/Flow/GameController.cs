@@ -60,6 +60,7 @@ public class GameController : Component, IGameBaseState
         GamePlayController.Initialize();
         DepartmentController.InitializeDepartmentUnlockingSystem();
         _offlineEarningsController = new OfflineEarningsController();
+        EarningsController.Ticked += _offlineEarningsController.MarkPresent;
     }
 
     public void LoadFirstView()

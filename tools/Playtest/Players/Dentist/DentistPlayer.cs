@@ -23,6 +23,10 @@ public sealed class DentistPlayer : GamePlayer
     private int _wiggle;
     private int _steps;
     private int _working;
+    private int _left = int.MaxValue;
+    private int _stuck;
+    private List<Vector3> _given = [];
+    private IDentistTool? _lastTool;
 
     public override string Game => MiniGameNames.Dentist;
 
@@ -32,6 +36,7 @@ public sealed class DentistPlayer : GamePlayer
     {
         _snapped.Clear();
         (_down, _tapped, _wiggle, _steps, _working) = (false, false, 0, 0, 0);
+        (_left, _stuck, _given) = (int.MaxValue, 0, []);
     }
 
     public override void Act(Hand hand)
@@ -65,13 +70,18 @@ public sealed class DentistPlayer : GamePlayer
         var tool = refs.ToolsContainer.Children.Where(child => child.Active).Select(child => child.Get<IDentistTool>()).FirstOrDefault();
         if (tool is null || !IsInPlace(tool))
         {
-            if (refs.ConfettiParticles.IsPlaying)
+            if (refs.ConfettiParticles.Count > 60)
             {
                 SnapOnce("end");
             }
 
-            LetGo(hand);
+            // The button stays down while one tool goes and the next comes, as a player's finger often does.
             return;
+        }
+
+        if (!ReferenceEquals(tool, _lastTool))
+        {
+            (_lastTool, _left, _stuck, _given) = (tool, int.MaxValue, 0, []);
         }
 
         switch (tool)
@@ -111,9 +121,8 @@ public sealed class DentistPlayer : GamePlayer
     {
         var cavities = Scenes.FindAll<DentistToothCavity>().Where(cavity => cavity.Owner.Require<MeshRenderer>().Enabled).ToList();
         var aim = Aim(drill.Owner);
-        var target = cavities
-            .SelectMany(cavity => Faces(cavity.Owner, cavity.Owner.Require<MeshRenderer>().Mesh!.Data.Slots[0], cavity.Owner.Require<MeshRenderer>().Mesh!.Data.Positions))
-            .OrderBy(point => Apart(point, aim)).FirstOrDefault();
+        var faces = cavities.SelectMany(cavity => Faces(cavity.Owner, cavity.Owner.Require<MeshRenderer>().Mesh!.Data.Slots[0], cavity.Owner.Require<MeshRenderer>().Mesh!.Data.Positions)).ToList();
+        var target = Patiently(faces, aim);
         if (Environment.GetEnvironmentVariable("DENTIST_TRACE") is not null && _steps % 30 == 0)
         {
             Console.WriteLine($"  drill aim {aim} target {target} faces {cavities.Sum(c => Faces(c.Owner, c.Owner.Require<MeshRenderer>().Mesh!.Data.Slots[0], c.Owner.Require<MeshRenderer>().Mesh!.Data.Positions).Count())}");
@@ -145,7 +154,7 @@ public sealed class DentistPlayer : GamePlayer
     {
         var plates = Scenes.FindAll<DentistToothGoldPlatting>().Where(plate => plate.Owner.Require<MeshCollider>().Enabled).ToList();
         var aim = Aim(brush.Owner);
-        var target = plates.SelectMany(plate => Centres(plate.Owner, plate.RemainingTriangles, plate.Vertices)).OrderBy(point => Apart(point, aim)).FirstOrDefault();
+        var target = Patiently([.. plates.SelectMany(plate => Centres(plate.Owner, plate.RemainingTriangles, plate.Vertices))], aim);
         if (plates.Count > 0)
         {
             if (plates.Any(plate => plate.RemainingTriangles.Count < plate.Vertices.Count / 2))
@@ -186,7 +195,6 @@ public sealed class DentistPlayer : GamePlayer
         if (braces.IsAnimating)
         {
             SnapOnce("braces");
-            LetGo(hand);
             return;
         }
 
@@ -197,6 +205,27 @@ public sealed class DentistPlayer : GamePlayer
             // A brace goes on as soon as the held tool passes close to a tooth that wants one.
             Steer(hand, braces.Owner, tooth.Owner.Position, hold: true);
         }
+    }
+
+    /// <summary>
+    /// The nearest of the points still to treat, unless it has been aimed at for long without anything giving way, as
+    /// happens where the tool cannot reach; then another.
+    /// </summary>
+    private Vector3? Patiently(List<Vector3> points, Vector3 aim)
+    {
+        if (points.Count < _left)
+        {
+            (_left, _stuck) = (points.Count, 0);
+        }
+        else if (++_stuck > 120)
+        {
+            _given = [.. _given, .. points.OrderBy(point => Apart(point, aim)).Take(12)];
+            (_left, _stuck) = (points.Count, 0);
+        }
+
+        _left = Math.Min(_left, points.Count);
+        return points.Where(point => !_given.Any(given => Vector3.DistanceSquared(given, point) < 0.01f))
+            .OrderBy(point => Apart(point, aim)).Cast<Vector3?>().FirstOrDefault() ?? points.FirstOrDefault();
     }
 
     /// <summary>Turns and raises the tool towards a point in the mouth, dragging with the button held.</summary>

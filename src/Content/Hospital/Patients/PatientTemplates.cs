@@ -1,0 +1,97 @@
+using static Bedside.Content.Shapes;
+
+namespace Bedside.Content;
+
+/// <summary>
+/// The patients of the reception line, one template a kind. Each walks along +z of its own space, carries its people in
+/// its container, and has a speech bubble above, turned to the desk camera, which the rules grow when it is their turn.
+/// </summary>
+public static class PatientTemplates
+{
+    /// <summary>How much smaller the patient who wants to grow is.</summary>
+    public const float ShortScale = 0.72f;
+
+    /// <summary>The bubble hangs to the right of the face as the desk camera sees it, so that the face stays clear.</summary>
+    private static readonly Vector3 BubblePlace = new(0.42f, 2.0f, -0.1f);
+
+    public static PatientController Simple() => Walking<SimplePatientController, SimplePatientRefs>("Simple patient", PatientType.Simple);
+
+    public static PatientController Short()
+    {
+        var patient = Walking<ShortPatientController, ShortPatientRefs>("Short patient", PatientType.Short);
+        patient.Owner.Require<ShortPatientRefs>().PatientContainer.LocalScale = new Vector3(ShortScale);
+        return patient;
+    }
+
+    /// <summary>The patient who brings an ambulance call. The call rings at the desk; this template makes no entrance of its own.</summary>
+    public static PatientController Emergency() => Walking<EmergencyPatientController, EmergencyPatientRefs>("Emergency patient", PatientType.Emergency);
+
+    /// <summary>A nurse pushes a stretcher, on which lies a patient, a dog or a cat.</summary>
+    public static PatientController Stretcher(CharacterLoader person, bool entrance)
+    {
+        var refs = new StretcherPatientRefs();
+        var rider = Rider(person, out var riderRefs);
+        var dog = Animals.Dog().At(0, 0.88f, 0.05f).Hidden();
+        var cat = Animals.Cat().At(0, 0.88f, 0.1f).Hidden();
+        var bed = Group("Stretcher", StretcherRoom.Stretcher(Palette.Sky),
+            rider.At(0, 0.93f, -0.72f).Turned(-90, 0, 0), dog, cat).At(0, 0, 1.45f);
+        (refs.PatientOnStretcher, refs.CharacterRefs, refs.Dog, refs.Cat) = (rider.Require<CharacterLoader>(), riderRefs, dog, cat);
+        return Carried<StretcherPatientController>("Stretcher patient", PatientType.Stretcher, refs, bed, entrance);
+    }
+
+    /// <summary>A nurse pushes a wheelchair with the patient sitting in it.</summary>
+    public static PatientController WheelChair(CharacterLoader person, bool entrance)
+    {
+        var refs = new WheelChairPatientRefs();
+        var rider = Rider(person, out var riderRefs);
+        var chair = Group("Wheelchair", WheelChairFrame(), rider.At(0, 0.03f, 0.05f)).At(0, 0, 0.85f);
+        (refs.PatientOnStretcher, refs.CharacterRefs) = (rider.Require<CharacterLoader>(), riderRefs);
+        return Carried<WheelChairPatientController>("Wheelchair patient", PatientType.WheelChair, refs, chair, entrance);
+    }
+
+    private static TController Walking<TController, TRefs>(string name, PatientType kind)
+        where TController : PatientController, new()
+        where TRefs : PatientRefs, new() => Assemble(name, new TController { PatientType = kind }, new TRefs(), Group("PatientContainer"));
+
+    /// <summary>The load stands on the patient's place and the nurse walks behind it, so that at the desk the patient is the one in front.</summary>
+    private static TController Carried<TController>(string name, PatientType kind, CarriedPatientRefs refs, SceneObject load, bool entrance)
+        where TController : PatientController, new() => Assemble(
+            name, new TController { PatientType = kind, ShowEmergencyEnterance = entrance }, refs, Group("PatientContainer", load).At(0, 0, -load.LocalPosition.Z));
+
+    private static TController Assemble<TController>(string name, TController controller, PatientRefs refs, SceneObject container)
+        where TController : PatientController
+    {
+        var bubble = SpeechBubble(out var icon);
+        var root = new SceneObject(name).Holding(container, bubble);
+        var mover = new PatientMovementController();
+        (refs.PatientContainer, refs.PatientMovementController, refs.SpeechBubbleTransform, refs.MiniGameIcon) = (container, mover, bubble, icon);
+        root.With(new PatientMovementRefs { ObjectToMove = root }).With(mover).With(refs).With(controller);
+        return controller;
+    }
+
+    /// <summary>A round bubble with the game's badge in it, the tail pointing down at the patient.</summary>
+    private static SceneObject SpeechBubble(out Image icon)
+    {
+        var canvas = Ui.InWorld("Bubble",
+            Ui.Bubble(200, 196, tail: 0.28f).At(0, 0),
+            Ui.Icon(null, 128).At(0, 14).Ref(out icon));
+        return Group("Speech bubble", canvas.Scaled(0.0045f)).At(BubblePlace).Turned(-CameraPoses.DeskPitch, 180, 0);
+    }
+
+    /// <summary>The person on a stretcher or in a chair: a character of their own, dressed when the patient is set up.</summary>
+    private static SceneObject Rider(CharacterLoader person, out CharacterRefs refs)
+    {
+        var rider = person.Owner.CopyDormant().Named("Rider");
+        refs = rider.Require<CharacterRefs>();
+        return rider;
+    }
+
+    private static SceneObject WheelChairFrame() => Group("Chair",
+        RoundedBox(new(0.5f, 0.07f, 0.46f), Palette.Blue, 0.03f).At(0, 0.42f, 0.02f),
+        RoundedBox(new(0.5f, 0.5f, 0.06f), Palette.Blue, 0.03f).At(0, 0.72f, -0.22f).Turned(-8),
+        Pair(side => Torus(0.3f, 0.035f, Paint.Glossy(Palette.Charcoal)).Turned(0, 0, 90).At(side * 0.3f, 0.3f, -0.05f)),
+        Pair(side => Torus(0.22f, 0.02f, Paint.Glossy(Palette.Steel)).Turned(0, 0, 90).At(side * 0.32f, 0.3f, -0.05f)),
+        Pair(side => Sphere(0.06f, Palette.Charcoal).At(side * 0.2f, 0.06f, 0.3f)),
+        Pair(side => Rod(new(side * 0.24f, 0.72f, -0.26f), new(side * 0.24f, 0.95f, -0.38f), 0.02f, Paint.Glossy(Palette.Steel))),
+        Pair(side => Rod(new(side * 0.26f, 0.42f, 0.2f), new(side * 0.22f, 0.12f, 0.33f), 0.02f, Paint.Glossy(Palette.Steel)))).Merged();
+}

@@ -1,0 +1,110 @@
+using Bedside.Content;
+using Bedside.Game;
+using Bedside.Playtest;
+
+namespace Bedside.Tests;
+
+/// <summary>The dentist played from the desk by its automatic player, by the pointer alone, as the game verb plays it.</summary>
+public sealed class DentistPlayTests : IDisposable
+{
+    private Session? _session;
+    private Stage? _stage;
+
+    public void Dispose()
+    {
+        _stage?.Dispose();
+        _session?.Dispose();
+        GameStatics.Reset();
+    }
+
+    [Theory]
+    [InlineData("Medium", 3)]
+    [InlineData("VeryLowEnd", 8)]
+    public void EveryShippedRowIsWonAndAKeptSceneIsLeftAsItWasFound(string tier, int seed)
+    {
+        var desk = Open(tier, seed);
+        int rows = desk.RowsOf(MiniGameNames.Dentist);
+        Assert.True(rows >= 12);
+        bool keeps = !Configs.OptimizationConfigs.GetPerformanceSettings(PlatformType.ANDROID, Tiers.Parse(tier)!.Value)!.UnloadMiniGames;
+        Dictionary<DentistTeethRefs, (Vector3 Position, Material Material)>? fresh = null;
+        for (int row = 1; row <= rows; row++)
+        {
+            Assert.True(desk.Play(new DentistPlayer(), row), $"row {row} was not won");
+            Assert.Equal(0, Faults.Count);
+            var scenes = Scenes.All.Count(scene => scene.Name == MiniGameNames.Dentist);
+            if (!keeps)
+            {
+                Assert.Equal(0, scenes);
+                continue;
+            }
+
+            Assert.Equal(1, scenes);
+            var teeth = Scenes.FindAll<DentistTeethRefs>(includeInactive: true);
+            fresh ??= teeth.ToDictionary(tooth => tooth, tooth => (tooth.Owner.LocalPosition, tooth.ToothRenderer.Material));
+            foreach (var tooth in teeth)
+            {
+                // Every tooth as it was laid out at first, with its own look back after the shine and the glows.
+                Assert.Equal(fresh[tooth].Item1, tooth.Owner.LocalPosition);
+                Assert.Same(fresh[tooth].Item2, tooth.ToothRenderer.Material);
+                Assert.Null(tooth.Owner.Find("GoldPlate"));
+                Assert.Null(tooth.Owner.Find("FancyTooth"));
+                Assert.False(tooth.BraceRefs.IsAttached);
+            }
+
+            // Runners and sparks belong to their cavities, at most one each, however many levels were played.
+            var cavities = Scenes.FindAll<DentistToothCavity>(includeInactive: true);
+            Assert.InRange(Scenes.FindAll<CavityBreakJobController>(includeInactive: true).Count, 1, cavities.Count);
+            Assert.All(cavities, cavity => Assert.InRange(cavity.Owner.Children.Count(child => child.Name == "Sparks"), 0, 1));
+            Assert.Empty(Scenes.FindAll<GoldPlateApplyJobController>(includeInactive: true));
+            Assert.Equal(DentistBracesToolController.LoadedWeight, Scenes.FindAll<DentistBracesToolRefs>(includeInactive: true).Single().ToolRenderer.BlendWeights[0]);
+        }
+    }
+
+    public static TheoryData<string, DentistLevelDataModel> OddLevels => new()
+    {
+        { "more teeth than the mouth has", new DentistLevelDataModel { Tools = [1, 2], CavityTeethCount = 30, BrokenTeethCount = 30 } },
+        { "a tool named twice and one that is not there", new DentistLevelDataModel { Tools = [1, 1, 9, 0], CavityTeethCount = 1 } },
+        { "a listed tool with nothing to do", new DentistLevelDataModel { Tools = [2, 3, 1], CavityTeethCount = 1 } },
+        { "no tools at all", new DentistLevelDataModel() },
+        { "braces alone", new DentistLevelDataModel { Tools = [5] } },
+        { "VIP teeth named twice, out of range and gold", new DentistVipLevelDataModel { Tools = [4, 3], BlackTeeth = [2, 2, 99, -1], FancyTeethCount = 9, GoldTeethLevel = 1 } },
+    };
+
+    [Theory]
+    [MemberData(nameof(OddLevels))]
+    public void ALevelThatAsksForTooMuchOrForNothingCanStillBeFinished(string what, DentistLevelDataModel level)
+    {
+        var desk = Open("Medium", 5);
+        level.LevelId = 99;
+        Assert.True(desk.Play(new DentistPlayer(), desk.Add(level)), what);
+        Assert.Equal(0, Faults.Count);
+    }
+
+    [Fact]
+    public void AVipLevelCountsOnlyWhenWonAndPastTheTunedOnesIsGoldAlone()
+    {
+        var desk = Open("Medium", 2);
+        Assert.Equal(1, DentistVipLevelState.LevelNumber);
+        Assert.True(desk.Play(new DentistPlayer(), 1));
+        Assert.Equal(1, DentistVipLevelState.LevelNumber);
+
+        int tuned = Configs.DentistGameConfigs.VipLevels.Length;
+        for (int vip = 1; vip <= tuned + 1; vip++)
+        {
+            Assert.True(desk.Play(new DentistPlayer(), 1, isVip: true), $"VIP level {vip} was not won");
+            Assert.Equal(vip + 1, DentistVipLevelState.LevelNumber);
+        }
+
+        var generated = new DentistVipLevelController().CurrentLevelModel;
+        Assert.Equal([4], generated.Tools);
+        Assert.Equal((0, 0, 0), (generated.CavityTeethCount, generated.BrokenTeethCount, generated.FancyTeethCount));
+        Assert.InRange(generated.GoldTeethLevel, 1, 4);
+    }
+
+    private MiniGameDesk Open(string tier, int seed)
+    {
+        _session = Session.Begin(new PlaytestOptions(seed, tier, null, null));
+        _stage = Stage.Open(window: false)!;
+        return MiniGameDesk.Open(_session, _stage);
+    }
+}
