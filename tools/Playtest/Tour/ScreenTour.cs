@@ -81,9 +81,16 @@ public sealed class ScreenTour(Stage stage, Session session)
         Press("Continue");
         Stop("back-after-unlock", 120);
 
-        _rig.VipPlayed = true;
-        _rig.AtDesk = Configs.LevelConfigs.DepartmentAssociatedData.First(room => room.IsVip);
+        // The next patient is a VIP: back at the desk the call comes in place of Play.
         Play();
+        stage.Advance(240);
+        _rig.AtDesk = Configs.LevelConfigs.DepartmentAssociatedData.First(room => room.IsVip);
+        Press("Collect");
+        Stop("vip-call", 360);
+        Press("Accept");
+        stage.Advance(30);
+        _rig.VipPlayed = true;
+        _rig.Show(Views.LevelComplete);
         Stop("level-complete-vip", 200);
         _rig.VipPlayed = false;
         _rig.AtDesk = _rig.Room(Department.Room1);

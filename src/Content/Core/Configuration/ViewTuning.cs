@@ -28,7 +28,8 @@ public static class ViewTuning
         CashDisperseTime = 0.3f,
         UnlockingProgressFillBarTime = 0.8f,
         UnlockingProgressScaleLoop = 2,
-        SpecialEmergencyBannerLabels = ["EMERGENCY", "VIP PATIENT", "URGENT CASE", "SPECIAL VISIT"],
+        // Keys of the text table: the ambulance's banner names the kind of call.
+        SpecialEmergencyBannerLabels = ["EMERGENCY", "CRITICAL", "COP_DOWN", "JUST_IN_TIME"],
         DayCompleteScreenAnimationStartTime = 0.2f,
         DayCompleteViewScaleTime = 0.35f,
         DayCompleteViewScaleDelay = 0.15f,

@@ -30,6 +30,7 @@ public static class MainMenuTemplate
                 .As(out refs.NextDayButtonTransform).At(0, -318),
             NotEnoughCash(out refs.NotEnoughCashController).At(0, -190),
             DepartmentUnlockBanner.Build(out refs.DepartmentUnlockUITransitionController).At(0, 300),
+            EmergencyCallPanel.Build(out refs.EmergencyCallController),
             DoctorsView(menu).As(out refs.DoctorsViewContainer),
             DoctorsPanel.Build(menu, out refs.Doctors),
             Ui.Icon(Icons.Cash, 70).Named("Flying cash icon").Ref(out refs.CashIconPrefab).Hidden());

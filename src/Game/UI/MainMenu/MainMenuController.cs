@@ -16,12 +16,6 @@ public sealed partial class MainMenuController : BaseUIViewController<MainMenuVi
     private Vector2 _subLevelBarSize;
     private Vector3 _cashPerSecondInitialScale = Vector3.One;
 
-    /// <summary>
-    /// A VIP patient has reached the desk: the emergency call takes over while the buttons stay away. Its panel answers with
-    /// <see cref="EventManager.OnResponseToVipPatient"/>.
-    /// </summary>
-    public event Action<DepartmentAssociatedData, float>? EmergencyCallRequested;
-
     public IReadOnlyList<Image> SubLevelDots => _patientSubLevelsList;
 
     public override void Show(object? model)
@@ -94,6 +88,7 @@ public sealed partial class MainMenuController : BaseUIViewController<MainMenuVi
         EventManager.OnGenerateCashFromUpgradePosition += OnGenerateCashFromUpgradePosition;
         EventManager.OnResponseToVipPatient += OnResponseToVipPatient;
         EventManager.OnShowDepartmentUnlockAnimation += ShowDepartmentUnlockUI;
+        _viewRefs.EmergencyCallController.RegisterEvents();
     }
 
     protected override void UnregisterEvents()
@@ -105,6 +100,7 @@ public sealed partial class MainMenuController : BaseUIViewController<MainMenuVi
         EventManager.OnGenerateCashFromUpgradePosition -= OnGenerateCashFromUpgradePosition;
         EventManager.OnResponseToVipPatient -= OnResponseToVipPatient;
         EventManager.OnShowDepartmentUnlockAnimation -= ShowDepartmentUnlockUI;
+        _viewRefs.EmergencyCallController.UnregisterEvents();
     }
 
     protected override void InitializeTexts()
@@ -121,6 +117,7 @@ public sealed partial class MainMenuController : BaseUIViewController<MainMenuVi
     {
         base.Initialize();
         RecordRestPlaces();
+        _viewRefs.EmergencyCallController.Initialize();
         _cashPerSecondInitialScale = _viewRefs.CashPerSecond.Owner.LocalScale;
         _viewRefs.DoctorsViewContainer.Active = false;
         _viewRefs.UpgradesViewController.Initialize();

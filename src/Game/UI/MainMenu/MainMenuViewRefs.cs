@@ -29,6 +29,7 @@ public sealed class MainMenuViewRefs : BaseUIViewRefs
     public SceneObject DoctorsViewContainer = null!;
     public SceneObject CashContainer = null!;
     public SceneObject CashWithEarningsPerSecondContainer = null!;
+    public EmergencyCallController EmergencyCallController = null!;
     public DepartmentUnlockUITransitionController DepartmentUnlockUITransitionController = null!;
     public Label DayText = null!;
     public SceneObject SubLevelsContainer = null!;
