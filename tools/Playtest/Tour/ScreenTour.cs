@@ -5,7 +5,7 @@ using CameraView = Bedside.Game.CameraView;
 namespace Bedside.Playtest;
 
 /// <summary>The walk through the screens: each stop sets the stand-in hospital, opens or presses, waits, and pictures.</summary>
-public sealed class ScreenTour(Stage stage, Session session)
+public sealed class ScreenTour(Stage stage, PlaytestRun session)
 {
     private const int Settle = 150;
 

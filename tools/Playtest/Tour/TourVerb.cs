@@ -9,7 +9,7 @@ namespace Bedside.Playtest;
 /// </summary>
 public static class TourVerb
 {
-    public static int Run(Session session)
+    public static int Run(PlaytestRun session)
     {
         using var stage = Stage.Open(window: session.Options.Shots is not null);
         if (stage is null)
