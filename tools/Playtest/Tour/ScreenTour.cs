@@ -59,7 +59,6 @@ public sealed class ScreenTour(Stage stage, PlaytestRun session)
         Stop("back-at-desk-again", 120);
 
         // A level won, one that opens a room, a VIP level and a failure; each begins with Play, which closes the menu.
-        _rig.NextRoom = Department.Room3;
         _rig.CurrentLevel = 3;
         Play();
         Stop("level-complete-filling", 90);
@@ -70,7 +69,6 @@ public sealed class ScreenTour(Stage stage, PlaytestRun session)
 
         _rig.CurrentLevel = 4;
         _rig.RoomJustOpened = true;
-        _rig.OpenedRoom = Department.Room3;
         Play();
         Stop("level-complete-room-full", 240);
         Press("Collect");
@@ -93,7 +91,7 @@ public sealed class ScreenTour(Stage stage, PlaytestRun session)
         _rig.Show(Views.LevelComplete);
         Stop("level-complete-vip", 200);
         _rig.VipPlayed = false;
-        _rig.AtDesk = _rig.Room(Department.Room1);
+        _rig.AtDesk = _rig.FirstRoom;
         Press("Collect");
         Stop("level-complete-vip-paid", 200);
 

@@ -61,10 +61,14 @@ public sealed class ViewsRig : Component
 
     public DepartmentAssociatedData Room(Department room) => Configs.LevelConfigs.GetAssociatedData(room)!;
 
+    /// <summary>The room that is open from the start.</summary>
+    public DepartmentAssociatedData FirstRoom => Room(UnlockList()[0].DepartmentType);
+
     protected override void OnWake()
     {
         _camera = Engine.Scenes.FindAll<Camera>().First(camera => camera.Owner.Name == "Camera");
-        AtDesk = Room(Department.Room1);
+        AtDesk = FirstRoom;
+        NextRoom = OpenedRoom = UnlockList()[1].DepartmentType;
         EventManager.OnGetEarningsPerSecond += () => EarningsPerSecond;
         EventManager.OnGetCurrentUpgradeLevel += track => UpgradeLevels[track];
         EventManager.OnGetCurrentUpgradeCost += track => UpgradeLevels[track] >= MaxUpgradeLevel ? 0 : UpgradeCost(UpgradeLevels[track]);
@@ -112,7 +116,8 @@ public sealed class ViewsRig : Component
             EventManager.DoFireDepartmentUnlockedEvent(OpenedRoom);
         };
         EventManager.OnSetCameraInput += state => Raised.Add("SetCameraInput " + state);
-        DepartmentUnlockState.SetDepartmentUnLockState(Department.Room1, true);
+        // The first room of the unlock order is open from the start, as in the game.
+        DepartmentUnlockState.SetDepartmentUnLockState(UnlockList()[0].DepartmentType, true);
 
         // As the game controller does at start-up: the splash is lifted and the view manager listens from now on.
         EventManager.DoFireForceSplashFadeEvent(0);
