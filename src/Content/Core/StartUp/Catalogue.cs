@@ -9,6 +9,7 @@ public static class Catalogue
         CoreConfigs.Register();
         MetaDataFiles.Register();
         Languages.Register();
+        ViewTemplates.Register();
         PlatformScreens.Register();
         Scenes.Register(SceneNames.Loading, LoadingScene.Build);
         Scenes.Register(SceneNames.Gameplay, gameplay ?? GameplayScene.Build);
