@@ -13,6 +13,7 @@ public static class Catalogue
         Scenes.Register(SceneNames.Loading, LoadingScene.Build);
         Scenes.Register(SceneNames.Gameplay, gameplay ?? GameplayScene.Build);
         DentistScene.RegisterTuning();
+        MiniGameTunings.Register();
         ViewStandIn.RegisterForScreensNotBuilt();
         RegisterMiniGameScenes();
     }
