@@ -64,6 +64,7 @@ while (!window.ShouldClose && clock.Elapsed < TimeSpan.FromSeconds(Argument("--s
 }
 
 window.SaveScreenshot(screenshot);
+Runtime.Quit();
 frames.Sort();
 Console.WriteLine(window.Stats);
 Console.WriteLine(frames.Count == 0 ? "no frames measured"

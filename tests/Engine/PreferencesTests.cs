@@ -60,6 +60,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("emptied")]
     [InlineData("truncated")]
     [InlineData("bit-flipped")]
+    [InlineData("lying about a length")]
     public void ADamagedSaveIsSetAsideAndTheLastGoodCopyUsed(string damage)
     {
         SaveDaysOneAndTwo();
@@ -68,6 +69,7 @@ public sealed class PreferencesTests : IDisposable
         {
             "emptied" => [],
             "truncated" => bytes[..^5],
+            "lying about a length" => WithChecksum([.. bytes[..12], .. BitConverter.GetBytes(-5), .. bytes[16..^32]]),
             _ => [.. bytes[..^36], (byte)(bytes[^36] ^ 4), .. bytes[^35..]],
         };
         File.WriteAllBytes(_folder.File("save.dat"), damaged);
@@ -81,6 +83,9 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(_folder.File("save.dat.damaged1")));
         Assert.Single(LogText.Split('\n'), line => line.Contains("is damaged") && line.Contains("last good copy"));
     }
+
+    // A file that another program wrote with a sound checksum and nonsense inside.
+    private static byte[] WithChecksum(byte[] body) => [.. body, .. System.Security.Cryptography.SHA256.HashData(body)];
 
     [Fact]
     public void WithBothCopiesDamagedTheGameStartsAfreshAndKeepsBothAside()

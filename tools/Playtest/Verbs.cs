@@ -35,17 +35,19 @@ public static class Verbs
         return root;
     }
 
-    private static Command Verb(string name, string description, Func<Session, int> run)
+    private static Command Verb(string name, string description, Func<PlaytestRun, int> play)
     {
         var command = new Command(name, description);
         command.SetAction(parsed =>
         {
-            using var session = Session.Begin(new PlaytestOptions(
-                parsed.GetValue(Seed), parsed.GetValue(Tier), parsed.GetValue(Language), parsed.GetValue(Shots)));
-            return run(session);
+            using var run = Begin(parsed);
+            return play(run);
         });
         return command;
     }
+
+    private static PlaytestRun Begin(ParseResult parsed) => PlaytestRun.Begin(new PlaytestOptions(
+        parsed.GetValue(Seed), parsed.GetValue(Tier), parsed.GetValue(Language), parsed.GetValue(Shots)));
 
     private static Command GameCommand()
     {
@@ -56,9 +58,8 @@ public static class Verbs
         var command = new Command("game", "Plays a mini-game from the desk and back, by the pointer alone") { game, row, allRows, lose };
         command.SetAction(parsed =>
         {
-            using var session = Session.Begin(new PlaytestOptions(
-                parsed.GetValue(Seed), parsed.GetValue(Tier), parsed.GetValue(Language), parsed.GetValue(Shots)));
-            return GameVerb.Run(session, parsed.GetValue(game)!, parsed.GetValue(row), parsed.GetValue(allRows), parsed.GetValue(lose));
+            using var run = Begin(parsed);
+            return GameVerb.Run(run, parsed.GetValue(game)!, parsed.GetValue(row), parsed.GetValue(allRows), parsed.GetValue(lose));
         });
         return command;
     }

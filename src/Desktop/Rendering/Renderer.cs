@@ -353,6 +353,7 @@ internal sealed unsafe class Renderer : IDisposable
             "Dissolve" => Variant.Dissolve,
             "Snow" => Variant.Snow,
             "Shine" => Variant.Shine,
+            "Glow" => Variant.Glow,
             _ => Variant.None,
         };
     }
@@ -471,7 +472,39 @@ internal sealed unsafe class Renderer : IDisposable
         {
             program.SetTexture(program.Place("uBehind"), 2, _blurNarrow!.Color);
         }
+
+        if (variant.HasFlag(Variant.Glow))
+        {
+            SetGlow(program, material, variant);
+        }
     }
+
+    /// <summary>
+    /// The four glow slots of a material: "_Mask1" to "_Mask4" give each cell's corner (x, y) and size (z), "_Color1" to
+    /// "_Color4" its colour, whose alpha says how strongly it shows.
+    /// </summary>
+    private static void SetGlow(ShaderProgram program, Material material, Variant variant)
+    {
+        if (!variant.HasFlag(Variant.Textured))
+        {
+            program.Set(program.Place("uUvTransform"), new Vector4(1, 1, 0, 0));
+        }
+
+        Span<Vector4> offsets = stackalloc Vector4[4];
+        Span<Vector4> colors = stackalloc Vector4[4];
+        float size = material.Floats.GetValueOrDefault("_CellSize", 0.25f);
+        for (int slot = 0; slot < 4; slot++)
+        {
+            var mask = material.Vectors.GetValueOrDefault(GlowNames[slot].Mask, new Vector4(-1, -1, 0, 0));
+            offsets[slot] = mask with { Z = size };
+            colors[slot] = material.Colors.TryGetValue(GlowNames[slot].Color, out var color) ? color.ToVector() : Vector4.Zero;
+        }
+
+        program.Set(program.Place("uMaskOffsets"), offsets);
+        program.Set(program.Place("uMaskColors"), colors);
+    }
+
+    private static readonly (string Mask, string Color)[] GlowNames = [("_Mask1", "_Color1"), ("_Mask2", "_Color2"), ("_Mask3", "_Color3"), ("_Mask4", "_Color4")];
 
     /// <summary>The point lights, four at most, whose reach touches the draw and whose layers take it in.</summary>
     private int GatherPoints(in Draw draw)

@@ -86,6 +86,8 @@ internal static class Shaders
 
         uniform sampler2D uBehind;
         uniform vec4 uViewport;
+        uniform vec4 uMaskOffsets[4];
+        uniform vec4 uMaskColors[4];
 
         out vec4 fragColor;
 
@@ -154,7 +156,7 @@ internal static class Shaders
             // A band of light that sweeps across, from left to right as the amount goes from 0 to 1.
             float across = (vWorld.x + vWorld.y * 0.45) / 7.0 + 0.5;
             float band = exp(-pow((across - mix(-0.2, 1.2, uEffectAmount)) * 7.0, 2.0));
-            albedo = mix(albedo, vec3(1.0), band * 0.85);
+            albedo = mix(albedo, vec3(0.62, 0.92, 1.0), band * 0.8);
         #endif
             vec3 toEye = normalize(uCamera - vWorld);
             vec3 light = mix(Below, Above, normal.y * 0.5 + 0.5);
@@ -186,6 +188,18 @@ internal static class Shaders
             vec3 color = albedo * light + shine + Above * rim * (normal.y * 0.3 + 0.7) + uEmission;
         #else
             vec3 color = albedo + uEmission;
+        #endif
+
+        #if EFFECT == 5
+            // Up to four cells of the texture coordinates light up in their colours, for one part of a model at a time.
+            for (int i = 0; i < 4; i++)
+            {
+                vec2 inCell = vUv - uMaskOffsets[i].xy;
+                if (inCell.x >= 0.0 && inCell.y >= 0.0 && inCell.x < uMaskOffsets[i].z && inCell.y < uMaskOffsets[i].z)
+                {
+                    color = mix(color, uMaskColors[i].rgb * 1.2, uMaskColors[i].a * 0.8);
+                }
+            }
         #endif
 
         #if EFFECT == 1

@@ -17,6 +17,9 @@ internal enum Variant
     Snow = 512,
     Shine = 2048,
 
+    /// <summary>Cells of the texture coordinates tinted by the material's four mask colours.</summary>
+    Glow = 4096,
+
     /// <summary>Only depth, for the sun's shadow map.</summary>
     Depth = 1024,
 }

@@ -8,16 +8,24 @@ public sealed class Animator : Component
 {
     [Copied] private readonly List<(string Name, int Value)> _parameters = [];
 
-    public AnimatorGraph Graph { get; set; } = new();
+    private Playback[]? _layers;
+    private PoseMixer? _mixer;
+
+    /// <summary>The states and clips. A new graph starts its layers afresh; the parameters are kept.</summary>
+    public AnimatorGraph Graph
+    {
+        get;
+        set => (field, _layers, _mixer) = (value, null, null);
+    } = new();
 
     public float Speed { get; set; } = 1;
 
     /// <summary>Where in their cycle looping clips begin, so that a crowd does not move in step.</summary>
     public float CycleOffset { get; set; }
 
-    private Playback[] Layers => field ??= [.. Graph.Layers.Select(_ => new Playback())];
+    private Playback[] Layers => _layers ??= [.. Graph.Layers.Select(_ => new Playback())];
 
-    private PoseMixer Mixer => field ??= new PoseMixer(Graph, Owner);
+    private PoseMixer Mixer => _mixer ??= new PoseMixer(Graph, Owner);
 
     public int GetInt(string name) => IndexOf(name) is >= 0 and var index ? _parameters[index].Value : 0;
 

@@ -43,10 +43,18 @@ internal static class PreferenceFormat
 
         using var reader = new BinaryReader(new MemoryStream(bytes, Signature.Length, length - Signature.Length));
         var entries = new Dictionary<string, object>();
-        for (var left = reader.ReadInt32(); left > 0; left--)
+        try
         {
-            var key = ReadText(reader);
-            entries[key] = reader.ReadBoolean() ? reader.ReadInt32() : ReadText(reader);
+            for (var left = reader.ReadInt32(); left > 0; left--)
+            {
+                var key = ReadText(reader);
+                entries[key] = reader.ReadBoolean() ? reader.ReadInt32() : ReadText(reader);
+            }
+        }
+        catch (Exception problem) when (problem is EndOfStreamException or ArgumentOutOfRangeException)
+        {
+            // A file whose checksum holds but whose lengths do not was written by something else: it is damaged all the same.
+            return null;
         }
 
         return entries;

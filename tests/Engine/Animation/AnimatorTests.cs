@@ -70,4 +70,17 @@ public sealed class AnimatorTests : IDisposable
         Animator.ResetParameters();
         Assert.Equal((0, 1f), (Animator.GetInt("Move"), Animator.GetLayerWeight(1)));
     }
+
+    [Fact]
+    public void ANewGraphIsPlayedFromItsOwnLayers()
+    {
+        Advance.Seconds(0.2f);
+        var hop = new Clip("Hop", 1, loops: true).Position(Clip.Self, _ => Vector3.Up);
+        Animator.Graph = new AnimatorGraph([AnimatorState.Otherwise(hop)]);
+
+        Advance.Seconds(0.5f);
+
+        Assert.Equal("Hop", Animator.StateName());
+        Assert.Equal(1, _person.LocalPosition.Y, 1e-3f);
+    }
 }

@@ -25,7 +25,7 @@ public static class BenchVerb
 
     private static int _faults;
 
-    public static int Run(Session session)
+    public static int Run(PlaytestRun run)
     {
         _faults = 0;
         using var stage = Stage.Open(window: true, size: (540, 960));
@@ -35,14 +35,14 @@ public static class BenchVerb
         }
 
         Console.WriteLine($"Drawing with {GameWindow.GraphicsName}, canvas {window.CanvasPixels.Width} x {window.CanvasPixels.Height}");
-        DevicePerformaceType[] tiers = session.Options.Tier is { } named ? [Tiers.Parse(named)!.Value] : [DevicePerformaceType.VeryLowEnd, DevicePerformaceType.Medium];
+        DevicePerformaceType[] tiers = run.Options.Tier is { } named ? [Tiers.Parse(named)!.Value] : [DevicePerformaceType.VeryLowEnd, DevicePerformaceType.Medium];
         var figures = new List<BenchFigures>();
         foreach (var scene in Scenes)
         {
             foreach (var tier in tiers)
             {
-                figures.Add(Measure(session, stage, scene, tier));
-                stage.Shot(session.ShotPath($"bench-{scene.Name}-{tier}"));
+                figures.Add(Measure(run, stage, scene, tier));
+                stage.Shot(run.ShotPath($"bench-{scene.Name}-{tier}"));
             }
         }
 
@@ -53,14 +53,15 @@ public static class BenchVerb
             Console.Error.WriteLine($"{_faults} exception(s) were caught while measuring.");
         }
 
-        return session.Finish(goalReached: _faults == 0);
+        return run.Finish(goalReached: _faults == 0);
     }
 
-    private static BenchFigures Measure(Session session, Stage stage, BenchScene scene, DevicePerformaceType tier)
+    private static BenchFigures Measure(PlaytestRun run, Stage stage, BenchScene scene, DevicePerformaceType tier)
     {
         // Each scene starts afresh, which forgets the faults counted so far; they are kept here instead.
         _faults += Faults.Count;
-        Runtime.Reset(session.Options.Seed);
+        Runtime.Reset(run.Options.Seed);
+        GameStatics.Reset();
         Quality.Level = Tiers.QualityLevel(tier) ?? Quality.Level;
         string name = "Bench " + scene.Name;
         Engine.Scenes.Register(name, scene.Build);

@@ -11,7 +11,7 @@ public static class GalleryVerb
 {
     private const int SettleSteps = 20;
 
-    public static int Run(Session session)
+    public static int Run(PlaytestRun run)
     {
         using var stage = Stage.Open(window: true, size: (540, 960));
         if (stage is null)
@@ -23,21 +23,35 @@ public static class GalleryVerb
         sheets.AddRange(Enum.GetValues<CharacterAnimationType>().Select(animation =>
             ($"clip-{(int)animation:00}-{animation}", (Func<SceneObject>)(() => CharacterGallery.ClipStrip(animation)))));
 
+        // Each sheet starts afresh, which forgets the faults counted so far; they are kept here instead.
+        int faults = 0;
         foreach (var (name, build) in sheets)
         {
-            Runtime.Reset(session.Options.Seed);
-            Configs.GameConfigs = null!;
+            faults += Faults.Count;
+            Runtime.Reset(run.Options.Seed);
+            GameStatics.Reset();
+            if (run.Options.Tier is { } tier && Tiers.QualityLevel(Tiers.Parse(tier)!.Value) is { } level)
+            {
+                Quality.Level = level;
+            }
+
             Engine.Scenes.Register(name, () => [build()]);
             Engine.Scenes.LoadAdditive(name);
             stage.Advance(SettleSteps);
-            stage.Shot(session.ShotPath(name) ?? Path.Combine(session.Folder, name + ".png"));
+            stage.Shot(run.ShotPath(name) ?? Path.Combine(run.Folder, name + ".png"));
         }
 
-        if (session.Options.Shots is null)
+        if (run.Options.Shots is null)
         {
             Console.WriteLine("The sheets were drawn; pass --shots DIR to keep them.");
         }
 
-        return session.Finish(goalReached: Faults.Count == 0);
+        faults += Faults.Count;
+        if (faults > 0)
+        {
+            Console.Error.WriteLine($"{faults} exception(s) were caught while drawing the sheets.");
+        }
+
+        return run.Finish(goalReached: faults == 0);
     }
 }

@@ -10,9 +10,10 @@ public static class GameVerb
     public static readonly Dictionary<string, Func<GamePlayer>> Players = new()
     {
         [MiniGameNames.Dentist] = () => new DentistPlayer(),
+        [MiniGameNames.CrackTheBone] = () => new CrackTheBonePlayer(),
     };
 
-    public static int Run(Session session, string game, int? row, bool allRows, bool lose)
+    public static int Run(PlaytestRun run, string game, int? row, bool allRows, bool lose)
     {
         if (!Players.TryGetValue(game, out var make))
         {
@@ -20,26 +21,26 @@ public static class GameVerb
             return 1;
         }
 
-        using var stage = Stage.Open(session.Options.OpensWindow);
+        using var stage = Stage.Open(run.Options.OpensWindow);
         if (stage is null)
         {
             return 1;
         }
 
-        var desk = MiniGameDesk.Open(session, stage);
+        var desk = MiniGameDesk.Open(run, stage);
         var player = make();
         int rows = desk.RowsOf(game);
         var toPlay = allRows ? Enumerable.Range(1, rows) : [row ?? 1];
         bool won = true;
         foreach (int level in toPlay)
         {
-            player.Photographer = session.Options.Shots is null ? null : moment => stage.Shot(session.ShotPath($"{game}-{level:00}-{moment}"));
+            player.Photographer = run.Options.Shots is null ? null : moment => stage.Shot(run.ShotPath($"{game}-{level:00}-{moment}"));
             long start = Clock.Step;
             bool levelWon = desk.Play(player, level, loseOnce: lose);
             Console.WriteLine($"{game} row {level}: {(levelWon ? "won" : "NOT WON")} in {(Clock.Step - start) / (float)Clock.StepsPerSecond:0.0} s");
             won &= levelWon;
         }
 
-        return session.Finish(won);
+        return run.Finish(won);
     }
 }

@@ -33,17 +33,17 @@ public sealed class MiniGameDesk
     public int RowsOf(string game) => _rows.GetValueOrDefault(game);
 
     /// <summary>Launches the game's start-up on a fresh save, with a stand-in hospital scene, and sits at the desk.</summary>
-    public static MiniGameDesk Open(Session session, Stage stage)
+    public static MiniGameDesk Open(PlaytestRun run, Stage stage)
     {
         GameStatics.Reset();
-        Preferences.Open(session.Folder);
+        Preferences.Open(run.Folder);
         Catalogue.Register(gameplay: () => [new SceneObject("Desk stand-in"), Languages.Controller()]);
         ConfigsInjector.LoadConfigs();
         DentistPatientLooks.EnsureWardrobe(Configs.GameConfigs);
         Engine.Scenes.Load(SceneNames.GameplayIndex);
         stage.Advance();
 
-        var tierName = session.Options.Tier is { } named ? Tiers.Parse(named)!.Value : DevicePerformaceType.Medium;
+        var tierName = run.Options.Tier is { } named ? Tiers.Parse(named)!.Value : DevicePerformaceType.Medium;
         var tier = Configs.OptimizationConfigs.GetPerformanceSettings(PlatformType.ANDROID, tierName) ?? new PerformanceSettingConfig();
         var desk = new MiniGameDesk(stage, SceneObject.Create("Mini-game host").Add<MiniGameController>(), tier);
         var people = CharacterGallery.Cast.Where(person => person.Caption is "Patient" or "Visitor").ToList();

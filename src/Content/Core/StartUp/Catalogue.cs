@@ -13,11 +13,16 @@ public static class Catalogue
         Scenes.Register(SceneNames.Loading, LoadingScene.Build);
         Scenes.Register(SceneNames.Gameplay, gameplay ?? GameplayScene.Build);
         DentistScene.RegisterTuning();
+        CrackTheBoneScene.RegisterTuning();
         MiniGameTunings.Register();
         ViewStandIn.RegisterForScreensNotBuilt();
         RegisterMiniGameScenes();
     }
 
     /// <summary>The mini-games' scenes, by their names. They come after the gameplay scene, whose index is fixed.</summary>
-    public static void RegisterMiniGameScenes() => Scenes.Register(MiniGameNames.Dentist, DentistScene.Build);
+    public static void RegisterMiniGameScenes()
+    {
+        Scenes.Register(MiniGameNames.Dentist, DentistScene.Build);
+        Scenes.Register(MiniGameNames.CrackTheBone, CrackTheBoneScene.Build);
+    }
 }

@@ -19,20 +19,26 @@ public static class Bodies
 
     private const int CrowdTriangles = 1000;
 
-    public static readonly Mesh Boy = Build("Boy body", () => SkinnedSculpture.Of(Skeleton.Rig, 4, [
-        Top(BoySlots, waist: 0.2f, sleeve: 0.08f),
-        Trousers(BoySlots),
-        Skin(BoySlots, bareLegs: false),
-        .. Hands(BoySlots),
-        Shoes(BoySlots),
+    public static readonly Mesh Boy = BoyIn(BoySlots, "Boy body");
+
+    public static readonly Mesh Girl = GirlIn(GirlSlots, "Girl body");
+
+    /// <summary>The boy's body with its materials in other slots, for figures whose renderers order them otherwise.</summary>
+    public static Mesh BoyIn(BodySlots slots, string name) => Build(name, () => SkinnedSculpture.Of(Skeleton.Rig, 4, [
+        Top(slots, waist: 0.2f, sleeve: 0.08f),
+        Trousers(slots),
+        Skin(slots, bareLegs: false),
+        .. Hands(slots),
+        Shoes(slots),
     ]));
 
-    public static readonly Mesh Girl = Build("Girl body", () => SkinnedSculpture.Of(Skeleton.Rig, 4, [
-        Top(GirlSlots, waist: 0.178f, sleeve: 0.083f),
-        Skirt(GirlSlots),
-        Skin(GirlSlots, bareLegs: true),
-        .. Hands(GirlSlots),
-        Shoes(GirlSlots),
+    /// <summary>The girl's body with its materials in other slots.</summary>
+    public static Mesh GirlIn(BodySlots slots, string name) => Build(name, () => SkinnedSculpture.Of(Skeleton.Rig, 4, [
+        Top(slots, waist: 0.178f, sleeve: 0.083f),
+        Skirt(slots),
+        Skin(slots, bareLegs: true),
+        .. Hands(slots),
+        Shoes(slots),
     ]));
 
     private static Mesh Build(string name, Func<MeshData> sculpt)

@@ -10,21 +10,32 @@ public static class CharacterTemplate
     public static CharacterLoader Build()
     {
         var root = new SceneObject("Character");
-        var bones = Skeleton.Rig.Build(root);
+        var loader = Furnish(root, new CharacterLoader(), (Bodies.Boy, Bodies.BoySlots), (Bodies.Girl, Bodies.GirlSlots), out _);
+        var animator = root.Add(new Animator { Graph = CharacterMoves.Graph });
+        root.Add(new CharacterRefs { CharacterAnimator = animator });
+        return loader;
+    }
+
+    /// <summary>
+    /// Puts the skeleton, both bodies and every head, hair style and accessory on a root, all hidden, for a loader of
+    /// any kind; figures whose bodies order their materials otherwise bring their own bodies.
+    /// </summary>
+    public static T Furnish<T>(SceneObject root, T loader, (Mesh Mesh, BodySlots Slots) boy, (Mesh Mesh, BodySlots Slots) girl, out SceneObject[] bones)
+        where T : CharacterLoader
+    {
+        bones = Skeleton.Rig.Build(root);
+        var skeleton = bones;
         var head = Array.Find(bones, bone => bone.Name == Skeleton.Head)!;
         head.LocalScale = new(Skeleton.HeadScale);
-        var loader = root.Add(new CharacterLoader());
-        (loader.BoyBodyObj, loader.BoyBodyRenderer) = Body(root, "Boy", Bodies.Boy, Bodies.BoySlots, bones);
-        (loader.GirlBodyObj, loader.GirlBodyRenderer) = Body(root, "Girl", Bodies.Girl, Bodies.GirlSlots, bones);
+        root.Add(loader);
+        (loader.BoyBodyObj, loader.BoyBodyRenderer) = Body(root, "Boy", boy.Mesh, boy.Slots, bones);
+        (loader.GirlBodyObj, loader.GirlBodyRenderer) = Body(root, "Girl", girl.Mesh, girl.Slots, bones);
 
         loader.Head.AddRange(Heads.All.Select((choice, i) => Worn(head, choice.Name, choice.Mesh, i == CharacterLoader.HumanHead ? Wardrobe.Skin : Paint.Matt(Color.White))));
         loader.BoyHair.AddRange(Hairstyles.Boy.Select(style => Worn(head, style.Name + " hair", style.Mesh, Wardrobe.Hair)));
         loader.GirlHair.AddRange(Hairstyles.Girl.Select(style => Worn(head, style.Name + " hair", style.Mesh, Wardrobe.Hair)));
         loader.Accessories.AddRange(Accessories.All.Select(accessory =>
-            Worn(Array.Find(bones, bone => bone.Name == accessory.Bone)!, accessory.Name, accessory.Mesh, Paint.Matt(Color.White))));
-
-        var animator = root.Add(new Animator { Graph = CharacterMoves.Graph });
-        root.Add(new CharacterRefs { CharacterAnimator = animator });
+            Worn(Array.Find(skeleton, bone => bone.Name == accessory.Bone)!, accessory.Name, accessory.Mesh, Paint.Matt(Color.White))));
         return loader;
     }
 

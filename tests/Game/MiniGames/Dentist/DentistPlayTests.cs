@@ -7,7 +7,7 @@ namespace Bedside.Tests;
 /// <summary>The dentist played from the desk by its automatic player, by the pointer alone, as the game verb plays it.</summary>
 public sealed class DentistPlayTests : IDisposable
 {
-    private Session? _session;
+    private PlaytestRun? _session;
     private Stage? _stage;
 
     public void Dispose()
@@ -103,7 +103,7 @@ public sealed class DentistPlayTests : IDisposable
 
     private MiniGameDesk Open(string tier, int seed)
     {
-        _session = Session.Begin(new PlaytestOptions(seed, tier, null, null));
+        _session = PlaytestRun.Begin(new PlaytestOptions(seed, tier, null, null));
         _stage = Stage.Open(window: false)!;
         return MiniGameDesk.Open(_session, _stage);
     }

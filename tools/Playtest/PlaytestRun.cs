@@ -6,11 +6,11 @@ namespace Bedside.Playtest;
 /// One automatic run on a save of its own, which is thrown away afterwards, so that a playtest never
 /// touches the player's progress and always starts from a first launch.
 /// </summary>
-public sealed class Session : IDisposable
+public sealed class PlaytestRun : IDisposable
 {
     private readonly string? _previousDataHome;
 
-    private Session(PlaytestOptions options)
+    private PlaytestRun(PlaytestOptions options)
     {
         Options = options;
         Folder = Path.Combine(Path.GetTempPath(), $"bedside-playtest-{Guid.NewGuid():N}");
@@ -30,7 +30,7 @@ public sealed class Session : IDisposable
     /// <summary>The throw-away data folder that stands in for the user's own.</summary>
     public string Folder { get; }
 
-    public static Session Begin(PlaytestOptions options) => new(options);
+    public static PlaytestRun Begin(PlaytestOptions options) => new(options);
 
     /// <summary>Where a picture of this name goes, or null when no pictures were asked for.</summary>
     public string? ShotPath(string name) => Options.Shots is { } shots ? Path.Combine(shots, name + ".png") : null;

@@ -1,0 +1,34 @@
+using static Bedside.Engine.AnimatorState;
+
+namespace Bedside.Content;
+
+/// <summary>
+/// The patient who lies on a bed or a table: the hospital's person with both bodies, every head and hair style, and
+/// the skeleton inside, hidden until an x-ray shows it. Its bodies order their materials top, bottom, shoes, skin (boy)
+/// and skin, bottom, shoes, top (girl). It lies still, and dances when "Dance" is 1.
+/// </summary>
+public static class LyingPatient
+{
+    public static readonly BodySlots BoySlots = new(Top: 0, Bottom: 1, Skin: 3, Shoes: 2);
+    public static readonly BodySlots GirlSlots = new(Top: 3, Bottom: 1, Skin: 0, Shoes: 2);
+
+    public static readonly AnimatorGraph Moves = new(
+        WhenInt("Dance", 1, CharacterClips.SillyDance) with { Fade = 0.3f },
+        Otherwise(null) with { Name = "Lying", Fade = 0.3f });
+
+    private static readonly Mesh Boy = Bodies.BoyIn(BoySlots, "Lying boy body");
+    private static readonly Mesh Girl = Bodies.GirlIn(GirlSlots, "Lying girl body");
+
+    /// <summary>Its root faces up with the head away from the foot of the bed; x is still the patient's right.</summary>
+    public static readonly Quaternion OnItsBack = Quaternion.Look(Vector3.Up, Vector3.Forward);
+
+    public static SceneObject Build<T>(string name, T loader, out Animator animator, out SceneObject[] bones) where T : BedPatientLoader
+    {
+        var root = new SceneObject(name);
+        CharacterTemplate.Furnish(root, loader, (Boy, BoySlots), (Girl, GirlSlots), out bones);
+        var skeleton = SceneObject.Create("X-ray skeleton", root).Hidden();
+        skeleton.Add(new SkinnedMeshRenderer { Mesh = BoneSculpture.Mesh, Materials = [XrayLooks.Bone] }).Bind(bones);
+        animator = root.Add(new Animator { Graph = Moves });
+        return root;
+    }
+}

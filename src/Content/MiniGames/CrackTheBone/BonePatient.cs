@@ -1,0 +1,56 @@
+using static Bedside.Content.Skeleton;
+
+namespace Bedside.Content;
+
+/// <summary>
+/// The bone-setting patient: the lying patient with fifteen bones that a level can put out of place. Each bone is a
+/// target where its limb reaches, kept beside the bones rather than under them, with a point off to the side where it
+/// lies when displaced and a point above it for the pain spot; a chain bends the limb after it.
+/// </summary>
+public static class BonePatient
+{
+    public static SceneObject Build()
+    {
+        var loader = new CTB_CharacterLoader();
+        var root = LyingPatient.Build("Bone patient", loader, out var animator, out var bones);
+        SceneObject Bone(string name) => Array.Find(bones, bone => bone.Name == name)!;
+        var layer = new CTB_RigLayer { Name = "Limbs" };
+        var targets = SceneObject.Create("Bone targets", root);
+        var chains = new List<CTB_ChainIK>();
+
+        void Displaceable(CTB_BoneType type, Vector3 at, Vector3 pushed, SceneObject tip, params string[] chain)
+        {
+            var target = SceneObject.Create(type.ToString(), targets);
+            target.LocalPosition = at;
+            var broken = SceneObject.Create("Broken point", targets);
+            broken.LocalPosition = at + pushed;
+            var spot = SceneObject.Create("Pain spot", target);
+            spot.LocalPosition = new Vector3(0, 0, 0.16f);
+            target.Add(new CTB_BonePartRefs { BoneType = type, BrokenPoint = broken, CrackParticlesPoint = spot, TipBoneTransform = tip });
+            chains.Add(root.Add(new CTB_ChainIK { Bones = [.. chain.Select(Bone)], Tip = tip, Target = target, Layer = layer }));
+        }
+
+        Displaceable(CTB_BoneType.Spine, new(0, 1.15f, 0), new(0.09f, 0, 0), Bone(Neck), Spine, Chest);
+        foreach (var side in Side.Both)
+        {
+            bool right = side.X > 0;
+            Displaceable(right ? CTB_BoneType.Arm_R : CTB_BoneType.Arm_L, Wrist(side), new(side.X * 0.11f, 0.05f, 0), Bone(Hand(side)), UpperArm(side), Forearm(side));
+            Displaceable(right ? CTB_BoneType.Leg_R : CTB_BoneType.Leg_L, Ankle(side), new(side.X * 0.12f, 0.04f, 0), Bone(Foot(side)), Thigh(side), Shin(side));
+            var across = new Vector3(-ArmDown(side).Y, ArmDown(side).X, 0) * side.X;
+            for (int finger = 0; finger < Fingers.Length; finger++)
+            {
+                var (_, middle, tip, _) = FingerLine(side, finger);
+                var end = SceneObject.Create("Tip", Bone(Finger(side, Fingers[finger], 2)));
+                end.LocalPosition = tip - middle;
+                Displaceable(BoneSculpture.FingerBone(side, finger), tip, across * (finger == 0 ? -0.028f : 0.026f), end,
+                    Finger(side, Fingers[finger], 1), Finger(side, Fingers[finger], 2));
+            }
+        }
+
+        var skeleton = root.Add(new CTB_CharacterSkeletonController { _transparentSkinMaterial = XrayLooks.Skin, _skeletonBoneMaterial = XrayLooks.Bone });
+        var ik = root.Add(new CTB_ChainIKController { _ikRigs = [.. chains] });
+        var rigs = root.Add(new CTB_RigsBuilder { Layers = [layer] });
+        root.Add(new CTB_CharacterRefs { CharacterAnimator = animator, SkeletonController = skeleton, RigsBuilder = rigs, ChainIKRigs = ik });
+        return root;
+    }
+}
