@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Bedside.Game;
 using Bedside.Platform;
+using Bedside.Playtest;
 
 namespace Bedside.Tests;
 
@@ -109,6 +110,33 @@ public sealed class StartUpTests : IDisposable
 
         Assert.Equal(granted ? ["ab_test", "level_started", "Levels Achieved"] : [], GameEvents);
         Assert.DoesNotContain(AttributionSdkSettings.DefaultAndroidToken, File.Exists(EventsFile) ? File.ReadAllText(EventsFile) : "");
+    }
+
+    [Fact]
+    public void WithConsentGrantedALevelPlayedAtTheDeskIsWrittenDown()
+    {
+        using var world = new GameWorld(folder: _world.Folder, hospital: true);
+        world.Launch();
+        Click("Allow");
+        world.Seconds(8);
+        Assert.Equal(MiniGameNames.Dentist, EventManager.DoFireGetCurrentMiniGameDataEvent()!.AssociatedGame.MiniGame);
+
+        // The main menu's play button raises this.
+        EventManager.DoFirePreLoadGameEvent();
+        var (player, hand) = (new DentistPlayer(), new Hand());
+        for (var step = 0; step < 90 * Clock.StepsPerSecond && !GameEvents.Contains("Levels Achieved"); step++)
+        {
+            if (!hand.IsBusy && Scenes.Find(MiniGameNames.Dentist) is not null)
+            {
+                player.Act(hand);
+            }
+
+            hand.Feed();
+            Runtime.Step();
+        }
+
+        Assert.Equal(["ab_test", "level_started", "Levels Achieved"], GameEvents);
+        Assert.Equal(1, EventManager.DoFireGetMiniGameLevelEvent(new MiniGameType(MiniGameNames.Dentist)));
     }
 
     [Fact]
