@@ -29,6 +29,9 @@ public sealed class HostAndResourcesTests : IDisposable
         host.LoadGame(xray);
         var first = Scenes.FindAll<TestGame>().Single();
 
+        var tweensEnded = 0;
+        Tween.After(60, () => { }).For(first.Owner).OnKill(() => tweensEnded++);
+
         // A failure: unloaded and loaded again in the same step, while the old copy still stands.
         host.UnLoadGame();
         host.PreloadGame(xray);
@@ -41,6 +44,7 @@ public sealed class HostAndResourcesTests : IDisposable
         Assert.Equal(2, loads);
         Assert.Single(Scenes.All, scene => scene.Name == MiniGameNames.Xray);
         Assert.Equal(MiniGameNames.Xray, Scenes.Active.Name);
+        Assert.Equal(unload ? 1 : 0, tweensEnded);
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public static class Catalogue
         Scenes.Register(SceneNames.Gameplay, gameplay ?? GameplayScene.Build);
         DentistScene.RegisterTuning();
         CrackTheBoneScene.RegisterTuning();
+        MiniGameTunings.Register();
         ViewStandIn.RegisterForScreensNotBuilt();
         RegisterMiniGameScenes();
     }
