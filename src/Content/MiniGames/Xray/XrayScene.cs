@@ -99,10 +99,10 @@ public static class XrayScene
         var root = Group("Camera root", lens);
         var looksDown = Quaternion.Look(Vector3.Down, Vector3.Forward);
         var initial = Group("Initial view").At(0, 2.5f, -2.7f).Facing(new(0, 0.9f, 0.1f));
-        var gameplay = Group("Gameplay view").At(0, 4.4f, -0.9f).Facing(new(0, 0.9f, 0.12f));
+        var gameplay = Group("Gameplay view").At(0, 5.4f, -1.2f).Facing(new(0, 0.9f, 0.12f));
         var xray = Group("X-ray view").At(0, 4, 0.12f);
         xray.LocalRotation = looksDown;
-        var end = Group("Level end view").At(0, 2.3f, -2.2f).Facing(new(0, 1.0f, 0.2f));
+        var end = Group("Level end view").At(0, 2.9f, -3.1f).Facing(new(0, 0.95f, 0.1f));
         var controller = new XrayCameraController
         {
             Camera = lens.Require<Camera>(),

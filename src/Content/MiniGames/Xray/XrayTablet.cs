@@ -20,7 +20,7 @@ public static class XrayTablet
     public static SceneObject Build(RenderTarget picture, out XrayTabletScreenController screen, out XrayScanningController scanner, out XrayTabletWindow window)
     {
         var glassLook = new Material { Name = "Tablet glass", Texture = picture, Unlit = true };
-        var glass = Quad(GlassSize, glassLook).At(0, 0.031f, 0.012f);
+        var glass = Quad(GlassSize, glassLook).At(0, 0.036f, 0.012f);
         glass.LocalRotation = FacingUp;
         var lampLook = new Material { Name = "Scanner lamp", Color = Palette.Slate, Unlit = true };
 
@@ -28,7 +28,7 @@ public static class XrayTablet
             Ui.Picture(null, GlassSize.X * 100, GlassSize.Y * 100).Tinted(Palette.Ink).Ref(out Image curtain),
             CrossHairs(),
             Ui.Area("Fill bar holder", 30, 4, Ui.ProgressBar(300, 40, Palette.Lime, out var fill).Hidden().As(out var bar)).Scaled(0.1f).At(0, -13.5f),
-            Ui.Title("X-RAY", 40, 200).Scaled(0.1f).At(0, -20.6f)).At(0, 0.033f, 0.012f);
+            Ui.Title("X-RAY", 40, 200).Scaled(0.1f).At(0, -20.6f)).At(0, 0.038f, 0.012f);
         face.LocalRotation = FacingUp;
 
         var tick = Ui.InWorld("Tick face", Ui.Icon(Icons.Tick, 300));
@@ -40,8 +40,8 @@ public static class XrayTablet
         var tablet = Group("X-ray tablet",
             RoundedBox(new(0.62f, 0.05f, 0.5f), Paint.Glossy(Palette.Teal), 0.025f),
             RoundedBox(new(0.56f, 0.02f, 0.44f), Paint.Glossy(Palette.Ink), 0.01f).At(0, 0.022f, 0),
-            Sphere(0.016f, lampLook).Scaled(1, 0.5f, 1).At(0.24f, 0.033f, 0.2f),
-            Cylinder(0.014f, 0.006f, Palette.Slate).At(-0.24f, 0.03f, 0.2f),
+            Sphere(0.016f, lampLook).Scaled(1, 0.5f, 1).At(0.24f, 0.034f, 0.2f),
+            Cylinder(0.014f, 0.006f, Palette.Slate).At(-0.24f, 0.033f, 0.2f),
             glass, face, tickHolder, scannerObject);
 
         var fillView = tablet.Add(new XrayFillBarView { FillBarObj = bar, FillBarImage = fill });

@@ -14,11 +14,12 @@ public sealed class XrayPlayer : GamePlayer
 
     private bool _sawStart;
     private bool _sawMiddle;
-    private int _restSteps;
+    private bool _sawEnd;
+    private int _scanSteps;
 
     public override string Game => MiniGameNames.Xray;
 
-    public override void Begin() => (_sawStart, _sawMiddle, _restSteps) = (false, false, 0);
+    public override void Begin() => (_sawStart, _sawMiddle, _sawEnd, _scanSteps) = (false, false, false, 0);
 
     public override void Act(Hand hand)
     {
@@ -52,9 +53,10 @@ public sealed class XrayPlayer : GamePlayer
         var tablet = refs.XrayTabletMovementController;
         if (game.ObjectsToScan <= 0)
         {
-            if (refs.XrayCharacterController.CharacterAnimator.GetInt(XrayCharacterController.DanceParameter) == 1 && !Tween.IsTweening(refs.XrayCameraController))
+            if (refs.XrayCharacterController.CharacterAnimator.GetInt(XrayCharacterController.DanceParameter) == 1 && !_sawEnd)
             {
                 Snap("end");
+                _sawEnd = true;
             }
 
             return;
@@ -72,21 +74,20 @@ public sealed class XrayPlayer : GamePlayer
             return;
         }
 
+        if (refs.XrayScanner.IsScanning && !_sawMiddle && ++_scanSteps > 2)
+        {
+            Snap("scanning");
+            _sawMiddle = true;
+        }
+
         var gap = Flat(next.PropObject.Position - tablet.ObjectToMove.Position);
         if (gap.Length() > Aim)
         {
             // The tablet moves with the drag, whatever the point it starts from; a drag in steps keeps it in sight.
-            _restSteps = 0;
             var move = gap / Configs.XrayGameConfigs.XrayTableInputSpeed;
             var from = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.3f);
-            hand.Drag([from, from + move * 0.5f, from + move], stepsEach: 8).Hold(12, down: false);
+            hand.Drag([from, from + move * 0.5f, from + move], stepsEach: 8).Hold(6, down: false);
             return;
-        }
-
-        if (refs.XrayScanner.IsScanning && !_sawMiddle && ++_restSteps > 30)
-        {
-            Snap("scanning");
-            _sawMiddle = true;
         }
 
         hand.Hold(6, down: false);
