@@ -61,6 +61,7 @@ public static class BenchVerb
         // Each scene starts afresh, which forgets the faults counted so far; they are kept here instead.
         _faults += Faults.Count;
         Runtime.Reset(run.Options.Seed);
+        GameStatics.Reset();
         Quality.Level = Tiers.QualityLevel(tier) ?? Quality.Level;
         string name = "Bench " + scene.Name;
         Engine.Scenes.Register(name, scene.Build);

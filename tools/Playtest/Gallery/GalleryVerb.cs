@@ -29,12 +29,12 @@ public static class GalleryVerb
         {
             faults += Faults.Count;
             Runtime.Reset(run.Options.Seed);
+            GameStatics.Reset();
             if (run.Options.Tier is { } tier && Tiers.QualityLevel(Tiers.Parse(tier)!.Value) is { } level)
             {
                 Quality.Level = level;
             }
 
-            Configs.GameConfigs = null!;
             Engine.Scenes.Register(name, () => [build()]);
             Engine.Scenes.LoadAdditive(name);
             stage.Advance(SettleSteps);
