@@ -30,7 +30,7 @@ public sealed class XrayController : BaseMiniGameController<XrayRefs>
         _deactivation = null;
         _cameraOn?.Kill();
         base.LoadGame(dataModel);
-        _dataModel = (XrayLevelDataModel)dataModel;
+        _dataModel = dataModel as XrayLevelDataModel ?? new XrayLevelDataModel();
         var refs = MiniGameRefs;
 
         // A row outside what the table offers still makes a level that can be finished.
