@@ -59,8 +59,8 @@ public static class XrayScene
 
         var tablet = XrayTablet.Build(picture, out var screen, out var scanner, out var window);
         (window.Viewer, window.Lens) = (cameraController.Camera, lens.Require<Camera>());
-        var away = Group("Away pose").At(1.4f, TabletHeight, -0.35f).Turned(0, 28, 0);
-        var start = Group("Start pose").At(0, TabletHeight, -0.35f);
+        var away = Group("Away pose").At(1.4f, TabletHeight, -0.4f).Turned(0, 28, 0);
+        var start = Group("Start pose").At(0, TabletHeight, -0.4f);
         var tabletRig = Group("Tablet rig", tablet, away, start);
         var movement = tabletRig.Add(new XrayTabletMovementController { ObjectToMove = tablet, InitialPosition = away, StartPosition = start, XrayTabletScreenController = screen });
 

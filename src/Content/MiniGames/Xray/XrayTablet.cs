@@ -42,7 +42,7 @@ public static class XrayTablet
             RoundedBox(new(0.56f, 0.02f, 0.44f), Paint.Glossy(Palette.Ink), 0.01f).At(0, 0.022f, 0),
             Sphere(0.016f, lampLook).Scaled(1, 0.5f, 1).At(0.24f, 0.034f, 0.2f),
             Cylinder(0.014f, 0.006f, Palette.Slate).At(-0.24f, 0.033f, 0.2f),
-            glass, face, tickHolder, scannerObject);
+            glass, face, tickHolder, scannerObject).Scaled(1.2f);
 
         var fillView = tablet.Add(new XrayFillBarView { FillBarObj = bar, FillBarImage = fill });
         var tickView = tablet.Add(new XrayTickView { TickObjToMove = tickMover, TickImage = tick.GetInChildren<Graphic>(includeInactive: true)! });
