@@ -2,7 +2,7 @@ using Bedside.Content;
 using Bedside.Game;
 using static Bedside.Content.Shapes;
 
-namespace Bedside.Desktop;
+namespace Bedside.Playtest;
 
 /// <summary>
 /// A small lit room for trying the renderer and the pointer: a tiled floor in the sun, a few pieces of the modelling kit,
@@ -11,8 +11,6 @@ namespace Bedside.Desktop;
 /// </summary>
 public static class Showroom
 {
-    public const string SceneName = "Showroom";
-
     /// <summary>Logged on every click of the button.</summary>
     public const string Pressed = "button pressed";
 
@@ -20,13 +18,6 @@ public static class Showroom
 
     private static readonly Lazy<Mesh> FigureMesh = new(() =>
         new Mesh(() => FigureData(31, 48)) { Name = "Figure", Coarser = new Mesh(() => FigureData(15, 20)), CoarserBelow = Sculpture.CoarseBelow });
-
-    /// <summary>Registers the showroom and loads it in the next step, with a crowd of walking figures if asked.</summary>
-    public static void Load(int crowd = 0)
-    {
-        Scenes.Register(SceneName, () => Build(crowd));
-        Scenes.LoadAdditive(SceneName);
-    }
 
     public static IEnumerable<SceneObject> Build(int crowd = 0)
     {
@@ -146,14 +137,13 @@ public static class Showroom
         var still = Ui.Area("Still", 180, 320).With(new TextureImage { Texture = capture.Picture }).At(-250, 420).Hidden();
         var button = Ui.Button("PRESS", Palette.Green).At(0, -420);
         button.Require<Button>().Clicked += () => Clicked(label, button, still, capture);
-        return Ui.Overlay("Showroom interface", 0, label, still, button).With(new Notices());
+        return Ui.Overlay("Showroom interface", 0, label, still, button);
     }
 
     /// <summary>Counts the click, tints the button every other time and shows a blurred still of the room as it was.</summary>
     private static void Clicked(SceneObject label, SceneObject button, SceneObject still, ScreenCapture capture)
     {
         Log.Info(Pressed);
-        Console.WriteLine(Pressed);
         int count = int.Parse(label.Get<Label>()?.Text.Split(' ')[^1] ?? "0") + 1;
         if (label.Get<Label>() is { } text)
         {
