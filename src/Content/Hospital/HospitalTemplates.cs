@@ -6,10 +6,12 @@ public static class HospitalTemplates
     public static GameConfig With(GameConfig config)
     {
         Wardrobe.Fill(config);
+        DentistPatientLooks.EnsureWardrobe(config);
         var person = config.CharacterObject;
         config.SimplePatientObject = PatientTemplates.Simple();
         config.ShortPatientObject = PatientTemplates.Short();
         config.EmergencyPatientObject = PatientTemplates.Emergency();
+        config.DentistPatientObject = PatientTemplates.Dentist();
 
         // A VIP on a stretcher or in a wheelchair comes running in through the main door.
         config.StretcherPatientObject = PatientTemplates.Stretcher(person, entrance: true);
@@ -25,7 +27,6 @@ public static class HospitalTemplates
     private static void UntilTheGamesBringTheirOwnPatients(GameConfig config)
     {
         var stand_in = config.SimplePatientObject;
-        config.DentistPatientObject ??= stand_in;
         config.PimplePatientObject ??= stand_in;
         config.MopTheFloorPatientObject ??= stand_in;
         config.DeliveryGamePatientObject ??= stand_in;

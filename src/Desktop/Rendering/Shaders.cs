@@ -156,7 +156,7 @@ internal static class Shaders
             // A band of light that sweeps across, from left to right as the amount goes from 0 to 1.
             float across = (vWorld.x + vWorld.y * 0.45) / 7.0 + 0.5;
             float band = exp(-pow((across - mix(-0.2, 1.2, uEffectAmount)) * 7.0, 2.0));
-            albedo = mix(albedo, vec3(1.0), band * 0.85);
+            albedo = mix(albedo, vec3(0.62, 0.92, 1.0), band * 0.8);
         #endif
             vec3 toEye = normalize(uCamera - vWorld);
             vec3 light = mix(Below, Above, normal.y * 0.5 + 0.5);

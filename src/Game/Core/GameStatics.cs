@@ -22,6 +22,12 @@ public static class GameStatics
             subscribers.SetValue(null, null);
         }
 
+        // The tuning is loaded afresh at every launch; a table kept from the last one could point at forgotten resources.
+        foreach (var config in typeof(Configs).GetFields(AnyStatic))
+        {
+            config.SetValue(null, null);
+        }
+
         PoolManager.Clear();
         CurrencyManager.Clear();
         MetaLoader.Clear();

@@ -25,7 +25,7 @@ public sealed class GameplaySceneTests : IDisposable
         // Day 0 has three levels, and the VIP that the script puts third brings a patient of its own.
         var line = Scenes.FindAll<PatientQueueController>().Single().Patients.ToList();
         Assert.Equal(4, line.Count);
-        var front = line[0].Owner.Require<SimplePatientRefs>();
+        var front = line[0].Owner.Require<PatientRefs>();
         Assert.Equal(Vector3.One, front.SpeechBubbleTransform.LocalScale);
         Assert.Same(Configs.LevelConfigs.GetAssociatedData(Department.Room2)!.MiniGameAssociatedIcon, front.MiniGameIcon.Sprite);
         Assert.True(Vector3.Distance(line[0].Owner.Position, front.Owner.Parent!.Position) < 0.01f, "the first patient is not at the desk");

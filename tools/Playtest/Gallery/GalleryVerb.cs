@@ -19,9 +19,13 @@ public static class GalleryVerb
             return 1;
         }
 
-        var sheets = new List<(string Name, Func<SceneObject> Build)> { ("looks", CharacterGallery.Looks) };
+        var sheets = new List<(string Name, Func<IEnumerable<SceneObject>> Build)>
+        {
+            ("looks", () => [CharacterGallery.Looks()]),
+            ("renderer", () => Showroom.Build()),
+        };
         sheets.AddRange(Enum.GetValues<CharacterAnimationType>().Select(animation =>
-            ($"clip-{(int)animation:00}-{animation}", (Func<SceneObject>)(() => CharacterGallery.ClipStrip(animation)))));
+            ($"clip-{(int)animation:00}-{animation}", (Func<IEnumerable<SceneObject>>)(() => [CharacterGallery.ClipStrip(animation)]))));
 
         // Each sheet starts afresh, which forgets the faults counted so far; they are kept here instead.
         int faults = 0;
@@ -29,13 +33,13 @@ public static class GalleryVerb
         {
             faults += Faults.Count;
             Runtime.Reset(run.Options.Seed);
+            GameStatics.Reset();
             if (run.Options.Tier is { } tier && Tiers.QualityLevel(Tiers.Parse(tier)!.Value) is { } level)
             {
                 Quality.Level = level;
             }
 
-            Configs.GameConfigs = null!;
-            Engine.Scenes.Register(name, () => [build()]);
+            Engine.Scenes.Register(name, build);
             Engine.Scenes.LoadAdditive(name);
             stage.Advance(SettleSteps);
             stage.Shot(run.ShotPath(name) ?? Path.Combine(run.Folder, name + ".png"));

@@ -10,8 +10,8 @@ public static class Accessories
 {
     public static readonly (string Name, string Bone, Mesh? Mesh)[] All =
     [
-        ("Round glasses", Head, Worn(0.006f, (Glasses(0.056f), Palette.Charcoal))),
-        ("Sunglasses", Head, Worn(0.006f, (Glasses(0.06f), Palette.Ink), (Lenses(), Palette.Ink.Lighter(0.15f)))),
+        ("Round glasses", Head, Worn(0.006f, (Glasses(0.048f), Palette.Charcoal))),
+        ("Sunglasses", Head, Worn(0.006f, (Glasses(0.052f), Palette.Ink), (Lenses(), Palette.Ink.Lighter(0.15f)))),
         ("Cap", Head, Cap(Palette.Red, button: true)),
         ("Beanie", Head, Beanie()),
         ("Bow", Head, Bow()),
@@ -96,13 +96,14 @@ public static class Accessories
 
     private static Field Glasses(float radius)
     {
-        var rims = Field.Ring(new(0.1f, 1.455f, 0.3f), radius, 0.008f).Turned(new(90, 0, 0), new(0.1f, 1.455f, 0.3f)).Mirrored();
-        var bridge = Field.Limb(new(-0.045f, 1.47f, 0.31f), 0.007f, new(0.045f, 1.47f, 0.31f), 0.007f);
-        var arms = Field.Limb(new(0.155f, 1.47f, 0.28f), 0.007f, new(0.292f, 1.475f, 0.04f), 0.007f).Mirrored();
+        // Narrow enough that the frames sit on the face and the arms run back along the head, not out past its sides.
+        var rims = Field.Ring(new(0.088f, 1.455f, 0.3f), radius, 0.008f).Turned(new(90, 0, 0), new(0.088f, 1.455f, 0.3f)).Mirrored();
+        var bridge = Field.Limb(new(-0.04f, 1.47f, 0.31f), 0.007f, new(0.04f, 1.47f, 0.31f), 0.007f);
+        var arms = Field.Limb(new(0.136f, 1.47f, 0.285f), 0.007f, new(0.275f, 1.475f, 0.05f), 0.007f).Mirrored();
         return Field.Blend(0.01f, rims, bridge, arms);
     }
 
-    private static Field Lenses() => Field.Ellipsoid(new(0.1f, 1.455f, 0.302f), new(0.058f, 0.05f, 0.006f)).Mirrored();
+    private static Field Lenses() => Field.Ellipsoid(new(0.088f, 1.455f, 0.302f), new(0.05f, 0.044f, 0.006f)).Mirrored();
 
     /// <summary>A snug hat over the skull, down to <paramref name="rim"/>.</summary>
     private static Field Crown(float rim, float lift = 0.065f) =>

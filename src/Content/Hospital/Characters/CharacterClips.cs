@@ -38,14 +38,14 @@ public static class CharacterClips
     public static readonly Clip Explain = Posed("Explain", 2.4f, true, Parts.Upper, t => new Pose
     {
         Torso = new(Spine: new(2, 4 * Swing(t), 0), Chest: new(0, 6 * Swing(t), 0), Head: new(5 * Swing(t, 2), -6 * Swing(t), 3 * Swing(t, 1, 90))),
-        Right = new(Raise: 42 + 18 * Swing(t, 2), Spread: 18, Elbow: 75 + 15 * Swing(t, 2, 90), Twist: -40, Wrist: 15 * Swing(t, 2), Curl: 10),
-        Left = new(Raise: 30 + 14 * Swing(t, 2, 150), Spread: 16, Elbow: 62 + 12 * Swing(t, 2, 200), Twist: -35, Curl: 16),
+        Right = new(Raise: 62 + 24 * Swing(t, 2), Spread: 38 + 10 * Swing(t, 1, 90), Elbow: 55 + 20 * Swing(t, 2, 90), Twist: -40, Wrist: -20 + 15 * Swing(t, 2), Curl: 6),
+        Left = new(Raise: 48 + 20 * Swing(t, 2, 150), Spread: 34 + 10 * Swing(t, 1, 270), Elbow: 55 + 16 * Swing(t, 2, 200), Twist: -35, Wrist: -15, Curl: 8),
     });
 
     public static readonly Clip UseVendi = Posed("UseVendi", 2f, true, Parts.Upper, t => new Pose
     {
-        Torso = new(Spine: new(4, 0, 0), Chest: new(3, -6, 0), Head: new(6, -4, 0)),
-        Right = new(Raise: 78, Spread: 2, Elbow: 22 + 16 * MathF.Max(0, Swing(t, 2)), Twist: -70, Curl: 50),
+        Torso = new(Spine: new(4, 0, 0), Chest: new(3, -6, 0), Head: new(-4, -4, 0)),
+        Right = new(Raise: 92, Spread: 6, Elbow: 14 + 24 * MathF.Max(0, Swing(t, 2)), Twist: -40, Wrist: -30 + 20 * MathF.Max(0, Swing(t, 2)), Curl: 20),
         Left = Standing.Left,
     });
 
@@ -99,16 +99,16 @@ public static class CharacterClips
 
     public static readonly Clip Push = Posed("Push", 1f, true, Parts.Upper, t => new Pose
     {
-        Torso = new(Spine: new(8, 0, 0), Chest: new(6, 3 * Swing(t), 0), Head: new(-10, 0, 0)),
-        Right = new(Raise: 72, Spread: 8, Elbow: 28 + 4 * Swing(t), Twist: -20, Curl: 60),
-        Left = new(Raise: 72, Spread: 8, Elbow: 28 - 4 * Swing(t), Twist: -20, Curl: 60),
+        Torso = new(Spine: new(12, 0, 0), Chest: new(6, 3 * Swing(t), 0), Head: new(-14, 0, 0)),
+        Right = new(Raise: 74, Spread: 16, Elbow: 26 + 4 * Swing(t), Twist: 55, Wrist: -10, Curl: 80),
+        Left = new(Raise: 74, Spread: 16, Elbow: 26 - 4 * Swing(t), Twist: 55, Wrist: -10, Curl: 80),
     });
 
     public static readonly Clip DriveCleanMachine = Posed("DriveCleanMachine", 2.4f, true, Parts.Upper, t => new Pose
     {
         Torso = new(Spine: new(6, 0, 0), Chest: new(2, 8 * Swing(t), -2 * Swing(t)), Head: new(-4, 10 * Swing(t, 1, 40), 0)),
-        Right = new(Raise: 52 + 8 * Swing(t), Spread: 6, Elbow: 50, Twist: -30, Curl: 65),
-        Left = new(Raise: 52 - 8 * Swing(t), Spread: 6, Elbow: 50, Twist: -30, Curl: 65),
+        Right = new(Raise: 72 + 12 * Swing(t), Spread: 12, Elbow: 42 - 10 * Swing(t), Twist: 25, Curl: 80),
+        Left = new(Raise: 72 - 12 * Swing(t), Spread: 12, Elbow: 42 + 10 * Swing(t), Twist: 25, Curl: 80),
     });
 
     /// <summary>A hello with the right hand, played once through by the trigger.</summary>
@@ -129,8 +129,8 @@ public static class CharacterClips
 
     public static readonly Clip TwistDance = Posed("TwistDance", 0.8f, true, Parts.Whole, t => new Pose
     {
-        Torso = new(Shift: new(0, -0.07f + 0.02f * Swing(t, 2), 0), Hips: new(0, 28 * Swing(t), 0), Spine: new(8, -14 * Swing(t), 0),
-            Chest: new(0, -10 * Swing(t), 0), Head: new(-4, -6 * Swing(t), 0)),
+        Torso = new(Shift: new(0, -0.07f + 0.02f * Swing(t, 2), 0), Hips: new(0, 28 * Swing(t), 0), Spine: new(8, -30 * Swing(t), 0),
+            Chest: new(0, -20 * Swing(t), 0), Head: new(-4, 12 * Swing(t), 0)),
         Right = new(Raise: 62, Spread: 30 - 22 * Swing(t), Elbow: 85, Twist: -20, Curl: 55),
         Left = new(Raise: 62, Spread: 30 + 22 * Swing(t), Elbow: 85, Twist: -20, Curl: 55),
         RightLeg = new(Lift: 26, Knee: 44, Foot: 10, Spread: 7, Turn: 24 * Swing(t)),
@@ -208,32 +208,34 @@ public static class CharacterClips
         LeftLeg = new(Lift: 84, Knee: knees, Foot: knees < 40 ? 12 : 0, Spread: 4, Turn: 3),
     };
 
+    /// <summary>Sobbing into two fists under the eyes; the head bows only so far that the tears still show.</summary>
     private static Pose Crying(float t) => new()
     {
-        Torso = new(Spine: new(10, 0, 0), Chest: new(6 + 3 * Swing(t, 2), 0, 0), Neck: new(6, 0, 0), Head: new(10 + 4 * Swing(t, 2, 90), 6 * Swing(t), 0)),
-        Right = new(Raise: 70, Spread: 4, Elbow: 118 + 4 * Swing(t, 2), Twist: -60, Wrist: 20, Curl: 30),
-        Left = new(Raise: 70, Spread: 4, Elbow: 118 + 4 * Swing(t, 2, 180), Twist: -60, Wrist: 20, Curl: 30),
+        Torso = new(Spine: new(5, 0, 0), Chest: new(4 + 3 * Swing(t, 2), 0, 0), Neck: new(4, 0, 0), Head: new(7 + 3 * Swing(t, 2, 90), 5 * Swing(t), 3 * Swing(t, 1, 90))),
+        Right = new(Raise: 100 + 4 * Swing(t, 2), Spread: 16, Elbow: 92 + 6 * Swing(t, 2, 90), Twist: -18, Wrist: 30, Curl: 88),
+        Left = new(Raise: 100 + 4 * Swing(t, 2, 180), Spread: 16, Elbow: 92 + 6 * Swing(t, 2, 270), Twist: -18, Wrist: 30, Curl: 88),
     };
 
+    /// <summary>No, thank you: leaning away, shaking the head, the right palm pushed out flat.</summary>
     private static Pose Refusing(float t) => new()
     {
-        Torso = new(Spine: new(-3, 0, 0), Chest: new(-2, 5 * Swing(t, 2), 0), Head: new(0, 24 * Swing(t, 2), 0)),
-        Right = new(Raise: 62, Spread: 14, Elbow: 95, Twist: -60 + 20 * Swing(t, 2), Wrist: 10, Curl: 5),
-        Left = new(Raise: 40, Spread: -4, Elbow: 105, Twist: -30, Curl: 40),
+        Torso = new(Spine: new(-5, 0, 0), Chest: new(-3, -6, 0), Head: new(-4, 22 * Swing(t, 2), 0)),
+        Right = new(Raise: 82 + 6 * Swing(t, 2, 90), Spread: 18, Elbow: 16 - 8 * Swing(t, 2, 90), Twist: 60, Wrist: -70, Curl: 4),
+        Left = new(Raise: 6, Spread: 14, Elbow: 22, Curl: 30),
     };
 
     private static Pose Operating(float t) => new()
     {
         Torso = new(Spine: new(6, 0, 0), Chest: new(3, 4 * Swing(t), 0), Head: new(12, 6 * Swing(t, 1, 45), 0)),
-        Right = new(Raise: 64 + 8 * Swing(t, 2), Spread: 10, Elbow: 40 + 10 * Swing(t, 2), Twist: -50, Curl: 45),
-        Left = new(Raise: 60 + 8 * Swing(t, 2, 180), Spread: 10, Elbow: 40 + 10 * Swing(t, 2, 180), Twist: -50, Curl: 45),
+        Right = new(Raise: 76 + 10 * Swing(t, 2), Spread: 14, Elbow: 40 + 16 * Swing(t, 2), Twist: 35, Wrist: 15 - 15 * Swing(t, 2), Curl: 30),
+        Left = new(Raise: 76 + 10 * Swing(t, 2, 180), Spread: 14, Elbow: 40 + 16 * Swing(t, 2, 180), Twist: 35, Wrist: 15 - 15 * Swing(t, 2, 180), Curl: 30),
     };
 
     private static Pose Cheering(float t) => new()
     {
         Torso = new(Spine: new(-6, 0, 0), Chest: new(-4, 0, 4 * Swing(t)), Head: new(-10, 8 * Swing(t), 0)),
-        Right = new(Raise: 150 + 16 * Swing(t, 2), Spread: 26, Elbow: 18 + 14 * Swing(t, 2), Twist: -20, Curl: 85),
-        Left = new(Raise: 150 + 16 * Swing(t, 2), Spread: 26, Elbow: 18 + 14 * Swing(t, 2), Twist: -20, Curl: 85),
+        Right = new(Raise: -14, Spread: 142 + 8 * Swing(t, 2), Elbow: 4 + 4 * Swing(t, 2), Curl: 88),
+        Left = new(Raise: -14, Spread: 142 + 8 * Swing(t, 2), Elbow: 4 + 4 * Swing(t, 2), Curl: 88),
     };
 
     private static Pose Clapping(float t)
@@ -242,8 +244,8 @@ public static class CharacterClips
         return new Pose
         {
             Torso = new(Spine: new(2, 0, 0), Chest: new(-2, 0, 0), Head: new(-4, 0, 3 * Swing(t))),
-            Right = new(Raise: 42, Spread: -30 + 24 * apart, Elbow: 60 - 8 * apart, Curl: 6),
-            Left = new(Raise: 42, Spread: -30 + 24 * apart, Elbow: 60 - 8 * apart, Curl: 6),
+            Right = new(Raise: 55, Spread: 20 + 12 * apart, Elbow: 84 - 10 * apart, Twist: -14, Wrist: 12, Curl: 4),
+            Left = new(Raise: 55, Spread: 20 + 12 * apart, Elbow: 84 - 10 * apart, Twist: -14, Wrist: 12, Curl: 4),
         };
     }
 
@@ -252,7 +254,7 @@ public static class CharacterClips
         float up = Envelope(t, 0.2f);
         return new Pose
         {
-            Right = new(Raise: 10 + 140 * up, Spread: 10 + 22 * up, Elbow: 14 + (28 + 26 * Swing(t, 3)) * up, Twist: -70 * up, Wrist: 10 * Swing(t, 3, 60) * up, Curl: 18 - 14 * up),
+            Right = new(Raise: 10 - 16 * up, Spread: 10 + (132 + 10 * Swing(t, 3)) * up, Elbow: 14 + 4 * up, Twist: -90 * up, Wrist: 14 * Swing(t, 3, 60) * up, Curl: 18 - 14 * up),
         };
     }
 }

@@ -8,7 +8,12 @@ namespace Bedside.Content;
 /// </summary>
 public static class CharacterGallery
 {
-    private const float StripSpacing = 0.64f;
+    private const float StripSpacing = 0.84f;
+
+    /// <summary>How much higher and further back each row of the class photo stands.</summary>
+    private const float StepRise = 0.95f;
+
+    private const float StepDepth = 1f;
 
     /// <summary>Who stands for the photo, front row first.</summary>
     public static readonly (string Caption, CharacterModel Model)[] Cast =
@@ -27,18 +32,22 @@ public static class CharacterGallery
         ("Bear", Person(CharacterLoader.Girl, hair: 0, outfit: "Lavender", face: "Smile", skin: 2, head: 2)),
     ];
 
-    /// <summary>The looks, three to a row on rising steps.</summary>
+    /// <summary>
+    /// The looks, four to a row on rising steps, each row half a place along from the one in front so that everybody
+    /// shows from head to toe between the heads below.
+    /// </summary>
     public static SceneObject Looks()
     {
         EnsureWardrobe();
         var people = Cast.Select((person, i) =>
         {
-            var (row, column) = Math.DivRem(i, 3);
+            var (row, column) = Math.DivRem(i, 4);
+            float across = (column - 1.5f + (row % 2 - 0.5f) * 0.5f) * 0.74f;
             return Character(person.Model, i % 4 == 1 ? CharacterAnimationType.Wave : CharacterAnimationType.Idle, 0.45f + i * 0.07f, person.Caption == "Bear" ? 60 : 0)
-                .At((column - 1) * 0.8f + (row % 2) * 0.08f, row * 0.5f, row * 1.05f).Turned(y: 180 + (column - 1) * -10);
+                .At(across, row * StepRise, row * StepDepth).Turned(y: 180 - across * 10);
         });
-        return Room("Looks", "Who's who", eye: new(0, 2.5f, -4.9f), target: new(0, 1.32f, 1.5f), fieldOfView: 50,
-            Group("Steps", Enumerable.Range(1, 3).Select(step => RoundedBox(new(3.2f, step * 0.5f, 1.05f), step % 2 == 0 ? Palette.Sky.Lighter(0.55f) : Palette.Lilac.Lighter(0.5f)).At(0, step * 0.25f, step * 1.05f))),
+        return Room("Looks", "Who's who", eye: new(0, 3.9f, -5.6f), target: new(0, 1.95f, 1.1f), fieldOfView: 50,
+            Group("Steps", Enumerable.Range(1, 2).Select(step => RoundedBox(new(3.5f, step * StepRise, StepDepth), step % 2 == 0 ? Palette.Sky.Lighter(0.55f) : Palette.Lilac.Lighter(0.5f)).At(0, step * StepRise / 2, step * StepDepth))),
             Group("People", people));
     }
 
@@ -46,15 +55,15 @@ public static class CharacterGallery
     public static SceneObject ClipStrip(CharacterAnimationType animation)
     {
         EnsureWardrobe();
-        bool seated = IsSeated(animation);
+        bool seated = IsSeated(animation) || HeldPose.ComesFrom(animation) is { } before && IsSeated(before);
         var moments = Enumerable.Range(0, 4).Select(i =>
         {
             var model = Person(i % 2, hair: i * 2 + 1, outfit: Wardrobe.Outfits[i * 2].Name, face: Faces.Names[Faces.Everyday[i]], skin: i * 2, hairColour: Wardrobe.HairColours[i * 2].Name);
-            var character = Character(model, animation, i / 4f, 0).At((i - 1.5f) * StripSpacing, 0, 0).Turned(y: i == 3 ? 125 : 180 + (i - 1.5f) * -8);
+            var character = Character(model, animation, i / 4f, 0).At((i - 1.5f) * StripSpacing, 0, 0).Turned(y: i == 3 ? 145 : 180 + (i - 1.5f) * -8);
             return Group("Moment", character,
-                seated ? Chair().At((i - 1.5f) * StripSpacing, 0, -0.02f).Turned(y: i == 3 ? 125 : 180 + (i - 1.5f) * -8) : Group("Floor"));
+                seated ? Chair().At((i - 1.5f) * StripSpacing, 0, -0.02f).Turned(y: i == 3 ? 145 : 180 + (i - 1.5f) * -8) : Group("Floor"));
         });
-        return Room(animation.ToString(), animation.ToString(), eye: new(0, 1.95f, -5.6f), target: new(0, 0.85f, 0.4f), fieldOfView: 50, Group("Moments", moments));
+        return Room(animation.ToString(), animation.ToString(), eye: new(0, 2.05f, -6.6f), target: new(0, 0.8f, 0.4f), fieldOfView: 50, Group("Moments", moments));
     }
 
     /// <summary>The animations whose clip has the character on a seat.</summary>

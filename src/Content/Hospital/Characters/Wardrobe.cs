@@ -25,9 +25,10 @@ public static class Wardrobe
         ("Grandma", Palette.Lilac.Lighter(0.2f), Palette.Purple.Darker(0.1f), Palette.Purple.Darker(0.1f)),
     ];
 
+    /// <summary>Shoes are drawn at random for everyone, so none of them is a colour that a skin tone could be mistaken for.</summary>
     public static readonly (string Name, Color Color)[] Shoes =
     [
-        ("White", Palette.White), ("Ink", Palette.Ink.Lighter(0.1f)), ("Brown", Palette.Brown), ("Red", Palette.Red), ("Blue", Palette.Blue),
+        ("White", Palette.White), ("Ink", Palette.Ink.Lighter(0.1f)), ("Navy", Palette.Navy), ("Red", Palette.Red), ("Blue", Palette.Blue),
     ];
 
     public static readonly (string Name, Color Color)[] HairColours =

@@ -16,6 +16,14 @@ public static class PatientTemplates
 
     public static PatientController Simple() => Walking<SimplePatientController, SimplePatientRefs>("Simple patient", PatientType.Simple);
 
+    /// <summary>The patient with toothache; as a VIP, a grandma who comes running in through the main door.</summary>
+    public static PatientController Dentist()
+    {
+        var patient = Walking<DentistPatientController, DentistPatientRefs>("Dentist patient", PatientType.Dentist);
+        patient.ShowEmergencyEnterance = true;
+        return patient;
+    }
+
     public static PatientController Short()
     {
         var patient = Walking<ShortPatientController, ShortPatientRefs>("Short patient", PatientType.Short);

@@ -56,8 +56,10 @@ public static class DentistEffects
         Colors = [Palette.Gold, Palette.Yellow.Lighter(0.6f), Color.White],
         Direction = -Vector3.UnitZ,
         SpreadAngle = 70,
-        Spin = new(-4, 4),
+        Spin = new(-400, 400),
+        StartAngle = new(0, 360),
         Look = ParticleLook.Flake,
+        Texture = null,
     });
 
     public static SceneObject Confetti() => Effect("Confetti", new Particles
@@ -69,15 +71,18 @@ public static class DentistEffects
         Bursts = [(0, 70), (0.15f, 50)],
         MaxParticles = 150,
         Lifetime = new(1.6f, 2.4f),
-        Speed = new(5, 9),
-        Size = new(0.16f, 0.28f),
+        Speed = new(8, 13),
+        Size = new(0.18f, 0.3f),
+        Radius = 1.2f,
         Colors = [Palette.Red, Palette.Yellow, Palette.Teal, Palette.Blue, Palette.Pink, Palette.Lime],
         Direction = Vector3.UnitY,
-        SpreadAngle = 55,
-        Gravity = new(0, -7, 0),
-        Drag = 1.2f,
-        Spin = new(-8, 8),
+        SpreadAngle = 70,
+        Gravity = new(0, -8, 0),
+        Drag = 0.9f,
+        Spin = new(-400, 400),
+        StartAngle = new(0, 360),
         Look = ParticleLook.Flake,
+        Texture = null,
     });
 
     private static SceneObject Effect(string name, Particles particles) => new SceneObject(name).With(particles);

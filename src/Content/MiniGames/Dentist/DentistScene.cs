@@ -25,7 +25,7 @@ public static class DentistScene
         var tools = Group("Tools", DentistTools.All(DentistTuning.Parked));
         var pivot = Group("Pivot").With(new DentistWorldPivotController());
         var input = Group("Input").With(new DentistInputManager()).Hidden();
-        var confetti = DentistEffects.Confetti().At(0, -6.5f, -7);
+        var confetti = DentistEffects.Confetti().At(0, -4.5f, -8);
         var (camera, cameraController) = CameraRig();
         var patient = Patient(out var characterRefs);
         var screen = DentistScreen.Build(out var uiRefs);

@@ -21,7 +21,6 @@ public sealed class DentistPlayer : GamePlayer
     private bool _down;
     private bool _tapped;
     private int _wiggle;
-    private int _steps;
     private int _working;
     private int _left = int.MaxValue;
     private int _stuck;
@@ -35,13 +34,12 @@ public sealed class DentistPlayer : GamePlayer
     public override void Begin()
     {
         _snapped.Clear();
-        (_down, _tapped, _wiggle, _steps, _working) = (false, false, 0, 0, 0);
+        (_down, _tapped, _wiggle, _working) = (false, false, 0, 0);
         (_left, _stuck, _given) = (int.MaxValue, 0, []);
     }
 
     public override void Act(Hand hand)
     {
-        _steps++;
         var game = Scenes.FindAll<DentistController>().FirstOrDefault();
         var refs = game?.Owner.Get<DentistRefs>();
         if (game is null || refs is null)
@@ -61,16 +59,12 @@ public sealed class DentistPlayer : GamePlayer
             return;
         }
 
-        if (_steps % 60 == 0 && Environment.GetEnvironmentVariable("DENTIST_TRACE") is not null)
-        {
-            var active = refs.ToolsContainer.Children.Where(child => child.Active).Select(child => $"{child.Name}@{child.Position} fwd {child.Forward}").ToList();
-            Console.WriteLine($"step {_steps} pivot {Scenes.FindAll<DentistWorldPivotController>().First().MovementAngle:0.0} tools [{string.Join("; ", active)}] cav {Scenes.FindAll<DentistToothCavity>().Count(c => c.Owner.ActiveInHierarchy)} hand {hand.Position} down {_down} faults {Faults.Count} {Faults.First}");
-        }
-
         var tool = refs.ToolsContainer.Children.Where(child => child.Active).Select(child => child.Get<IDentistTool>()).FirstOrDefault();
         if (tool is null || !IsInPlace(tool))
         {
-            if (refs.ConfettiParticles.Count > 60)
+            // The ending: the shine halfway across the teeth, with the confetti in the air.
+            var shine = refs.MouthController._refs.UpperJawTeethRefs[0].ToothRenderer.Material;
+            if (shine.Effect is not null && shine.Floats.GetValueOrDefault("_ShineLocation") > 0.45f)
             {
                 SnapOnce("end");
             }
@@ -104,7 +98,7 @@ public sealed class DentistPlayer : GamePlayer
         }
     }
 
-    /// <summary>Never starts: the dentist cannot be lost, so there is nothing to fumble.</summary>
+    /// <summary>The dentist cannot be lost, so a fumbling hand simply plays on.</summary>
     public override void Fumble(Hand hand) => Act(hand);
 
     private static bool IsInPlace(IDentistTool tool) => tool switch
@@ -123,11 +117,6 @@ public sealed class DentistPlayer : GamePlayer
         var aim = Aim(drill.Owner);
         var faces = cavities.SelectMany(cavity => Faces(cavity.Owner, cavity.Owner.Require<MeshRenderer>().Mesh!.Data.Slots[0], cavity.Owner.Require<MeshRenderer>().Mesh!.Data.Positions)).ToList();
         var target = Patiently(faces, aim);
-        if (Environment.GetEnvironmentVariable("DENTIST_TRACE") is not null && _steps % 30 == 0)
-        {
-            Console.WriteLine($"  drill aim {aim} target {target} faces {cavities.Sum(c => Faces(c.Owner, c.Owner.Require<MeshRenderer>().Mesh!.Data.Slots[0], c.Owner.Require<MeshRenderer>().Mesh!.Data.Positions).Count())}");
-        }
-
         if (cavities.Count > 0)
         {
             MidwaySnap("drill");
