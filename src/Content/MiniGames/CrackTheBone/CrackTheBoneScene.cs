@@ -90,7 +90,7 @@ public static class CrackTheBoneScene
     /// <summary>A soft red ache with a ring about it, lying flat over the hurt part and facing the camera above.</summary>
     private static CTB_PainPointRefs PainSpot()
     {
-        var spot = Picture("MiniGames/CrackTheBone/PainSpot.svg", 0.19f, glowing: true, seeThrough: true, pixels: 128).Turned(90, 0, 0);
+        var spot = Picture("MiniGames/CrackTheBone/PainSpot.svg", 0.16f, glowing: true, seeThrough: true, pixels: 128).Turned(90, 0, 0);
         var point = Group("Pain point", spot).Hidden();
         return point.Add(new CTB_PainPointRefs { RedSpotSpriteRenderer = spot.Require<MeshRenderer>() });
     }

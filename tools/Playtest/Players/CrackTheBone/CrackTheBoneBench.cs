@@ -4,8 +4,8 @@ using Bedside.Game;
 namespace Bedside.Playtest;
 
 /// <summary>
-/// The bone-setting ward at its busiest: the dressed patient seen whole from the first view, in the x-ray look with
-/// its skeleton and see-through skin, and every pain spot showing.
+/// The bone-setting ward at its busiest: all fifteen bones out of place with the limbs bent to them, the patient in its
+/// x-ray look under the gameplay view, and a pain spot over every part.
 /// </summary>
 public static class CrackTheBoneBench
 {
@@ -15,20 +15,7 @@ public static class CrackTheBoneBench
         Configs.CrackTheBoneGameConfigs ??= CrackTheBoneTuning.Game;
         Configs.CrackTheBoneViewConfigs ??= CrackTheBoneTuning.View;
         var root = CrackTheBoneScene.Build().Single();
-        var refs = root.Require<CrackTheBoneRefs>();
-        var patient = refs.CharacterRefs;
-        patient.Owner.Active = true;
-        patient.Owner.Require<CTB_CharacterLoader>().LoadCharacter(CharacterGallery.Cast[0].Model);
-        patient.SkeletonController.LoadReferences();
-        patient.SkeletonController.ShowSkeletonView();
-        var views = refs.Camera.Refs;
-        views.CameraRoot.LocalPosition = views.InitialViewPoint.LocalPosition;
-        views.CameraRoot.LocalRotation = views.InitialViewPoint.LocalRotation;
-        foreach (var spot in refs.PainAreaController.Refs.PainAreaPool)
-        {
-            spot.Owner.Active = true;
-        }
-
-        return [root];
+        var level = new SceneObject("Bench level").With(new CrackTheBoneBenchLevel { Game = root.Require<CrackTheBoneController>() });
+        return [root, level];
     }
 }
