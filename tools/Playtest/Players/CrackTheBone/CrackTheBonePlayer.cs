@@ -18,7 +18,11 @@ public sealed class CrackTheBonePlayer : GamePlayer
     /// <summary>Steps that each of the eight legs of a drag takes: the whole drag lasts about a second.</summary>
     private const int StepsEachLeg = 7;
 
+    /// <summary>Steps that a first-timer looks at the screen before the first tap: long enough to see the hint.</summary>
+    private const int FirstTimer = 80;
+
     private bool _tapped;
+    private bool _hint;
     private bool _shotXray;
     private bool _shotSnap;
     private (CTB_BoneType Bone, Vector2 To)? _halfway;
@@ -27,7 +31,7 @@ public sealed class CrackTheBonePlayer : GamePlayer
 
     public override string Game => MiniGameNames.CrackTheBone;
 
-    public override void Begin() => (_tapped, _shotXray, _shotSnap, _halfway, _shotDrag, _danceFrom) = (false, false, false, null, false, null);
+    public override void Begin() => (_tapped, _hint, _shotXray, _shotSnap, _halfway, _shotDrag, _danceFrom) = (false, false, false, false, null, false, null);
 
     public override void Act(Hand hand) => Play(hand, towards: true);
 
@@ -63,6 +67,20 @@ public sealed class CrackTheBonePlayer : GamePlayer
             {
                 Snap("start");
                 _tapped = true;
+
+                // On the first level one watches the tapping hand before following it.
+                if (game.LevelModel.LevelId <= 1)
+                {
+                    hand.Hold(FirstTimer, down: false);
+                    _hint = true;
+                    return;
+                }
+            }
+
+            if (_hint)
+            {
+                Snap("tap-hint");
+                _hint = false;
             }
 
             hand.Hold(Reaction, down: false).Click(new Vector2(Screen.Width / 2f, Screen.Height * 0.4f));
