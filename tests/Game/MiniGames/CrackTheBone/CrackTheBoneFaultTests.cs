@@ -1,6 +1,7 @@
 using System.Reflection;
 using Bedside.Content;
 using Bedside.Game;
+using Bedside.Platform;
 
 namespace Bedside.Tests;
 
@@ -38,6 +39,27 @@ public sealed class CrackTheBoneFaultTests
 
         Assert.True(tapHand == hands.TapTutorialHand.Active, what);
         Assert.True(dragHand == hands.DragTutorialHand.Active, what);
+    }
+
+    [Theory]
+    [InlineData("en-GB", "TAP TO PLAY")]
+    [InlineData("es", "TOCA PARA JUGAR")]
+    public void ThePromptIsWordedFromTheTableEvenBeforeTheLanguageIsChosen(string device, string prompt)
+    {
+        using var world = new GameWorld();
+        DeviceLanguage.Forced = DeviceLanguage.Of(device);
+        try
+        {
+            // A scene shown on its own, as a bench or a gallery shows it, with no language chosen yet.
+            var ui = new SceneObject("Screen").With(new CrackTheBoneUIController());
+            CrackTheBoneScreen.Build(out ui.Require<CrackTheBoneUIController>()._refs, out _);
+            ui.Require<CrackTheBoneUIController>().ShowTapToPlay();
+            Assert.Equal(prompt, ui.Require<CrackTheBoneUIController>()._refs.TapToPlay.Require<Label>().Text);
+        }
+        finally
+        {
+            DeviceLanguage.Forced = null;
+        }
     }
 
     [Fact]
