@@ -15,6 +15,8 @@ public static class Catalogue
         Scenes.Register(SceneNames.Gameplay, gameplay ?? GameplayScene.Build);
         DentistScene.RegisterTuning();
         CrackTheBoneScene.RegisterTuning();
+        XrayScene.RegisterTuning();
+        MiniGameTunings.Register();
         ViewStandIn.RegisterForScreensNotBuilt();
         RegisterMiniGameScenes();
     }
@@ -24,5 +26,6 @@ public static class Catalogue
     {
         Scenes.Register(MiniGameNames.Dentist, DentistScene.Build);
         Scenes.Register(MiniGameNames.CrackTheBone, CrackTheBoneScene.Build);
+        Scenes.Register(MiniGameNames.Xray, XrayScene.Build);
     }
 }

@@ -31,6 +31,8 @@ public static class Showroom
             .With(new Camera { Target = picture, Order = -1, FieldOfView = 45, Background = Palette.Lilac })
             .At(2.4f, 1.5f, 0.2f).Facing(new(0.75f, 0.75f, 1.1f));
         yield return FrostedPane().At(1.35f, 0.75f, 0.2f);
+        yield return SnowyBlock().At(-1.2f, 0.3f, 0.9f);
+        yield return DissolvingBall().At(-0.3f, 0.45f, 0.3f);
         for (int i = 0; i < crowd; i++)
         {
             yield return Walker(i, crowd);
@@ -100,6 +102,14 @@ public static class Showroom
         frost.Floats["_Size"] = 14;
         return Group("Pane", Quad(new(0.9f, 1.5f), frost), RoundedBox(new(0.96f, 0.06f, 0.06f), Palette.White).At(0, -0.75f, 0));
     }
+
+    /// <summary>A block that the game's snow driver covers and bares, over and over.</summary>
+    private static SceneObject SnowyBlock() =>
+        RoundedBox(new(0.6f, 0.6f, 0.6f), new Material { Name = "Snowy", Color = Palette.Green, Effect = "Snow" }, 0.12f).Apart().With(new SnowOverTime { speed = 2 });
+
+    /// <summary>A ball that the game's dissolve driver eats away and brings back.</summary>
+    private static SceneObject DissolvingBall() =>
+        Sphere(0.35f, new Material { Name = "Dissolving", Color = Palette.Orange, Effect = "Dissolve" }).Apart().With(new DissolveOverTime { speed = 1.5f });
 
     /// <summary>Light and cool tiles in a chequer, one box each, which the merge turns into one mesh.</summary>
     private static SceneObject Floor() => Several(64, tile =>
