@@ -104,8 +104,9 @@ public static class Bodies
         var fuller = Field.Blend(0.1f, Flare(0.035f), seat.Grown(0.035f), Belly(-0.04f).Sliced(new(0, 0.9f, 0), Vector3.Up));
         return new Garment("Skirt", slots.Bottom, shape, fuller, 0.02f, 750)
         {
-            Softness = 0.16f,
-            Bones = [(Hips, seat), .. Side.Both.Select(side => (Skeleton.Thigh(side), Field.Limb(HipJoint(side), 0.05f, Knee(side), 0.03f)))],
+            // The cloth over each thigh goes with it when she sits, and the seat and the back stay on the hips.
+            Softness = 0.1f,
+            Bones = [(Hips, seat), .. Side.Both.Select(side => (Skeleton.Thigh(side), Field.Limb(HipJoint(side) + new Vector3(0, -0.04f, 0.02f), 0.08f, Knee(side), 0.07f)))],
         };
     }
 
