@@ -9,11 +9,14 @@ public static class Catalogue
         CoreConfigs.Register();
         MetaDataFiles.Register();
         Languages.Register();
+        ViewTemplates.Register();
         PlatformScreens.Register();
         Scenes.Register(SceneNames.Loading, LoadingScene.Build);
         Scenes.Register(SceneNames.Gameplay, gameplay ?? GameplayScene.Build);
         DentistScene.RegisterTuning();
         CrackTheBoneScene.RegisterTuning();
+        XrayScene.RegisterTuning();
+        MiniGameTunings.Register();
         ViewStandIn.RegisterForScreensNotBuilt();
         RegisterMiniGameScenes();
     }
@@ -23,5 +26,6 @@ public static class Catalogue
     {
         Scenes.Register(MiniGameNames.Dentist, DentistScene.Build);
         Scenes.Register(MiniGameNames.CrackTheBone, CrackTheBoneScene.Build);
+        Scenes.Register(MiniGameNames.Xray, XrayScene.Build);
     }
 }

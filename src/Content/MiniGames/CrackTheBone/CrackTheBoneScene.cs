@@ -30,8 +30,8 @@ public static class CrackTheBoneScene
         var painArea = Group("Pain area").With(painRefs);
         var painController = painArea.Add(new CTB_PainAreaController { Refs = painRefs });
         var screen = CrackTheBoneScreen.Build(out var uiRefs, out _);
-        var crack = Burst("Crack", [Palette.White, Palette.Cream, Palette.Yellow], 0.05f);
-        var joy = Burst("Joy", [Palette.Yellow, Palette.Pink, Palette.Lime, Palette.Sky], 0.08f);
+        var crack = Bursts.Burst("Crack", [Palette.White, Palette.Cream, Palette.Yellow], 0.05f);
+        var joy = Bursts.Burst("Joy", [Palette.Yellow, Palette.Pink, Palette.Lime, Palette.Sky], 0.08f);
         var input = Group("Input").With(new CTB_InputManager());
         var bedView = Group("Bed view").With(new CTB_BedViewRefs { BedRenderer = mattress });
         bedView.Add(new CTB_BedViewController { Refs = bedView.Require<CTB_BedViewRefs>(), NormalBedMaterial = mattress.Material, BlackBedMaterial = Paint.Matt(Palette.Charcoal) });
@@ -89,22 +89,4 @@ public static class CrackTheBoneScene
         var point = Group("Pain point", spot).Hidden();
         return point.Add(new CTB_PainPointRefs { RedSpotSpriteRenderer = spot.Require<MeshRenderer>() });
     }
-
-    private static SceneObject Burst(string name, Color[] colors, float size) => new SceneObject(name).With(new Particles
-    {
-        PlaysOnEnable = false,
-        Loops = false,
-        Duration = 0.2f,
-        Rate = 0,
-        Bursts = [(0, 30)],
-        MaxParticles = 60,
-        Lifetime = new(0.6f, 1.0f),
-        Speed = new(0.6f, 1.4f),
-        Size = new(size, size * 1.6f),
-        Colors = colors,
-        Direction = Vector3.UnitY,
-        SpreadAngle = 60,
-        Gravity = new(0, -2, 0),
-        Look = ParticleLook.Flake,
-    });
 }
