@@ -121,8 +121,7 @@ public sealed class StartUpTests : IDisposable
         world.Seconds(8);
         Assert.Equal(MiniGameNames.Dentist, EventManager.DoFireGetCurrentMiniGameDataEvent()!.AssociatedGame.MiniGame);
 
-        // The main menu's play button raises this.
-        EventManager.DoFirePreLoadGameEvent();
+        Click("Play");
         var (player, hand) = (new DentistPlayer(), new Hand());
         for (var step = 0; step < 90 * Clock.StepsPerSecond && !GameEvents.Contains("Levels Achieved"); step++)
         {

@@ -148,6 +148,7 @@ public sealed class ViewsRig : Component
         }
 
         yield return Languages.Controller();
+        yield return ViewTemplates.BuildAppRating();
         yield return GameplayInterface.Build();
         yield return new SceneObject("Rig").With(new ViewsRig());
     }

@@ -41,6 +41,7 @@ public static class GameplayScene
         // The texts are read before anything starts that shows one.
         yield return Group("Gameplay",
                 Languages.Controller(),
+                ViewTemplates.BuildAppRating(),
                 application,
                 Group("PoolManager", pools).With(new PoolManager { PoolContainer = pools }),
                 Group("CamerasHelper").With(new CamerasHelper { UICamera = interfaceCamera, MainCamera = camera.Require<Camera>() }),
