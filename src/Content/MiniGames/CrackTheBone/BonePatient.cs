@@ -9,8 +9,12 @@ namespace Bedside.Content;
 /// </summary>
 public static class BonePatient
 {
-    /// <summary>How far past the fingertips the hand's spot sits, so that it stays clear of the wrist's.</summary>
-    private const float FingerSpotBeyond = 0.07f;
+    /// <summary>
+    /// How far past the fingertips the hand's spot sits, and how far up the forearm the arm's, so that the two stay
+    /// apart; the camera dives to these spots, so neither goes far from its bone.
+    /// </summary>
+    private const float FingerSpotBeyond = 0.03f;
+    private const float ArmSpotBack = 0.045f;
 
     public static SceneObject Build()
     {
@@ -38,7 +42,7 @@ public static class BonePatient
         foreach (var side in Side.Both)
         {
             bool right = side.X > 0;
-            Displaceable(right ? CTB_BoneType.Arm_R : CTB_BoneType.Arm_L, Wrist(side), new(side.X * 0.11f, 0.05f, 0), Bone(Hand(side)), Vector3.Zero, UpperArm(side), Forearm(side));
+            Displaceable(right ? CTB_BoneType.Arm_R : CTB_BoneType.Arm_L, Wrist(side), new(side.X * 0.11f, 0.05f, 0), Bone(Hand(side)), -ArmDown(side) * ArmSpotBack, UpperArm(side), Forearm(side));
             Displaceable(right ? CTB_BoneType.Leg_R : CTB_BoneType.Leg_L, Ankle(side), new(side.X * 0.12f, 0.04f, 0), Bone(Foot(side)), Vector3.Zero, Thigh(side), Shin(side));
             var across = new Vector3(-ArmDown(side).Y, ArmDown(side).X, 0) * side.X;
             for (int finger = 0; finger < Fingers.Length; finger++)

@@ -24,6 +24,7 @@ public sealed class CrackTheBonePlayer : GamePlayer
     private bool _tapped;
     private bool _hint;
     private bool _shotXray;
+    private readonly HashSet<CTB_PartType> _shotParts = [];
     private bool _shotSnap;
     private (CTB_BoneType Bone, Vector2 To)? _halfway;
     private bool _shotDrag;
@@ -31,7 +32,11 @@ public sealed class CrackTheBonePlayer : GamePlayer
 
     public override string Game => MiniGameNames.CrackTheBone;
 
-    public override void Begin() => (_tapped, _hint, _shotXray, _shotSnap, _halfway, _shotDrag, _danceFrom) = (false, false, false, false, null, false, null);
+    public override void Begin()
+    {
+        (_tapped, _hint, _shotXray, _shotSnap, _halfway, _shotDrag, _danceFrom) = (false, false, false, false, null, false, null);
+        _shotParts.Clear();
+    }
 
     public override void Act(Hand hand) => Play(hand, towards: true);
 
@@ -122,6 +127,10 @@ public sealed class CrackTheBonePlayer : GamePlayer
         {
             Snap("x-ray");
             _shotXray = true;
+        }
+        else if (towards && _shotParts.Add(CTB_PainAreaController.GetPartType(type)))
+        {
+            Snap($"x-ray-{CTB_PainAreaController.GetPartType(type)}");
         }
 
         // Half-way the hand is held still, so that a picture can show the limb bent to the bone.
