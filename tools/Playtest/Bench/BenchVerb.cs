@@ -22,6 +22,7 @@ public static class BenchVerb
         BenchScene.Posed("world view, posed", HospitalViews.World, isWorldView: true),
         BenchScene.Posed("crowd of 40", CrowdRoom.Build, isWorldView: true),
         BenchScene.Posed("dentist, posed", DentistBench.Build),
+        BenchScene.Posed("bone setting, x-ray", CrackTheBoneBench.Build),
     ];
 
     private static int _faults;

@@ -5,18 +5,8 @@ using Bedside.Playtest;
 namespace Bedside.Tests;
 
 /// <summary>The dentist played from the desk by its automatic player, by the pointer alone, as the game verb plays it.</summary>
-public sealed class DentistPlayTests : IDisposable
+public sealed class DentistPlayTests : DeskTests
 {
-    private PlaytestRun? _session;
-    private Stage? _stage;
-
-    public void Dispose()
-    {
-        _stage?.Dispose();
-        _session?.Dispose();
-        GameStatics.Reset();
-    }
-
     [Theory]
     [InlineData("Medium", 3)]
     [InlineData("VeryLowEnd", 8)]
@@ -99,12 +89,5 @@ public sealed class DentistPlayTests : IDisposable
         Assert.Equal([4], generated.Tools);
         Assert.Equal((0, 0, 0), (generated.CavityTeethCount, generated.BrokenTeethCount, generated.FancyTeethCount));
         Assert.InRange(generated.GoldTeethLevel, 1, 4);
-    }
-
-    private MiniGameDesk Open(string tier, int seed)
-    {
-        _session = PlaytestRun.Begin(new PlaytestOptions(seed, tier, null, null));
-        _stage = Stage.Open(window: false)!;
-        return MiniGameDesk.Open(_session, _stage);
     }
 }
