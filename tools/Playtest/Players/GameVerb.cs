@@ -11,6 +11,7 @@ public static class GameVerb
     {
         [MiniGameNames.Dentist] = () => new DentistPlayer(),
         [MiniGameNames.CrackTheBone] = () => new CrackTheBonePlayer(),
+        [MiniGameNames.MakeMeFit] = () => new MakeMeFitPlayer(),
     };
 
     public static int Run(PlaytestRun run, string game, int? row, bool allRows, bool lose)

@@ -14,6 +14,7 @@ public static class Catalogue
         Scenes.Register(SceneNames.Gameplay, gameplay ?? GameplayScene.Build);
         DentistScene.RegisterTuning();
         CrackTheBoneScene.RegisterTuning();
+        MakeMeFitScene.RegisterTuning();
         ViewStandIn.RegisterForScreensNotBuilt();
         RegisterMiniGameScenes();
     }
@@ -23,5 +24,6 @@ public static class Catalogue
     {
         Scenes.Register(MiniGameNames.Dentist, DentistScene.Build);
         Scenes.Register(MiniGameNames.CrackTheBone, CrackTheBoneScene.Build);
+        Scenes.Register(MiniGameNames.MakeMeFit, MakeMeFitScene.Build);
     }
 }
