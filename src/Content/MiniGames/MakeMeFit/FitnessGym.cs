@@ -21,7 +21,10 @@ public static class FitnessGym
         PottedPlant(Palette.Teal).At(-2.3f, 0, -3.7f),
         PottedPlant(Palette.Coral).At(-2.3f, 0, 3.8f),
         Mat(Palette.Lilac).At(-1.4f, 0.012f, -4.6f),
-        Scales().At(1.1f, 0, 1.7f));
+        Scales().At(-1.2f, 0, -1.5f),
+        Mat(Palette.Sky).At(1.3f, 0.012f, 0.6f).Turned(0, 90),
+        Dumbbell(Palette.Coral).At(1.1f, 0.07f, 0.35f).Turned(0, 20),
+        Dumbbell(Palette.Teal).At(1.45f, 0.07f, 0.8f).Turned(0, -35));
 
     private static SceneObject Floor() => Group("Floor",
         Box(new(9, 0.1f, 18), Palette.Wood.Lighter(0.3f)).At(0.5f, -0.05f, -3),

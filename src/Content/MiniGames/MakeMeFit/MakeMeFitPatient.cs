@@ -41,11 +41,11 @@ public static class MakeMeFitPatient
     /// <summary>Sparks that swirl up round the body for as long as it is worked on.</summary>
     private static Particles Fireflies() => new()
     {
-        Rate = 22,
+        Rate = 30,
         MaxParticles = 80,
         Lifetime = new(0.8f, 1.3f),
         Speed = new(0.8f, 1.5f),
-        Size = new(0.05f, 0.11f),
+        Size = new(0.09f, 0.17f),
         Colors = [Palette.Yellow, Palette.White, Palette.Mint.Lighter(0.3f)],
         SpreadAngle = 12,
         Radius = 0.45f,
@@ -55,7 +55,7 @@ public static class MakeMeFitPatient
     private static Material Glow => new()
     {
         Name = "Slimming glow",
-        Color = Palette.Yellow.Lighter(0.4f).WithAlpha(0.32f),
+        Color = Palette.Yellow.Lighter(0.4f).WithAlpha(0.22f),
         Blend = BlendMode.Alpha,
         Unlit = true,
         Emission = Palette.Yellow.WithAlpha(1),

@@ -9,7 +9,10 @@ namespace Bedside.Content;
 /// </summary>
 public static class MakeMeFitScene
 {
-    public static readonly Vector3 CheckPoint = new(0, SlimmingMachine.StageTop, 0);
+    /// <summary>The booth stands close to the head of the line, which the rules fix at z = -6, so that both are in view.</summary>
+    public const float BoothZ = -2.6f;
+
+    public static readonly Vector3 CheckPoint = new(0, SlimmingMachine.StageTop, BoothZ);
 
     public static void RegisterTuning()
     {
@@ -19,12 +22,12 @@ public static class MakeMeFitScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        var gym = FitnessGym.Build();
-        var machine = SlimmingMachine.Build(out var animator, out var orb, out var hint);
+        var gym = FitnessGym.Build().At(0, 0, BoothZ);
+        var machine = SlimmingMachine.Build(out var animator, out var orb, out var hint).At(0, 0, BoothZ);
         var check = Group("Check point").At(CheckPoint.X, CheckPoint.Y, CheckPoint.Z);
-        var exit = Group("Exit point").At(0.4f, 0, 3.2f);
+        var exit = Group("Exit point").At(0.4f, 0, BoothZ + 3.4f);
         var spawn = Group("Spawn point").At(0, 0, -5.8f);
-        var confetti = Group("Confetti").With(Confetti()).At(0.6f, 2.8f, 0);
+        var confetti = Group("Confetti").With(Confetti()).At(0.6f, 2.8f, BoothZ);
         var (cameraRig, camera) = CameraRig();
         var pool = Group("Patient pool");
         var line = Group("Patients");
@@ -59,9 +62,9 @@ public static class MakeMeFitScene
     /// <summary>Opens high and wide over the gym, then comes down to the booth with the line trailing off behind it.</summary>
     private static (SceneObject Rig, MMFCameraController Controller) CameraRig()
     {
-        var lens = new SceneObject("Camera").With(new Camera { FieldOfView = 42, Near = 0.3f, Far = 60, Background = Palette.Sky.Lighter(0.55f) });
-        var initial = Group("Initial view").At(9.5f, 5.5f, 3.5f).Facing(new(0, 1.2f, -2.2f));
-        var gameplay = Group("Gameplay view").At(6.4f, 2.4f, 1.6f).Facing(new(0, 1.15f, -0.7f));
+        var lens = new SceneObject("Camera").With(new Camera { FieldOfView = 45, Near = 0.3f, Far = 60, Background = Palette.Sky.Lighter(0.55f) });
+        var initial = Group("Initial view").At(10, 5.8f, 1).Facing(new(0, 1.2f, BoothZ - 1.8f));
+        var gameplay = Group("Gameplay view").At(5.3f, 1.75f, 0.3f).Facing(new(0, 1.3f, BoothZ - 0.6f));
         var controller = new MMFCameraController { Cam = lens.Require<Camera>(), InitialPosition = initial, GameplayPosition = gameplay };
         return (Group("Camera and views", lens, initial, gameplay).With(controller), controller);
     }

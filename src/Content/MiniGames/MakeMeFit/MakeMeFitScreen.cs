@@ -24,7 +24,8 @@ public static class MakeMeFitScreen
         var hold = Ui.Title("HOLD TO SLIM", 54, 620);
         var tutorial = Group("Tutorial", Group("Press", click, hand).At(60, -200), hold.At(0, -420));
         var mainMenu = Group("Main menu").Hidden();
-        var gameplay = Group("Gameplay screen", strip, praise);
+        // The praise rises from its own low mark to its high one; its holder lifts both clear of the patient's head.
+        var gameplay = Group("Gameplay screen", strip, Group("Praise", praise).At(0, 250));
         refs = new MMFUIRefs
         {
             MainMenu = mainMenu,

@@ -15,17 +15,21 @@ public static class SlimmingMachine
     private const float Crown = 2.55f;
     private const float RingRadius = 0.66f;
 
+    /// <summary>At rest the rings wait at the feet and under the crown, clear of the patient's face.</summary>
+    private const float RestLow = 0.3f;
+    private const float RestHigh = 2.3f;
+
     public static SceneObject Build(out Animator animator, out Particles orb, out SceneObject hint)
     {
         var machine = Group("Machine",
             Stage(),
             Back(),
-            Pair(side => Post().At(-0.12f, 0, side * 0.78f)),
+            Pair(side => Post().At(-0.5f, 0, side * 0.8f)),
             CrownPiece(),
             Group("Orb", Sphere(0.17f, Paint.Glowing(Palette.Pink)), Torus(0.22f, 0.03f, Paint.Glossy(Palette.White))).At(-0.1f, Crown + 0.32f, 0),
             Group("Orb sparks").With(OrbSparks()).At(-0.1f, Crown + 0.32f, 0).As(out var sparks).Hidden(),
-            Ring("Lower ring", Palette.Mint).At(0, 0.5f, 0),
-            Ring("Upper ring", Palette.Pink).At(0, 1.5f, 0),
+            Ring("Lower ring", Palette.Mint).At(0, RestLow, 0),
+            Ring("Upper ring", Palette.Pink).At(0, RestHigh, 0),
             Hint().As(out hint));
         orb = sparks.Require<Particles>();
         animator = machine.Add(new Animator { Graph = Working });
@@ -40,8 +44,8 @@ public static class SlimmingMachine
             .Rotation("Orb", t => new Vector3(0, t * 720, 0))
             .Scale("Gauge light", t => new(1, 1, 1 + 0.25f * Maths.Sin(t * 720)))),
         AnimatorState.Otherwise(new Clip("Resting", 2, loops: true)
-            .Position("Lower ring", _ => new(0, 0.5f, 0))
-            .Position("Upper ring", _ => new(0, 1.5f, 0))
+            .Position("Lower ring", _ => new(0, RestLow, 0))
+            .Position("Upper ring", _ => new(0, RestHigh, 0))
             .Rotation("Orb", t => new Vector3(0, t * 90, 0))
             .Scale("Gauge light", _ => Vector3.One)));
 

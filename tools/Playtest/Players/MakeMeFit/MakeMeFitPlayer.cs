@@ -15,15 +15,27 @@ public sealed class MakeMeFitPlayer : GamePlayer
 
     private const int PauseSteps = 20;
 
+    /// <summary>About a second into the ending, when the dance is under way and the confetti is at its height.</summary>
+    private const int EndShotStep = 50;
+
     private int _held;
     private bool _paused;
     private bool _sawStart;
     private bool _sawMiddle;
-    private bool _sawEnd;
+    private int _watched;
 
     public override string Game => MiniGameNames.MakeMeFit;
 
-    public override void Begin() => (_held, _paused, _sawStart, _sawMiddle, _sawEnd) = (0, false, false, false, false);
+    public override void Begin() => (_held, _paused, _sawStart, _sawMiddle, _watched) = (0, false, false, false, 0);
+
+    /// <summary>The last patient dances in the booth under the confetti for a while after the win.</summary>
+    public override void Watch()
+    {
+        if (++_watched == EndShotStep)
+        {
+            Snap("end");
+        }
+    }
 
     public override void Act(Hand hand)
     {
@@ -38,12 +50,6 @@ public sealed class MakeMeFitPlayer : GamePlayer
         var front = refs.PatientQueueController.Front;
         if (!refs.InputController.IsInputActive || front is null || !front.CanTakeInput)
         {
-            if (game.PatientsLeft == 0 && !_sawEnd)
-            {
-                _sawEnd = true;
-                Snap("end");
-            }
-
             hand.MoveTo(press, 1).Hold(1, down: false);
             return;
         }
