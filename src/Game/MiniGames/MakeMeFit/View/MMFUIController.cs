@@ -126,6 +126,9 @@ public sealed class MMFUIController : Component
         _tutorialSequence?.Kill();
         var hand = refs.ImgHand;
         var click = refs.ImgClick;
+
+        // Shown at once rather than at the sequence's first step, so the hand is there in the frame the patient turns round.
+        refs.TutorialContainer.Active = true;
         _tutorialSequence = new Sequence()
             .AppendCallback(() => (refs.TutorialContainer.Active, hand.LocalScale, click.Active) = (true, Vector3.One, false))
             .Append(hand.TweenScale(0.75f, 1))
