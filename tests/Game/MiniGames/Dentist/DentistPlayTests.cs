@@ -5,18 +5,8 @@ using Bedside.Playtest;
 namespace Bedside.Tests;
 
 /// <summary>The dentist played from the desk by its automatic player, by the pointer alone, as the game verb plays it.</summary>
-public sealed class DentistPlayTests : IDisposable
+public sealed class DentistPlayTests : DeskPlayTests
 {
-    private PlaytestRun? _session;
-    private Stage? _stage;
-
-    public void Dispose()
-    {
-        _stage?.Dispose();
-        _session?.Dispose();
-        GameStatics.Reset();
-    }
-
     [Theory]
     [InlineData("Medium", 3)]
     [InlineData("VeryLowEnd", 8)]
@@ -25,7 +15,7 @@ public sealed class DentistPlayTests : IDisposable
         var desk = Open(tier, seed);
         int rows = desk.RowsOf(MiniGameNames.Dentist);
         Assert.True(rows >= 12);
-        bool keeps = !Configs.OptimizationConfigs.GetPerformanceSettings(PlatformType.ANDROID, Tiers.Parse(tier)!.Value)!.UnloadMiniGames;
+        bool keeps = Keeps(tier);
         Dictionary<DentistTeethRefs, (Vector3 Position, Material Material)>? fresh = null;
         for (int row = 1; row <= rows; row++)
         {
@@ -101,10 +91,4 @@ public sealed class DentistPlayTests : IDisposable
         Assert.InRange(generated.GoldTeethLevel, 1, 4);
     }
 
-    private MiniGameDesk Open(string tier, int seed)
-    {
-        _session = PlaytestRun.Begin(new PlaytestOptions(seed, tier, null, null));
-        _stage = Stage.Open(window: false)!;
-        return MiniGameDesk.Open(_session, _stage);
-    }
 }

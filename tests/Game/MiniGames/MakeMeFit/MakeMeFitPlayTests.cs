@@ -6,18 +6,8 @@ using Bedside.Playtest;
 namespace Bedside.Tests;
 
 /// <summary>The slimming game played from the desk by its automatic player, and held frame by frame by a scripted hand.</summary>
-public sealed class MakeMeFitPlayTests : IDisposable
+public sealed class MakeMeFitPlayTests : DeskPlayTests
 {
-    private PlaytestRun? _session;
-    private Stage? _stage;
-
-    public void Dispose()
-    {
-        _stage?.Dispose();
-        _session?.Dispose();
-        GameStatics.Reset();
-    }
-
     [Theory]
     [InlineData("Medium", 3)]
     [InlineData("VeryLowEnd", 8)]
@@ -26,7 +16,7 @@ public sealed class MakeMeFitPlayTests : IDisposable
         var desk = Open(tier, seed);
         int rows = desk.RowsOf(MiniGameNames.MakeMeFit);
         Assert.True(rows >= 12);
-        bool keeps = !Configs.OptimizationConfigs.GetPerformanceSettings(PlatformType.ANDROID, Tiers.Parse(tier)!.Value)!.UnloadMiniGames;
+        bool keeps = Keeps(tier);
         bool failed = false;
         EventManager.OnFailGame += () => failed = true;
         for (int row = 1; row <= rows; row++)
@@ -101,12 +91,6 @@ public sealed class MakeMeFitPlayTests : IDisposable
             .Select(field => field.Name),
     ];
 
-    private MiniGameDesk Open(string tier, int seed)
-    {
-        _session = PlaytestRun.Begin(new PlaytestOptions(seed, tier, null, null));
-        _stage = Stage.Open(window: false)!;
-        return MiniGameDesk.Open(_session, _stage);
-    }
 
     /// <summary>
     /// Holds each patient with the pointer, counting held frames and reading the body's fullness as it goes; on the first
