@@ -9,6 +9,9 @@ public abstract class DeskPlayTests : IDisposable
     private PlaytestRun? _session;
     private Stage? _stage;
 
+    /// <summary>The stage of the run that <see cref="Open"/> began.</summary>
+    protected Stage Stage => _stage!;
+
     public void Dispose()
     {
         _stage?.Dispose();
