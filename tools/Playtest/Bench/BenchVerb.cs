@@ -21,6 +21,7 @@ public static class BenchVerb
         new("world view", HospitalViews.World, IsWorldView: true),
         new("crowd of 40", CrowdRoom.Build, IsWorldView: true),
         new("dentist", DentistBench.Build),
+        new("slimming gym", MakeMeFitBench.Build),
     ];
 
     private static int _faults;

@@ -18,11 +18,11 @@ public static class MakeMeFitScreen
         var strip = Group("Patient strip", Ui.Pill(Badges * 64 + 40, 84, Palette.Ink.WithAlpha(0.35f)), row).At(0, 540);
 
         var words = Ui.Title("PERFECT!", 50, 380);
-        var praise = Ui.Picture(Rosettes[0], 400, 200).Holding(words.At(0, 4)).At(0, 96);
+        var praise = Ui.Picture(Rosettes[0], 400, 200).Holding(words.At(0, 4)).At(0, 96).Hidden();
         var hand = Ui.Icon(Icons.Hand, 150).At(30, -60);
         var click = Ui.Icon(Skins.Ring, 110).Tinted(Palette.White.WithAlpha(0.85f)).At(0, 0);
         var hold = Ui.Title("HOLD TO SLIM", 54, 620);
-        var tutorial = Group("Tutorial", Group("Press", click, hand).At(60, -200), hold.At(0, -420));
+        var tutorial = Group("Tutorial", Group("Press", click, hand).At(60, -200), hold.At(0, -420)).Hidden();
         var mainMenu = Group("Main menu").Hidden();
         // The praise rises from its own low mark to its high one; its holder lifts both clear of the patient's head.
         var gameplay = Group("Gameplay screen", strip, Group("Praise", praise).At(0, 250));

@@ -272,7 +272,7 @@ public sealed class MMFPatientBehaviourController : Component
 
     public void UpdateHighlightMaterial()
     {
-        var glow = _highlightMaterialInstance!;
+        var glow = _highlightMaterialInstance ??= HighlightMaterial.Copy();
         foreach (var renderer in HighlightMeshRenderers)
         {
             renderer.Materials = [glow];
@@ -284,7 +284,7 @@ public sealed class MMFPatientBehaviourController : Component
     /// <summary>Both highlight bodies glow in every slot; the girl's slot count serves both, which have as many.</summary>
     public void UpdateMaterialArray(Renderer rend, Renderer rend2)
     {
-        var glow = _highlightMaterialInstance!;
+        var glow = _highlightMaterialInstance ??= HighlightMaterial.Copy();
         var slots = Enumerable.Repeat<Material?>(glow, rend.Materials.Length).ToArray();
         rend.Materials = slots;
         rend2.Materials = [.. slots];
