@@ -2,11 +2,7 @@ using Bedside.Content;
 using Bedside.Desktop;
 using Bedside.Game;
 
-// The game starts from its loading scene; --showroom opens the renderer's test room instead.
 // --size WxH fixes the window's inner size; --screenshot PATH saves the canvas after --seconds S (two by default) and closes.
-// --crowd N fills the showroom with walking figures, to measure a busy room.
-int crowd = int.TryParse(Argument("--crowd"), out int walkers) ? walkers : 0;
-Action setUp = args.Contains("--showroom") || crowd > 0 ? () => Showroom.Load(crowd) : StartGame;
 
 // Errors reach the terminal by themselves; warnings too, so that a player who started the game from one sees what went wrong.
 Log.Written += (level, message) =>
@@ -25,19 +21,13 @@ if (!Preferences.Open(Preferences.DefaultFolder))
 
 string? screenshot = Argument("--screenshot");
 
-// --quality 0..2 draws as a tier would: 0 has soft blobs under things instead of the shadow map.
-if (int.TryParse(Argument("--quality"), out int level))
-{
-    Quality.Level = level;
-}
-
 (int, int)? size = Argument("--size")?.Split('x') is [var width, var height] && int.TryParse(width, out int w) && int.TryParse(height, out int h)
     ? (w, h)
     : null;
 
 if (screenshot is null)
 {
-    return GameWindow.Run(setUp, size);
+    return GameWindow.Run(StartGame, size);
 }
 
 using var window = GameWindow.Open(size: size);
@@ -46,7 +36,7 @@ if (window is null)
     return 1;
 }
 
-setUp();
+StartGame();
 // The first second loads and builds; the frames of the next are measured.
 var clock = System.Diagnostics.Stopwatch.StartNew();
 List<double> frames = [];

@@ -44,6 +44,7 @@ public static class Runtime
     public static void Quit()
     {
         Notify(component => component.OnQuit());
+        Log.Info("Closing: everything is saved.");
         Preferences.Save();
     }
 

@@ -11,5 +11,6 @@ public static class PlatformServices
         AdsFacade.Provider = null;
         Consent.Reset();
         Attribution.Reset();
+        TextTable.Reset();
     }
 }

@@ -29,6 +29,7 @@ public static class Verbs
             Language,
             Shots,
             Verb("gallery", "Draws contact sheets of the people in a dozen looks and of every animation", GalleryVerb.Run),
+            Verb("tour", "Visits every screen and its states, pressing through the pointer", TourVerb.Run),
             Verb("bench", "Measures the step, the drawing and the memory of each scene against the budgets", BenchVerb.Run),
             GameCommand(),
         };

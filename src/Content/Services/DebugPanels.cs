@@ -20,10 +20,10 @@ public static class DebugPanels
         return root;
     }
 
-    // Invisible, a thumb's width, tucked under the status corner where nothing of the game is ever placed.
+    // Invisible, a thumb's width, tucked under the status corner where nothing of the game is ever placed. It has no face at
+    // all: a see-through face would let the clicks through.
     private static SceneObject DebugButton(DebugUI debug) =>
-        Ui.Pressable(Ui.Picture(null, 72, 72).Tinted(Palette.White.WithAlpha(0))).Named("Debug button").At(322, 602)
-            .OnClick(debug.DebugButtonClicked);
+        Ui.Area("Debug button", 72, 72).With(new Button()).At(322, 602).OnClick(debug.DebugButtonClicked);
 
     private static SceneObject DebugPanel(DebugUI debug) => Ui.Page("Debug panel",
         Ui.Dim(0.55f),

@@ -81,6 +81,18 @@ public abstract class Tween
         }
     }
 
+    /// <summary>Kills at once the tweens whose target is gone, which would otherwise end at their next update.</summary>
+    public static void KillLost()
+    {
+        for (int i = 0, count = Playing.Count; i < count; i++)
+        {
+            if (Playing[i].HasLostTarget && !Playing[i].IsNested)
+            {
+                Playing[i].Kill();
+            }
+        }
+    }
+
     /// <summary>Kills every tween there is.</summary>
     public static void KillAll() => Playing.ToList().ForEach(tween => tween.Kill());
 

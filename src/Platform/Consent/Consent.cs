@@ -35,13 +35,21 @@ public static class Consent
         }
     }
 
-    public static void ShowDialog() => _dialog ??= PlatformScreen.Open<ConsentDialog>();
+    public static void ShowDialog()
+    {
+        if (_dialog is null)
+        {
+            _dialog = PlatformScreen.Open<ConsentDialog>();
+            Log.Info("Asking whether events may be recorded.");
+        }
+    }
 
     /// <summary>Records the player's answer. Given before <see cref="Start"/>, it spares the dialog.</summary>
     public static void Answer(bool granted)
     {
         var changed = granted != IsAdConsentGranted;
         Preferences.SetInt(AnswerKey, granted ? 1 : 0);
+        Log.Info(granted ? "Events may be recorded, in a file on this computer." : "No events will be recorded.");
         _dialog?.Close();
         _dialog = null;
         if (_isStarted)

@@ -8,11 +8,21 @@ namespace Bedside.Platform;
 /// </summary>
 public static class TextTable
 {
-    private static Dictionary<string, string> _texts = [];
+    private static Dictionary<string, string>? _texts;
+    private static (string Resource, IReadOnlyCollection<Language> Offered)? _table;
+
+    /// <summary>
+    /// Names the table that the game's texts come from. A text asked for before the language is chosen, as a scene
+    /// shown on its own asks, is then read from it in the device's language rather than shown as its bare key.
+    /// </summary>
+    public static void Use(string resource, IReadOnlyCollection<Language> offered) => _table = (resource, offered);
 
     /// <summary>Reads a table resource in the device's language if that is among those offered, and otherwise in English.</summary>
-    public static void Parse(string resource, IReadOnlyCollection<Language> offered) =>
+    public static void Parse(string resource, IReadOnlyCollection<Language> offered)
+    {
+        _table = (resource, offered);
         _texts = Read(Resources.Load<string>(resource) ?? throw new InvalidDataException($"There is no table \"{resource}\"."), Choose(offered));
+    }
 
     /// <summary>The device's language, with both Chinese scripts taken as one, or English if it is not offered.</summary>
     public static Language Choose(IReadOnlyCollection<Language> offered)
@@ -41,10 +51,19 @@ public static class TextTable
     }
 
     /// <summary>The text of a key. An unknown key stands for itself.</summary>
-    public static string Get(string key) => _texts.GetValueOrDefault(key, key);
+    public static string Get(string key)
+    {
+        if (_texts is null && _table is { } table && Resources.Load<string>(table.Resource) is not null)
+        {
+            Parse(table.Resource, table.Offered);
+        }
+
+        return _texts?.GetValueOrDefault(key, key) ?? key;
+    }
 
     /// <summary>The text of a key with a value in place of its "{0}".</summary>
     public static string Format(string key, object value) => string.Format(CultureInfo.CurrentCulture, Get(key), value);
 
-    public static void Reset() => _texts = [];
+    /// <summary>Forgets the texts read, so that the next one asked for reads the table again.</summary>
+    public static void Reset() => _texts = null;
 }

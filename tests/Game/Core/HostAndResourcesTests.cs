@@ -4,6 +4,9 @@ namespace Bedside.Tests;
 
 public sealed class HostAndResourcesTests : IDisposable
 {
+    // A name that no shipped scene claims, so that the stand-in below is the scene that loads.
+    private const string TestGameName = "HostTestGame";
+
     private readonly GameWorld _world = new();
 
     public void Dispose() => _world.Dispose();
@@ -13,7 +16,7 @@ public sealed class HostAndResourcesTests : IDisposable
     [InlineData(false)]
     public void AReplayedGameIsBoundFromTheSceneJustLoadedAndKeptOrUnloadedAsTheTierSays(bool unload)
     {
-        Scenes.Register(MiniGameNames.Xray, () => [XrayRoot()]);
+        Scenes.Register(TestGameName, () => [XrayRoot()]);
         Scenes.Load(SceneNames.GameplayIndex);
         _world.Steps(1);
         EventManager.OnGetCurrentPerformaceSettingConfig += () => new PerformanceSettingConfig { UnloadMiniGames = unload };
@@ -22,12 +25,15 @@ public sealed class HostAndResourcesTests : IDisposable
         var loads = 0;
         EventManager.OnMiniGameSceneLoaded += () => loads++;
         var host = SceneObject.Create("Host").Add<MiniGameController>();
-        var xray = new MiniGameType(MiniGameNames.Xray);
+        var xray = new MiniGameType(TestGameName);
 
         host.PreloadGame(xray);
         _world.Steps(1);
         host.LoadGame(xray);
         var first = Scenes.FindAll<TestGame>().Single();
+
+        var tweensEnded = 0;
+        Tween.After(60, () => { }).For(first.Owner).OnKill(() => tweensEnded++);
 
         // A failure: unloaded and loaded again in the same step, while the old copy still stands.
         host.UnLoadGame();
@@ -39,8 +45,9 @@ public sealed class HostAndResourcesTests : IDisposable
         var bound = Scenes.FindAll<TestGame>().Last(game => game.Loaded > 0);
         Assert.Equal(unload, bound != first);
         Assert.Equal(2, loads);
-        Assert.Single(Scenes.All, scene => scene.Name == MiniGameNames.Xray);
-        Assert.Equal(MiniGameNames.Xray, Scenes.Active.Name);
+        Assert.Single(Scenes.All, scene => scene.Name == TestGameName);
+        Assert.Equal(TestGameName, Scenes.Active.Name);
+        Assert.Equal(unload ? 1 : 0, tweensEnded);
     }
 
     [Fact]
@@ -76,7 +83,7 @@ public sealed class HostAndResourcesTests : IDisposable
 
     private static SceneObject XrayRoot()
     {
-        var root = new SceneObject(MiniGameNames.Xray);
+        var root = new SceneObject(TestGameName);
         root.Add(new TestRefs());
         root.Add(new TestGame());
         return root;

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Bedside.Game;
 using Bedside.Platform;
+using Bedside.Playtest;
 
 namespace Bedside.Tests;
 
@@ -99,9 +100,9 @@ public sealed class StartUpTests : IDisposable
         EventManager.OnGetTotalLevels += () => 0;
         EventManager.OnGetCurrentMiniGameData += () => new DepartmentAssociatedData { AssociatedGame = new(MiniGameNames.Dentist) };
         _world.Launch();
-        var dialog = Assert.Single(Scenes.FindAll<ConsentDialog>());
+        Assert.Single(Scenes.FindAll<ConsentDialog>());
 
-        (granted ? (Action)dialog.Allow : dialog.Refuse)();
+        Click(granted ? "Allow" : "No, thanks");
         EventManager.DoFireGameLoadingCompleteEvent();
         EventManager.DoFireStartGameEvent();
         EventManager.DoFireCompleteGameEvent();
@@ -109,6 +110,32 @@ public sealed class StartUpTests : IDisposable
 
         Assert.Equal(granted ? ["ab_test", "level_started", "Levels Achieved"] : [], GameEvents);
         Assert.DoesNotContain(AttributionSdkSettings.DefaultAndroidToken, File.Exists(EventsFile) ? File.ReadAllText(EventsFile) : "");
+    }
+
+    [Fact]
+    public void WithConsentGrantedALevelPlayedAtTheDeskIsWrittenDown()
+    {
+        using var world = new GameWorld(folder: _world.Folder, hospital: true);
+        world.Launch();
+        Click("Allow");
+        world.Seconds(8);
+        Assert.Equal(MiniGameNames.Dentist, EventManager.DoFireGetCurrentMiniGameDataEvent()!.AssociatedGame.MiniGame);
+
+        Click("Play");
+        var (player, hand) = (new DentistPlayer(), new Hand());
+        for (var step = 0; step < 90 * Clock.StepsPerSecond && !GameEvents.Contains("Levels Achieved"); step++)
+        {
+            if (!hand.IsBusy && Scenes.Find(MiniGameNames.Dentist) is not null)
+            {
+                player.Act(hand);
+            }
+
+            hand.Feed();
+            Runtime.Step();
+        }
+
+        Assert.Equal(["ab_test", "level_started", "Levels Achieved"], GameEvents);
+        Assert.Equal(1, EventManager.DoFireGetMiniGameLevelEvent(new MiniGameType(MiniGameNames.Dentist)));
     }
 
     [Fact]
@@ -132,13 +159,20 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void TheDebugResetGivesAFirstLaunchTwiceInARow()
+    public void TheDebugResetGivesAFirstLaunchTwiceInARowThroughThePointer()
     {
         _world.Launch();
+        Click("Allow");
         for (var reset = 0; reset < 2; reset++)
         {
             DatabaseManager.SetDouble("Cash", 5000);
-            Scenes.FindAll<DebugUI>(includeInactive: true).Single().ResetButtonClicked();
+            var debugButton = Scenes.FindObject("Debug button")!.Require<Button>();
+            for (var click = 0; click < DebugUI.ClicksToToggle; click++)
+            {
+                Click(debugButton);
+            }
+
+            Click("Reset everything");
             _world.Seconds(2);
 
             Assert.False(DatabaseManager.HasKey("Cash"));
@@ -149,11 +183,25 @@ public sealed class StartUpTests : IDisposable
             Assert.Equal(2, EventManager.OnRewardedVideoAdShown!.GetInvocationList().Length);
 
             // A first launch asks again, and the fresh advert network hears the service start.
-            Scenes.FindAll<ConsentDialog>().Single().Allow();
+            Click("Allow");
             _world.Steps(1);
             Assert.True(AdsManager.Instance.IsRewardedAdLoaded());
         }
 
         Assert.Equal(0, Faults.Count);
+    }
+
+    /// <summary>Presses the button of that caption as a player would, failing if anything lies in front of it.</summary>
+    private void Click(string caption) => Click(Scenes.FindAll<Button>().Single(button =>
+        button.Owner.GetAllInChildren<Label>().Any(label => label.Text.Equals(caption, StringComparison.OrdinalIgnoreCase))));
+
+    private void Click(Button button)
+    {
+        Assert.True(button.IsReachable, $"{button.Owner.Name} cannot be reached");
+        Pointer.FeedPosition(button.ScreenCenter!.Value);
+        Pointer.FeedButton(true);
+        _world.Steps(1);
+        Pointer.FeedButton(false);
+        _world.Steps(1);
     }
 }

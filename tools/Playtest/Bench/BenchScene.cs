@@ -1,4 +1,15 @@
 namespace Bedside.Playtest;
 
-/// <summary>A scene that the benchmark measures. The world view has larger drawing budgets than the rest.</summary>
-public sealed record BenchScene(string Name, Func<IEnumerable<SceneObject>> Build, bool IsWorldView = false);
+/// <summary>
+/// A scene that the benchmark measures, and how to bring it up. The world view has larger drawing budgets than the
+/// rest. A scene that is only posed says so, since its rules do not run and its step costs next to nothing.
+/// </summary>
+public sealed record BenchScene(string Name, Action<PlaytestRun, Stage> Start, bool IsWorldView = false, bool IsPosed = true)
+{
+    /// <summary>A scene laid out as it is built, without the game around it.</summary>
+    public static BenchScene Posed(string name, Func<IEnumerable<SceneObject>> build, bool isWorldView = false) => new(name, (_, _) =>
+    {
+        Engine.Scenes.Register("Bench " + name, build);
+        Engine.Scenes.LoadAdditive("Bench " + name);
+    }, isWorldView);
+}

@@ -17,11 +17,13 @@ public static class BenchVerb
 
     public static readonly List<BenchScene> Scenes =
     [
-        new("desk", HospitalViews.Desk),
-        new("world view", HospitalViews.World, IsWorldView: true),
-        new("crowd of 40", CrowdRoom.Build, IsWorldView: true),
-        new("dentist", DentistBench.Build),
-        new("slimming gym", MakeMeFitBench.Build),
+        new("desk, live", LiveLaunch.Start, IsPosed: false),
+        BenchScene.Posed("desk, posed", HospitalViews.Desk),
+        BenchScene.Posed("world view, posed", HospitalViews.World, isWorldView: true),
+        BenchScene.Posed("crowd of 40", CrowdRoom.Build, isWorldView: true),
+        BenchScene.Posed("dentist, posed", DentistBench.Build),
+        BenchScene.Posed("bone setting, x-ray", CrackTheBoneBench.Build),
+        BenchScene.Posed("slimming gym, working", MakeMeFitBench.Build),
     ];
 
     private static int _faults;
@@ -49,6 +51,11 @@ public static class BenchVerb
 
         _faults += Faults.Count;
         BenchTable.Print(figures, Scenes);
+        Console.WriteLine(LiveLaunch.LastSeconds is { } seconds
+            ? $"Launch to a patient at the desk: {seconds:F2} s of game time (≤ 4 s){(seconds > 4 ? " OVER" : "")}, "
+                + $"{LiveLaunch.LastRealSeconds:F2} s here at one drawn frame a step"
+            : "Launch to a patient at the desk: not reached");
+        Console.WriteLine("Not measured here: the first load of a mini-game, and memory at level 200 against level 60.");
         if (_faults > 0)
         {
             Console.Error.WriteLine($"{_faults} exception(s) were caught while measuring.");
@@ -64,9 +71,7 @@ public static class BenchVerb
         Runtime.Reset(run.Options.Seed);
         GameStatics.Reset();
         Quality.Level = Tiers.QualityLevel(tier) ?? Quality.Level;
-        string name = "Bench " + scene.Name;
-        Engine.Scenes.Register(name, scene.Build);
-        Engine.Scenes.LoadAdditive(name);
+        scene.Start(run, stage);
         stage.Advance(WarmUpSteps);
 
         // The step alone, as the rules cost it, without the drawing.

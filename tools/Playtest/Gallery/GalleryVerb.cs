@@ -19,9 +19,13 @@ public static class GalleryVerb
             return 1;
         }
 
-        var sheets = new List<(string Name, Func<SceneObject> Build)> { ("looks", CharacterGallery.Looks) };
+        var sheets = new List<(string Name, Func<IEnumerable<SceneObject>> Build)>
+        {
+            ("looks", () => [CharacterGallery.Looks()]),
+            ("renderer", () => Showroom.Build()),
+        };
         sheets.AddRange(Enum.GetValues<CharacterAnimationType>().Select(animation =>
-            ($"clip-{(int)animation:00}-{animation}", (Func<SceneObject>)(() => CharacterGallery.ClipStrip(animation)))));
+            ($"clip-{(int)animation:00}-{animation}", (Func<IEnumerable<SceneObject>>)(() => [CharacterGallery.ClipStrip(animation)]))));
 
         // Each sheet starts afresh, which forgets the faults counted so far; they are kept here instead.
         int faults = 0;
@@ -35,7 +39,7 @@ public static class GalleryVerb
                 Quality.Level = level;
             }
 
-            Engine.Scenes.Register(name, () => [build()]);
+            Engine.Scenes.Register(name, build);
             Engine.Scenes.LoadAdditive(name);
             stage.Advance(SettleSteps);
             stage.Shot(run.ShotPath(name) ?? Path.Combine(run.Folder, name + ".png"));

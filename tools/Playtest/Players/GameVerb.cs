@@ -12,6 +12,7 @@ public static class GameVerb
         [MiniGameNames.Dentist] = () => new DentistPlayer(),
         [MiniGameNames.CrackTheBone] = () => new CrackTheBonePlayer(),
         [MiniGameNames.MakeMeFit] = () => new MakeMeFitPlayer(),
+        [MiniGameNames.Xray] = () => new XrayPlayer(),
     };
 
     public static int Run(PlaytestRun run, string game, int? row, bool allRows, bool lose)

@@ -80,7 +80,7 @@ public sealed class MiniGameDesk
         {
             if (_failed)
             {
-                Retry();
+                Retry(player);
                 fumbling = false;
             }
 
@@ -118,10 +118,12 @@ public sealed class MiniGameDesk
         return _completed;
     }
 
-    private void Retry()
+    /// <summary>The lost level stays on screen for the fail screen's delay, and is pictured just before it goes.</summary>
+    private void Retry(GamePlayer player)
     {
         _failed = false;
         _stage.Advance((int)(Configs.ViewConfigs.LevelFailScreenDelay * Clock.StepsPerSecond));
+        player.Photographer?.Invoke("fail");
         _host.UnLoadGame();
         _loaded = false;
         _host.PreloadGame(_game);

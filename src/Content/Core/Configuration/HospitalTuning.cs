@@ -41,6 +41,6 @@ public static class HospitalTuning
         CashRewardVipBonusMultiplier = 60,
         CashRewardLevelDelta = 2,
         LevelWrappingPercentage = 0.5f,
-        DepartmentAssociatedData = HospitalRooms.Entries(),
+        DepartmentAssociatedData = [.. HospitalRooms.Entries().Select(RoomLooks.Dressed)],
     };
 }

@@ -3,7 +3,7 @@ namespace Bedside.Content;
 /// <summary>How long the screens and the camera take. Times are in seconds.</summary>
 public static class ViewTuning
 {
-    public static ViewConfig View => new()
+    public static ViewConfig View => ViewPictures.Dressed(new()
     {
         Name = nameof(Configs.ViewConfigs),
         FadeInTime = 0.35f,
@@ -23,10 +23,32 @@ public static class ViewTuning
         LevelCompleteButtonMoveInTime = 0.3f,
         LevelCompleteScreenScaleDelays = 0.12f,
         LevelCompleteCashIconCount = 12,
-        CashAnimationTime = 0.8f,
+        // The last notes land by the dispersal time and 0.8 s more; the final count must come after them.
+        CashAnimationTime = 1.3f,
         CashDisperseTime = 0.3f,
         UnlockingProgressFillBarTime = 0.8f,
         UnlockingProgressScaleLoop = 2,
-        SpecialEmergencyBannerLabels = ["EMERGENCY", "VIP PATIENT", "URGENT CASE", "SPECIAL VISIT"],
-    };
+        // Keys of the text table: the ambulance's banner names the kind of call.
+        SpecialEmergencyBannerLabels = ["EMERGENCY", "CRITICAL", "COP_DOWN", "JUST_IN_TIME"],
+        DayCompleteScreenAnimationStartTime = 0.2f,
+        DayCompleteViewScaleTime = 0.35f,
+        DayCompleteViewScaleDelay = 0.15f,
+        DayCompleteDonationBoxScaleTime = 0.5f,
+        DayCompleteDonationRotationTime = 0.8f,
+        DayCompleteDonationMoveTime = 0.4f,
+        DayCompleteTextMoveInDelay = 0.1f,
+        DayCompleteHeaderMoveInDelay = 0.25f,
+        DepartmentUnlockedScreenScaleTime = 0.3f,
+        DepartmentUnlockedScreenMoveTime = 0.4f,
+        DepartmentUnlockedScreenScaleDelays = 0.12f,
+        SkipButtonDelay = 1.5f,
+        SkipAvailableLevel = 3,
+        ShowPlayTextLevelCap = 2,
+        SubLevelBarExtensionLimit = 5,
+        ShowUpgradeButtonAfterDay = 0,
+        EmergencyUITweenInTime = 0.4f,
+        EmergencyUITweenOutTime = 0.3f,
+        DepartmentUnlockHeaderUITweenInTime = 0.6f,
+        DepartmentUnlockHeaderUITweenOutTime = 0.35f,
+    });
 }

@@ -9,12 +9,15 @@ public static class Catalogue
         CoreConfigs.Register();
         MetaDataFiles.Register();
         Languages.Register();
+        ViewTemplates.Register();
         PlatformScreens.Register();
         Scenes.Register(SceneNames.Loading, LoadingScene.Build);
         Scenes.Register(SceneNames.Gameplay, gameplay ?? GameplayScene.Build);
         DentistScene.RegisterTuning();
         CrackTheBoneScene.RegisterTuning();
         MakeMeFitScene.RegisterTuning();
+        XrayScene.RegisterTuning();
+        MiniGameTunings.Register();
         ViewStandIn.RegisterForScreensNotBuilt();
         RegisterMiniGameScenes();
     }
@@ -25,5 +28,6 @@ public static class Catalogue
         Scenes.Register(MiniGameNames.Dentist, DentistScene.Build);
         Scenes.Register(MiniGameNames.CrackTheBone, CrackTheBoneScene.Build);
         Scenes.Register(MiniGameNames.MakeMeFit, MakeMeFitScene.Build);
+        Scenes.Register(MiniGameNames.Xray, XrayScene.Build);
     }
 }

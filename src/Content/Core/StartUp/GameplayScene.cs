@@ -19,7 +19,7 @@ public static class GameplayScene
         var pools = Group("Pools").Hidden();
         var spawn = Group("Floor cash");
         var reception = hospital.Queue.Owner;
-        reception.With(new PatientQueueController { PatientQueueRefs = hospital.Queue });
+        reception.With(new PatientQueueController { PatientQueueRefs = hospital.Queue }).Holding(HallBlur.Build());
         var phone = PhoneRing.Build(hospital.Phone);
         var departments = Group("Departments").With(new DepartmentController
         {
@@ -41,6 +41,7 @@ public static class GameplayScene
         // The texts are read before anything starts that shows one.
         yield return Group("Gameplay",
                 Languages.Controller(),
+                ViewTemplates.BuildAppRating(),
                 application,
                 Group("PoolManager", pools).With(new PoolManager { PoolContainer = pools }),
                 Group("CamerasHelper").With(new CamerasHelper { UICamera = interfaceCamera, MainCamera = camera.Require<Camera>() }),

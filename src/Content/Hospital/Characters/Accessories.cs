@@ -40,7 +40,7 @@ public static class Accessories
     private static Mesh Cap(Color color, bool button) => Worn(0.012f,
     [
         (Crown(1.56f), color),
-        (Brim(), color.Darker(0.15f)),
+        (Brim(1.56f), color.Darker(0.15f)),
         .. button ? [(Field.Ball(HeadCentre + new Vector3(0, 0.325f, -0.02f), 0.025f), color)] : Array.Empty<(Field, Color)>(),
     ]);
 
@@ -80,7 +80,7 @@ public static class Accessories
     private static Mesh PoliceCap() => Worn(0.01f,
         (Crown(1.58f, 0.07f), Palette.Navy),
         (Field.Ellipsoid(new(0, 1.79f, 0.02f), new(0.35f, 0.07f, 0.33f)), Palette.Navy),
-        (Brim(), Palette.Ink),
+        (Brim(1.58f), Palette.Ink),
         (Field.Ellipsoid(new(0, 1.72f, 0.31f), new(0.04f, 0.045f, 0.014f)), Palette.Gold));
 
     /// <summary>Hung round the neck, its tubes falling down the chest to the round end piece.</summary>
@@ -110,5 +110,9 @@ public static class Accessories
         Field.Ellipsoid(HeadCentre + new Vector3(0, 0.02f, -0.01f), HeadRadii + new Vector3(lift)).Sliced(new(0, rim, 0), Vector3.Down, 0.01f)
             .Cut(Field.Ellipsoid(HeadCentre, HeadRadii - new Vector3(0.01f)));
 
-    private static Field Brim() => Field.Ellipsoid(new(0, 1.62f, 0.3f), new(0.22f, 0.018f, 0.16f)).Turned(new(-10, 0, 0), new(0, 1.62f, 0.15f));
+    /// <summary>
+    /// The peak, out from the crown's lower edge: set any higher, a band of crown shows below it and the peak reads as a
+    /// slit across the hat.
+    /// </summary>
+    private static Field Brim(float rim) => Field.Ellipsoid(new(0, rim + 0.014f, 0.31f), new(0.215f, 0.018f, 0.17f)).Turned(new(-10, 0, 0), new(0, rim, 0.15f));
 }

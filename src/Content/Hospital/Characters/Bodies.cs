@@ -61,13 +61,14 @@ public static class Bodies
         var fuller = Field.Blend(0.12f, chest.Grown(0.035f), belly.Grown(0.03f), shoulders.Grown(0.018f), Belly(0.012f));
         return new Garment("Top", slots.Top, Shirt(torso), Shirt(fuller), 0.02f, 1050)
         {
-            Softness = 0.06f,
+            Softness = 0.1f,
             Bones =
             [
-                (Spine, belly), (Chest, chest), (Hips, Field.Ellipsoid(new(0, 0.8f, 0), new(0.18f, 0.06f, 0.13f))),
+                (Spine, belly), (Chest, Field.Blend(0.04f, chest, shoulders)), (Hips, Field.Ellipsoid(new(0, 0.8f, 0), new(0.18f, 0.06f, 0.13f))),
 
-                // The sleeves follow the arm alone, or the arm would show through them as it turns.
-                .. Side.Both.Select(side => (UpperArm(side), Field.Limb(Shoulder(side) + ArmDown(side) * 0.03f, 0.1f, Elbow(side), 0.08f))),
+                // The sleeves follow the arm alone, or the arm would show through them as it turns; the cap of the
+                // shoulder goes half with the chest, so that a raised arm folds the cloth there instead of tearing it.
+                .. Side.Both.Select(side => (UpperArm(side), Field.Limb(Shoulder(side) + ArmDown(side) * 0.06f, 0.085f, Elbow(side), 0.08f))),
             ],
         };
     }
@@ -76,9 +77,11 @@ public static class Bodies
     private static Garment Trousers(BodySlots slots)
     {
         var seat = Field.Ellipsoid(new(0, 0.83f, -0.005f), new(0.18f, 0.11f, 0.135f)).Sliced(new(0, 0.92f, 0), Vector3.Up, 0.02f);
-        Field Thigh(Side side, float grow) => Field.Limb(HipJoint(side), 0.108f + grow, Knee(side), 0.084f + grow * 0.6f);
+        // Each leg is its own tube from the crotch down, barely blended with the other, so that walking and dancing
+        // open a gap between them instead of stretching a web of cloth across it.
+        Field Thigh(Side side, float grow) => Field.Limb(HipJoint(side) + side.Of(new(0.012f, 0, 0)), 0.106f + grow, Knee(side), 0.084f + grow * 0.6f);
         Field Shin(Side side, float grow) => Field.Limb(Knee(side), 0.084f + grow * 0.6f, Ankle(side) + new Vector3(0, 0.02f, 0), 0.074f + grow * 0.3f);
-        Field Legs(float grow) => Field.Blend(0.05f, Field.Blend(0.02f, Thigh(Side.Left, grow), Shin(Side.Left, grow)), Field.Blend(0.02f, Thigh(Side.Right, grow), Shin(Side.Right, grow)));
+        Field Legs(float grow) => Field.Blend(0.012f, Field.Blend(0.02f, Thigh(Side.Left, grow), Shin(Side.Left, grow)), Field.Blend(0.02f, Thigh(Side.Right, grow), Shin(Side.Right, grow)));
         Field Cut(Field trousers) => trousers.Sliced(Ankle(Side.Right) + new Vector3(0, -0.01f, 0), Vector3.Down, 0.01f);
 
         var fuller = Field.Blend(0.1f, seat.Grown(0.035f), Legs(0.034f), Belly(-0.03f).Sliced(new(0, 0.9f, 0), Vector3.Up));
@@ -101,8 +104,9 @@ public static class Bodies
         var fuller = Field.Blend(0.1f, Flare(0.035f), seat.Grown(0.035f), Belly(-0.04f).Sliced(new(0, 0.9f, 0), Vector3.Up));
         return new Garment("Skirt", slots.Bottom, shape, fuller, 0.02f, 750)
         {
-            Softness = 0.16f,
-            Bones = [(Hips, seat), .. Side.Both.Select(side => (Skeleton.Thigh(side), Field.Limb(HipJoint(side), 0.05f, Knee(side), 0.03f)))],
+            // The cloth over each thigh goes with it when she sits, and the seat and the back stay on the hips.
+            Softness = 0.1f,
+            Bones = [(Hips, seat), .. Side.Both.Select(side => (Skeleton.Thigh(side), Field.Limb(HipJoint(side) + new Vector3(0, -0.04f, 0.02f), 0.08f, Knee(side), 0.07f)))],
         };
     }
 

@@ -8,7 +8,9 @@ namespace Bedside.Content;
 /// </summary>
 public static class CharacterGallery
 {
-    private const float StripSpacing = 0.84f;
+    private const float StripSpacing = 1.0f;
+    private const float StripStepHeight = 0.85f;
+    private const float StripStepDepth = 1.3f;
 
     /// <summary>How much higher and further back each row of the class photo stands.</summary>
     private const float StepRise = 0.95f;
@@ -56,14 +58,19 @@ public static class CharacterGallery
     {
         EnsureWardrobe();
         bool seated = IsSeated(animation) || HeldPose.ComesFrom(animation) is { } before && IsSeated(before);
+        // Two by two, the later moments in front and the earlier ones on a step behind, so that a portrait picture
+        // shows all four large enough to read.
         var moments = Enumerable.Range(0, 4).Select(i =>
         {
             var model = Person(i % 2, hair: i * 2 + 1, outfit: Wardrobe.Outfits[i * 2].Name, face: Faces.Names[Faces.Everyday[i]], skin: i * 2, hairColour: Wardrobe.HairColours[i * 2].Name);
-            var character = Character(model, animation, i / 4f, 0).At((i - 1.5f) * StripSpacing, 0, 0).Turned(y: i == 3 ? 145 : 180 + (i - 1.5f) * -8);
+            var place = new Vector3((i % 2 - 0.5f) * StripSpacing, i < 2 ? StripStepHeight : 0, i < 2 ? StripStepDepth : 0);
+            float turn = i == 3 ? 145 : 180 + (i % 2 - 0.5f) * -14;
+            var character = Character(model, animation, i / 4f, 0).At(place).Turned(y: turn);
             return Group("Moment", character,
-                seated ? Chair().At((i - 1.5f) * StripSpacing, 0, -0.02f).Turned(y: i == 3 ? 145 : 180 + (i - 1.5f) * -8) : Group("Floor"));
+                seated ? Chair().At(place + new Vector3(0, 0, -0.02f)).Turned(y: turn) : Group("Floor"));
         });
-        return Room(animation.ToString(), animation.ToString(), eye: new(0, 2.05f, -6.6f), target: new(0, 0.8f, 0.4f), fieldOfView: 50, Group("Moments", moments));
+        var step = RoundedBox(new(2.4f, StripStepHeight, 1.1f), Palette.Sand.Lighter(0.3f)).At(0, StripStepHeight / 2, StripStepDepth);
+        return Room(animation.ToString(), animation.ToString(), eye: new(0, 2.9f, -4.7f), target: new(0, 1.15f, 0.65f), fieldOfView: 44, Group("Moments", moments), step);
     }
 
     /// <summary>The animations whose clip has the character on a seat.</summary>

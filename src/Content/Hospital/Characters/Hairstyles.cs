@@ -15,7 +15,7 @@ public static class Hairstyles
         Style("Quiff", () => Field.Blend(0.05f, Cap(fringe: 1.64f), Field.Strand((new(0.05f, 1.66f, 0.16f), 0.07f), (new(0.02f, 1.74f, 0.22f), 0.075f), (new(-0.06f, 1.77f, 0.12f), 0.06f)))),
         Style("Curls", () => Field.Blend(0.025f, [Cap(fringe: 1.6f, thickness: 0.02f), .. Curls(0.052f, 1.52f, 0.32f)])),
         Style("Buzz", () => Cap(fringe: 1.63f, thickness: 0.012f)),
-        Style("Side part", () => Field.Blend(0.04f, Cap(fringe: 1.62f), Field.Strand((new(-0.13f, 1.69f, 0.2f), 0.045f), (new(0.02f, 1.64f, 0.25f), 0.05f), (new(0.18f, 1.58f, 0.21f), 0.035f)))),
+        Style("Side part", () => Field.Blend(0.04f, Cap(fringe: 1.62f), Field.Strand((new(-0.13f, 1.675f, 0.19f), 0.04f), (new(0.02f, 1.635f, 0.245f), 0.05f), (new(0.18f, 1.58f, 0.21f), 0.035f)))),
         Style("Mop", () => Field.Blend(0.04f, Cap(fringe: 1.55f, thickness: 0.04f, nape: 1.36f), Field.Ellipsoid(new(0, 1.6f, 0.16f), new(0.27f, 0.07f, 0.14f)).Cut(Face(1.555f)))),
     ];
 

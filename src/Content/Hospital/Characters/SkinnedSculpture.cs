@@ -14,6 +14,9 @@ public static class SkinnedSculpture
     /// </summary>
     public static readonly Vector2 BlankPatch = new(0.01f, 0.01f);
 
+    /// <summary>How far either side of the middle a vertex may still follow the bones of both sides.</summary>
+    private const float Midline = 0.02f;
+
     public static MeshData Of(Rig rig, int slots, params Garment[] garments)
     {
         var whole = Field.Blend(0, [.. garments.Select(garment => garment.Shape)]);
@@ -32,7 +35,7 @@ public static class SkinnedSculpture
     private static MeshData Carve(Rig rig, Garment garment, Field whole)
     {
         var mesh = Sculpture.Carve(garment.Shape, garment.Cell, garment.Triangles).Shaded(whole, 0.07f);
-        var bones = garment.Bones.Select(bone => (Index: (byte)IndexOf(rig, bone.Bone), bone.Flesh)).ToArray();
+        var bones = garment.Bones.Select(bone => (Index: (byte)IndexOf(rig, bone.Bone), bone.Flesh, Side: SideOf(bone.Bone))).ToArray();
         mesh.Weights = Array.ConvertAll(mesh.Positions, position => Weigh(position, bones, garment.Softness));
         var fuller = Array.ConvertAll(mesh.Positions, position => Fill(position, garment.Fuller));
         mesh.BlendShapes =
@@ -57,14 +60,20 @@ public static class SkinnedSculpture
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static BoneWeights Weigh(Vector3 position, (byte Index, Field Flesh)[] bones, float softness)
+    private static BoneWeights Weigh(Vector3 position, (byte Index, Field Flesh, float Side)[] bones, float softness)
     {
-        var nearest = bones.Select(bone => (bone.Index, Distance: bone.Flesh.At(position))).OrderBy(bone => bone.Distance).Take(4).ToArray();
+        // A bone of the other side seems further away the further the vertex lies from the middle, so that the cloth
+        // between the legs stays with its own thigh and only the seam down the middle follows both.
+        float Across(float side) => softness * MathF.Max(0, -side * position.X) / Midline;
+        var nearest = bones.Select(bone => (bone.Index, Distance: bone.Flesh.At(position) + Across(bone.Side))).OrderBy(bone => bone.Distance).Take(4).ToArray();
         float Share(int i) => i < nearest.Length ? Maths.SmoothStep(softness, 0, nearest[i].Distance - nearest[0].Distance) : 0;
         byte Index(int i) => nearest[Math.Min(i, nearest.Length - 1)].Index;
         var shares = new Vector4(1, Share(1), Share(2), Share(3));
         return new BoneWeights(Index(0), Index(1), Index(2), Index(3), shares / Vector4.Sum(shares));
     }
+
+    /// <summary>The right's bones lie at +1, the left's at -1 and the trunk's at 0.</summary>
+    private static float SideOf(string bone) => Side.Both.FirstOrDefault(side => bone.StartsWith(side.Name, StringComparison.Ordinal)).X;
 
     private static int IndexOf(Rig rig, string bone) =>
         rig.Bones.Select(known => known.Name).ToList().IndexOf(bone) is >= 0 and var index ? index : throw new ArgumentException($"There is no bone \"{bone}\".");

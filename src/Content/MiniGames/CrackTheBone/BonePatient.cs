@@ -9,6 +9,9 @@ namespace Bedside.Content;
 /// </summary>
 public static class BonePatient
 {
+    /// <summary>How far past the fingertips the hand's spot sits, so that it stays clear of the wrist's.</summary>
+    private const float FingerSpotBeyond = 0.07f;
+
     public static SceneObject Build()
     {
         var loader = new CTB_CharacterLoader();
@@ -18,34 +21,43 @@ public static class BonePatient
         var targets = SceneObject.Create("Bone targets", root);
         var chains = new List<CTB_ChainIK>();
 
-        void Displaceable(CTB_BoneType type, Vector3 at, Vector3 pushed, SceneObject tip, params string[] chain)
+        void Displaceable(CTB_BoneType type, Vector3 at, Vector3 pushed, SceneObject tip, Vector3 spotBeyond, params string[] chain)
         {
             var target = SceneObject.Create(type.ToString(), targets);
+            var collider = target.Add(new SphereCollider { IsTrigger = true, Radius = Reach(type) });
             target.LocalPosition = at;
             var broken = SceneObject.Create("Broken point", targets);
             broken.LocalPosition = at + pushed;
             var spot = SceneObject.Create("Pain spot", target);
-            spot.LocalPosition = new Vector3(0, 0, 0.16f);
-            target.Add(new CTB_BonePartRefs { BoneType = type, BrokenPoint = broken, CrackParticlesPoint = spot, TipBoneTransform = tip });
+            spot.LocalPosition = new Vector3(0, 0, 0.16f) + spotBeyond;
+            target.Add(new CTB_BonePartRefs { BoneType = type, BrokenPoint = broken, CrackParticlesPoint = spot, TipBoneTransform = tip, Collider = collider });
             chains.Add(root.Add(new CTB_ChainIK { Bones = [.. chain.Select(Bone)], Tip = tip, Target = target, Layer = layer }));
         }
 
-        Displaceable(CTB_BoneType.Spine, new(0, 1.15f, 0), new(0.09f, 0, 0), Bone(Neck), Spine, Chest);
+        Displaceable(CTB_BoneType.Spine, new(0, 1.15f, 0), new(0.09f, 0, 0), Bone(Neck), Vector3.Zero, Spine, Chest);
         foreach (var side in Side.Both)
         {
             bool right = side.X > 0;
-            Displaceable(right ? CTB_BoneType.Arm_R : CTB_BoneType.Arm_L, Wrist(side), new(side.X * 0.11f, 0.05f, 0), Bone(Hand(side)), UpperArm(side), Forearm(side));
-            Displaceable(right ? CTB_BoneType.Leg_R : CTB_BoneType.Leg_L, Ankle(side), new(side.X * 0.12f, 0.04f, 0), Bone(Foot(side)), Thigh(side), Shin(side));
+            Displaceable(right ? CTB_BoneType.Arm_R : CTB_BoneType.Arm_L, Wrist(side), new(side.X * 0.11f, 0.05f, 0), Bone(Hand(side)), Vector3.Zero, UpperArm(side), Forearm(side));
+            Displaceable(right ? CTB_BoneType.Leg_R : CTB_BoneType.Leg_L, Ankle(side), new(side.X * 0.12f, 0.04f, 0), Bone(Foot(side)), Vector3.Zero, Thigh(side), Shin(side));
             var across = new Vector3(-ArmDown(side).Y, ArmDown(side).X, 0) * side.X;
             for (int finger = 0; finger < Fingers.Length; finger++)
             {
                 var (_, middle, tip, _) = FingerLine(side, finger);
                 var end = SceneObject.Create("Tip", Bone(Finger(side, Fingers[finger], 2)));
                 end.LocalPosition = tip - middle;
-                Displaceable(BoneSculpture.FingerBone(side, finger), tip, across * (finger == 0 ? -0.028f : 0.026f), end,
+                Displaceable(BoneSculpture.FingerBone(side, finger), tip, across * (finger == 0 ? -0.028f : 0.026f), end, (tip - middle).Normalized * FingerSpotBeyond,
                     Finger(side, Fingers[finger], 1), Finger(side, Fingers[finger], 2));
             }
         }
+
+        // A ball about each bone's end, as large as the part is, which the game switches off once it has found the bones.
+        static float Reach(CTB_BoneType type) => type switch
+        {
+            CTB_BoneType.Spine => 0.12f,
+            CTB_BoneType.Arm_R or CTB_BoneType.Arm_L or CTB_BoneType.Leg_R or CTB_BoneType.Leg_L => 0.07f,
+            _ => 0.02f,
+        };
 
         var skeleton = root.Add(new CTB_CharacterSkeletonController { _transparentSkinMaterial = XrayLooks.Skin, _skeletonBoneMaterial = XrayLooks.Bone });
         var ik = root.Add(new CTB_ChainIKController { _ikRigs = [.. chains] });

@@ -25,13 +25,13 @@ public static class CrackTheBoneScene
         patient.LocalRotation = LyingPatient.OnItsBack;
         var container = Group("Patient place");
         var (cameraRig, camera) = CameraRig();
-        var painRefs = new CTB_PainAreaRefs { PainAreaPool = [.. Enumerable.Range(0, 7).Select(_ => PainSpot())] };
+        var painRefs = new CTB_PainAreaRefs { PainAreaPool = [.. PainSpots(7)] };
         var spots = Group("Pain spots", painRefs.PainAreaPool.Select(spot => spot.Owner));
         var painArea = Group("Pain area").With(painRefs);
         var painController = painArea.Add(new CTB_PainAreaController { Refs = painRefs });
-        var screen = CrackTheBoneScreen.Build(out var uiRefs, out _);
-        var crack = Burst("Crack", [Palette.White, Palette.Cream, Palette.Yellow], 0.05f);
-        var joy = Burst("Joy", [Palette.Yellow, Palette.Pink, Palette.Lime, Palette.Sky], 0.08f);
+        var screen = CrackTheBoneScreen.Build(out var uiRefs, out var hints);
+        var crack = Bursts.Burst("Crack", [Palette.White, Palette.Cream, Palette.Yellow], 0.05f);
+        var joy = Bursts.Burst("Joy", [Palette.Yellow, Palette.Pink, Palette.Lime, Palette.Sky], 0.08f);
         var input = Group("Input").With(new CTB_InputManager());
         var bedView = Group("Bed view").With(new CTB_BedViewRefs { BedRenderer = mattress });
         bedView.Add(new CTB_BedViewController { Refs = bedView.Require<CTB_BedViewRefs>(), NormalBedMaterial = mattress.Material, BlackBedMaterial = Paint.Matt(Palette.Charcoal) });
@@ -51,7 +51,8 @@ public static class CrackTheBoneScene
             CrackParticle = crack.Require<Particles>(),
             EmojiParticle = joy.Require<Particles>(),
         });
-        root.Add(new CrackTheBoneController());
+        var game = root.Add(new CrackTheBoneController());
+        hints.DragTutorialHand.GetInChildren<CTB_TutorialDragHand>(includeInactive: true)!.Game = game;
         Renderer.Prefetch(root);
         return [root];
     }
@@ -61,12 +62,12 @@ public static class CrackTheBoneScene
         var lens = new SceneObject("Camera").With(new Camera { FieldOfView = 45, Near = 0.3f, Far = 40, Background = Palette.Sky.Lighter(0.55f) });
         var root = Group("Camera root", lens);
         var looksDown = Quaternion.Look(Vector3.Down, Vector3.Forward);
-        var initial = Group("Initial view").At(0, 3.4f, -2.5f).Facing(new(0, 0.7f, 0.15f));
+        var initial = Group("Initial view").At(0, 4.3f, -2.2f).Facing(new(0, 0.6f, 0.05f));
         var gameplay = Group("Gameplay view").At(0, 9.6f, 0.05f);
         gameplay.LocalRotation = looksDown;
         var bone = Group("Bone view").At(0, 4.2f, 0);
         bone.LocalRotation = looksDown;
-        var end = Group("Level end view").At(0, 2.9f, -2.1f).Facing(new(0, 0.75f, 0.25f));
+        var end = Group("Level end view").At(0, 3.6f, -1.45f).Facing(new(0, 0.62f, 0.3f));
         var refs = new CTB_CameraRefs { Camera = lens.Require<Camera>(), CameraRoot = root, InitialViewPoint = initial, GameplayViewPoint = gameplay, GameplayBoneViewPoint = bone, LevelCompleteViewPoint = end };
         var controller = new CTB_CameraController { Refs = refs };
         return (Group("Camera and views", root, initial, gameplay, bone, end).With(refs).With(controller), controller);
@@ -83,28 +84,14 @@ public static class CrackTheBoneScene
         RoundedBox(new(0.6f, 0.9f, 0.5f), Palette.White, 0.05f).At(-1.6f, 0.45f, 1.6f),
         RoundedBox(new(0.5f, 0.05f, 0.4f), Palette.Coral, 0.02f).At(-1.6f, 0.93f, 1.6f));
 
+    /// <summary>The pool of red spots, one for each body part that a level can hurt.</summary>
+    public static IEnumerable<CTB_PainPointRefs> PainSpots(int count) => Enumerable.Range(0, count).Select(_ => PainSpot());
+
+    /// <summary>A soft red ache with a ring about it, lying flat over the hurt part and facing the camera above.</summary>
     private static CTB_PainPointRefs PainSpot()
     {
-        var spot = Disc(0.06f, new Material { Name = "Pain spot", Color = Palette.Red, Blend = BlendMode.Alpha, Unlit = true, Emission = Palette.Red.WithAlpha(1) });
+        var spot = Picture("MiniGames/CrackTheBone/PainSpot.svg", 0.16f, glowing: true, seeThrough: true, pixels: 128).Turned(90, 0, 0);
         var point = Group("Pain point", spot).Hidden();
         return point.Add(new CTB_PainPointRefs { RedSpotSpriteRenderer = spot.Require<MeshRenderer>() });
     }
-
-    private static SceneObject Burst(string name, Color[] colors, float size) => new SceneObject(name).With(new Particles
-    {
-        PlaysOnEnable = false,
-        Loops = false,
-        Duration = 0.2f,
-        Rate = 0,
-        Bursts = [(0, 30)],
-        MaxParticles = 60,
-        Lifetime = new(0.6f, 1.0f),
-        Speed = new(0.6f, 1.4f),
-        Size = new(size, size * 1.6f),
-        Colors = colors,
-        Direction = Vector3.UnitY,
-        SpreadAngle = 60,
-        Gravity = new(0, -2, 0),
-        Look = ParticleLook.Flake,
-    });
 }

@@ -13,9 +13,15 @@ public static class Languages
     private static readonly Font Japanese = new("ja");
     private static readonly Font Korean = new("ko");
 
+    private const string TableName = "Strings";
+
     public static string Table => Pictures.Text("UI/Localisation/Strings.txt");
 
-    public static void Register() => Resources.Register("Strings", () => Table);
+    public static void Register()
+    {
+        Resources.Register(TableName, () => Table);
+        TextTable.Use(TableName, Offered);
+    }
 
     public static SceneObject Controller() => new SceneObject("Language").With(new LanguageController
     {

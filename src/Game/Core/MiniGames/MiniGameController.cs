@@ -46,9 +46,7 @@ public sealed class MiniGameController : Component
         Scenes.Active = Scenes.Find(SceneNames.Gameplay)!;
         if (EventManager.DoFireGetCurrentPerformaceSettingConfigEvent().UnloadMiniGames)
         {
-            // The scene's tweens need no sweeping up: they end with their targets.
-            _bindedMiniGames.Remove(_miniGameType.MiniGame);
-            Scenes.Unload(gameScene);
+            StartRoutine(UnloadScene(gameScene));
         }
     }
 
@@ -68,5 +66,20 @@ public sealed class MiniGameController : Component
 
         _currentMiniGameController = game;
         EventManager.DoFireMiniGameSceneLoaded();
+    }
+
+    /// <summary>
+    /// The binding goes in the frame of the call, so that a reload after a failure loads a fresh copy beside the dying one.
+    /// </summary>
+    private IEnumerable<Wait> UnloadScene(Scene gameScene)
+    {
+        _bindedMiniGames.Remove(_miniGameType.MiniGame);
+        var unloading = Scenes.Unload(gameScene);
+        while (!unloading.IsDone)
+        {
+            yield return Wait.Step;
+        }
+
+        Tween.KillLost();
     }
 }

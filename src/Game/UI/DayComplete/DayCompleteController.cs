@@ -14,6 +14,7 @@ public sealed class DayCompleteController : BaseUIViewController<DayCompleteRefs
 
     private readonly float _moveAwayDelta = 300;
     private Sequence? _buttonsMovementSeq;
+    private WobbleButtonAnimation? _wobble;
     private Sequence? _donationBoxSeq;
     private Sequence? _showSeq;
     private Vector2 _collectButtonInitialPosition;
@@ -32,7 +33,7 @@ public sealed class DayCompleteController : BaseUIViewController<DayCompleteRefs
     public override void Show(object? model)
     {
         var refs = _viewRefs;
-        refs.BlurredScreen.Active = false;
+        refs.BlurredScreen.Owner.Active = false;
         refs.BackgroundOverlay.Alpha = 0;
         base.Show(model);
         _isSettled = false;
@@ -125,8 +126,7 @@ public sealed class DayCompleteController : BaseUIViewController<DayCompleteRefs
     private void ResetScreen()
     {
         var refs = _viewRefs;
-        refs.CollectButtonTransform.LocalScale = Vector3.One;
-        refs.CollectButtonTransform.LocalRotation = Quaternion.Identity;
+        Wobble().Reset();
         _donationBoxSeq?.Kill();
         _donationBoxSeq = new Sequence();
         _showSeq?.Kill();
@@ -218,7 +218,7 @@ public sealed class DayCompleteController : BaseUIViewController<DayCompleteRefs
     /// </summary>
     private void ApplyBlur(CameraView view)
     {
-        _viewRefs.BlurredScreen.Active = true;
+        _viewRefs.BlurredScreen.Capture();
         Tween.After(Clock.Delta, () =>
         {
             if (Owner.ActiveInHierarchy)
@@ -238,17 +238,7 @@ public sealed class DayCompleteController : BaseUIViewController<DayCompleteRefs
             .AppendInterval(2)
             .Append(UIAnimationHandler.MoveVertically(refs.SkipButtonTransform, _skipButtonInitialPosition.WithZ(0), 0, time, Ease.OutBack))
             .AppendInterval(2 * time)
-            .AppendCallback(WobbleCollectButton);
-    }
-
-    private void WobbleCollectButton()
-    {
-        var button = _viewRefs.CollectButtonTransform;
-        _buttonsMovementSeq = new Sequence()
-            .Append(button.PunchScale(new(0.1f), 0.5f, vibrato: 3).Eased(Ease.InOutQuad))
-            .Join(button.PunchRotation(10 * Vector3.Forward, 2, vibrato: 3).Eased(Ease.InOutQuad))
-            .AppendInterval(1);
-        _buttonsMovementSeq.Looped(Tween.Forever).OnKill(() => (button.LocalScale, button.LocalRotation) = (Vector3.One, Quaternion.Identity));
+            .AppendCallback(Wobble().Wobble);
     }
 
     private void MoveButtonsOut()
@@ -256,6 +246,7 @@ public sealed class DayCompleteController : BaseUIViewController<DayCompleteRefs
         var refs = _viewRefs;
         float time = Configs.ViewConfigs.MainMenuMoveAwayButtonsTime;
         _buttonsMovementSeq?.Kill();
+        Wobble().Reset();
         UIAnimationHandler.MoveVertically(refs.CollectButtonTransform, _collectButtonInitialPosition.WithZ(0), -_moveAwayDelta, time, Ease.InBack);
         UIAnimationHandler.MoveVertically(refs.SkipButtonTransform, _skipButtonInitialPosition.WithZ(0), -_moveAwayDelta, time, Ease.InBack);
     }
@@ -273,6 +264,8 @@ public sealed class DayCompleteController : BaseUIViewController<DayCompleteRefs
                 Tween.After(config.CashAnimationTime, CashAnimationComplete).For(this);
             });
     }
+
+    private WobbleButtonAnimation Wobble() => _wobble ??= new(_viewRefs.CollectButtonTransform);
 
     private static void CashAnimationComplete()
     {

@@ -5,8 +5,8 @@ public sealed class DayCompleteRefs : BaseUIViewRefs
 {
     public SceneObject UiContainer = null!;
 
-    /// <summary>Shows what lies behind the screen blurred; switched on once the camera has reached the world view.</summary>
-    public SceneObject BlurredScreen = null!;
+    /// <summary>The world behind the screen, blurred; captured each time the camera arrives.</summary>
+    public BlurredScreenImage BlurredScreen = null!;
     public Image BackgroundOverlay = null!;
     public SceneObject HeaderTextTransform = null!;
     public SceneObject HeaderTransform = null!;

@@ -14,6 +14,7 @@ public static class LanguageConstants
     public const string EARNINGS_PER_SEC = nameof(EARNINGS_PER_SEC);
     public const string START_DAY_X = nameof(START_DAY_X);
     public const string TAP_TO_PLAY = nameof(TAP_TO_PLAY);
+    public const string CRACK_THE_BONE_DRAG_HINT = nameof(CRACK_THE_BONE_DRAG_HINT);
 
     // Upgrades
     public const string MAX_LEVEL = nameof(MAX_LEVEL);

@@ -161,7 +161,7 @@ public sealed partial class MainMenuController
     {
         if (data.IsVip)
         {
-            EmergencyCallRequested?.Invoke(data, Configs.ViewConfigs.EmergencyUITweenInTime);
+            StartRoutine(_viewRefs.EmergencyCallController.ShowEmergencyCallUI(data, Configs.ViewConfigs.EmergencyUITweenInTime));
             return;
         }
 
@@ -325,6 +325,7 @@ public sealed partial class MainMenuController
         UIAnimationHandler.ForceMoveHorizontally(refs.SettingsButtonTransform, _settingsButtonInitialPosition, -_moveAwayDelta);
         UIAnimationHandler.ForceMoveHorizontally(refs.DoctorsButtonTransform, _doctorsButtonInitialPosition, _moveAwayDelta);
         DisableDoctorUpgradeView();
+        refs.EmergencyCallController.ResetViewPositions();
         refs.DepartmentUnlockUITransitionController.ResetViewPositions();
         refs.UpgradesViewController.ForceMoveAwayUpgrades();
     }

@@ -16,12 +16,6 @@ public sealed partial class MainMenuController : BaseUIViewController<MainMenuVi
     private Vector2 _subLevelBarSize;
     private Vector3 _cashPerSecondInitialScale = Vector3.One;
 
-    /// <summary>
-    /// A VIP patient has reached the desk: the emergency call takes over while the buttons stay away. Its panel answers with
-    /// <see cref="EventManager.OnResponseToVipPatient"/>.
-    /// </summary>
-    public event Action<DepartmentAssociatedData, float>? EmergencyCallRequested;
-
     public IReadOnlyList<Image> SubLevelDots => _patientSubLevelsList;
 
     public override void Show(object? model)
@@ -94,6 +88,7 @@ public sealed partial class MainMenuController : BaseUIViewController<MainMenuVi
         EventManager.OnGenerateCashFromUpgradePosition += OnGenerateCashFromUpgradePosition;
         EventManager.OnResponseToVipPatient += OnResponseToVipPatient;
         EventManager.OnShowDepartmentUnlockAnimation += ShowDepartmentUnlockUI;
+        _viewRefs.EmergencyCallController.RegisterEvents();
     }
 
     protected override void UnregisterEvents()
@@ -105,6 +100,7 @@ public sealed partial class MainMenuController : BaseUIViewController<MainMenuVi
         EventManager.OnGenerateCashFromUpgradePosition -= OnGenerateCashFromUpgradePosition;
         EventManager.OnResponseToVipPatient -= OnResponseToVipPatient;
         EventManager.OnShowDepartmentUnlockAnimation -= ShowDepartmentUnlockUI;
+        _viewRefs.EmergencyCallController.UnregisterEvents();
     }
 
     protected override void InitializeTexts()
@@ -112,7 +108,7 @@ public sealed partial class MainMenuController : BaseUIViewController<MainMenuVi
         var refs = _viewRefs;
         refs.UpgradeText.Text = TextTable.Get(LanguageConstants.UPGRADE);
         refs.SkipText.Text = TextTable.Get(LanguageConstants.SKIP);
-        refs.RejectText.Text = TextTable.Get(LanguageConstants.DECLINE);
+        refs.RejectText?.Text = TextTable.Get(LanguageConstants.DECLINE);
         refs.BackButtonText.Text = TextTable.Get(LanguageConstants.CONTINUE);
         refs.UpgradeBackButtonText.Text = TextTable.Get(LanguageConstants.BACK);
     }
@@ -121,6 +117,7 @@ public sealed partial class MainMenuController : BaseUIViewController<MainMenuVi
     {
         base.Initialize();
         RecordRestPlaces();
+        _viewRefs.EmergencyCallController.Initialize();
         _cashPerSecondInitialScale = _viewRefs.CashPerSecond.Owner.LocalScale;
         _viewRefs.DoctorsViewContainer.Active = false;
         _viewRefs.UpgradesViewController.Initialize();

@@ -12,7 +12,8 @@ public sealed class MainMenuViewRefs : BaseUIViewRefs
     public Label UpgradeBackButtonText = null!;
     public Label NextDayText = null!;
     public Label SkipText = null!;
-    public Label RejectText = null!;
+    /// <summary>The decline caption of the emergency call, when its panel is part of the menu.</summary>
+    public Label? RejectText;
 
     public SceneObject CashBarTransform = null!;
     public SceneObject PlayButtonTransform = null!;
@@ -28,6 +29,7 @@ public sealed class MainMenuViewRefs : BaseUIViewRefs
     public SceneObject DoctorsViewContainer = null!;
     public SceneObject CashContainer = null!;
     public SceneObject CashWithEarningsPerSecondContainer = null!;
+    public EmergencyCallController EmergencyCallController = null!;
     public DepartmentUnlockUITransitionController DepartmentUnlockUITransitionController = null!;
     public Label DayText = null!;
     public SceneObject SubLevelsContainer = null!;

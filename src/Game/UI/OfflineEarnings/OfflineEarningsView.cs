@@ -13,7 +13,7 @@ public sealed class OfflineEarningsView : BaseUIViewController<OfflineEarningsVi
     private const float PlainButtonDelay = 4;
 
     private readonly float _moveAwayDelta = 300;
-    private Sequence? _buttonsMovementSeq;
+    private WobbleButtonAnimation? _wobble;
     private Sequence? _showSeq;
     private Vector2 _rewardedCollectButtonInitialPosition;
     private Vector2 _collectButtonInitialPosition;
@@ -67,7 +67,7 @@ public sealed class OfflineEarningsView : BaseUIViewController<OfflineEarningsVi
 
         // The buttons go from wherever the show has brought them; its move-in must not bring them back.
         _showSeq?.Kill();
-        _buttonsMovementSeq?.Kill();
+        Wobble().Reset();
         var config = Configs.ViewConfigs;
         UIAnimationHandler.MoveVertically(refs.RewardedCollectButtonTransform, _rewardedCollectButtonInitialPosition.WithZ(0), -_moveAwayDelta,
             config.MainMenuMoveAwayButtonsTime, Ease.InBack);
@@ -112,9 +112,7 @@ public sealed class OfflineEarningsView : BaseUIViewController<OfflineEarningsVi
     {
         var refs = _viewRefs;
         _showSeq?.Kill();
-        _buttonsMovementSeq?.Kill();
-        refs.RewardedCollectButtonTransform.LocalScale = Vector3.One;
-        refs.RewardedCollectButtonTransform.LocalRotation = Quaternion.Identity;
+        Wobble().Reset();
         refs.CashRegisterAnimator.Play("ShowEntry");
         refs.UiContainer.LocalScale = new(0.5f);
         refs.Rays.LocalScale = refs.GlowAndParticles.LocalScale = refs.CashRegisterTransform.LocalScale = Vector3.Zero;
@@ -157,18 +155,10 @@ public sealed class OfflineEarningsView : BaseUIViewController<OfflineEarningsVi
             .InsertCallback(0.65f, Pulse)
             .Insert(0.85f, UIAnimationHandler.MoveVertically(refs.RewardedCollectButtonTransform, _rewardedCollectButtonInitialPosition.WithZ(0), 0,
                 config.MainMenuMoveInButtonsTime, Ease.OutBack));
-        _showSeq.OnComplete(WobbleMainButton);
+        _showSeq.OnComplete(Wobble().Wobble);
     }
 
-    private void WobbleMainButton()
-    {
-        var button = _viewRefs.RewardedCollectButtonTransform;
-        _buttonsMovementSeq = new Sequence()
-            .Append(button.PunchScale(new(0.1f), 0.5f, vibrato: 3).Eased(Ease.InOutQuad))
-            .Join(button.PunchRotation(10 * Vector3.Forward, 2, vibrato: 3).Eased(Ease.InOutQuad))
-            .AppendInterval(1);
-        _buttonsMovementSeq.Looped(Tween.Forever).OnKill(() => (button.LocalScale, button.LocalRotation) = (Vector3.One, Quaternion.Identity));
-    }
+    private WobbleButtonAnimation Wobble() => _wobble ??= new(_viewRefs.RewardedCollectButtonTransform);
 
     private IEnumerable<Wait> RevealPlainButton()
     {

@@ -73,7 +73,8 @@ public sealed class FadeController : Component
         FadeRefs.FadeCanvasGroup.Alpha = 1;
         NewSplashFade(0, Ease.InOutQuint).InsertCallback(Configs.ViewConfigs.FadeInTime / 2, () =>
         {
-            callBack();
+            // Whatever goes wrong behind the splash is logged; the splash goes regardless, or it would cover the game for good.
+            Faults.Run(callBack);
             FadeRefs.SplashObj.Active = false;
         });
     }

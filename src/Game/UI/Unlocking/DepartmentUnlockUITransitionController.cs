@@ -99,6 +99,7 @@ public sealed class DepartmentUnlockUITransitionController : Component
         {
             _departmentIcon = icon.Copy(IconContainer);
             _departmentIcon.ResetLocalPose();
+            _departmentIcon.Active = true;
         }
     }
 

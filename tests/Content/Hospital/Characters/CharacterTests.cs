@@ -141,6 +141,28 @@ public sealed class CharacterTests : IDisposable
         }
     }
 
+    // Seen from above, any hair beyond a hat's crown shows as a streak through it.
+    [Theory]
+    [InlineData(CharacterModelType.Janitor)]
+    [InlineData(CharacterModelType.Policeman)]
+    public void The_hair_under_a_uniform_cap_stays_inside_it(CharacterModelType kind)
+    {
+        var look = _config.GetCharacterModelForType(kind);
+        var worn = Accessories.All[look.AccessoryId].Mesh!.Data;
+        var hat = worn.Positions.Select(point => point - Skeleton.HeadCentre).Where((point, i) => Vector3.Dot(worn.Normals[i], point) > 0).ToArray();
+        var styles = Enumerable.Range(0, Hairstyles.Boy.Length).Except(look.BoyHairsToExclude).ToArray();
+        Assert.NotEmpty(styles);
+        foreach (int style in styles)
+        {
+            var poking = Hairstyles.Boy[style].Mesh.Data.Positions.Select(point => point - Skeleton.HeadCentre).Where(hair =>
+            {
+                var across = hat.Where(point => Vector3.Dot(point.Normalized, hair.Normalized) > 0.99f).ToArray();
+                return hair.Y > 0.12f && across.Length > 0 && hair.Length() > across.Max(point => point.Length());
+            }).Count();
+            Assert.True(poking == 0, $"{Hairstyles.Boy[style].Name} pokes through at {poking} points");
+        }
+    }
+
     private static Material? Loaded(ResourcesMaterial material)
     {
         Material? loaded = null;

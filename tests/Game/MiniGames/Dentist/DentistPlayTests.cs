@@ -5,7 +5,7 @@ using Bedside.Playtest;
 namespace Bedside.Tests;
 
 /// <summary>The dentist played from the desk by its automatic player, by the pointer alone, as the game verb plays it.</summary>
-public sealed class DentistPlayTests : DeskPlayTests
+public sealed class DentistPlayTests : DeskTests
 {
     [Theory]
     [InlineData("Medium", 3)]
@@ -15,7 +15,7 @@ public sealed class DentistPlayTests : DeskPlayTests
         var desk = Open(tier, seed);
         int rows = desk.RowsOf(MiniGameNames.Dentist);
         Assert.True(rows >= 12);
-        bool keeps = Keeps(tier);
+        bool keeps = !Configs.OptimizationConfigs.GetPerformanceSettings(PlatformType.ANDROID, Tiers.Parse(tier)!.Value)!.UnloadMiniGames;
         Dictionary<DentistTeethRefs, (Vector3 Position, Material Material)>? fresh = null;
         for (int row = 1; row <= rows; row++)
         {
@@ -90,5 +90,4 @@ public sealed class DentistPlayTests : DeskPlayTests
         Assert.Equal((0, 0, 0), (generated.CavityTeethCount, generated.BrokenTeethCount, generated.FancyTeethCount));
         Assert.InRange(generated.GoldTeethLevel, 1, 4);
     }
-
 }

@@ -3,7 +3,7 @@ using Bedside.Game;
 namespace Bedside.Tests;
 
 /// <summary>The slimming game's visitor in the hospital line.</summary>
-public sealed class MakeMeFitDeskPatientTests : DeskPlayTests
+public sealed class MakeMeFitDeskPatientTests : DeskTests
 {
     [Fact]
     public void TheVisitorComesFullerAndCallsAsAVipOnceAtTheDeskEachTimeItIsSent()

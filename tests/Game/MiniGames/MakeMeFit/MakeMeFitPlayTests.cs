@@ -6,7 +6,7 @@ using Bedside.Playtest;
 namespace Bedside.Tests;
 
 /// <summary>The slimming game played from the desk by its automatic player, and held frame by frame by a scripted hand.</summary>
-public sealed class MakeMeFitPlayTests : DeskPlayTests
+public sealed class MakeMeFitPlayTests : DeskTests
 {
     [Theory]
     [InlineData("Medium", 3)]

@@ -3,21 +3,35 @@ using Bedside.Game;
 namespace Bedside.Playtest;
 
 /// <summary>
-/// Sets bones as a person with a mouse would: one click to dive in, then for each bone a press, a drag along the line
-/// from where the bone lies towards its place, and a release. It reads the scene only to aim; when fumbling it drags
-/// the other way until the bone breaks.
+/// Sets bones as a person with a mouse would: a look at the patient and one click to dive in, then for each bone a
+/// moment to find it, a press, an unhurried drag along the line from where the bone lies towards its place, and a
+/// release. It reads the scene only to aim; when fumbling it drags the other way until the bone breaks.
 /// </summary>
 public sealed class CrackTheBonePlayer : GamePlayer
 {
     /// <summary>How far a drag goes past the bone's place, as a share of the way, so the snap comes mid-drag.</summary>
     private const float Overshoot = 0.95f;
 
+    /// <summary>Steps that a person takes to see where to start: about half a second.</summary>
+    private const int Reaction = 30;
+
+    /// <summary>Steps that each of the eight legs of a drag takes: the whole drag lasts about a second.</summary>
+    private const int StepsEachLeg = 7;
+
+    /// <summary>Steps that a first-timer looks at the screen before the first tap: long enough to see the hint.</summary>
+    private const int FirstTimer = 80;
+
     private bool _tapped;
-    private bool _sawMiddle;
+    private bool _hint;
+    private bool _shotXray;
+    private bool _shotSnap;
+    private (CTB_BoneType Bone, Vector2 To)? _halfway;
+    private bool _shotDrag;
+    private long? _danceFrom;
 
     public override string Game => MiniGameNames.CrackTheBone;
 
-    public override void Begin() => (_tapped, _sawMiddle) = (false, false);
+    public override void Begin() => (_tapped, _hint, _shotXray, _shotSnap, _halfway, _shotDrag, _danceFrom) = (false, false, false, false, null, false, null);
 
     public override void Act(Hand hand) => Play(hand, towards: true);
 
@@ -32,6 +46,20 @@ public sealed class CrackTheBonePlayer : GamePlayer
             return;
         }
 
+        // The second half of a drag: the pointer is still held half-way along the line.
+        if (_halfway is { } halfway)
+        {
+            if (!towards || !_shotDrag)
+            {
+                Snap(towards ? "drag" : "wrong-way");
+                _shotDrag |= towards;
+            }
+
+            hand.MoveTo(halfway.To, StepsEachLeg * 4).Hold(1, down: false);
+            _halfway = null;
+            return;
+        }
+
         // The prompt shows until the first release, also on the retry after a broken bone.
         if (refs.UiController._refs.TapToPlay.ActiveInHierarchy)
         {
@@ -39,17 +67,42 @@ public sealed class CrackTheBonePlayer : GamePlayer
             {
                 Snap("start");
                 _tapped = true;
+
+                // On the first level one watches the tapping hand before following it.
+                if (game.LevelModel.LevelId <= 1)
+                {
+                    hand.Hold(FirstTimer, down: false);
+                    _hint = true;
+                    return;
+                }
             }
 
-            hand.Hold(20, down: false).Click(new Vector2(Screen.Width / 2f, Screen.Height * 0.4f));
+            if (_hint)
+            {
+                Snap("tap-hint");
+                _hint = false;
+            }
+
+            hand.Hold(Reaction, down: false).Click(new Vector2(Screen.Width / 2f, Screen.Height * 0.4f));
             return;
         }
 
         if (game.BoneToSet is not { } type || game.Bones is null || !game.Bones.BoneParts.TryGetValue(type, out var bone))
         {
+            if (_shotXray && !_shotSnap && towards)
+            {
+                Snap("snap");
+                _shotSnap = true;
+            }
+
+            // The dance is pictured once the camera has nearly reached the end view, just before the level ends.
             if (game.Patient?.CharacterAnimator.GetInt("Dance") == 1)
             {
-                Snap("end");
+                _danceFrom ??= Clock.Step;
+                if (Clock.Step - _danceFrom == Clock.StepsPerSecond * 4 / 5)
+                {
+                    Snap("end");
+                }
             }
 
             return;
@@ -64,14 +117,21 @@ public sealed class CrackTheBonePlayer : GamePlayer
         var camera = refs.Camera.Refs.Camera;
         var from = camera.WorldToScreen(bone.currentPosition).XY;
         var place = camera.WorldToScreen(bone.finalPosition).XY;
-        var to = towards ? from + (place - from) * (1 + Overshoot) * 0.5f * 2 : from - (place - from) * 2;
-        if (!_sawMiddle && towards)
+        var to = towards ? from + (place - from) * (1 + Overshoot) : from - (place - from) * 2;
+        if (!_shotXray && towards)
         {
             Snap("x-ray");
-            _sawMiddle = true;
+            _shotXray = true;
         }
 
-        var path = Enumerable.Range(0, 9).Select(i => Vector2.Lerp(from, to, i / 8f)).ToList();
-        hand.Drag(path, stepsEach: 3).Hold(4, down: false);
+        // Half-way the hand is held still, so that a picture can show the limb bent to the bone.
+        var half = Vector2.Lerp(from, to, towards ? 0.3f : 0.2f);
+        hand.Hold(Reaction, down: false).MoveTo(from, 1).Hold(1, down: true);
+        foreach (int leg in Enumerable.Range(1, 4))
+        {
+            hand.MoveTo(Vector2.Lerp(from, half, leg / 4f), StepsEachLeg);
+        }
+
+        _halfway = (type, to);
     }
 }

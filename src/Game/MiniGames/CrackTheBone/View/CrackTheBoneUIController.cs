@@ -21,7 +21,15 @@ public sealed class CrackTheBoneUIController : BaseUIViewController
 
     public void HideTapToPlay() => _refs.TapToPlay.Active = false;
 
-    public void ShowTutorial() => _refs.TutorialObject.Active = true;
+    public void ShowTutorial()
+    {
+        if (_refs.TutorialObject.Get<CTB_TutorialUIRefs>()?.DragTutorialHand.GetInChildren<Label>(includeInactive: true) is { } hint)
+        {
+            hint.Text = Platform.TextTable.Get(LanguageConstants.CRACK_THE_BONE_DRAG_HINT);
+        }
+
+        _refs.TutorialObject.Active = true;
+    }
 
     public void HideTutorial() => _refs.TutorialObject.Active = false;
 

@@ -2,7 +2,7 @@ using Bedside.Content;
 using Bedside.Game;
 using static Bedside.Content.Shapes;
 
-namespace Bedside.Desktop;
+namespace Bedside.Playtest;
 
 /// <summary>
 /// A small lit room for trying the renderer and the pointer: a tiled floor in the sun, a few pieces of the modelling kit,
@@ -11,8 +11,6 @@ namespace Bedside.Desktop;
 /// </summary>
 public static class Showroom
 {
-    public const string SceneName = "Showroom";
-
     /// <summary>Logged on every click of the button.</summary>
     public const string Pressed = "button pressed";
 
@@ -20,13 +18,6 @@ public static class Showroom
 
     private static readonly Lazy<Mesh> FigureMesh = new(() =>
         new Mesh(() => FigureData(31, 48)) { Name = "Figure", Coarser = new Mesh(() => FigureData(15, 20)), CoarserBelow = Sculpture.CoarseBelow });
-
-    /// <summary>Registers the showroom and loads it in the next step, with a crowd of walking figures if asked.</summary>
-    public static void Load(int crowd = 0)
-    {
-        Scenes.Register(SceneName, () => Build(crowd));
-        Scenes.LoadAdditive(SceneName);
-    }
 
     public static IEnumerable<SceneObject> Build(int crowd = 0)
     {
@@ -40,6 +31,8 @@ public static class Showroom
             .With(new Camera { Target = picture, Order = -1, FieldOfView = 45, Background = Palette.Lilac })
             .At(2.4f, 1.5f, 0.2f).Facing(new(0.75f, 0.75f, 1.1f));
         yield return FrostedPane().At(1.35f, 0.75f, 0.2f);
+        yield return SnowyBlock().At(-1.2f, 0.3f, 0.9f);
+        yield return DissolvingBall().At(-0.3f, 0.45f, 0.3f);
         for (int i = 0; i < crowd; i++)
         {
             yield return Walker(i, crowd);
@@ -110,6 +103,14 @@ public static class Showroom
         return Group("Pane", Quad(new(0.9f, 1.5f), frost), RoundedBox(new(0.96f, 0.06f, 0.06f), Palette.White).At(0, -0.75f, 0));
     }
 
+    /// <summary>A block that the game's snow driver covers and bares, over and over.</summary>
+    private static SceneObject SnowyBlock() =>
+        RoundedBox(new(0.6f, 0.6f, 0.6f), new Material { Name = "Snowy", Color = Palette.Green, Effect = "Snow" }, 0.12f).Apart().With(new SnowOverTime { speed = 2 });
+
+    /// <summary>A ball that the game's dissolve driver eats away and brings back.</summary>
+    private static SceneObject DissolvingBall() =>
+        Sphere(0.35f, new Material { Name = "Dissolving", Color = Palette.Orange, Effect = "Dissolve" }).Apart().With(new DissolveOverTime { speed = 1.5f });
+
     /// <summary>Light and cool tiles in a chequer, one box each, which the merge turns into one mesh.</summary>
     private static SceneObject Floor() => Several(64, tile =>
         Box(new(1, 0.1f, 1), (tile % 8 + tile / 8) % 2 == 0 ? Palette.White : Palette.Cloud).At(tile % 8 - 3.5f, -0.05f, tile / 8 - 3.5f));
@@ -146,14 +147,13 @@ public static class Showroom
         var still = Ui.Area("Still", 180, 320).With(new TextureImage { Texture = capture.Picture }).At(-250, 420).Hidden();
         var button = Ui.Button("PRESS", Palette.Green).At(0, -420);
         button.Require<Button>().Clicked += () => Clicked(label, button, still, capture);
-        return Ui.Overlay("Showroom interface", 0, label, still, button).With(new Notices());
+        return Ui.Overlay("Showroom interface", 0, label, still, button);
     }
 
     /// <summary>Counts the click, tints the button every other time and shows a blurred still of the room as it was.</summary>
     private static void Clicked(SceneObject label, SceneObject button, SceneObject still, ScreenCapture capture)
     {
         Log.Info(Pressed);
-        Console.WriteLine(Pressed);
         int count = int.Parse(label.Get<Label>()?.Text.Split(' ')[^1] ?? "0") + 1;
         if (label.Get<Label>() is { } text)
         {

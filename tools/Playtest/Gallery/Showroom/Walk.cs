@@ -1,4 +1,4 @@
-namespace Bedside.Desktop;
+namespace Bedside.Playtest;
 
 /// <summary>Carries a figure round a circle, facing the way it goes, as a stand-in for a walking visitor.</summary>
 public sealed class Walk : Component

@@ -3,8 +3,8 @@ using Bedside.Playtest;
 
 namespace Bedside.Tests;
 
-/// <summary>What every mini-game's play tests share: a throw-away run with its desk, put away after each test.</summary>
-public abstract class DeskPlayTests : IDisposable
+/// <summary>A mini-game test that sits at the playtest's desk, on a throw-away save, without a window.</summary>
+public abstract class DeskTests : IDisposable
 {
     private PlaytestRun? _session;
     private Stage? _stage;
@@ -24,9 +24,9 @@ public abstract class DeskPlayTests : IDisposable
     protected static bool Keeps(string tier) =>
         !Configs.OptimizationConfigs.GetPerformanceSettings(PlatformType.ANDROID, Tiers.Parse(tier)!.Value)!.UnloadMiniGames;
 
-    protected MiniGameDesk Open(string tier, int seed)
+    protected MiniGameDesk Open(string tier, int seed, string? language = null)
     {
-        _session = PlaytestRun.Begin(new PlaytestOptions(seed, tier, null, null));
+        _session = PlaytestRun.Begin(new PlaytestOptions(seed, tier, language, null));
         _stage = Stage.Open(window: false)!;
         return MiniGameDesk.Open(_session, _stage);
     }

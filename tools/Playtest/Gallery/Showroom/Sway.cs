@@ -1,4 +1,4 @@
-namespace Bedside.Desktop;
+namespace Bedside.Playtest;
 
 /// <summary>Bends the showroom's figure to and fro and lets it breathe, past its blend shape's full weight and back.</summary>
 public sealed class Sway : Component

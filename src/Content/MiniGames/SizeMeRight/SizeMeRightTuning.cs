@@ -1,0 +1,31 @@
+namespace Bedside.Content;
+
+/// <summary>The growing machine: a line spaced a metre apart and a growth that starts gently and speeds up while held.</summary>
+public static class SizeMeRightTuning
+{
+    public static SizeMeRightGameConfig Game => new()
+    {
+        Name = nameof(Configs.SizeMeRightGameConfigs),
+        PatientMinimumHeight = 0.6f,
+        PatientMinimumHeightDifFromTarget = 0.15f,
+        PatientMaxScaleLimit = 2.2f,
+        PatientScaleMargin = 0.04f,
+        DistanceInQueue = 1,
+        MovementInQueueSpeed = 0.5f,
+        MovementInQueueAutomaticSpeed = 0.5f,
+        MovementOutOfHospitalSpeed = 1.2f,
+        RotationSpeedMultiplier = 1,
+        MoveOutOfMachineTime = 0.5f,
+        PatientXOffset = 0.12f,
+        XMovementOffset = new(-0.12f, 0.12f),
+        InputDelta = 20,
+        MidLevelInterDelay = 0.6f,
+    };
+
+    public static SizeMeRightViewConfig View => new()
+    {
+        Name = nameof(Configs.SizeMeRightViewConfigs),
+        InitialCameraRotation = new(10, 0, 0),
+        GameplayCameraRotation = new(14, 0, 0),
+    };
+}

@@ -1,0 +1,148 @@
+using static Bedside.Content.Shapes;
+
+namespace Bedside.Content;
+
+/// <summary>
+/// The x-ray room, in one scene named like the game: the table with the patient lying on it, the same patient again
+/// as the tablet sees it (see-through skin, bones and the swallowed things, on a layer of their own), the tablet, the
+/// camera with its four views, and the screen.
+/// </summary>
+public static class XrayScene
+{
+    /// <summary>The layer that only the tablet's lens sees.</summary>
+    public const int XrayLayer = 8;
+
+    /// <summary>Where the patient's feet rest on the table; it lies along +z, face up.</summary>
+    public static readonly Vector3 PatientPlace = new(0, XrayTable.Top + 0.13f, -0.92f);
+
+    /// <summary>The height of the swallowed things: inside the belly, in front of the bones.</summary>
+    public const float PropHeight = XrayTable.Top + 0.2f;
+
+    /// <summary>How high the tablet hovers over the patient.</summary>
+    public const float TabletHeight = XrayTable.Top + 0.55f;
+
+    /// <summary>Where a swallowed thing may lie: down the middle from the gullet to the belly, in two columns.</summary>
+    private static readonly Vector2[] SpawnAreas =
+    [
+        new(0, 0.62f), new(-0.1f, 0.42f), new(0.1f, 0.42f), new(-0.1f, 0.22f), new(0.1f, 0.22f), new(-0.1f, 0.02f), new(0.1f, 0.02f),
+    ];
+
+    public static void RegisterTuning()
+    {
+        Resources.Register(ConfigsInjector.Folder + nameof(Configs.XrayGameConfigs), () => XrayTuning.Game(SwallowedThings.All(XrayLayer)));
+        Resources.Register(ConfigsInjector.Folder + nameof(Configs.XrayViewConfigs), () => XrayTuning.View);
+    }
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var picture = new RenderTarget(360, 640) { Name = "X-ray picture" };
+        var (cameraRig, cameraController) = CameraRig();
+        var lens = new SceneObject("X-ray lens").With(new Camera { Layers = 1 << XrayLayer, Target = picture, Background = XrayFilm.Ground, Order = -1 });
+
+        var patient = LyingPatient.Build("Patient", new XrayCharacterLoader(), out var animator, out _);
+        var xrayFigure = LyingPatient.Build("X-ray patient", new XrayCharacterLoader(), out var xrayAnimator, out _);
+        var skeleton = xrayFigure.Add(new XraySkeletonController { _transparentSkinMaterial = XrayFilm.Skin, _skeletonBoneMaterial = XrayFilm.Bone });
+        foreach (var figure in new[] { patient, xrayFigure })
+        {
+            (figure.LocalPosition, figure.LocalRotation) = (PatientPlace, LyingPatient.OnItsBack);
+        }
+
+        xrayFigure.OnLayer(XrayLayer);
+        var characters = Group("Patients", patient, xrayFigure).With(new XrayCharacterController
+        {
+            NormalCharacter = patient.Require<XrayCharacterLoader>(),
+            SkeletonCharacter = xrayFigure.Require<XrayCharacterLoader>(),
+            SkeletonController = skeleton,
+            CharacterAnimator = animator,
+            SkeletonAnimator = xrayAnimator,
+        });
+
+        var tablet = XrayTablet.Build(picture, out var screen, out var scanner, out var window);
+        (window.Viewer, window.Lens) = (cameraController.Camera, lens.Require<Camera>());
+        var away = Group("Away pose").At(1.4f, TabletHeight, -0.4f).Turned(0, 28, 0);
+        var start = Group("Start pose").At(0, TabletHeight, -0.4f);
+        var tabletRig = Group("Tablet rig", tablet, away, start);
+        var movement = tabletRig.Add(new XrayTabletMovementController { ObjectToMove = tablet, InitialPosition = away, StartPosition = start, XrayTabletScreenController = screen });
+
+        var props = Props();
+        var overlay = XrayScreen.Build(out var ui, out var input, out var steps);
+        var joy = Bursts.Burst("Joy", [Palette.Yellow, Palette.Pink, Palette.Lime, Palette.Sky], 0.08f);
+        var root = Group(MiniGameNames.Xray, cameraRig, lens, Sun(), Room(), XrayTable.Build(), characters, tabletRig, props, joy, overlay);
+        root.Add(new XrayRefs
+        {
+            XrayCharacterController = characters.Require<XrayCharacterController>(),
+            XrayCameraController = cameraController,
+            XrayInputController = input,
+            XrayTabletMovementController = movement,
+            XrayPropsController = props.Require<XrayPropsController>(),
+            XrayUiController = ui,
+            LevelProgressHandler = steps,
+            XrayScanner = scanner,
+            EmojiParticle = joy.Require<Particles>(),
+        });
+        root.Add(new XrayController());
+        Renderer.Prefetch(root);
+        return [root];
+    }
+
+    private static (SceneObject Rig, XrayCameraController Controller) CameraRig()
+    {
+        var lens = new SceneObject("Camera").With(new Camera
+        {
+            FieldOfView = 45,
+            Near = 0.3f,
+            Far = 20,
+            OrthographicSize = XrayTuning.OrthoSize,
+            Layers = ~(1 << XrayLayer),
+            Background = Palette.Sky.Lighter(0.55f),
+        });
+        var root = Group("Camera root", lens);
+        var looksDown = Quaternion.Look(Vector3.Down, Vector3.Forward);
+        var initial = Group("Initial view").At(0, 2.5f, -2.7f).Facing(new(0, 0.9f, 0.1f));
+        var gameplay = Group("Gameplay view").At(0, 5.4f, -1.2f).Facing(new(0, 0.9f, 0.12f));
+        var xray = Group("X-ray view").At(0, 4, 0.12f);
+        xray.LocalRotation = looksDown;
+        var end = Group("Level end view").At(0, 2.9f, -3.1f).Facing(new(0, 0.95f, 0.1f));
+        var controller = new XrayCameraController
+        {
+            Camera = lens.Require<Camera>(),
+            CameraRoot = root,
+            InitialViewPoint = initial,
+            GameplayViewPoint = gameplay,
+            XrayViewPoint = xray,
+            LevelCompleteViewPoint = end,
+        };
+        return (Group("Camera and views", root, initial, gameplay, xray, end).With(controller), controller);
+    }
+
+    /// <summary>The spawn areas, each with a few points close about its middle.</summary>
+    private static SceneObject Props()
+    {
+        var container = Group("Swallowed things");
+        var pool = Group("Props pool");
+        var areas = SpawnAreas.Select((middle, index) =>
+        {
+            var points = new[] { Vector2.Zero, new(0.02f, 0.015f), new(-0.015f, -0.02f) }
+                .Select(offset => Group("Point").At(middle.X + offset.X, PropHeight, middle.Y + offset.Y).Turned(0, Rng.Range(-40f, 40f), 0)).ToArray();
+            var area = Group($"Spawn area {index + 1}", points);
+            return area.Add(new XrayPropsSpawnController { SpawnPoints = new(points), PropContainer = container });
+        }).ToArray();
+        return Group("Props", [container, pool, .. areas.Select(area => area.Owner)])
+            .With(new XrayPropsController { SpawnController = areas, PropsPoolContainer = pool });
+    }
+
+    private static SceneObject Sun() => new SceneObject("Sun").Turned(55, -30, 0).With(new Light { CastsShadows = true });
+
+    /// <summary>A calm imaging room: pale floor and walls, a light box with films, a lead apron on its stand and a cart.</summary>
+    private static SceneObject Room() => Group("Room",
+        Box(new(7, 0.1f, 7), Palette.Cloud).At(0, -0.05f, 0.5f),
+        Box(new(7, 3.2f, 0.12f), Palette.Lilac.Lighter(0.55f)).At(0, 1.6f, 2.6f),
+        Box(new(0.12f, 3.2f, 7), Palette.Lilac.Lighter(0.4f)).At(-2.4f, 1.6f, 0.5f),
+        RoundedBox(new(1.3f, 0.8f, 0.06f), Palette.Navy, 0.03f).At(-0.6f, 1.7f, 2.52f),
+        RoundedBox(new(0.55f, 0.66f, 0.02f), Paint.Glowing(Palette.Ice), 0.02f).At(-0.9f, 1.7f, 2.49f),
+        RoundedBox(new(0.55f, 0.66f, 0.02f), Paint.Glowing(Palette.Ice), 0.02f).At(-0.3f, 1.7f, 2.49f),
+        RoundedBox(new(0.7f, 0.9f, 0.5f), Palette.White, 0.05f).At(1.5f, 0.45f, 1.7f),
+        RoundedBox(new(0.6f, 0.06f, 0.42f), Palette.Teal, 0.02f).At(1.5f, 0.93f, 1.7f),
+        Cylinder(0.03f, 1.5f, Palette.Steel).At(-1.7f, 0, 1.4f),
+        RoundedBox(new(0.5f, 0.8f, 0.06f), Palette.Blue, 0.04f).At(-1.7f, 1.1f, 1.36f));
+}

@@ -1,0 +1,3 @@
+namespace Bedside.Game;
+
+public sealed class DeliveryGameViewConfig : StretcherPushViewConfig;
