@@ -9,7 +9,7 @@ public static class MakeMeFitScreen
     /// <summary>More than the longest level's line, so that every patient has a badge.</summary>
     public const int Badges = 10;
 
-    public static readonly string[] PraiseTexts = ["PRAISE_PERFECT", "PRAISE_GREAT", "PRAISE_NICE"];
+    public static readonly string[] PraiseTexts = [LanguageConstants.PRAISE_PERFECT, LanguageConstants.PRAISE_GREAT, LanguageConstants.PRAISE_NICE];
 
     public static SceneObject Build(out MMFUIRefs refs)
     {

@@ -9,8 +9,6 @@ public sealed class MMFUIController : Component
     /// <summary>Shared with the growing game: whichever is played first shows the hand for both.</summary>
     public const string TutorialKey = "SMRShowTutorial";
 
-    public const string HoldTextKey = "MAKE_ME_FIT_HOLD";
-
     private const float PraiseLow = 96;
     private const float PraiseHigh = 175;
 
@@ -31,7 +29,7 @@ public sealed class MMFUIController : Component
         refs.FeedbackImg.Owner.Active = false;
         if (refs.TutorialLabel is { } hold)
         {
-            hold.Text = Platform.TextTable.Get(HoldTextKey);
+            hold.Text = Platform.TextTable.Get(LanguageConstants.MAKE_ME_FIT_HOLD);
         }
 
         SetupUIPatientCount(patientsToCure);
