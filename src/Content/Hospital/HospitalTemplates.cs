@@ -12,6 +12,7 @@ public static class HospitalTemplates
         config.ShortPatientObject = PatientTemplates.Short();
         config.EmergencyPatientObject = PatientTemplates.Emergency();
         config.DentistPatientObject = PatientTemplates.Dentist();
+        config.MakeMeFitPatientObject = PatientTemplates.MakeMeFit();
 
         // A VIP on a stretcher or in a wheelchair comes running in through the main door.
         config.StretcherPatientObject = PatientTemplates.Stretcher(person, entrance: true);
@@ -31,6 +32,5 @@ public static class HospitalTemplates
         config.MopTheFloorPatientObject ??= stand_in;
         config.DeliveryGamePatientObject ??= stand_in;
         config.EmotionsSortPatientObject ??= stand_in;
-        config.MakeMeFitPatientObject ??= stand_in;
     }
 }

@@ -9,6 +9,9 @@ public abstract class DeskTests : IDisposable
     private PlaytestRun? _session;
     private Stage? _stage;
 
+    /// <summary>The stage of the run that <see cref="Open"/> began.</summary>
+    protected Stage Stage => _stage!;
+
     public void Dispose()
     {
         _stage?.Dispose();
@@ -16,6 +19,10 @@ public abstract class DeskTests : IDisposable
         GameStatics.Reset();
         GC.SuppressFinalize(this);
     }
+
+    /// <summary>Whether the tier keeps a mini-game's scene loaded between levels.</summary>
+    protected static bool Keeps(string tier) =>
+        !Configs.OptimizationConfigs.GetPerformanceSettings(PlatformType.ANDROID, Tiers.Parse(tier)!.Value)!.UnloadMiniGames;
 
     protected MiniGameDesk Open(string tier, int seed, string? language = null)
     {

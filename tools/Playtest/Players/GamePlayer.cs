@@ -25,5 +25,10 @@ public abstract class GamePlayer
     {
     }
 
+    /// <summary>Called every step while a won level plays out its ending, before the level-complete screen; it only looks.</summary>
+    public virtual void Watch()
+    {
+    }
+
     protected void Snap(string moment) => Photographer?.Invoke(moment);
 }

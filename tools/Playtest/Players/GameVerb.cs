@@ -11,6 +11,7 @@ public static class GameVerb
     {
         [MiniGameNames.Dentist] = () => new DentistPlayer(),
         [MiniGameNames.CrackTheBone] = () => new CrackTheBonePlayer(),
+        [MiniGameNames.MakeMeFit] = () => new MakeMeFitPlayer(),
         [MiniGameNames.Xray] = () => new XrayPlayer(),
     };
 

@@ -103,7 +103,16 @@ public sealed class MiniGameDesk
 
         // The level-complete screen comes after its delay, and the game is unloaded or kept behind it; a level that
         // was never won is put away as well, so that the next one starts clean.
-        _stage.Advance((int)(Configs.ViewConfigs.LevelCompleteScreenDelay * Clock.StepsPerSecond));
+        for (int step = 0; step < (int)(Configs.ViewConfigs.LevelCompleteScreenDelay * Clock.StepsPerSecond); step++)
+        {
+            if (_completed)
+            {
+                player.Watch();
+            }
+
+            _stage.Advance();
+        }
+
         _host.UnLoadGame();
         _stage.Advance(2);
         return _completed;

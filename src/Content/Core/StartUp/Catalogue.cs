@@ -15,6 +15,7 @@ public static class Catalogue
         Scenes.Register(SceneNames.Gameplay, gameplay ?? GameplayScene.Build);
         DentistScene.RegisterTuning();
         CrackTheBoneScene.RegisterTuning();
+        MakeMeFitScene.RegisterTuning();
         XrayScene.RegisterTuning();
         MiniGameTunings.Register();
         ViewStandIn.RegisterForScreensNotBuilt();
@@ -26,6 +27,7 @@ public static class Catalogue
     {
         Scenes.Register(MiniGameNames.Dentist, DentistScene.Build);
         Scenes.Register(MiniGameNames.CrackTheBone, CrackTheBoneScene.Build);
+        Scenes.Register(MiniGameNames.MakeMeFit, MakeMeFitScene.Build);
         Scenes.Register(MiniGameNames.Xray, XrayScene.Build);
     }
 }

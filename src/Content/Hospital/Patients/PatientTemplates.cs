@@ -24,6 +24,9 @@ public static class PatientTemplates
         return patient;
     }
 
+    /// <summary>The heavy visitor who brings the slimming game and calls at the desk as a VIP.</summary>
+    public static PatientController MakeMeFit() => Walking<MakeMeFitPatientController, MakeMeFitPatientRefs>("MakeMeFit patient", PatientType.MakeMeFit);
+
     public static PatientController Short()
     {
         var patient = Walking<ShortPatientController, ShortPatientRefs>("Short patient", PatientType.Short);

@@ -1,4 +1,6 @@
 namespace Bedside.Game;
 
-/// <summary>The slimming machine has no looks of its own to tune.</summary>
-public sealed class MakeMeFitViewConfig : Asset;
+/// <summary>The slimming game's look; everything it shows is set in its scene.</summary>
+public sealed class MakeMeFitViewConfig : Asset
+{
+}

@@ -170,4 +170,10 @@ public static class LanguageConstants
     public const string EMOTIONS_SORT_LOVE_MESSAGE = nameof(EMOTIONS_SORT_LOVE_MESSAGE);
     public const string EMOTIONS_SORT_POOP_MESSAGE = nameof(EMOTIONS_SORT_POOP_MESSAGE);
     public const string EMOTIONS_SORT_SAD_MESSAGE = nameof(EMOTIONS_SORT_SAD_MESSAGE);
+
+    // Slimming, and praise for a patient done well
+    public const string MAKE_ME_FIT_HOLD = nameof(MAKE_ME_FIT_HOLD);
+    public const string PRAISE_PERFECT = nameof(PRAISE_PERFECT);
+    public const string PRAISE_GREAT = nameof(PRAISE_GREAT);
+    public const string PRAISE_NICE = nameof(PRAISE_NICE);
 }

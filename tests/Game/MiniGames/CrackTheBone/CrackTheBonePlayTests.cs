@@ -87,9 +87,6 @@ public sealed class CrackTheBonePlayTests : DeskTests
         Assert.All(player.Ratios, ratio => Assert.InRange(ratio, 0.8f, 1.25f));
     }
 
-    private static bool Keeps(string tier) =>
-        !Configs.OptimizationConfigs.GetPerformanceSettings(PlatformType.ANDROID, Tiers.Parse(tier)!.Value)!.UnloadMiniGames;
-
     /// <summary>
     /// Plays as the shipped player does, but first drags each bone a third of the way and measures how far its drag
     /// point went on the screen against how far the pointer went.

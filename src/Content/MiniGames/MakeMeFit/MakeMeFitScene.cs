@@ -1,0 +1,96 @@
+using static Bedside.Content.Shapes;
+
+namespace Bedside.Content;
+
+/// <summary>
+/// The slimming gym, in one scene named like the game: the booth at the head of a running track along which the line
+/// of patients waits, the camera with its opening and playing poses, the screen, the confetti and the game's parts.
+/// Patients face the player in the booth, which looks along -x; the line comes from -z and leavers run off to +z.
+/// </summary>
+public static class MakeMeFitScene
+{
+    /// <summary>The booth stands close to the head of the line, which the rules fix at z = -6, so that both are in view.</summary>
+    public const float BoothZ = -2.6f;
+
+    public static readonly Vector3 CheckPoint = new(0, SlimmingMachine.StageTop, BoothZ);
+
+    public static void RegisterTuning()
+    {
+        Resources.Register(ConfigsInjector.Folder + nameof(Configs.MakeMeFitGameConfigs), () => MakeMeFitTuning.Game);
+        Resources.Register(ConfigsInjector.Folder + nameof(Configs.MakeMeFitViewConfigs), () => MakeMeFitTuning.View);
+    }
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var gym = FitnessGym.Build().At(0, 0, BoothZ);
+        var machine = SlimmingMachine.Build(out var animator, out var orb, out var hint).At(0, 0, BoothZ);
+        var check = Group("Check point").At(CheckPoint.X, CheckPoint.Y, CheckPoint.Z);
+        var exit = Group("Exit point").At(0.4f, 0, BoothZ + 3.4f);
+        var spawn = Group("Spawn point").At(0, 0, -5.8f);
+        var confetti = Group("Confetti").With(Confetti()).At(0.6f, 2.8f, BoothZ);
+        var (cameraRig, camera) = CameraRig();
+        var pool = Group("Patient pool");
+        var line = Group("Patients");
+        var input = Group("Input").With(new MMFInputController()).Hidden();
+        var screen = MakeMeFitScreen.Build(out var uiRefs);
+
+        var root = Group(MiniGameNames.MakeMeFit, cameraRig, Sun(), gym, machine, check, exit, spawn, confetti, pool, line, input, screen);
+        var environment = root.Add(new MMFEnvironmentController
+        {
+            Environment = gym,
+            Machine = machine,
+            CheckPoint = check,
+            ExitPoint = exit,
+            SpawnPoint = spawn,
+            Confetti = confetti.Require<Particles>(),
+        });
+        root.Add(uiRefs);
+        root.Add(new MakeMeFitRefs
+        {
+            PatientQueueController = root.Add(new MMFPatientQueueController { PoolContainer = pool, ActivePatientsContainer = line }),
+            InputController = input.Require<MMFInputController>(),
+            EnvironmentController = environment,
+            MachineController = root.Add(new MMFMachineController { MachineAnimator = animator, OrbParticleEffect = orb, Tutorial = hint }),
+            CameraController = camera,
+            UIController = root.Add(new MMFUIController { refs = uiRefs }),
+        });
+        root.Add(new MakeMeFitController());
+        Renderer.Prefetch(root);
+        return [root];
+    }
+
+    /// <summary>Opens high and wide over the gym, then comes down to the booth with the line trailing off behind it.</summary>
+    private static (SceneObject Rig, MMFCameraController Controller) CameraRig()
+    {
+        var lens = new SceneObject("Camera").With(new Camera { FieldOfView = 45, Near = 0.3f, Far = 60, Background = Palette.Sky.Lighter(0.55f) });
+        var initial = Group("Initial view").At(10, 5.8f, 1).Facing(new(0, 1.2f, BoothZ - 1.8f));
+        var gameplay = Group("Gameplay view").At(5.3f, 1.75f, 0.3f).Facing(new(0, 1.3f, BoothZ - 0.6f));
+        var controller = new MMFCameraController { Cam = lens.Require<Camera>(), InitialPosition = initial, GameplayPosition = gameplay };
+        return (Group("Camera and views", lens, initial, gameplay).With(controller), controller);
+    }
+
+    private static SceneObject Sun() => new SceneObject("Sun").Turned(50, -120, 0).With(new Light { CastsShadows = true });
+
+    private static Particles Confetti() => new()
+    {
+        PlaysOnEnable = false,
+        Loops = false,
+        Duration = 0.3f,
+        Rate = 0,
+        Bursts = [(0, 80), (0.15f, 60)],
+        MaxParticles = 160,
+        Lifetime = new(1.6f, 2.4f),
+        Speed = new(3, 6),
+        Size = new(0.07f, 0.12f),
+        Radius = 0.5f,
+        Colors = [Palette.Red, Palette.Yellow, Palette.Teal, Palette.Blue, Palette.Pink, Palette.Lime],
+        Direction = Vector3.UnitY,
+        SpreadAngle = 70,
+        Gravity = new(0, -5, 0),
+        Drag = 0.9f,
+        Spin = new(-400, 400),
+        StartAngle = new(0, 360),
+        Look = ParticleLook.Flake,
+        Texture = null,
+    };
+}

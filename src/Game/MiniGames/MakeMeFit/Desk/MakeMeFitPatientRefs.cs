@@ -1,0 +1,4 @@
+namespace Bedside.Game;
+
+/// <summary>The slimming game's visitor in the hospital queue.</summary>
+public sealed class MakeMeFitPatientRefs : PatientRefs;
