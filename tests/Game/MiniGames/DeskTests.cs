@@ -6,7 +6,7 @@ namespace Bedside.Tests;
 /// <summary>A mini-game test that sits at the playtest's desk, on a throw-away save, without a window.</summary>
 public abstract class DeskTests : IDisposable
 {
-    private PlaytestRun? _session;
+    private PlaytestRun? _run;
     private Stage? _stage;
 
     /// <summary>The stage of the run that <see cref="Open"/> began.</summary>
@@ -15,7 +15,7 @@ public abstract class DeskTests : IDisposable
     public void Dispose()
     {
         _stage?.Dispose();
-        _session?.Dispose();
+        _run?.Dispose();
         GameStatics.Reset();
         GC.SuppressFinalize(this);
     }
@@ -26,8 +26,8 @@ public abstract class DeskTests : IDisposable
 
     protected MiniGameDesk Open(string tier, int seed, string? language = null)
     {
-        _session = PlaytestRun.Begin(new PlaytestOptions(seed, tier, language, null));
+        _run = PlaytestRun.Begin(new PlaytestOptions(seed, tier, language, null));
         _stage = Stage.Open(window: false)!;
-        return MiniGameDesk.Open(_session, _stage);
+        return MiniGameDesk.Open(_run, _stage);
     }
 }

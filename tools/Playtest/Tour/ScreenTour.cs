@@ -5,7 +5,7 @@ using CameraView = Bedside.Game.CameraView;
 namespace Bedside.Playtest;
 
 /// <summary>The walk through the screens: each stop sets the stand-in hospital, opens or presses, waits, and pictures.</summary>
-public sealed class ScreenTour(Stage stage, PlaytestRun session)
+public sealed class ScreenTour(Stage stage, PlaytestRun run)
 {
     private const int Settle = 150;
 
@@ -155,7 +155,7 @@ public sealed class ScreenTour(Stage stage, PlaytestRun session)
     {
         stage.Advance(steps);
         _seen.Add(name);
-        stage.Shot(session.ShotPath($"{_seen.Count:00}-{name}"));
+        stage.Shot(run.ShotPath($"{_seen.Count:00}-{name}"));
     }
 
     /// <summary>Clicks the clickable button whose object or caption bears the name, the front-most one if several do.</summary>

@@ -9,16 +9,16 @@ namespace Bedside.Playtest;
 /// </summary>
 public static class TourVerb
 {
-    public static int Run(PlaytestRun session)
+    public static int Run(PlaytestRun run)
     {
-        using var stage = Stage.Open(window: session.Options.Shots is not null);
+        using var stage = Stage.Open(window: run.Options.Shots is not null);
         if (stage is null)
         {
             return 1;
         }
 
-        var tour = new ScreenTour(stage, session);
+        var tour = new ScreenTour(stage, run);
         bool reached = tour.Visit();
-        return session.Finish(reached);
+        return run.Finish(reached);
     }
 }

@@ -7,13 +7,13 @@ namespace Bedside.Tests;
 /// <summary>The x-ray game played from the desk by its automatic player, by the pointer alone, as the game verb plays it.</summary>
 public sealed class XrayPlayTests : IDisposable
 {
-    private PlaytestRun? _session;
+    private PlaytestRun? _run;
     private Stage? _stage;
 
     public void Dispose()
     {
         _stage?.Dispose();
-        _session?.Dispose();
+        _run?.Dispose();
         GameStatics.Reset();
     }
 
@@ -57,8 +57,8 @@ public sealed class XrayPlayTests : IDisposable
 
     private MiniGameDesk Open(string tier, int seed)
     {
-        _session = PlaytestRun.Begin(new PlaytestOptions(seed, tier, null, null));
+        _run = PlaytestRun.Begin(new PlaytestOptions(seed, tier, null, null));
         _stage = Stage.Open(window: false)!;
-        return MiniGameDesk.Open(_session, _stage);
+        return MiniGameDesk.Open(_run, _stage);
     }
 }
