@@ -34,10 +34,7 @@ public sealed class DentistCavityFillerToolController : DentistBaseToolControlle
             return;
         }
 
-        if (!_refs.bubbleParticles.IsPlaying)
-        {
-            _refs.bubbleParticles.Play();
-        }
+        _refs.bubbleParticles.Play();
 
         if (tooth.FillProgress <= 0 ? tooth.StartFilling(hit.Point) : tooth.Fill())
         {
@@ -78,9 +75,6 @@ public sealed class DentistCavityFillerToolController : DentistBaseToolControlle
 
     private void StopBubbles()
     {
-        if (_refs.bubbleParticles.IsPlaying)
-        {
-            _refs.bubbleParticles.Stop();
-        }
+        _refs.bubbleParticles.Stop();
     }
 }

@@ -38,10 +38,7 @@ public sealed class DentistCavityRemoverToolController : DentistBaseToolControll
             return;
         }
 
-        if (!_refs.CavityRemovalParticle.IsPlaying)
-        {
-            _refs.CavityRemovalParticle.Play();
-        }
+        _refs.CavityRemovalParticle.Play();
 
         cavity.Break(hit.Point, hit.Normal, removalRadius, done =>
         {
@@ -78,9 +75,6 @@ public sealed class DentistCavityRemoverToolController : DentistBaseToolControll
 
     private void StopParticle()
     {
-        if (_refs.CavityRemovalParticle.IsPlaying)
-        {
-            _refs.CavityRemovalParticle.Stop();
-        }
+        _refs.CavityRemovalParticle.Stop();
     }
 }

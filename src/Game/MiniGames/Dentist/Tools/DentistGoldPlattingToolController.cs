@@ -38,10 +38,7 @@ public sealed class DentistGoldPlattingToolController : DentistBaseToolControlle
             return;
         }
 
-        if (!_refs.bubbleParticles.IsPlaying)
-        {
-            _refs.bubbleParticles.Play();
-        }
+        _refs.bubbleParticles.Play();
 
         plate.ApplyGoldPlate(hit.Point, hit.Normal, removalRadius, done =>
         {
@@ -77,9 +74,6 @@ public sealed class DentistGoldPlattingToolController : DentistBaseToolControlle
 
     private void StopBubbles()
     {
-        if (_refs.bubbleParticles.IsPlaying)
-        {
-            _refs.bubbleParticles.Stop();
-        }
+        _refs.bubbleParticles.Stop();
     }
 }
