@@ -29,6 +29,7 @@ public static class GameStatics
         }
 
         PoolManager.Clear();
+        PimplePopInputManager.MoveTouchPoint = default;
         CurrencyManager.Clear();
         MetaLoader.Clear();
         AdsManager.Clear();

@@ -37,7 +37,7 @@ public sealed class MiniGameDesk
     {
         GameStatics.Reset();
         Preferences.Open(run.Folder);
-        Catalogue.Register(gameplay: () => [new SceneObject("Desk stand-in"), Languages.Controller()]);
+        Catalogue.Register(gameplay: () => [new SceneObject("Desk stand-in"), Languages.Controller(), Pools()]);
         ConfigsInjector.LoadConfigs();
         DentistPatientLooks.EnsureWardrobe(Configs.GameConfigs);
         Engine.Scenes.Load(SceneNames.GameplayIndex);
@@ -52,6 +52,15 @@ public sealed class MiniGameDesk
         _ = new LevelDataController();
         MetaLoader.LoadData();
         return desk;
+    }
+
+    /// <summary>The hospital's pools, kept in the hospital's scene as there, so that a person lent to a game outlives the game's scene.</summary>
+    private static SceneObject Pools()
+    {
+        var pools = new SceneObject("Pools");
+        var container = SceneObject.Create("Pooled", pools);
+        pools.Add(new PoolManager { PoolContainer = container });
+        return pools;
     }
 
     /// <summary>Adds a level of one's own to the end of its game's table, and says its row.</summary>
