@@ -10,8 +10,8 @@ public static class PimpleModel
 {
     public static PimplePopPimple Build()
     {
-        var body = Ellipsoid(new(0.013f, 0.013f, 0.0075f), new Material { Color = Color.White, Gloss = 0.45f }).Named("Body");
-        var face = Sphere(0.0058f, new Material { Color = Palette.Cream, Gloss = 0.9f }).At(0, 0, 0.0062f).Named("Head");
+        var body = Ellipsoid(new(0.016f, 0.016f, 0.009f), new Material { Color = Color.White, Gloss = 0.45f }).Named("Body");
+        var face = Sphere(0.0072f, new Material { Color = Palette.Cream, Gloss = 0.9f }).At(0, 0, 0.0075f).Named("Head");
         var pop = new SceneObject("Pop").At(0, 0, 0.008f).With(new Particles
         {
             PlaysOnEnable = false,

@@ -20,6 +20,12 @@ public static class PimplePopScene
     /// <summary>The hands are drawn a little smaller than the unit, so that a pimple stays in sight between them.</summary>
     public const float HandScale = 0.7f;
 
+    /// <summary>The pointing hand is drawn larger, as the toy head's own hand would be, so that it reads across the room.</summary>
+    public const float FingerScale = 1.5f;
+
+    /// <summary>How far either pinching hand waits from the pimple's middle: just clear of a middling pimple.</summary>
+    public const float PinchApart = 0.13f;
+
     /// <summary>Where pimples may grow, in the head's own units, clear of the painted eyes and mouth.</summary>
     public static readonly Vector2[] PimplePlaces =
     [
@@ -28,7 +34,7 @@ public static class PimplePopScene
         new(0.02f, 1.545f), new(-0.05f, 1.49f),
     ];
 
-    public static readonly Vector3 FingerRest = new(1.5f, -1.7f, 0);
+    public static readonly Vector3 FingerRest = new(0.6f, -2f, 0);
     public static readonly Vector3 TubeRest = new(1.4f, -1.45f, 0);
 
     public static void RegisterTuning()
@@ -54,7 +60,7 @@ public static class PimplePopScene
 
         var doctorSeat = Group("Doctor", Stool(Palette.Pink)).At(-0.9f, 0, 0.75f).Turned(0, 130, 0);
         var doctor = Group("Doctor's place").At(-0.9f, 0, 0.75f).Turned(0, 130, 0);
-        var confetti = Group("Confetti").At(0, 0.5f, 0.8f).With(Effects.Confetti()).Hidden();
+        var confetti = Group("Confetti").At(0, 0.75f, -0.1f).With(Confetti()).Hidden();
         var input = Group("Input").With(new PimplePopInputManager());
         var screen = PimplePopScreen.Build(camera.Camera, out var ui);
 
@@ -144,15 +150,15 @@ public static class PimplePopScene
     private static PimplePopPimpleRemovalController RemovalTool()
     {
         var start = Group("Finger rest").At(FingerRest);
-        var finger = Group("Finger", Model("Pointing hand", GlovedHands.Pointing).Scaled(HandScale)).At(FingerRest);
+        var finger = Group("Finger", Model("Pointing hand", GlovedHands.Pointing).Scaled(FingerScale)).At(FingerRest);
         var moving = Model("Right hand", GlovedHands.Pinching).Scaled(-HandScale, HandScale, HandScale);
         var press = Group("Pressing hand", moving);
         // The right hand's own +y points in at the pimple, so that a squeeze moves it closer.
-        var inward = Group("Right hand's way", press);
+        var inward = Group("Right hand's way", press).At(PinchApart, 0, 0);
         inward.LocalRotation = Quaternion.FromTo(Vector3.UnitY, -Vector3.UnitX);
         moving.LocalRotation = inward.LocalRotation.Inverted;
         press.LocalPosition = new(0, -0.06f, 0);
-        var squeezer = Group("Squeezing hands", Model("Left hand", GlovedHands.Pinching).Scaled(HandScale), inward).Hidden();
+        var squeezer = Group("Squeezing hands", Model("Left hand", GlovedHands.Pinching).Scaled(HandScale).At(-PinchApart, 0, 0), inward).Hidden();
         var tool = Group("Pimple removal", start, finger, squeezer);
         return tool.Add(new PimplePopPimpleRemovalController
         {
@@ -192,6 +198,30 @@ public static class PimplePopScene
             CameraControls = new CameraControlsForTool { RotateCameraWithTool = false, ToolPositionFactor = 2 },
         });
     }
+
+    /// <summary>A burst from behind the chair that rains down round the patient's head, small enough to leave the face in view.</summary>
+    private static Particles Confetti() => new()
+    {
+        PlaysOnEnable = false,
+        Loops = false,
+        Duration = 0.3f,
+        Rate = 0,
+        Bursts = [(0, 90), (0.2f, 70)],
+        MaxParticles = 180,
+        Lifetime = new(1.8f, 2.6f),
+        Speed = new(3.5f, 6),
+        Size = new(0.035f, 0.06f),
+        Radius = 0.3f,
+        Colors = [Palette.Pink, Palette.Yellow, Palette.Mint, Palette.Sky, Palette.Lilac, Palette.Coral],
+        Direction = Vector3.UnitY,
+        SpreadAngle = 55,
+        Gravity = new(0, -4, 0),
+        Drag = 1.2f,
+        Spin = new(-400, 400),
+        StartAngle = new(0, 360),
+        Look = ParticleLook.Flake,
+        Texture = null,
+    };
 
     private static SceneObject Sun() => new SceneObject("Sun").Turned(42, 150, 0).With(new Light { CastsShadows = true });
 

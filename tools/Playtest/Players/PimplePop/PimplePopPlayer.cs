@@ -14,14 +14,15 @@ public sealed class PimplePopPlayer : GamePlayer
     /// <summary>The steps a bare spot is chased before it is given up as out of reach.</summary>
     private const int Patience = 90;
 
-    /// <summary>About a second into the ending, when the confetti is at its height.</summary>
-    private const int EndShotStep = 45;
+    /// <summary>Half a second into the ending, when the confetti is at its height.</summary>
+    private const int EndShotStep = 30;
 
     private bool _sawStart;
     private bool _sawSqueeze;
     private bool _sawPaint;
     private bool _sawPeel;
-    private int _watched;
+    private bool _sawFinger;
+    private int _ending;
     private (Vector2 Uv, Vector3 Local)[] _sheet = [];
     private Vector2? _target;
     private int _chased;
@@ -33,16 +34,8 @@ public sealed class PimplePopPlayer : GamePlayer
 
     public override void Begin()
     {
-        (_sawStart, _sawSqueeze, _sawPaint, _sawPeel, _watched, _sheet, _target, _chased, _sweep) = (false, false, false, false, 0, [], null, 0, null);
+        (_sawStart, _sawSqueeze, _sawPaint, _sawPeel, _ending, _sheet, _target, _chased, _sweep, _sawFinger) = (false, false, false, false, 0, [], null, 0, null, false);
         _givenUp.Clear();
-    }
-
-    public override void Watch()
-    {
-        if (++_watched == EndShotStep)
-        {
-            Snap("end");
-        }
     }
 
     public override void Act(Hand hand)
@@ -90,7 +83,13 @@ public sealed class PimplePopPlayer : GamePlayer
         }
         else
         {
-            hand.Hold(2, down: false);
+            // The ending: the happy face under the confetti, a moment after the burst.
+            if (gameplay.WinningConfetti.Owner.ActiveInHierarchy && ++_ending == EndShotStep)
+            {
+                Snap("end");
+            }
+
+            hand.Hold(1, down: false);
         }
     }
 
@@ -104,6 +103,21 @@ public sealed class PimplePopPlayer : GamePlayer
 
         if (!tool.IsSqueezing)
         {
+            if (!_sawFinger)
+            {
+                // The finger waits over the face while the camera settles, for a picture of the first step.
+                hand.Hold(30, down: false);
+                _sawFinger = true;
+                _fingerShotPending = true;
+                return;
+            }
+
+            if (_fingerShotPending)
+            {
+                Snap("finger");
+                _fingerShotPending = false;
+            }
+
             var next = gameplay.Pimples.FirstOrDefault(pimple => !pimple.IsPopped);
             if (next is not null)
             {
@@ -225,6 +239,7 @@ public sealed class PimplePopPlayer : GamePlayer
     }
 
     private bool _peelShotPending;
+    private bool _fingerShotPending;
 
     /// <summary>Rows across the opaque part of the picture, a brush's width apart, each from one end to the other and back.</summary>
     private static IEnumerable<Vector2> Sweep(Texture picture)
