@@ -108,6 +108,51 @@ public sealed class PimplePopRulesTests : IDisposable
         Assert.Equal(0, Faults.Count);
     }
 
+    [Fact]
+    public void PimplesLeftAloneForFourSecondsPulseUntilTheNextPress()
+    {
+        Load(3, 4, mask: false);
+        Start();
+        var tool = Gameplay.PimpleRemovalController;
+        Advance.Seconds(3.5f);
+        Assert.False(tool.IsHighlighting);
+
+        Advance.Seconds(1);
+        Assert.True(tool.IsHighlighting);
+        Advance.Seconds(0.4f);
+        Assert.Contains(Gameplay.Pimples, pimple => pimple.Owner.LocalScale.X > pimple.Size * 1.05f);
+
+        // A press far from every pimple selects none, and the pulse stops.
+        Feed(new(40, 1200), down: true);
+        Feed(new(40, 1200), down: false);
+        Assert.False(tool.IsHighlighting);
+        Assert.False(tool.IsSqueezing);
+        Assert.All(Gameplay.Pimples, pimple => Assert.Equal(pimple.Size, pimple.Owner.LocalScale.X, 4));
+    }
+
+    [Theory]
+    [InlineData(true, 0.5f, 0)]
+    [InlineData(true, -1.5f, 6)]
+    [InlineData(true, 1.5f, -6)]
+    [InlineData(false, 1.5f, 0)]
+    public void TheCameraSwingsToAFixedAngleOnceTheToolLeavesTheDeadZone(bool follows, float toolX, float yaw)
+    {
+        Load(3, 4, mask: false);
+        Start();
+        var camera = _refs.CameraController;
+        var tool = Gameplay.PimpleRemovalController;
+        tool.CameraControls.RotateCameraWithTool = follows;
+        PimplePopEventManager.DoFireSetCurrentProcedureEvent(tool);
+        tool.Owner.Active = false;
+        tool.Tool.LocalPosition = new(toolX, 0, 0);
+        for (int frame = 0; frame < 240; frame++)
+        {
+            camera.FollowTool(Clock.Delta);
+        }
+
+        Assert.Equal(yaw, Maths.DeltaAngle(0, camera.LookRotationTransform.LocalEulerAngles.Y), 1);
+    }
+
     [Theory]
     [InlineData(0.6f)]
     [InlineData(0.9f)]

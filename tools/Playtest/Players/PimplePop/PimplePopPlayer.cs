@@ -22,6 +22,8 @@ public sealed class PimplePopPlayer : GamePlayer
     private bool _sawPaint;
     private bool _sawPeel;
     private bool _sawFinger;
+    private bool _sawTick;
+    private int _sinceTick;
     private int _ending;
     private (Vector2 Uv, Vector3 Local)[] _sheet = [];
     private Vector2? _target;
@@ -34,7 +36,7 @@ public sealed class PimplePopPlayer : GamePlayer
 
     public override void Begin()
     {
-        (_sawStart, _sawSqueeze, _sawPaint, _sawPeel, _ending, _sheet, _target, _chased, _sweep, _sawFinger) = (false, false, false, false, 0, [], null, 0, null, false);
+        (_sawStart, _sawSqueeze, _sawPaint, _sawPeel, _ending, _sheet, _target, _chased, _sweep, _sawFinger, _sawTick, _sinceTick) = (false, false, false, false, 0, [], null, 0, null, false, false, 0);
         _givenUp.Clear();
     }
 
@@ -97,7 +99,14 @@ public sealed class PimplePopPlayer : GamePlayer
     {
         if (tool.IsControlPaused)
         {
-            hand.Hold(2, down: false);
+            // The first pop's tick on its way up from the pimple.
+            if (tool.PimplesRemoved == 1 && !tool.IsSqueezing && !_sawTick && ++_sinceTick == 12)
+            {
+                Snap("tick");
+                _sawTick = true;
+            }
+
+            hand.Hold(1, down: false);
             return;
         }
 
