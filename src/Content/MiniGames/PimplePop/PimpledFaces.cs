@@ -1,12 +1,12 @@
 namespace Bedside.Content;
 
 /// <summary>
-/// The faces of a patient who has come about their skin: the people's worried, queasy and sad faces with red blotches
+/// The faces of a patient who has come about their skin: the people's worried, teary and sad faces with red blotches
 /// and small spots over the forehead, cheeks and chin. The pimples themselves are modelled; these are the skin around them.
 /// </summary>
 public static class PimpledFaces
 {
-    private static readonly string[] Moods = ["Worried", "Queasy", "Sad"];
+    private static readonly string[] Moods = ["Worried", "Teary", "Sad"];
 
     /// <summary>Blotches in the face picture's 512 pixels: where, and how big.</summary>
     private static readonly (float X, float Y, float Size)[] Blotches =
