@@ -42,7 +42,9 @@ public static class RingScanner
             DetectedSymptom = detectedSymptom,
             ScreenAnimator = animator,
         });
-        return root;
+
+        // The frame stands still: one mesh. The ring, the sparkles and the screen move and stay apart.
+        return root.Merged();
     }
 
     /// <summary>A rounded pillar with a column of lights facing the line.</summary>

@@ -11,7 +11,9 @@ namespace Bedside.Content;
 /// </summary>
 public static class ScreeningRoom
 {
-    public static SceneObject Build(float spotX) => Group("Screening hall",
+    public static SceneObject Build(float spotX) => Hall(spotX).Merged();
+
+    private static SceneObject Hall(float spotX) => Group("Screening hall",
         Floor(),
         BackWall(),
         SideWall(-1),

@@ -24,7 +24,7 @@ public static class ScreeningScreen
         input = surface.Add(new PDInputController { Surface = surface.Require<DragSurface>() });
 
         var marks = Enumerable.Range(0, StrikeMarks).Select(_ => Ui.Icon(Symptoms.GreenStrike, 52)).ToArray();
-        var strikes = Group("Strikes", Ui.Pill(StrikeMarks * 58 + 36, 76, Palette.Ink.WithAlpha(0.4f)), Ui.Row("Marks", 6, marks)).At(0, 570);
+        var strikes = Group("Strikes", Ui.Row("Marks", 8, marks)).At(0, 572);
 
 
         var hand = Ui.Icon(Icons.Hand, 150).At(20, -70);
@@ -116,9 +116,12 @@ public static class ScreeningScreen
         var stampObject = Ui.Icon(Symptoms.Admitted, 300).At(0, 30).Turned(0, 0, -12);
         var strikeCross = Ui.Icon(Symptoms.RedStrike, 80).Hidden();
         var ending = Ui.Icon(null, 120).Hidden();
+        // Between two cards the screen shows a faint magnifier, waiting for the next patient.
+        var waiting = Ui.Icon(GameIcons.Of(MiniGameNames.PatientDetector), 280).Tinted(Palette.White.WithAlpha(0.16f)).At(0, 10);
         var screen = Ui.Plate(700, 480, Palette.Navy, 44).Named("Report screen").Holding(
             reminder,
             Ui.Plate(666, 446, Palette.Cream, 30),
+            waiting,
             bar, reportCard, cross, strikeCross, ending, stampObject).At(0, ScreenHidden);
         stamp = stampObject.Require<Image>();
         stamp.Alpha = 0;

@@ -28,6 +28,7 @@ public sealed class PDReportCardController : Component
     private Vector3 _wrongMoveImagePos;
     private Vector3 txtSize;
     private float dragDelta;
+    private Color _guideRest;
 
     private static PatientDetectorViewConfig Look => Configs.PatientDetectorViewConfigs;
 
@@ -45,6 +46,9 @@ public sealed class PDReportCardController : Component
         (_isGameOver, _addReportUpdateDelay) = (false, false);
         (_enableGuideFirstPatient, _beginDrag) = (true, true);
         refs.ReportCardRecttransform.AnchoredPosition = Vector2.Zero;
+
+        // A kept screen starts the next level without the last verdict's colour.
+        refs.GuideContainerImage.Color = _guideRest;
         refs.AdmitTextContainer.Owner.Active = true;
         refs.PassTextContainer.Owner.Active = true;
         ShowSymptoms();
@@ -200,6 +204,8 @@ public sealed class PDReportCardController : Component
             }
         }
     }
+
+    protected override void OnWake() => _guideRest = refs.GuideContainerImage.Color;
 
     protected override void OnUpdate()
     {
