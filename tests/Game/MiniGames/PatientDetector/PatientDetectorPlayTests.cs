@@ -83,6 +83,35 @@ public sealed class PatientDetectorPlayTests : DeskTests
         Assert.Equal(patients, player.Throws - player.WrongThrows);
     }
 
+    /// <summary>
+    /// A lost level is put away while the next patient is being scanned, and the kept scene is loaded again at once.
+    /// Nothing of the old scan may reach the new line: it draws one result per patient, the first of the first level
+    /// qualifying, and the ring starts from the floor.
+    /// </summary>
+    [Fact]
+    public void AScanUnderWayWhenALevelIsLostDoesNotReachTheRetry()
+    {
+        var desk = Open("Medium", 13);
+        Assert.True(Keeps("Medium"));
+        var draws = new List<bool>();
+        bool retried = false;
+        EventManager.OnFailGame += () => retried = true;
+        EventManager.OnMiniGameSceneLoaded += () =>
+        {
+            if (retried)
+            {
+                draws.Clear();
+            }
+        };
+        PatientDetectorEventManager.OnSetPatientsReportCard += () => draws.Add(PDConstants.InfectedPatient);
+        var player = new PatientDetectorPlayer();
+        Assert.True(desk.Play(player, 1, loseOnce: true));
+        Assert.True(retried);
+        Assert.Equal(0, Faults.Count);
+        Assert.Equal(player.PatientsToCheck, draws.Count);
+        Assert.True(draws[0]);
+    }
+
     [Fact]
     public void APatientLineDressesFromACopyAndLeavesTheHospitalsSharedLookAlone()
     {
