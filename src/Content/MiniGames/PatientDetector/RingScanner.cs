@@ -4,7 +4,7 @@ namespace Bedside.Content;
 
 /// <summary>
 /// The scanner that each patient steps into: a chunky arch with a glowing ring that sweeps from the floor to over the
-/// head and back, a round base that lights up, sparkles rising inside, and a screen on top whose light bar runs while
+/// head and back, a round base that lights up, sparkles rising inside, and a screen on an arm whose light bar runs while
 /// it scans. It is seen from +x, along the line.
 /// </summary>
 public static class RingScanner
@@ -26,7 +26,8 @@ public static class RingScanner
             Pair(side => Pillar().At(0, 0, side * Width / 2)),
             RoundedBox(new(0.7f, 0.4f, Width + 0.34f), Paint.Glossy(Palette.Navy), 0.16f).At(0, ArchHeight, 0),
             RoundedBox(new(0.06f, 0.14f, Width - 0.2f), Paint.Glowing(Palette.Sky), 0.04f).At(0.36f, ArchHeight, 0),
-            screen.At(0.1f, ArchHeight + 0.58f, 0),
+            RoundedBox(new(0.16f, 0.16f, 0.4f), Paint.Glossy(Palette.Navy), 0.06f).At(0.05f, 1.95f, Width / 2 + 0.3f),
+            screen.At(0.12f, 1.95f, Width / 2 + 0.72f),
             ring,
             sparkles,
             Group("Result tube").Hidden(),
@@ -53,21 +54,21 @@ public static class RingScanner
         RoundedBox(new(0.64f, 0.3f, 0.38f), Paint.Glossy(Palette.Navy), 0.1f).At(0, 0.15f, 0),
         Several(5, i => Sphere(0.045f, Paint.Glowing(i % 2 == 0 ? Palette.Sky : Palette.Mint)).At(0.31f, 0.7f + i * 0.38f, 0)));
 
-    /// <summary>The screen over the arch; while "Scanning" holds, a bar of light runs up and down it and the lamp blinks.</summary>
+    /// <summary>The screen beside the arch; while "Scanning" holds, a bar of light runs up and down it and the lamp blinks.</summary>
     private static SceneObject Screen(out Animator animator)
     {
         var sweep = new Clip("Scan", 0.75f, loops: true)
-            .Position("Light bar", t => new(0.045f, 0.02f + 0.34f * Maths.Sin(t * 360), 0))
+            .Position("Light bar", t => new(0.045f, 0.28f * Maths.Sin(t * 360), 0))
             .Scale("Lamp", t => new Vector3(t < 0.5f ? 1 : 0.3f));
         var rest = new Clip("Rest", 1, loops: true)
             .Position("Light bar", _ => new(0.045f, -0.2f, 0))
             .Scale("Lamp", _ => Vector3.One);
         var screen = Group("Scanner screen",
-            RoundedBox(new(0.12f, 0.9f, 1.3f), Paint.Glossy(Palette.Navy), 0.06f),
-            Box(new(0.02f, 0.74f, 1.14f), Paint.Glowing(Palette.Ink.Lighter(0.15f))).At(0.06f, 0, 0),
-            Group("Grid", Several(4, i => Box(new(0.01f, 0.01f, 1.1f), Paint.Glowing(Palette.Teal.Darker(0.3f))).At(0.072f, -0.27f + i * 0.18f, 0))),
-            Group("Light bar", Box(new(0.012f, 0.05f, 1.1f), Paint.Glowing(Palette.Mint))).At(0.045f, -0.2f, 0),
-            Group("Lamp", Sphere(0.06f, Paint.Glowing(Palette.Lime))).At(0.08f, 0.52f, 0.56f));
+            RoundedBox(new(0.12f, 0.8f, 0.62f), Paint.Glossy(Palette.Navy), 0.06f),
+            Box(new(0.02f, 0.64f, 0.48f), Paint.Glowing(Palette.Ink.Lighter(0.15f))).At(0.06f, 0, 0),
+            Group("Grid", Several(4, i => Box(new(0.01f, 0.01f, 0.44f), Paint.Glowing(Palette.Teal.Darker(0.3f))).At(0.072f, -0.24f + i * 0.16f, 0))),
+            Group("Light bar", Box(new(0.012f, 0.05f, 0.44f), Paint.Glowing(Palette.Mint))).At(0.045f, -0.2f, 0),
+            Group("Lamp", Sphere(0.05f, Paint.Glowing(Palette.Lime))).At(0.08f, 0.47f, 0));
         screen.With(animator = new Animator
         {
             Graph = new AnimatorGraph(AnimatorState.WhenInt(PDMachineController.ScanningParameter, 1, sweep), AnimatorState.Otherwise(rest)),

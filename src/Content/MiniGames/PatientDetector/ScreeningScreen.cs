@@ -118,9 +118,9 @@ public static class ScreeningScreen
         var ending = Ui.Icon(null, 120).Hidden();
         // Between two cards the screen shows a faint magnifier, waiting for the next patient.
         var waiting = Ui.Icon(GameIcons.Of(MiniGameNames.PatientDetector), 280).Tinted(Palette.White.WithAlpha(0.16f)).At(0, 10);
-        var screen = Ui.Plate(700, 480, Palette.Navy, 44).Named("Report screen").Holding(
+        // One framed picture for the whole tablet, which lets a drag that starts on it through to the surface beneath.
+        var screen = Ui.Picture(Skins.Panel(Palette.Navy, Palette.Cream), 700, 480).Named("Report screen").Holding(
             reminder,
-            Ui.Plate(666, 446, Palette.Cream, 30),
             waiting,
             bar, reportCard, cross, strikeCross, ending, stampObject).At(0, ScreenHidden);
         stamp = stampObject.Require<Image>();

@@ -159,6 +159,9 @@ public sealed class PDReportCardController : Component
         var cross = refs.PatientPassStatusImage;
         cross.Sprite = refs.UICanvas.RedStrike;
         _wrongMoveImagePos = cross.Owner.Position;
+
+        // The verdict hid the card and this mark with it; the cross is shown for its flight.
+        cross.Owner.Active = true;
         _strikeSequence?.Kill();
         var strikes = refs.UICanvas.Strikes;
         var target = strikes[Math.Min(_strikes, strikes.Length - 1)].StrikeImage;
