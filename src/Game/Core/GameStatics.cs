@@ -30,6 +30,7 @@ public static class GameStatics
 
         PoolManager.Clear();
         PimplePopInputManager.MoveTouchPoint = default;
+        PDConstants.Reset();
         CurrencyManager.Clear();
         MetaLoader.Clear();
         AdsManager.Clear();
