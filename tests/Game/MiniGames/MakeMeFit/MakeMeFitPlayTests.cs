@@ -35,7 +35,7 @@ public sealed class MakeMeFitPlayTests : DeskTests
 
             // Every patient is back in the pool, still, and nothing it started is running on.
             var patients = Scenes.FindAll<MMFPatientBehaviourController>(includeInactive: true);
-            Assert.InRange(patients.Count, 1, MakeMeFitScreen.Badges);
+            Assert.InRange(patients.Count, 1, BoothScreenLayout.Badges);
             Assert.All(patients, patient => Assert.False(patient.Owner.ActiveInHierarchy));
             Assert.All(patients, patient => Assert.False(Tween.IsTweening(patient)));
             var refs = Scenes.FindAll<MakeMeFitRefs>(includeInactive: true).Single();

@@ -29,7 +29,7 @@ public sealed class SMRPatientBehaviourController : BoothPatient
     public Quaternion[] RagdollPartRotations = [];
 
     /// <summary>How hard the burst throws each loose part, upwards and away from the machine.</summary>
-    public float BurstStrength = 4;
+    public float BurstStrength = 5;
 
     private float _targetHeight;
     private float _upperBound;
@@ -149,6 +149,7 @@ public sealed class SMRPatientBehaviourController : BoothPatient
 
         RigidBodyCharacter.Owner.LocalScale = CharacterTransform.LocalScale;
         RigidBodyCharacter.LoadCharacter(Character.GetCurrentCharacterSetup());
+        RigidBodyCharacter.SetCryingFace();
         RigidBodyCharacter.Owner.Active = true;
         RigidBodyBoyBody.Active = false;
         RigidBodyGirlBody.Active = false;
@@ -163,10 +164,12 @@ public sealed class SMRPatientBehaviourController : BoothPatient
         Hub.DoFireDisableInputToScale();
     }
 
-    /// <summary>Each loose part is thrown up and out, spinning, from where it sat on the patient.</summary>
+    /// <summary>
+    /// Each loose part pops straight up and a little aside, spinning, so that it tumbles down about the machine rather
+    /// than at the player.
+    /// </summary>
     private void Burst()
     {
-        var centre = RigidBodyCharacter.Owner.Position + new Vector3(0, HeightAtUnitScale * Size * 0.5f, 0);
         foreach (var part in RagdollParts)
         {
             if (part.Get<Body>() is not { } body)
@@ -174,10 +177,7 @@ public sealed class SMRPatientBehaviourController : BoothPatient
                 continue;
             }
 
-            var away = part.Position - centre;
-            away = away with { Y = 0 };
-            away = away.LengthSquared() > 1e-4f ? Vector3.Normalize(away) : new Vector3(1, 0, 0);
-            var throwDirection = Vector3.Normalize(away * Rng.Range(0.4f, 0.9f) + new Vector3(Rng.Range(0.3f, 0.7f), 1.2f, Rng.Range(-0.3f, 0.3f)));
+            var throwDirection = Vector3.Normalize(new Vector3(Rng.Range(-0.6f, 0.15f), Rng.Range(1.6f, 2.2f), Rng.Range(-0.8f, 0.8f)));
             body.AddImpulse(throwDirection * BurstStrength * body.Mass);
             body.AngularVelocity = new Vector3(Rng.Range(-6f, 6f), Rng.Range(-6f, 6f), Rng.Range(-6f, 6f));
         }
