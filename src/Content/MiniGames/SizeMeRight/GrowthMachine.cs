@@ -64,7 +64,7 @@ public static class GrowthMachine
             Cone(0.13f, 0.001f, 0.24f, Paint.Glowing(Palette.Yellow)).Turned(0, 0, 90).At(0, 0, 0),
             Cylinder(0.05f, 0.26f, Paint.Glowing(Palette.Yellow)).Turned(0, 0, 90).At(0.22f, 0, 0)))
         .With(new Animator { Graph = Bobbing })
-        .At(0.35f, FirstBar, ColumnZ + 0.75f).Turned(0, 90, 0).Apart().Hidden();
+        .At(0.3f, FirstBar, ColumnZ + 0.45f).Turned(0, 90, 0).Apart().Hidden();
 
     private static AnimatorGraph Bobbing => new(AnimatorState.Otherwise(new Clip("Bobbing", 0.8f, loops: true)
         .Position("Arrow", t => new(0.06f * Maths.Sin(t * 360), 0, 0))));

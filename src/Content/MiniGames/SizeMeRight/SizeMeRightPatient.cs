@@ -22,7 +22,7 @@ public static class SizeMeRightPatient
         var body = Group("Character transform", person.Owner, shell).With(crown);
         var ragdoll = Ragdoll(out var parts);
         var sparkles = Group("Fireflies").With(BoothStage.Fireflies()).At(0, 0.2f, 0);
-        var puff = Group("Burst").With(Burst()).At(0, 1.2f, 0);
+        var puff = Group("Burst").With(Smoke()).At(0, 1.2f, 0);
         var walker = Group("Patient transform", body, ragdoll.Owner, sparkles, puff);
         var root = new SceneObject("SizeMeRight patient").Holding(walker);
 
@@ -77,6 +77,7 @@ public static class SizeMeRightPatient
             root.Holding(Loose(piece, new SphereCollider { Radius = 0.07f }, mass: 0.4f));
         }
 
+        root.Holding(Group("Stars").With(Stars()).At(0, 1.1f, 0));
         parts = [head, .. pieces];
         root.Active = false;
         return loader;
@@ -93,24 +94,45 @@ public static class SizeMeRightPatient
     private static SceneObject Spring(Color color) => Group("Spring",
         Tube(0.012f, Paint.Glossy(color), [.. Enumerable.Range(0, 33).Select(i => new Vector3(0.05f * Maths.Cos(i * 45), -0.08f + i * 0.005f, 0.05f * Maths.Sin(i * 45)))]));
 
-    private static Particles Burst() => new()
+    /// <summary>A cartoon pop: a ball of white smoke that swells and fades.</summary>
+    private static Particles Smoke() => new()
     {
         PlaysOnEnable = false,
         Loops = false,
-        Duration = 0.2f,
+        Duration = 0.15f,
         Rate = 0,
-        Bursts = [(0, 40), (0.08f, 30)],
-        MaxParticles = 90,
-        Lifetime = new(0.6f, 1.2f),
-        Speed = new(1.5f, 4),
-        Size = new(0.18f, 0.4f),
-        Radius = 0.3f,
-        Colors = [Palette.White, Palette.Cloud, Palette.Yellow, Palette.Pink],
+        Bursts = [(0, 26)],
+        MaxParticles = 40,
+        Lifetime = new(0.7f, 1.1f),
+        Speed = new(0.6f, 1.8f),
+        Size = new(0.5f, 0.9f),
+        Radius = 0.35f,
+        Colors = [Palette.White, Palette.Cloud, Palette.Lilac.Lighter(0.5f)],
         SpreadAngle = 180,
-        Gravity = new(0, 1, 0),
-        Drag = 2,
-        Spin = new(-200, 200),
-        SizeOverLife = life => 1 - life * life,
+        Gravity = new(0, 0.6f, 0),
+        Drag = 2.5f,
+        Spin = new(-90, 90),
+        SizeOverLife = life => 0.6f + 0.8f * life - 0.9f * life * life,
+    };
+
+    /// <summary>Stars thrown out of the pop, as the burst copy appears.</summary>
+    private static Particles Stars() => new()
+    {
+        PlaysOnEnable = true,
+        Loops = false,
+        Duration = 0.15f,
+        Rate = 0,
+        Bursts = [(0, 30)],
+        MaxParticles = 40,
+        Lifetime = new(0.6f, 1.0f),
+        Speed = new(3, 5),
+        Size = new(0.08f, 0.16f),
+        Radius = 0.2f,
+        Colors = [Palette.Yellow, Palette.Pink, Palette.Mint],
+        SpreadAngle = 180,
+        Gravity = new(0, -4, 0),
+        Look = ParticleLook.Streak,
+        SizeOverLife = life => 1 - life,
     };
 
     private static Material Glow => new()

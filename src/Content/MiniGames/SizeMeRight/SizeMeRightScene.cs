@@ -45,7 +45,7 @@ public static class SizeMeRightScene
         var confetti = Group("Confetti").With(BoothStage.Confetti()).At(0.6f, 3.0f, BoothZ);
         var (cameraRig, camera) = BoothStage.CameraRig<SMRCameraController>(
             (new(10.5f, 6.2f, 1.4f), new(0, 1.3f, BoothZ - 1.6f)),
-            (new(5.4f, 1.95f, 1.2f), new(0, 1.55f, BoothZ - 0.05f)),
+            (new(5.0f, 1.9f, 1.1f), new(0, 1.6f, BoothZ - 0.05f)),
             Palette.Lilac.Lighter(0.6f));
         var pool = Group("Patient pool");
         var line = Group("Patients");

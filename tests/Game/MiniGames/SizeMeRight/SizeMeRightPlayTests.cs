@@ -112,6 +112,27 @@ public sealed class SizeMeRightPlayTests : DeskTests
         Assert.Empty(SizeMeRightEventManager.Hub.Listened);
     }
 
+    [Theory]
+    [InlineData("Medium")]
+    [InlineData("VeryLowEnd")]
+    public void APatientStillWalkingOffWhenTheNextBurstsDoesNotCountInTheRetry(string tier)
+    {
+        // The first patient strolls off to its spot for longer than the fail screen and the reload take; had its walk
+        // run on into the retry, its decision would end the new level a patient early.
+        var desk = Open(tier, 7);
+        var player = new BurstSecond();
+        (int fails, int wins) = (0, 0);
+        EventManager.OnFailGame += () => fails++;
+        EventManager.OnCompleteGame += () => wins++;
+        Assert.True(desk.Play(player, 1));
+        Assert.Equal(0, Faults.Count);
+        Assert.Equal((1, 1), (fails, wins));
+        Assert.True(player.FirstWasWalkingAtTheBurst);
+        Assert.Equal(player.PatientsToCure, player.ReleasedInRetry);
+        Assert.Equal(player.PatientsToCure, player.DecidedInRetry);
+        Assert.False(player.DecidedBeforeReleased);
+    }
+
     private static SizeMeRightRefs? Refs() => Scenes.FindAll<SizeMeRightRefs>().FirstOrDefault(found => found.Owner.ActiveInHierarchy);
 
     /// <summary>
@@ -258,5 +279,74 @@ public sealed class SizeMeRightPlayTests : DeskTests
         public float Highest { get; private set; } = float.MinValue;
 
         protected override void OnUpdate() => Highest = MathF.Max(Highest, Parts.Max(part => part.Position.Y));
+    }
+
+    /// <summary>Lets the first patient go in its band and holds the second until it bursts; then plays the retry through.</summary>
+    private sealed class BurstSecond : GamePlayer
+    {
+        private SMRPatientBehaviourController? _first;
+        private SMRPatientBehaviourController? _current;
+        private bool _burst;
+        private bool _listening;
+
+        public BurstSecond()
+        {
+            EventManager.OnFailGame += () =>
+            {
+                _burst = true;
+                FirstWasWalkingAtTheBurst = _first is { } first && Tween.IsTweening(first) && first.PatientTransform.Position.Z > SMRConstants.CheckPoint.Z + 0.5f;
+            };
+            EventManager.OnCompleteGame += () => SizeMeRightEventManager.Hub.OnPatientDecisionMade -= Decided;
+        }
+
+        public int DecidedInRetry { get; private set; }
+
+        /// <summary>Whether the retry heard of a decision before as many patients had been let go.</summary>
+        public bool DecidedBeforeReleased { get; private set; }
+
+        public override string Game => MiniGameNames.SizeMeRight;
+
+        public int PatientsToCure { get; private set; }
+
+        public int ReleasedInRetry { get; private set; }
+
+        public bool FirstWasWalkingAtTheBurst { get; private set; }
+
+        public override void Act(Hand hand)
+        {
+            var refs = Refs();
+            if (_burst && !_listening && refs is not null)
+            {
+                // From the retry's load on, every decision must follow a let-go of this level.
+                _listening = true;
+                SizeMeRightEventManager.Hub.OnPatientDecisionMade += Decided;
+            }
+
+            var front = refs?.PatientQueueController.Front;
+            if (refs is null || front is null || !front.CanTakeInput || !refs.InputController.IsInputActive)
+            {
+                hand.Hold(1, down: false);
+                return;
+            }
+
+            PatientsToCure = refs.Owner.Require<SizeMeRightController>().LevelModel.PatientsToCure;
+            if (_current != front)
+            {
+                _first ??= front;
+                _current = front;
+            }
+
+            bool burstThisOne = !_burst && front != _first;
+            if (!burstThisOne && front.Size >= front.TargetHeight - 0.02f)
+            {
+                ReleasedInRetry += _burst ? 1 : 0;
+                hand.Hold(1, down: false);
+                return;
+            }
+
+            hand.Hold(1, down: true);
+        }
+
+        private void Decided() => DecidedBeforeReleased |= ++DecidedInRetry > ReleasedInRetry;
     }
 }
