@@ -16,7 +16,7 @@ public static class SizeMeRightTuning
         DistanceInQueue = 1,
         MovementInQueueSpeed = 0.5f,
         MovementInQueueAutomaticSpeed = 0.5f,
-        MovementOutOfHospitalSpeed = 3,
+        MovementOutOfHospitalSpeed = 1.6f,
         RotationSpeedMultiplier = 1,
         MoveOutOfMachineTime = 0.5f,
         PatientXOffset = 0.12f,

@@ -120,6 +120,7 @@ public sealed class SizeMeRightPlayTests : DeskTests
         // The first patient strolls off to its spot for longer than the fail screen and the reload take; had its walk
         // run on into the retry, its decision would end the new level a patient early.
         var desk = Open(tier, 7);
+        Configs.SizeMeRightGameConfigs.MovementOutOfHospitalSpeed = 4;
         var player = new BurstSecond();
         (int fails, int wins) = (0, 0);
         EventManager.OnFailGame += () => fails++;

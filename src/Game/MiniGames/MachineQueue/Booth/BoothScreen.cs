@@ -102,6 +102,14 @@ public abstract class BoothScreen : Component
             .Join(badge.PunchScale(new Vector3(0.2f), 0.5f, 4, 1))
             .Append(badge.TweenLocalPosition(Axis.Y, PraiseHigh, 1))
             .Append(image.TweenAlpha(0, 0.5f));
+
+        // The words are lettered over the picture and come and go with it.
+        if (refs.FeedbackLabel is { } lettering)
+        {
+            float fadeOut = _feedbackTextSequence.Duration - 0.5f;
+            _feedbackTextSequence.Insert(0, lettering.TweenAlpha(1, 0.25f)).Insert(fadeOut, lettering.TweenAlpha(0, 0.5f));
+        }
+
         _feedbackTextSequence.OnComplete(() => badge.TweenLocalPosition(Axis.Y, PraiseLow, 0.25f));
     }
 
