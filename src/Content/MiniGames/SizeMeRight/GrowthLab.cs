@@ -25,7 +25,14 @@ public static class GrowthLab
         Stool(Palette.Purple).At(-1.5f, 0, 3.3f),
         Stool(Palette.Yellow).At(1.2f, 0, 3.1f),
         Rug(1.6f, 2.4f, Palette.Pink.Lighter(0.3f)).At(0.9f, 0, 3.6f),
-        MeasuringBoard(2.4f, Palette.Purple).At(-2.78f, 0, -0.9f).Turned(0, 90));
+        MeasuringBoard(2.4f, Palette.Purple).At(-2.78f, 0, -0.9f).Turned(0, 90),
+        Foreground());
+
+    /// <summary>Between the player and the booth: a rug with footprints to stand on, and a plant at the side.</summary>
+    private static SceneObject Foreground() => Group("Foreground",
+        Rug(1.4f, 2.2f, Palette.Lilac.Lighter(0.15f)).At(1.5f, 0, 0.2f),
+        Pair(side => Ellipsoid(new(0.09f, 0.01f, 0.15f), Paint.Matt(Palette.Purple.Lighter(0.3f))).At(1.35f, 0.035f, 0.2f + side * 0.16f).Shadowless()),
+        PottedPlant(Palette.Teal).At(2.6f, 0, 2.6f));
 
     private static SceneObject Floor() => Group("Floor",
         Box(new(9, 0.1f, 18), Palette.Wood.Lighter(0.35f)).At(0.5f, -0.05f, -3).With(new BoxCollider { Size = new(9, 0.1f, 18) }),
