@@ -162,7 +162,7 @@ public abstract class BoothPatient : Component
         }
     }
 
-    public bool IsFrontPatient() => _patientId == 0;
+    public virtual bool IsFrontPatient() => _patientId == 0;
 
     public void ReachedExit() => Idle();
 

@@ -34,8 +34,8 @@ public class BoothUIRefs : BaseUIViewRefs
         }
     }
 
-    /// <summary>Neither booth game has a start button; kept for the machine family's shared shape.</summary>
-    public void SetStartButtonState(bool state)
+    /// <summary>Neither booth game starts from a button; the slimming screen ignores this, the growing one shows or hides its button.</summary>
+    public virtual void SetStartButtonState(bool state)
     {
     }
 }

@@ -86,6 +86,9 @@ public sealed class SMRPatientBehaviourController : BoothPatient
     /// <summary>The growth step is per frame, so that the curve feels the same however long a frame was.</summary>
     public static float CalculateSpeed(float initialSpeed, float acceleration, float time) => acceleration * time * time + initialSpeed;
 
+    /// <summary>Whether no patient of the line has fewer places ahead of it than this one.</summary>
+    public override bool IsFrontPatient() => SMRConstants.PatientArray[_patientId] == SMRConstants.PatientArray.Aggregate(100, Math.Min);
+
     public void UpdateHighlightMaterial(int x) => Glow(x != 0 ? GirlBody : BoyBody);
 
     public override void Pooled()
