@@ -134,6 +134,36 @@ public sealed class SizeMeRightPlayTests : DeskTests
         Assert.False(player.DecidedBeforeReleased);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PraiseIsPerfectInTheBandAndNoneForAPatientLetGoJustPastItsHighMark(bool pastTheMark)
+    {
+        // Let go in the frame after the growth has carried the patient past its high mark, it is not burst: that frame
+        // grows nobody, so the patient leaves disappointed, unpraised, and still counts.
+        var desk = Open("Medium", 11);
+        var praise = new List<int>();
+        bool failed = false;
+        EventManager.OnFailGame += () => failed = true;
+        SizeMeRightEventManager.Hub.OnPerfectScale += praise.Add;
+        var player = new LetGoAt(pastTheMark);
+        Assert.True(desk.Play(player, 2));
+        SizeMeRightEventManager.Hub.OnPerfectScale -= praise.Add;
+        Assert.False(failed);
+        Assert.Equal(0, Faults.Count);
+        Assert.Equal(player.PatientsToCure, player.LetGo.Count);
+        if (pastTheMark)
+        {
+            Assert.All(player.LetGo, patient => Assert.True(patient.Size > patient.UpperBound));
+            Assert.Empty(praise);
+        }
+        else
+        {
+            Assert.All(player.LetGo, patient => Assert.InRange(patient.Size, patient.TargetHeight - 0.05f, patient.TargetHeight + 0.05f));
+            Assert.Equal(Enumerable.Repeat(0, player.PatientsToCure), praise);
+        }
+    }
+
     private static SizeMeRightRefs? Refs() => Scenes.FindAll<SizeMeRightRefs>().FirstOrDefault(found => found.Owner.ActiveInHierarchy);
 
     /// <summary>
@@ -349,5 +379,35 @@ public sealed class SizeMeRightPlayTests : DeskTests
         }
 
         private void Decided() => DecidedBeforeReleased |= ++DecidedInRetry > ReleasedInRetry;
+    }
+
+    /// <summary>Holds each patient until it reaches its target, or until a growth step has carried it past its high mark.</summary>
+    private sealed class LetGoAt(bool pastTheMark) : GamePlayer
+    {
+        public override string Game => MiniGameNames.SizeMeRight;
+
+        public int PatientsToCure { get; private set; }
+
+        public List<SMRPatientBehaviourController> LetGo { get; } = [];
+
+        public override void Act(Hand hand)
+        {
+            var refs = Refs();
+            var front = refs?.PatientQueueController.Front;
+            if (refs is null || front is null || !front.CanTakeInput || !refs.InputController.IsInputActive)
+            {
+                hand.Hold(1, down: false);
+                return;
+            }
+
+            PatientsToCure = refs.Owner.Require<SizeMeRightController>().LevelModel.PatientsToCure;
+            bool done = pastTheMark ? front.Size > front.UpperBound : front.Size >= front.TargetHeight - 0.02f;
+            if (done)
+            {
+                LetGo.Add(front);
+            }
+
+            hand.Hold(1, down: !done);
+        }
     }
 }
