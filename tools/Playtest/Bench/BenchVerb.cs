@@ -25,6 +25,7 @@ public static class BenchVerb
         BenchScene.Posed("bone setting, x-ray", CrackTheBoneBench.Build),
         BenchScene.Posed("slimming gym, working", MakeMeFitBench.Build),
         BenchScene.Posed("screening hall, line", PatientDetectorBench.Build),
+        BenchScene.Posed("growth lab, working", SizeMeRightBench.Build),
     ];
 
     private static int _faults;

@@ -14,6 +14,7 @@ public static class GameVerb
         [MiniGameNames.MakeMeFit] = () => new MakeMeFitPlayer(),
         [MiniGameNames.Xray] = () => new XrayPlayer(),
         [MiniGameNames.PatientDetector] = () => new PatientDetectorPlayer(),
+        [MiniGameNames.SizeMeRight] = () => new SizeMeRightPlayer(),
     };
 
     public static int Run(PlaytestRun run, string game, int? row, bool allRows, bool lose)
