@@ -8,7 +8,6 @@ public static class MiniGameTunings
 {
     public static void Register()
     {
-        Register(SizeMeRightTuning.Game, SizeMeRightTuning.View);
         Register(SortMedicineTuning.Game, SortMedicineTuning.View);
         Register(EmotionsSortTuning.Game, EmotionsSortTuning.View);
         Register(MopTheFloorTuning.Game, MopTheFloorTuning.View);

@@ -26,6 +26,7 @@ public static class BenchVerb
         BenchScene.Posed("slimming gym, working", MakeMeFitBench.Build),
         BenchScene.Posed("skin care, close-up", PimplePopBench.Build),
         BenchScene.Posed("screening hall, line", PatientDetectorBench.Build),
+        BenchScene.Posed("growth lab, working", SizeMeRightBench.Build),
     ];
 
     private static int _faults;

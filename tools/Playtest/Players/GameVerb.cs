@@ -15,6 +15,7 @@ public static class GameVerb
         [MiniGameNames.Xray] = () => new XrayPlayer(),
         [MiniGameNames.PimplePop] = () => new PimplePopPlayer(),
         [MiniGameNames.PatientDetector] = () => new PatientDetectorPlayer(),
+        [MiniGameNames.SizeMeRight] = () => new SizeMeRightPlayer(),
     };
 
     public static int Run(PlaytestRun run, string game, int? row, bool allRows, bool lose)

@@ -19,6 +19,7 @@ public static class Catalogue
         XrayScene.RegisterTuning();
         PimplePopScene.RegisterTuning();
         PatientDetectorScene.RegisterTuning();
+        SizeMeRightScene.RegisterTuning();
         MiniGameTunings.Register();
         ViewStandIn.RegisterForScreensNotBuilt();
         RegisterMiniGameScenes();
@@ -33,5 +34,6 @@ public static class Catalogue
         Scenes.Register(MiniGameNames.Xray, XrayScene.Build);
         Scenes.Register(MiniGameNames.PimplePop, PimplePopScene.Build);
         Scenes.Register(MiniGameNames.PatientDetector, PatientDetectorScene.Build);
+        Scenes.Register(MiniGameNames.SizeMeRight, SizeMeRightScene.Build);
     }
 }
