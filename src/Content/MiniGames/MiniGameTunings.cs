@@ -14,7 +14,6 @@ public static class MiniGameTunings
         Register(PimplePopTuning.Game, PimplePopTuning.View);
         Register(EmotionsSortTuning.Game, EmotionsSortTuning.View);
         Register(MopTheFloorTuning.Game, MopTheFloorTuning.View);
-        Register(DeliveryGameTuning.Game, DeliveryGameTuning.View);
         Register(StretcherRunTuning.Game, StretcherRunTuning.View);
     }
 

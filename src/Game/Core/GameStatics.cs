@@ -29,6 +29,8 @@ public static class GameStatics
         }
 
         PoolManager.Clear();
+        DeliveryGameConstants.Reset();
+        SRConstants.Reset();
         CurrencyManager.Clear();
         MetaLoader.Clear();
         AdsManager.Clear();

@@ -1,0 +1,168 @@
+using static Bedside.Content.Furniture;
+using static Bedside.Content.Shapes;
+
+namespace Bedside.Content;
+
+/// <summary>
+/// The lobby of the stretcher runs as it stands: floors in each hall's colour, walls that bump and hold in whoever is
+/// thrown against them, door frames with a coloured sign over each doorway and a little room behind it, and the
+/// furniture, which stays put. The loose props are separate, since the game moves them.
+/// </summary>
+public static class LobbyBuilding
+{
+    private static readonly Color WallColor = Palette.Cream;
+    private static readonly Color Trim = Palette.Sky.Darker(0.1f);
+
+    /// <summary>A colour a doorway, so that a door can be told from its neighbours by its sign.</summary>
+    public static readonly Color[] DoorColors =
+    [
+        Palette.Pink, Palette.Teal, Palette.Orange, Palette.Purple, Palette.Lime, Palette.Blue,
+        Palette.Coral, Palette.Gold, Palette.Mint, Palette.Red, Palette.Sky,
+    ];
+
+    public static SceneObject Build() => Group("Lobby", Floors(), Walls(), Frames(), Furnishings());
+
+    /// <summary>The floor of each hall, a shade of its own, with a soft border; the doorways' rooms have theirs.</summary>
+    private static SceneObject Floors()
+    {
+        Color[] shades = [Palette.Sand.Lighter(0.55f), Palette.Sand.Lighter(0.55f), Palette.Sand.Lighter(0.55f), Palette.Ice.Lighter(0.35f),
+            Palette.Ice.Lighter(0.35f), Palette.Mint.Lighter(0.55f), Palette.Blush.Lighter(0.5f), Palette.Lilac.Lighter(0.55f)];
+        var floors = LobbyPlan.Regions.Select((region, i) => Slab(region.Min, region.Max, shades[i]));
+        var vestibule = Slab(new(14, -7), new(26, 7), Palette.Cloud);
+        var rugs = new[]
+        {
+            Rug(4, 9, Palette.Sky.Lighter(0.2f)).At(6.5f, 0.005f, 0),
+            Rug(3.2f, 3.2f, Palette.Orange.Lighter(0.35f)).At(20, 0.005f, 0),
+            Rug(6, 14, Palette.Teal.Lighter(0.4f)).At(34, 0.005f, 0),
+            Rug(5, 18, Palette.Purple.Lighter(0.5f)).At(48, 0.005f, 0),
+        };
+        var behind = LobbyPlan.Doorways.Select((door, i) =>
+            Group("Room behind", Box(new(LobbyPlan.DoorWidth + 1.6f, 0.1f, LobbyPlan.Beyond), DoorColors[i].Lighter(0.55f)).At(0, -0.05f, LobbyPlan.Beyond / 2),
+                Box(new(LobbyPlan.DoorWidth + 1.6f, LobbyPlan.WallHeight, 0.2f), DoorColors[i].Lighter(0.3f)).At(0, LobbyPlan.WallHeight / 2, LobbyPlan.Beyond),
+                Pair(side => Box(new(0.2f, LobbyPlan.WallHeight, LobbyPlan.Beyond), DoorColors[i].Lighter(0.3f)).At(side * ((LobbyPlan.DoorWidth / 2) + 0.8f), LobbyPlan.WallHeight / 2, LobbyPlan.Beyond / 2)))
+                .At(door.Position).Turned(0, door.Yaw));
+        return Group("Floors", [.. floors, vestibule, .. rugs, .. behind]).Merged();
+    }
+
+    private static SceneObject Slab(Vector2 min, Vector2 max, Color color)
+    {
+        var size = max - min;
+        var middle = (min + max) / 2;
+        return Group("Floor",
+            Box(new(size.X, 0.1f, size.Y), color).At(0, -0.05f, 0),
+            Box(new(size.X - 0.8f, 0.012f, size.Y - 0.8f), color.Lighter(0.25f)).At(0, 0.006f, 0)).At(middle.X, 0, middle.Y);
+    }
+
+    /// <summary>The walls, with a collider for each straight piece between openings.</summary>
+    private static SceneObject Walls()
+    {
+        List<SceneObject> looks = [];
+        List<SceneObject> solids = [];
+        foreach (var (from, to, openings) in LobbyPlan.Walls())
+        {
+            bool alongX = from.Y == to.Y;
+            float start = alongX ? from.X : from.Y;
+            float end = alongX ? to.X : to.Y;
+            foreach (var (a, b) in Pieces(start, end, openings))
+            {
+                var (p, q) = alongX ? (new Vector2(a, from.Y), new Vector2(b, from.Y)) : (new Vector2(from.X, a), new Vector2(from.X, b));
+                looks.Add(Building.Wall(p, q).Merged());
+                var size = alongX ? new Vector3(b - a, LobbyPlan.WallHeight, LobbyPlan.WallThickness) : new Vector3(LobbyPlan.WallThickness, LobbyPlan.WallHeight, b - a);
+                solids.Add(Solid("Wall", size).At(((p.X + q.X) / 2), LobbyPlan.WallHeight / 2, (p.Y + q.Y) / 2));
+            }
+        }
+
+        return Group("Walls", Group("Wall looks", looks), Group("Wall solids", solids));
+    }
+
+    /// <summary>The stretches of a wall between its openings.</summary>
+    private static IEnumerable<(float From, float To)> Pieces(float start, float end, (float Middle, float Width)[] openings)
+    {
+        float at = start;
+        foreach (var (middle, width) in openings.OrderBy(opening => opening.Middle))
+        {
+            if (middle - (width / 2) > at)
+            {
+                yield return (at, middle - (width / 2));
+            }
+
+            at = middle + (width / 2);
+        }
+
+        if (end > at)
+        {
+            yield return (at, end);
+        }
+    }
+
+    /// <summary>An invisible block that bumps, tagged as a wall.</summary>
+    public static SceneObject Solid(string name, Vector3 size) => new SceneObject(name).Tagged("Wall").With(new BoxCollider { Size = size });
+
+    /// <summary>Every doorway's frame, with the sign of its colour above it.</summary>
+    private static SceneObject Frames() => Group("Door frames", LobbyPlan.Doorways.Select((door, i) => Group("Frame",
+        Pair(side => RoundedBox(new(0.3f, LobbyPlan.WallHeight + 0.1f, 0.6f), Paint.Glossy(DoorColors[i]), 0.06f).At(side * (LobbyPlan.DoorWidth / 2 + 0.05f), (LobbyPlan.WallHeight + 0.1f) / 2, 0)),
+        RoundedBox(new(LobbyPlan.DoorWidth + 0.4f, 0.3f, 0.6f), Paint.Glossy(DoorColors[i]), 0.06f).At(0, LobbyPlan.WallHeight + 0.1f, 0),
+        RoundedBox(new(1.6f, 0.7f, 0.12f), Paint.Glossy(DoorColors[i].Lighter(0.2f)), 0.1f).At(0, LobbyPlan.WallHeight + 0.65f, -0.2f).Turned(-20, 0, 0),
+        CrossSign(0.45f, Palette.White).At(0, LobbyPlan.WallHeight + 0.45f, -0.3f).Turned(-20, 180, 0))
+        .At(door.Position).Turned(0, door.Yaw)).ToArray()).Merged();
+
+    /// <summary>Chairs, plants, the reception desk and the cafeteria: furniture that bumps but never moves.</summary>
+    private static SceneObject Furnishings()
+    {
+        List<SceneObject> looks =
+        [
+            // The start hall: the reception desk on the left, rows of waiting chairs on both hands.
+            ReceptionDesk().At(10.6f, 0, 14).Turned(0, 90),
+            ChairRow(4, Palette.Blue).At(5, 0, -21.5f),
+            ChairRow(4, Palette.Blue).At(10, 0, -21.5f),
+            ChairRow(4, Palette.Teal).At(6.5f, 0, 21.5f).Turned(0, 180),
+            Greenery.PottedPlant(Palette.Coral).At(1.2f, 0, 10),
+            Greenery.PottedPlant(Palette.Coral).At(1.2f, 0, -10),
+            Greenery.PottedPlant(Palette.Gold).At(12.8f, 0, 7.6f),
+            Greenery.PottedPlant(Palette.Gold).At(12.8f, 0, -7.6f),
+
+            // The side rooms: a sofa corner each.
+            EmotionsRoom.Sofa(Palette.Orange).At(20, 0, -22.6f).Turned(0, 180),
+            EmotionsRoom.Sofa(Palette.Purple).At(20, 0, 22.6f),
+            RoundTable(Palette.White).At(20, 0, -18.5f),
+            RoundTable(Palette.White).At(20, 0, 18.5f),
+            Greenery.FlowerPot(Palette.Pink).At(15, 0, -23),
+            Greenery.FlowerPot(Palette.Pink).At(15, 0, 23),
+
+            // The middle hall: benches down the middle and plants at the corners.
+            ChairRow(3, Palette.Orange).At(34, 0, -11).Turned(0, 90),
+            ChairRow(3, Palette.Orange).At(34, 0, 11).Turned(0, 90),
+            Greenery.PottedPlant(Palette.Teal).At(27, 0, 23),
+            Greenery.PottedPlant(Palette.Teal).At(27, 0, -23),
+            Greenery.PottedPlant(Palette.Teal).At(41, 0, 23),
+            Greenery.PottedPlant(Palette.Teal).At(41, 0, -23),
+
+            // The far hall: a little cafeteria.
+            .. new[] { -19f, 19 }.Select(z => Group("Table", RoundTable(Palette.Yellow), Several(3, i => Stool(Palette.Red).At(0.7f * Maths.Cos(i * 120), 0, 0.7f * Maths.Sin(i * 120)))).At(47, 0, z)),
+            Greenery.FlowerPot(Palette.Blue).At(43, 0, 12.8f),
+            Greenery.FlowerPot(Palette.Blue).At(43, 0, -12.8f),
+        ];
+        List<SceneObject> solids =
+        [
+            Solid("Reception desk", new(1.2f, 1.2f, 4.4f)).At(10.6f, 0.6f, 14),
+            Solid("Chairs", new(2.8f, 1, 0.8f)).At(5, 0.5f, -21.5f),
+            Solid("Chairs", new(2.8f, 1, 0.8f)).At(10, 0.5f, -21.5f),
+            Solid("Chairs", new(2.8f, 1, 0.8f)).At(6.5f, 0.5f, 21.5f),
+            Solid("Chairs", new(0.8f, 1, 2.1f)).At(34, 0.5f, -11),
+            Solid("Chairs", new(0.8f, 1, 2.1f)).At(34, 0.5f, 11),
+            Solid("Table", new(1, 1, 1)).At(20, 0.5f, -18.5f),
+            Solid("Table", new(1, 1, 1)).At(20, 0.5f, 18.5f),
+            Solid("Cafe", new(2, 1, 2)).At(47, 0.5f, -19),
+            Solid("Cafe", new(2, 1, 2)).At(47, 0.5f, 19),
+        ];
+        return Group("Furnishings", Group("Furniture looks", looks).Merged(), Group("Furniture solids", solids));
+    }
+
+    /// <summary>A long curved counter with a computer on it.</summary>
+    private static SceneObject ReceptionDesk() => Group("Reception desk",
+        RoundedBox(new(4.4f, 1.05f, 1), Paint.Glossy(Palette.White), 0.12f).At(0, 0.525f, 0),
+        RoundedBox(new(4.6f, 0.08f, 1.2f), Paint.Glossy(Palette.Wood), 0.04f).At(0, 1.09f, 0),
+        RoundedBox(new(4.2f, 0.22f, 0.05f), Paint.Glowing(Palette.Sky), 0.03f).At(0, 0.7f, -0.52f),
+        Display(new(0.5f, 0.32f), Palette.Teal).At(0.8f, 1.35f, 0.1f).Turned(0, 180),
+        CrossSign(0.4f, Palette.Red).At(-1.2f, 0.6f, -0.53f).Turned(0, 180));
+}

@@ -1,0 +1,137 @@
+namespace Bedside.Content;
+
+/// <summary>
+/// The floor plan that both stretcher runs share, drawn with +x running up the screen and −z to the right. From the
+/// start hall at the bottom a wide opening leads into a vestibule with a side room on each hand, then into the middle
+/// hall with three department doors in each side wall, and on into the far hall with three more in its end wall. Two
+/// doors open straight off the start hall. The regions are numbered as the arrow's rules read them: 0 to 2 across the
+/// start hall, 3 and 4 the two halves of the middle hall, 5 and 6 the side rooms and 7 the far hall; the vestibule
+/// between them belongs to none.
+/// </summary>
+public static class LobbyPlan
+{
+    public const float WallHeight = 2.4f;
+    public const float WallThickness = 0.4f;
+    public const float DoorWidth = 2.8f;
+
+    /// <summary>The outer edges: x from 0 to this, and z from minus to plus half of <see cref="Width"/>.</summary>
+    public const float Length = 54;
+
+    public const float Width = 48;
+
+    /// <summary>How far the space behind each door goes, enough for a stretcher to be pushed in.</summary>
+    public const float Beyond = 3.4f;
+
+    public static readonly (Vector2 Min, Vector2 Max)[] Regions =
+    [
+        (new(0, -24), new(14, -6)),
+        (new(0, -6), new(14, 6)),
+        (new(0, 6), new(14, 24)),
+        (new(26, -24), new(42, 0)),
+        (new(26, 0), new(42, 24)),
+        (new(14, -24), new(26, -7)),
+        (new(14, 7), new(26, 24)),
+        (new(42, -24), new(54, 24)),
+    ];
+
+    /// <summary>Just inside the middle hall, in line with both openings: the way out of the start hall.</summary>
+    public static readonly Vector3 Guide0 = new(30, 0, 0);
+
+    /// <summary>In the vestibule: the way out of the side rooms, and back from the middle hall to the start hall.</summary>
+    public static readonly Vector3 Guide1 = new(18, 0, 0);
+
+    /// <summary>
+    /// Every doorway, by the number of the stretcher run's exit: three in each side wall of the middle hall, three in the
+    /// far hall's end wall, one off the start hall, and one more off the start hall that only the delivery run uses.
+    /// Each faces into the room behind it.
+    /// </summary>
+    public static readonly (Vector3 Position, float Yaw)[] Doorways =
+    [
+        (new(29, 0, 24), 0), (new(34, 0, 24), 0), (new(39, 0, 24), 0),
+        (new(29, 0, -24), 180), (new(34, 0, -24), 180), (new(39, 0, -24), 180),
+        (new(54, 0, 14), 90), (new(54, 0, 0), 90), (new(54, 0, -14), 90),
+        (new(0, 0, -18), 270),
+        (new(0, 0, 18), 270),
+    ];
+
+    /// <summary>Where the stretcher may start: the middle of the start hall, clear of its furniture.</summary>
+    public static readonly Vector3[] StartSpots = [new(4, 0, -3), new(4, 0, 3), new(6.5f, 0, 0), new(8, 0, -2.5f), new(8, 0, 2.5f)];
+
+    /// <summary>Behind the reception desk on the left of the start hall, looking at the camera.</summary>
+    public static readonly Vector3 ReceptionistSpot = new(12.2f, 0, 14);
+
+    /// <summary>Straight walls, each from one end to the other, and the openings in it as (middle, width) along it.</summary>
+    public static IEnumerable<(Vector2 From, Vector2 To, (float Middle, float Width)[] Openings)> Walls()
+    {
+        float side = Width / 2;
+        (float, float) Door(int index, bool alongX) => (alongX ? Doorways[index].Position.X : Doorways[index].Position.Z, DoorWidth);
+        yield return (new(0, -side), new(0, side), [Door(9, false), Door(10, false)]);
+        yield return (new(14, -side), new(14, side), [(0, 12)]);
+        yield return (new(26, -side), new(26, side), [(0, 10)]);
+        yield return (new(42, -side), new(42, side), [(0, 24)]);
+        yield return (new(Length, -side), new(Length, side), [Door(6, false), Door(7, false), Door(8, false)]);
+        yield return (new(0, side), new(Length, side), [Door(0, true), Door(1, true), Door(2, true)]);
+        yield return (new(0, -side), new(Length, -side), [Door(3, true), Door(4, true), Door(5, true)]);
+        yield return (new(14, 7), new(26, 7), [(20, 7)]);
+        yield return (new(14, -7), new(26, -7), [(20, 7)]);
+    }
+
+    /// <summary>
+    /// The visitors' places: 79 in the start hall, the vestibule, the side rooms and the middle hall for the first half of
+    /// the crowd, then the far hall's for the rest. None lies on the way in from the start spots.
+    /// </summary>
+    public static IEnumerable<Vector3> SpawnPoints()
+    {
+        float[] hallZ = [-21, -15, -9, 9, 15, 21];
+        foreach (float x in new[] { 2.5f, 5.5f, 8.5f, 11.5f })
+        {
+            foreach (float z in hallZ)
+            {
+                yield return new(x, 0, z);
+            }
+        }
+
+        foreach (float x in new[] { 16f, 19.5f, 23f })
+        {
+            foreach (float z in new[] { -11f, -16, -21, 11, 16, 21 })
+            {
+                yield return new(x, 0, z);
+            }
+        }
+
+        foreach (float x in new[] { 28f, 31.5f, 35, 38.5f })
+        {
+            foreach (float z in new[] { -20f, -14, -8, -3, 3, 8, 14, 20 })
+            {
+                yield return new(x, 0, z);
+            }
+        }
+
+        foreach (var (x, z) in new[] { (16f, -4f), (16, 4), (24, -4), (24, 4), (24, 0) })
+        {
+            yield return new(x, 0, z);
+        }
+
+        foreach (float x in new[] { 45f, 48.5f, 52 })
+        {
+            foreach (float z in new[] { -20f, -12, -4, 4, 12, 20 })
+            {
+                yield return new(x, 0, z);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The cash trails through the hospital's copy of this lobby, by doorway: from the middle of the start hall, round the
+    /// walls the way the arrow leads, to just short of the door.
+    /// </summary>
+    public static List<Vector3> Trail(int doorway)
+    {
+        var (door, yaw) = Doorways[doorway];
+        var facing = Quaternion.Euler(0, yaw, 0) * Vector3.Forward;
+        var front = door - (facing * 1.6f);
+        var start = new Vector3(6.5f, 0, 0);
+        List<Vector3> points = door.X < 14 ? [start, new(6.5f, 0, front.Z * 0.5f), front] : [start, new(14, 0, 0), new(26, 0, 0), new(front.X, 0, door.X > 50 ? front.Z * 0.6f : 0), front];
+        return [.. points.Select(point => point with { Y = 0.05f })];
+    }
+}
