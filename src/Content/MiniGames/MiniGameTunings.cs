@@ -14,7 +14,6 @@ public static class MiniGameTunings
         Register(PimplePopTuning.Game, PimplePopTuning.View);
         Register(EmotionsSortTuning.Game, EmotionsSortTuning.View);
         Register(MopTheFloorTuning.Game, MopTheFloorTuning.View);
-        Register(StretcherRunTuning.Game, StretcherRunTuning.View);
     }
 
     private static void Register(params Asset[] assets)

@@ -14,6 +14,7 @@ public static class GameVerb
         [MiniGameNames.MakeMeFit] = () => new MakeMeFitPlayer(),
         [MiniGameNames.Xray] = () => new XrayPlayer(),
         [MiniGameNames.DeliveryGame] = () => new DeliveryGamePlayer(),
+        [MiniGameNames.StretcherRun] = () => new StretcherRunPlayer(),
     };
 
     public static int Run(PlaytestRun run, string game, int? row, bool allRows, bool lose)

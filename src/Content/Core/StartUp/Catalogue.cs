@@ -18,6 +18,7 @@ public static class Catalogue
         MakeMeFitScene.RegisterTuning();
         XrayScene.RegisterTuning();
         DeliveryGameScene.RegisterTuning();
+        StretcherRunScene.RegisterTuning();
         MiniGameTunings.Register();
         ViewStandIn.RegisterForScreensNotBuilt();
         RegisterMiniGameScenes();
@@ -31,5 +32,6 @@ public static class Catalogue
         Scenes.Register(MiniGameNames.MakeMeFit, MakeMeFitScene.Build);
         Scenes.Register(MiniGameNames.Xray, XrayScene.Build);
         Scenes.Register(MiniGameNames.DeliveryGame, DeliveryGameScene.Build);
+        Scenes.Register(MiniGameNames.StretcherRun, StretcherRunScene.Build);
     }
 }

@@ -20,15 +20,19 @@ public static class LobbyBuilding
         Palette.Coral, Palette.Gold, Palette.Mint, Palette.Red, Palette.Sky,
     ];
 
-    public static SceneObject Build() => Group("Lobby", Floors(), Walls(), Frames(), Furnishings());
+    public static SceneObject Build() => Group("Lobby", Floors(), Ground(), Walls(), Frames(), Furnishings());
+
+    /// <summary>What everyone stands and lands on, under the whole plan and the rooms behind the doors.</summary>
+    private static SceneObject Ground() => new SceneObject("Ground").Tagged("Floor").At(LobbyPlan.Length / 2, -0.5f, 0)
+        .With(new BoxCollider { Size = new(LobbyPlan.Length + (2 * LobbyPlan.Beyond) + 4, 1, LobbyPlan.Width + (2 * LobbyPlan.Beyond) + 4) });
 
     /// <summary>The floor of each hall, a shade of its own, with a soft border; the doorways' rooms have theirs.</summary>
     private static SceneObject Floors()
     {
-        Color[] shades = [Palette.Sand.Lighter(0.55f), Palette.Sand.Lighter(0.55f), Palette.Sand.Lighter(0.55f), Palette.Ice.Lighter(0.35f),
-            Palette.Ice.Lighter(0.35f), Palette.Mint.Lighter(0.55f), Palette.Blush.Lighter(0.5f), Palette.Lilac.Lighter(0.55f)];
+        Color[] shades = [Palette.Sand.Lighter(0.3f), Palette.Sand.Lighter(0.3f), Palette.Sand.Lighter(0.3f), Palette.Sky.Lighter(0.45f),
+            Palette.Sky.Lighter(0.45f), Palette.Mint.Lighter(0.3f), Palette.Blush.Lighter(0.25f), Palette.Lilac.Lighter(0.3f)];
         var floors = LobbyPlan.Regions.Select((region, i) => Slab(region.Min, region.Max, shades[i]));
-        var vestibule = Slab(new(14, -7), new(26, 7), Palette.Cloud);
+        var vestibule = Slab(new(14, -7), new(26, 7), Palette.Yellow.Lighter(0.5f));
         var rugs = new[]
         {
             Rug(4, 9, Palette.Sky.Lighter(0.2f)).At(6.5f, 0.005f, 0),

@@ -50,8 +50,8 @@ public static class LobbyPlan
         (new(29, 0, 24), 0), (new(34, 0, 24), 0), (new(39, 0, 24), 0),
         (new(29, 0, -24), 180), (new(34, 0, -24), 180), (new(39, 0, -24), 180),
         (new(54, 0, 14), 90), (new(54, 0, 0), 90), (new(54, 0, -14), 90),
-        (new(0, 0, -18), 270),
-        (new(0, 0, 18), 270),
+        (new(0, 0, -21), 270),
+        (new(0, 0, 21), 270),
     ];
 
     /// <summary>Where the stretcher may start: the middle of the start hall, clear of its furniture.</summary>

@@ -26,7 +26,8 @@ public static class LobbyRig
     /// </summary>
     public static SceneObject Player(SceneObject load, SceneObject[] pushers, out Body body, float endHeight = 0)
     {
-        var stretcher = Group("Stretcher", StretcherRoom.Stretcher(Palette.Sky).Merged(), load);
+        // Both stretchers stand on an origin lifted by the same height, so that the one left at the end stays on the floor.
+        var stretcher = Group("Stretcher", Group("On the floor", StretcherRoom.Stretcher(Palette.Sky).Merged(), load).At(0, -endHeight, 0)).At(0, endHeight, 0);
         var atTheEnd = Group("Stretcher at the end", StretcherRoom.Stretcher(Palette.Sky).Merged().At(0, -endHeight, 0)).At(0, endHeight, 0).Hidden();
         var confetti = Group("Confetti").At(0, 2.6f, 0).With(Effects.Confetti());
         body = new Body { Mass = 3, Freeze = Freeze.PositionY | Freeze.Rotation, UsesGravity = false, Drag = 1.5f, Friction = 0.2f };

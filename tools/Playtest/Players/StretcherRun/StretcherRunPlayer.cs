@@ -1,0 +1,61 @@
+using Bedside.Game;
+
+namespace Bedside.Playtest;
+
+/// <summary>Runs the patient to the open door as a person would: holds and drags the stick after the arrow until the stretcher is in.</summary>
+public sealed class StretcherRunPlayer : GamePlayer
+{
+    private readonly LobbyDriver _driver = new();
+    private bool _sawStart;
+    private bool _sawBump;
+    private bool _sawDoor;
+    private bool _sawEnd;
+
+    public override string Game => MiniGameNames.StretcherRun;
+
+    public override void Begin()
+    {
+        _driver.Begin();
+        (_sawStart, _sawBump, _sawDoor, _sawEnd) = (false, false, false, false);
+    }
+
+    public override void Act(Hand hand)
+    {
+        var game = Scenes.FindAll<StretcherRunController>().FirstOrDefault(found => found.Owner.ActiveInHierarchy);
+        if (game?.Owner.Get<StretcherRunRefs>() is not { } refs)
+        {
+            return;
+        }
+
+        var player = refs.PlayerController;
+        if (!_sawStart)
+        {
+            Snap("start");
+            _sawStart = true;
+        }
+
+        if (!_sawBump && refs.CrowdController.People.Any(person => person.IsDown))
+        {
+            Snap("bump");
+            _sawBump = true;
+        }
+
+        if (!_sawDoor && Vector3.Distance(player.Owner.Position, refs.Door[game.DoorIndex].Owner.Position) < 7)
+        {
+            Snap("door");
+            _sawDoor = true;
+        }
+
+        _driver.Drive(hand, player, refs.NavigationArrow, player.JoyStick);
+    }
+
+    public override void Watch()
+    {
+        var game = Scenes.FindAll<StretcherRunController>().FirstOrDefault(found => found.Owner.ActiveInHierarchy);
+        if (!_sawEnd && game?.Owner.Get<StretcherRunRefs>() is { } refs && refs.CameraController.IsGameOver)
+        {
+            Snap("end");
+            _sawEnd = true;
+        }
+    }
+}
