@@ -13,6 +13,7 @@ public static class HospitalTemplates
         config.EmergencyPatientObject = PatientTemplates.Emergency();
         config.DentistPatientObject = PatientTemplates.Dentist();
         config.MakeMeFitPatientObject = PatientTemplates.MakeMeFit();
+        config.DeliveryGamePatientObject = PatientTemplates.Delivery();
 
         // A VIP on a stretcher or in a wheelchair comes running in through the main door.
         config.StretcherPatientObject = PatientTemplates.Stretcher(person, entrance: true);

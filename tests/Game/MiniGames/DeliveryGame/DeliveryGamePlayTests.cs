@@ -27,6 +27,7 @@ public sealed class DeliveryGamePlayTests : IDisposable
         Assert.True(rows >= 12);
         bool keeps = !Configs.OptimizationConfigs.GetPerformanceSettings(PlatformType.ANDROID, Tiers.Parse(tier)!.Value)!.UnloadMiniGames;
         LobbyPerson? receptionist = null;
+        Vector3[]? props = null;
         for (int row = 1; row <= rows; row++)
         {
             Assert.True(desk.Play(new DeliveryGamePlayer(), row), $"row {row} was not won");
@@ -47,7 +48,9 @@ public sealed class DeliveryGamePlayTests : IDisposable
             Assert.All(((DeliveryGamePlayerMovement)refs.PlayerController).movingPropObject._propObjects, item => Assert.False(item.Active));
             Assert.All(((DeliveryGamePlayerMovement)refs.PlayerController).PlayersAnim, pusher => Assert.Equal(0, pusher.GetInt(DeliveryGamePlayerMovement.Dance)));
             Assert.Null(DeliveryGameEventManager.OnNavigationArrowStatus);
-            Assert.All(refs.PropController.PropsInteractable, prop => Assert.Equal(Vector3.Zero, prop.Require<Body>().Velocity));
+            Assert.All(refs.PropController.PropsInteractable, prop => Assert.Equal((Vector3.Zero, Vector3.Zero), (prop.Require<Body>().Velocity, prop.Require<Body>().AngularVelocity)));
+            props ??= [.. refs.PropController.PropsInteractable.Select(prop => prop.Position)];
+            Assert.Equal(props, refs.PropController.PropsInteractable.Select(prop => prop.Position));
             Assert.DoesNotContain(refs.CrowdController.People, person => person.Owner.Active);
         }
     }
