@@ -31,7 +31,7 @@ public static class DeliveryGameTuning
         config.PatientVelocityMin = -3;
         config.PatientVelocityMax = 3;
         config.PatientVelocityY = 5;
-        config.AgentCount = 22;
+        config.AgentCount = 30;
         config.AgentRadius = 3;
         config.AgentYImpact = 4;
         config.PlayerHitImpactForce = 4;

@@ -72,10 +72,18 @@ public static class LobbyBuilding
                 var (p, q) = alongX ? (new Vector2(a, from.Y), new Vector2(b, from.Y)) : (new Vector2(from.X, a), new Vector2(from.X, b));
                 looks.Add(Building.Wall(p, q).Merged());
                 var size = alongX ? new Vector3(b - a, LobbyPlan.WallHeight, LobbyPlan.WallThickness) : new Vector3(LobbyPlan.WallThickness, LobbyPlan.WallHeight, b - a);
-                solids.Add(Solid("Wall", size).At(((p.X + q.X) / 2), LobbyPlan.WallHeight / 2, (p.Y + q.Y) / 2));
+                // Taller than it looks, so that nobody thrown against it sails over.
+                solids.Add(Solid("Wall", size with { Y = LobbyPlan.SolidHeight }).At(((p.X + q.X) / 2), LobbyPlan.SolidHeight / 2, (p.Y + q.Y) / 2));
             }
         }
 
+        // The little rooms behind the doors hold in whatever is pushed or thrown through an open one.
+        float side = (LobbyPlan.DoorWidth / 2) + 0.8f;
+        solids.AddRange(LobbyPlan.Doorways.Select(door => Group("Room behind",
+            Solid("Back", new(2 * side, LobbyPlan.SolidHeight, 0.2f)).At(0, LobbyPlan.SolidHeight / 2, LobbyPlan.Beyond),
+            Solid("Side", new(0.2f, LobbyPlan.SolidHeight, LobbyPlan.Beyond)).At(-side, LobbyPlan.SolidHeight / 2, LobbyPlan.Beyond / 2),
+            Solid("Side", new(0.2f, LobbyPlan.SolidHeight, LobbyPlan.Beyond)).At(side, LobbyPlan.SolidHeight / 2, LobbyPlan.Beyond / 2))
+            .At(door.Position).Turned(0, door.Yaw)));
         return Group("Walls", Group("Wall looks", looks), Group("Wall solids", solids));
     }
 
@@ -141,6 +149,22 @@ public static class LobbyBuilding
             Greenery.PottedPlant(Palette.Teal).At(41, 0, 23),
             Greenery.PottedPlant(Palette.Teal).At(41, 0, -23),
 
+            // Along the middle hall's walls, between the doors: benches, a water cooler and tall plants.
+            .. new[] { -20.5f, 20.5f }.SelectMany(z => new[]
+            {
+                ChairRow(2, Palette.Pink).At(31.5f, 0, z).Turned(0, z > 0 ? 180 : 0),
+                ChairRow(2, Palette.Pink).At(36.5f, 0, z).Turned(0, z > 0 ? 180 : 0),
+            }),
+            Greenery.PottedPlant(Palette.Pink).At(25, 0, -9),
+            Greenery.PottedPlant(Palette.Pink).At(25, 0, 9),
+            Greenery.PottedPlant(Palette.Orange).At(43, 0, -23),
+            Greenery.PottedPlant(Palette.Orange).At(43, 0, 23),
+
+            // Coloured lines on the floor, as hospitals paint them, from the start hall towards the far doors.
+            Box(new(40, 0.01f, 0.25f), Palette.Teal).At(30, 0.012f, -1.4f),
+            Box(new(40, 0.01f, 0.25f), Palette.Orange).At(30, 0.012f, 1.4f),
+            Box(new(40, 0.01f, 0.25f), Palette.Pink).At(30, 0.012f, 0),
+
             // The far hall: a little cafeteria.
             .. new[] { -19f, 19 }.Select(z => Group("Table", RoundTable(Palette.Yellow), Several(3, i => Stool(Palette.Red).At(0.7f * Maths.Cos(i * 120), 0, 0.7f * Maths.Sin(i * 120)))).At(47, 0, z)),
             Greenery.FlowerPot(Palette.Blue).At(43, 0, 12.8f),
@@ -157,6 +181,10 @@ public static class LobbyBuilding
             Solid("Table", new(1, 1, 1)).At(20, 0.5f, -18.5f),
             Solid("Table", new(1, 1, 1)).At(20, 0.5f, 18.5f),
             Solid("Cafe", new(2, 1, 2)).At(47, 0.5f, -19),
+            Solid("Benches", new(1.5f, 1, 0.8f)).At(31.5f, 0.5f, -20.5f),
+            Solid("Benches", new(1.5f, 1, 0.8f)).At(36.5f, 0.5f, -20.5f),
+            Solid("Benches", new(1.5f, 1, 0.8f)).At(31.5f, 0.5f, 20.5f),
+            Solid("Benches", new(1.5f, 1, 0.8f)).At(36.5f, 0.5f, 20.5f),
             Solid("Cafe", new(2, 1, 2)).At(47, 0.5f, 19),
         ];
         return Group("Furnishings", Group("Furniture looks", looks).Merged(), Group("Furniture solids", solids));

@@ -11,6 +11,9 @@ namespace Bedside.Content;
 public static class LobbyPlan
 {
     public const float WallHeight = 2.4f;
+
+    /// <summary>How high the walls and shut doors stop what flies at them.</summary>
+    public const float SolidHeight = 9;
     public const float WallThickness = 0.4f;
     public const float DoorWidth = 2.8f;
 

@@ -6,7 +6,7 @@ namespace Bedside.Content;
 public static class LobbyRig
 {
     /// <summary>Behind and above the stretcher, looking up the screen along +x.</summary>
-    public static readonly Vector3 CameraOffset = new(-9, 19, 0);
+    public static readonly Vector3 CameraOffset = new(-7.5f, 19, 0);
 
     /// <summary>Closer and lower, for the ending.</summary>
     public static readonly Vector3 CameraZoom = new(-6, 10.5f, 0);
@@ -15,7 +15,7 @@ public static class LobbyRig
 
     public static T Camera<T>(SceneObject player) where T : StretcherCamera, new()
     {
-        var lens = new SceneObject("Camera").At(player.LocalPosition + CameraOffset).Turned(62, 90, 0)
+        var lens = new SceneObject("Camera").At(player.LocalPosition + CameraOffset).Turned(66, 90, 0)
             .With(new Camera { FieldOfView = 50, Near = 0.5f, Far = 120, Background = Palette.Sky.Lighter(0.5f) });
         return lens.Add(new T { cam = lens.Require<Camera>(), target = player, Offset = CameraOffset, PlayerZoom = CameraZoom });
     }
@@ -75,7 +75,7 @@ public static class LobbyRig
             Disc(0.22f, Paint.Glass(Palette.Ice, 0.7f)).At(0, 1.5f, -0.07f).Turned(0, 180),
             RoundedBox(new(0.06f, 0.4f, 0.06f), Paint.Glossy(Palette.Steel), 0.02f).At(-side * (half / 2 - 0.2f), 1.05f, -0.1f))
             .At(side * half / 2, 0, 0.05f))).Merged();
-        return Group("Shut", leaves, LobbyBuilding.Solid("Door leaves", new(LobbyPlan.DoorWidth, LobbyPlan.WallHeight, 0.3f)).At(0, LobbyPlan.WallHeight / 2, 0.05f));
+        return Group("Shut", leaves, LobbyBuilding.Solid("Door leaves", new(LobbyPlan.DoorWidth, LobbyPlan.SolidHeight, 0.3f)).At(0, LobbyPlan.SolidHeight / 2, 0.05f));
     }
 
     /// <summary>The open exit: a glowing arch round the doorway and a green mat with chevrons leading in.</summary>
