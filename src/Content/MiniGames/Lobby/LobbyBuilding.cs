@@ -35,10 +35,10 @@ public static class LobbyBuilding
         var vestibule = Slab(new(14, -7), new(26, 7), Palette.Yellow.Lighter(0.5f));
         var rugs = new[]
         {
-            Rug(4, 9, Palette.Sky.Lighter(0.2f)).At(6.5f, 0.005f, 0),
-            Rug(3.2f, 3.2f, Palette.Orange.Lighter(0.35f)).At(20, 0.005f, 0),
-            Rug(6, 14, Palette.Teal.Lighter(0.4f)).At(34, 0.005f, 0),
-            Rug(5, 18, Palette.Purple.Lighter(0.5f)).At(48, 0.005f, 0),
+            Rug(4, 9, Palette.Sky.Lighter(0.2f)).At(6.5f, 0.04f, 0),
+            Rug(3.2f, 3.2f, Palette.Orange.Lighter(0.35f)).At(20, 0.04f, 0),
+            Rug(6, 14, Palette.Teal.Lighter(0.4f)).At(34, 0.04f, 0),
+            Rug(5, 18, Palette.Purple.Lighter(0.5f)).At(48, 0.04f, 0),
         };
         var behind = LobbyPlan.Doorways.Select((door, i) =>
             Group("Room behind", Box(new(LobbyPlan.DoorWidth + 1.6f, 0.1f, LobbyPlan.Beyond), DoorColors[i].Lighter(0.55f)).At(0, -0.05f, LobbyPlan.Beyond / 2),
@@ -48,14 +48,8 @@ public static class LobbyBuilding
         return Group("Floors", [.. floors, vestibule, .. rugs, .. behind]).Merged();
     }
 
-    private static SceneObject Slab(Vector2 min, Vector2 max, Color color)
-    {
-        var size = max - min;
-        var middle = (min + max) / 2;
-        return Group("Floor",
-            Box(new(size.X, 0.1f, size.Y), color).At(0, -0.05f, 0),
-            Box(new(size.X - 0.8f, 0.012f, size.Y - 0.8f), color.Lighter(0.25f)).At(0, 0.006f, 0)).At(middle.X, 0, middle.Y);
-    }
+    /// <summary>A hall's floor: big tiles in two shades of its colour, as the reception's are.</summary>
+    private static SceneObject Slab(Vector2 min, Vector2 max, Color color) => Building.Checks(min, max, color, color.Lighter(0.4f), tile: 2);
 
     /// <summary>The walls, with a collider for each straight piece between openings.</summary>
     private static SceneObject Walls()
@@ -161,9 +155,9 @@ public static class LobbyBuilding
             Greenery.PottedPlant(Palette.Orange).At(43, 0, 23),
 
             // Coloured lines on the floor, as hospitals paint them, from the start hall towards the far doors.
-            Box(new(40, 0.01f, 0.25f), Palette.Teal).At(30, 0.012f, -1.4f),
-            Box(new(40, 0.01f, 0.25f), Palette.Orange).At(30, 0.012f, 1.4f),
-            Box(new(40, 0.01f, 0.25f), Palette.Pink).At(30, 0.012f, 0),
+            Box(new(40, 0.01f, 0.25f), Palette.Teal).At(30, 0.05f, -1.4f),
+            Box(new(40, 0.01f, 0.25f), Palette.Orange).At(30, 0.05f, 1.4f),
+            Box(new(40, 0.01f, 0.25f), Palette.Pink).At(30, 0.05f, 0),
 
             // The far hall: a little cafeteria.
             .. new[] { -19f, 19 }.Select(z => Group("Table", RoundTable(Palette.Yellow), Several(3, i => Stool(Palette.Red).At(0.7f * Maths.Cos(i * 120), 0, 0.7f * Maths.Sin(i * 120)))).At(47, 0, z)),

@@ -6,7 +6,7 @@ namespace Bedside.Content;
 public static class LobbyRig
 {
     /// <summary>Behind and above the stretcher, looking up the screen along +x.</summary>
-    public static readonly Vector3 CameraOffset = new(-7.5f, 19, 0);
+    public static readonly Vector3 CameraOffset = new(-7, 17, 0);
 
     /// <summary>Closer and lower, for the ending.</summary>
     public static readonly Vector3 CameraZoom = new(-6, 10.5f, 0);

@@ -40,8 +40,8 @@ public sealed class DeliveryGameController : LobbyGameController<DeliveryGameRef
         }
     }
 
-    public override void TargetToFace(SceneObject target) =>
-        ((DeliveryGameNavigationController)MiniGameRefs.NavigationArrow).FaceExitDoor(target, MiniGameRefs.PlayerController.Owner, MiniGameRefs.CameraController.cam);
+    public override void TargetToFace(SceneObject target, bool snap = false) =>
+        ((DeliveryGameNavigationController)MiniGameRefs.NavigationArrow).FaceExitDoor(target, MiniGameRefs.PlayerController.Owner, MiniGameRefs.CameraController.cam, snap);
 
     /// <summary>Hands each main entrance its animator. Kept for the scene; play never calls it.</summary>
     public void InitializeMainDoors()

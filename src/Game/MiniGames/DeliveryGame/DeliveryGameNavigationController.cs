@@ -11,13 +11,13 @@ public sealed class DeliveryGameNavigationController : LobbyArrow
 
     public void UnInitializeEvents() => DeliveryGameEventManager.OnNavigationArrowStatus -= SetArrowStatus;
 
-    public void FaceExitDoor(SceneObject? target, SceneObject player, Camera? camera)
+    public void FaceExitDoor(SceneObject? target, SceneObject player, Camera? camera, bool snap = false)
     {
         if (target is null || camera is null)
         {
             return;
         }
 
-        Aim(target.Position, player);
+        Aim(target.Position, player, snap);
     }
 }

@@ -12,8 +12,8 @@ public abstract class LobbyArrow : Component
 
     public void SetArrowStatus(bool status) => Owner.Active = status;
 
-    /// <summary>Hovers over the player and turns a step towards the target in the ground plane.</summary>
-    protected void Aim(Vector3 target, SceneObject player)
+    /// <summary>Hovers over the player and turns a step towards the target in the ground plane, or all the way at once.</summary>
+    protected void Aim(Vector3 target, SceneObject player, bool snap = false)
     {
         var arrow = Owner;
         arrow.Position = new Vector3(player.Position.X, ArrowHeightFromGround, player.Position.Z);
@@ -26,7 +26,7 @@ public abstract class LobbyArrow : Component
         var facing = new Vector2(arrow.Forward.X, arrow.Forward.Z).Normalized;
         float angle = SignedAngle(wanted, facing);
         var goal = arrow.Rotation * Quaternion.AngleAxis(angle, Vector3.Up);
-        arrow.Rotation = arrow.Rotation.SlerpTo(goal, Clock.Delta * TurnRate);
+        arrow.Rotation = snap ? goal : arrow.Rotation.SlerpTo(goal, Clock.Delta * TurnRate);
     }
 
     /// <summary>

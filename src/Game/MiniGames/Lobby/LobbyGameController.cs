@@ -57,6 +57,9 @@ public abstract class LobbyGameController<TRefs> : BaseMiniGameController<TRefs>
         refs.CrowdController.ActivateCrowd();
         refs.PlayerController.PlayIdleAnimation();
         RaiseArrowStatus(true);
+
+        // The arrow opens over the stretcher already pointing the way, not where the last level left it.
+        TargetToFace(ArrowTarget(GetRect()), snap: true);
         AfterArrowShown();
         EventManager.DoFireStartGameEvent();
     }
@@ -164,8 +167,8 @@ public abstract class LobbyGameController<TRefs> : BaseMiniGameController<TRefs>
     {
     }
 
-    /// <summary>Turns the arrow towards a target.</summary>
-    public abstract void TargetToFace(SceneObject target);
+    /// <summary>Turns the arrow towards a target, a step or all the way.</summary>
+    public abstract void TargetToFace(SceneObject target, bool snap = false);
 
     protected override void OnPhysicsStep()
     {

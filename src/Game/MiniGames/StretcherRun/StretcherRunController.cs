@@ -16,8 +16,8 @@ public sealed class StretcherRunController : LobbyGameController<StretcherRunRef
 
     protected override int DoorCount => MiniGameRefs.Door.Length;
 
-    public override void TargetToFace(SceneObject target) =>
-        ((SRNavigationController)MiniGameRefs.NavigationArrow).FaceExitDoor(target, MiniGameRefs.PlayerController.Owner, MiniGameRefs.CameraController.cam);
+    public override void TargetToFace(SceneObject target, bool snap = false) =>
+        ((SRNavigationController)MiniGameRefs.NavigationArrow).FaceExitDoor(target, MiniGameRefs.PlayerController.Owner, MiniGameRefs.CameraController.cam, snap);
 
     /// <summary>Hands each main entrance its animator. Kept for the scene; play never calls it.</summary>
     public void InitializeMainDoors()
