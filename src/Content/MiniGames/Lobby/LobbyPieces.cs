@@ -72,23 +72,26 @@ public static class LobbyPieces
             return (LobbySpawnPoint)spot.Add(new T());
         })];
 
-    /// <summary>A puff of white and yellow where the stretcher bumps into something.</summary>
+    /// <summary>A bump: a ring of bright sparks that fly out and a soft white puff that swells where they met.</summary>
     public static Particles Puff() => new()
     {
         PlaysOnEnable = false,
         Loops = false,
-        Duration = 0.35f,
+        Duration = 0.4f,
         Rate = 0,
-        Bursts = [(0, 18)],
-        MaxParticles = 30,
-        Lifetime = new(0.3f, 0.55f),
-        Speed = new(1.5f, 3),
-        Size = new(0.18f, 0.34f),
-        Colors = [Palette.White, Palette.Yellow.Lighter(0.4f), Palette.Cream],
+        Bursts = [(0, 26)],
+        MaxParticles = 40,
+        Lifetime = new(0.25f, 0.5f),
+        Speed = new(4, 7),
+        Size = new(0.22f, 0.4f),
+        Colors = [Palette.Yellow, Palette.Orange, Palette.White],
         Direction = Vector3.UnitY,
-        SpreadAngle = 80,
-        Gravity = new(0, -3, 0),
-        Look = ParticleLook.Flake,
+        SpreadAngle = 85,
+        Drag = 3,
+        Gravity = new(0, -4, 0),
+        Look = ParticleLook.Streak,
+        StreakTime = 0.06f,
+        SizeOverLife = life => 1 - (life * 0.6f),
     };
 
     /// <summary>Sparkles that rise round the open exit.</summary>

@@ -80,44 +80,52 @@ public static class LobbyPlan
     }
 
     /// <summary>
-    /// The visitors' places: 79 in the start hall, the vestibule, the side rooms and the middle hall for the first half of
-    /// the crowd, then the far hall's for the rest. None lies on the way in from the start spots.
+    /// The visitors' places. The first 79, for the first half of the crowd, lie along the way out of the start hall and
+    /// through the middle hall, where they get in the stretcher's way, and about the halls' sides and the side rooms;
+    /// the rest are in the far hall. None lies on the start spots or against a wall.
     /// </summary>
     public static IEnumerable<Vector3> SpawnPoints()
     {
-        float[] hallZ = [-21, -15, -9, 9, 15, 21];
-        foreach (float x in new[] { 2.5f, 5.5f, 8.5f, 11.5f })
+        foreach (float x in new[] { 11f, 17, 20, 23, 29, 32, 35, 38, 41 })
         {
-            foreach (float z in hallZ)
+            foreach (float z in new[] { -4.5f, -1.5f, 1.5f, 4.5f })
             {
                 yield return new(x, 0, z);
             }
         }
 
-        foreach (float x in new[] { 16f, 19.5f, 23f })
+        foreach (float x in new[] { 3f, 6, 9, 12 })
         {
-            foreach (float z in new[] { -11f, -16, -21, 11, 16, 21 })
+            foreach (float z in new[] { -15f, -9, 9, 15 })
             {
                 yield return new(x, 0, z);
             }
         }
 
-        foreach (float x in new[] { 28f, 31.5f, 35, 38.5f })
+        foreach (float x in new[] { 17f, 22 })
         {
-            foreach (float z in new[] { -20f, -14, -8, -3, 3, 8, 14, 20 })
+            foreach (float z in new[] { -18f, -12, 12, 18 })
             {
                 yield return new(x, 0, z);
             }
         }
 
-        foreach (var (x, z) in new[] { (16f, -4f), (16, 4), (24, -4), (24, 4), (24, 0) })
+        foreach (float x in new[] { 29f, 33, 37, 40 })
         {
-            yield return new(x, 0, z);
+            foreach (float z in new[] { -16f, -10, 10, 16 })
+            {
+                yield return new(x, 0, z);
+            }
         }
 
-        foreach (float x in new[] { 45f, 48.5f, 52 })
+        foreach (float z in new[] { -6f, 0, 6 })
         {
-            foreach (float z in new[] { -20f, -12, -4, 4, 12, 20 })
+            yield return new(44, 0, z);
+        }
+
+        foreach (float x in new[] { 46f, 50 })
+        {
+            foreach (float z in new[] { -18f, -10, -3, 3, 10, 18 })
             {
                 yield return new(x, 0, z);
             }

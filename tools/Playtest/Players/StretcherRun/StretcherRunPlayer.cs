@@ -9,6 +9,9 @@ public sealed class StretcherRunPlayer : GamePlayer
     private bool _sawStart;
     private bool _sawBump;
     private bool _sawDoor;
+    private bool _sawLying;
+    private bool _sawWall;
+    private int _placing;
     private bool _sawEnd;
 
     public override string Game => MiniGameNames.StretcherRun;
@@ -16,7 +19,7 @@ public sealed class StretcherRunPlayer : GamePlayer
     public override void Begin()
     {
         _driver.Begin();
-        (_sawStart, _sawBump, _sawDoor, _sawEnd) = (false, false, false, false);
+        (_sawStart, _sawBump, _sawDoor, _sawLying, _sawWall, _placing, _sawEnd) = (false, false, false, false, false, 0, false);
     }
 
     public override void Act(Hand hand)
@@ -44,6 +47,25 @@ public sealed class StretcherRunPlayer : GamePlayer
         {
             Snap("door");
             _sawDoor = true;
+        }
+
+        // Someone knocked flat on the floor, and the puff of a bump against a wall or a prop.
+        if (!_sawLying && refs.CrowdController.People.Any(person => person.IsDown && Vector3.Dot(person.Owner.Up, Vector3.Up) < 0.5f))
+        {
+            Snap("lying");
+            _sawLying = true;
+        }
+
+        if (!_sawWall && player.FxHit.IsPlaying)
+        {
+            Snap("wall");
+            _sawWall = true;
+        }
+
+        // Half a second into the ending, while it plays out.
+        if (player.IsGameEnd && ++_placing == 30)
+        {
+            Snap("placing");
         }
 
         _driver.Drive(hand, player, refs.NavigationArrow, player.JoyStick);
