@@ -119,9 +119,9 @@ public static class LobbyBuilding
         [
             // The start hall: the reception desk on the left, rows of waiting chairs on both hands.
             ReceptionDesk().At(10.6f, 0, 14).Turned(0, 90),
-            ChairRow(4, Palette.Blue).At(5, 0, -21.5f),
-            ChairRow(4, Palette.Blue).At(10, 0, -21.5f),
-            ChairRow(4, Palette.Teal).At(6.5f, 0, 21.5f).Turned(0, 180),
+            ChairRow(4, Palette.Blue).At(3, 0, -21.5f),
+            ChairRow(4, Palette.Blue).At(11.5f, 0, -21.5f),
+            ChairRow(4, Palette.Teal).At(11.3f, 0, 21.5f).Turned(0, 180),
             Greenery.PottedPlant(Palette.Coral).At(1.2f, 0, 10),
             Greenery.PottedPlant(Palette.Coral).At(1.2f, 0, -10),
             Greenery.PottedPlant(Palette.Gold).At(12.8f, 0, 7.6f),
@@ -167,9 +167,9 @@ public static class LobbyBuilding
         List<SceneObject> solids =
         [
             Solid("Reception desk", new(1.2f, 1.2f, 4.4f)).At(10.6f, 0.6f, 14),
-            Solid("Chairs", new(2.8f, 1, 0.8f)).At(5, 0.5f, -21.5f),
-            Solid("Chairs", new(2.8f, 1, 0.8f)).At(10, 0.5f, -21.5f),
-            Solid("Chairs", new(2.8f, 1, 0.8f)).At(6.5f, 0.5f, 21.5f),
+            Solid("Chairs", new(2.8f, 1, 0.8f)).At(3, 0.5f, -21.5f),
+            Solid("Chairs", new(2.8f, 1, 0.8f)).At(11.5f, 0.5f, -21.5f),
+            Solid("Chairs", new(2.8f, 1, 0.8f)).At(11.3f, 0.5f, 21.5f),
             Solid("Chairs", new(0.8f, 1, 2.1f)).At(34, 0.5f, -11),
             Solid("Chairs", new(0.8f, 1, 2.1f)).At(34, 0.5f, 11),
             Solid("Table", new(1, 1, 1)).At(20, 0.5f, -18.5f),

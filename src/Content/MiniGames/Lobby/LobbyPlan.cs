@@ -53,8 +53,8 @@ public static class LobbyPlan
         (new(29, 0, 24), 0), (new(34, 0, 24), 0), (new(39, 0, 24), 0),
         (new(29, 0, -24), 180), (new(34, 0, -24), 180), (new(39, 0, -24), 180),
         (new(54, 0, 14), 90), (new(54, 0, 0), 90), (new(54, 0, -14), 90),
-        (new(0, 0, -21), 270),
-        (new(0, 0, 21), 270),
+        (new(7, 0, -24), 180),
+        (new(7, 0, 24), 0),
     ];
 
     /// <summary>Where the stretcher may start: the middle of the start hall, clear of its furniture.</summary>
@@ -68,13 +68,13 @@ public static class LobbyPlan
     {
         float side = Width / 2;
         (float, float) Door(int index, bool alongX) => (alongX ? Doorways[index].Position.X : Doorways[index].Position.Z, DoorWidth);
-        yield return (new(0, -side), new(0, side), [Door(9, false), Door(10, false)]);
+        yield return (new(0, -side), new(0, side), []);
         yield return (new(14, -side), new(14, side), [(0, 12)]);
         yield return (new(26, -side), new(26, side), [(0, 10)]);
         yield return (new(42, -side), new(42, side), [(0, 24)]);
         yield return (new(Length, -side), new(Length, side), [Door(6, false), Door(7, false), Door(8, false)]);
-        yield return (new(0, side), new(Length, side), [Door(0, true), Door(1, true), Door(2, true)]);
-        yield return (new(0, -side), new(Length, -side), [Door(3, true), Door(4, true), Door(5, true)]);
+        yield return (new(0, side), new(Length, side), [Door(10, true), Door(0, true), Door(1, true), Door(2, true)]);
+        yield return (new(0, -side), new(Length, -side), [Door(9, true), Door(3, true), Door(4, true), Door(5, true)]);
         yield return (new(14, 7), new(26, 7), [(20, 7)]);
         yield return (new(14, -7), new(26, -7), [(20, 7)]);
     }

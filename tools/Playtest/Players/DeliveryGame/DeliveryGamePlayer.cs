@@ -12,6 +12,7 @@ public sealed class DeliveryGamePlayer : GamePlayer
     private bool _sawLying;
     private bool _sawWall;
     private int _placing;
+    private int _ending;
     private bool _sawEnd;
 
     public override string Game => MiniGameNames.DeliveryGame;
@@ -19,7 +20,7 @@ public sealed class DeliveryGamePlayer : GamePlayer
     public override void Begin()
     {
         _driver.Begin();
-        (_sawStart, _sawBump, _sawDoor, _sawLying, _sawWall, _placing, _sawEnd) = (false, false, false, false, false, 0, false);
+        (_sawStart, _sawBump, _sawDoor, _sawLying, _sawWall, _placing, _ending, _sawEnd) = (false, false, false, false, false, 0, 0, false);
     }
 
     public override void Act(Hand hand)
@@ -71,10 +72,11 @@ public sealed class DeliveryGamePlayer : GamePlayer
         _driver.Drive(hand, player, refs.NavigationArrow, player.JoyStick);
     }
 
+    /// <summary>Pictures the ending once the camera has closed in and the confetti is in the air.</summary>
     public override void Watch()
     {
         var game = Scenes.FindAll<DeliveryGameController>().FirstOrDefault(found => found.Owner.ActiveInHierarchy);
-        if (!_sawEnd && game?.Owner.Get<DeliveryGameRefs>() is { } refs && refs.CameraController.IsGameOver)
+        if (!_sawEnd && game?.Owner.Get<DeliveryGameRefs>() is { } refs && refs.CameraController.IsGameOver && ++_ending == 40)
         {
             Snap("end");
             _sawEnd = true;
