@@ -17,6 +17,8 @@ public static class Catalogue
         CrackTheBoneScene.RegisterTuning();
         MakeMeFitScene.RegisterTuning();
         XrayScene.RegisterTuning();
+        PatientDetectorScene.RegisterTuning();
+        SizeMeRightScene.RegisterTuning();
         DeliveryGameScene.RegisterTuning();
         StretcherRunScene.RegisterTuning();
         MiniGameTunings.Register();
@@ -31,6 +33,8 @@ public static class Catalogue
         Scenes.Register(MiniGameNames.CrackTheBone, CrackTheBoneScene.Build);
         Scenes.Register(MiniGameNames.MakeMeFit, MakeMeFitScene.Build);
         Scenes.Register(MiniGameNames.Xray, XrayScene.Build);
+        Scenes.Register(MiniGameNames.PatientDetector, PatientDetectorScene.Build);
+        Scenes.Register(MiniGameNames.SizeMeRight, SizeMeRightScene.Build);
         Scenes.Register(MiniGameNames.DeliveryGame, DeliveryGameScene.Build);
         Scenes.Register(MiniGameNames.StretcherRun, StretcherRunScene.Build);
     }
