@@ -124,8 +124,8 @@ public static class LobbyBuilding
             ChairRow(4, Palette.Teal).At(11.3f, 0, 21.5f).Turned(0, 180),
             Greenery.PottedPlant(Palette.Coral).At(1.2f, 0, 10),
             Greenery.PottedPlant(Palette.Coral).At(1.2f, 0, -10),
-            Greenery.PottedPlant(Palette.Gold).At(12.8f, 0, 7.6f),
-            Greenery.PottedPlant(Palette.Gold).At(12.8f, 0, -7.6f),
+            Greenery.PottedPlant(Palette.Gold).At(13.2f, 0, 18.8f),
+            Greenery.PottedPlant(Palette.Gold).At(13.2f, 0, -18.8f),
 
             // The side rooms: a sofa corner each.
             EmotionsRoom.Sofa(Palette.Orange).At(20, 0, -22.6f).Turned(0, 180),
@@ -161,8 +161,8 @@ public static class LobbyBuilding
 
             // The far hall: a little cafeteria.
             .. new[] { -19f, 19 }.Select(z => Group("Table", RoundTable(Palette.Yellow), Several(3, i => Stool(Palette.Red).At(0.7f * Maths.Cos(i * 120), 0, 0.7f * Maths.Sin(i * 120)))).At(47, 0, z)),
-            Greenery.FlowerPot(Palette.Blue).At(43, 0, 12.8f),
-            Greenery.FlowerPot(Palette.Blue).At(43, 0, -12.8f),
+            .. new[] { -21f, -14, 14, 21 }.Select(z => Group("Planter", RoundedBox(new(1.2f, 0.5f, 1.2f), Paint.Glossy(Palette.White), 0.1f).At(0, 0.25f, 0),
+                Greenery.FlowerPot(Palette.Blue).At(0, 0.45f, 0)).At(42, 0, z)),
         ];
         List<SceneObject> solids =
         [
@@ -175,6 +175,7 @@ public static class LobbyBuilding
             Solid("Table", new(1, 1, 1)).At(20, 0.5f, -18.5f),
             Solid("Table", new(1, 1, 1)).At(20, 0.5f, 18.5f),
             Solid("Cafe", new(2, 1, 2)).At(47, 0.5f, -19),
+            .. new[] { -21f, -14, 14, 21 }.Select(z => Solid("Planter", new(1.2f, 1, 1.2f)).At(42, 0.5f, z)),
             Solid("Benches", new(1.5f, 1, 0.8f)).At(31.5f, 0.5f, -20.5f),
             Solid("Benches", new(1.5f, 1, 0.8f)).At(36.5f, 0.5f, -20.5f),
             Solid("Benches", new(1.5f, 1, 0.8f)).At(31.5f, 0.5f, 20.5f),

@@ -3,8 +3,9 @@ namespace Bedside.Content;
 /// <summary>
 /// The floor plan that both stretcher runs share, drawn with +x running up the screen and −z to the right. From the
 /// start hall at the bottom a wide opening leads into a vestibule with a side room on each hand, then into the middle
-/// hall with three department doors in each side wall, and on into the far hall with three more in its end wall. Two
-/// doors open straight off the start hall. The regions are numbered as the arrow's rules read them: 0 to 2 across the
+/// hall with three department doors in each side wall, which runs on, with no wall between, into the far hall with
+/// three more in its end wall. Two doors open straight off the start hall. From every room the way the arrow points is
+/// open: the openings are wide enough to see each door it aims at straight from there. The regions are numbered as the arrow's rules read them: 0 to 2 across the
 /// start hall, 3 and 4 the two halves of the middle hall, 5 and 6 the side rooms and 7 the far hall; the vestibule
 /// between them belongs to none.
 /// </summary>
@@ -69,9 +70,9 @@ public static class LobbyPlan
         float side = Width / 2;
         (float, float) Door(int index, bool alongX) => (alongX ? Doorways[index].Position.X : Doorways[index].Position.Z, DoorWidth);
         yield return (new(0, -side), new(0, side), []);
-        yield return (new(14, -side), new(14, side), [(0, 12)]);
+        // Wide, so that the doors off the start hall are in sight from the vestibule and the side rooms too.
+        yield return (new(14, -side), new(14, side), [(0, 42)]);
         yield return (new(26, -side), new(26, side), [(0, 10)]);
-        yield return (new(42, -side), new(42, side), [(0, 24)]);
         yield return (new(Length, -side), new(Length, side), [Door(6, false), Door(7, false), Door(8, false)]);
         yield return (new(0, side), new(Length, side), [Door(10, true), Door(0, true), Door(1, true), Door(2, true)]);
         yield return (new(0, -side), new(Length, -side), [Door(9, true), Door(3, true), Door(4, true), Door(5, true)]);
