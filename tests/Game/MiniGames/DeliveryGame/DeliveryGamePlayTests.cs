@@ -5,18 +5,8 @@ using Bedside.Playtest;
 namespace Bedside.Tests;
 
 /// <summary>The delivery run played from the desk by its automatic player, by the pointer alone, as the game verb plays it.</summary>
-public sealed class DeliveryGamePlayTests : IDisposable
+public sealed class DeliveryGamePlayTests : DeskTests
 {
-    private PlaytestRun? _run;
-    private Stage? _stage;
-
-    public void Dispose()
-    {
-        _stage?.Dispose();
-        _run?.Dispose();
-        GameStatics.Reset();
-    }
-
     [Theory]
     [InlineData("Medium", 3)]
     [InlineData("VeryLowEnd", 8)]
@@ -25,7 +15,7 @@ public sealed class DeliveryGamePlayTests : IDisposable
         var desk = Open(tier, seed);
         int rows = desk.RowsOf(MiniGameNames.DeliveryGame);
         Assert.True(rows >= 12);
-        bool keeps = !Configs.OptimizationConfigs.GetPerformanceSettings(PlatformType.ANDROID, Tiers.Parse(tier)!.Value)!.UnloadMiniGames;
+        bool keeps = Keeps(tier);
         LobbyPerson? receptionist = null;
         Vector3[]? props = null;
         for (int row = 1; row <= rows; row++)
@@ -53,12 +43,5 @@ public sealed class DeliveryGamePlayTests : IDisposable
             Assert.Equal(props, refs.PropController.PropsInteractable.Select(prop => prop.Position));
             Assert.DoesNotContain(refs.CrowdController.People, person => person.Owner.Active);
         }
-    }
-
-    private MiniGameDesk Open(string tier, int seed)
-    {
-        _run = PlaytestRun.Begin(new PlaytestOptions(seed, tier, null, null));
-        _stage = Stage.Open(window: false)!;
-        return MiniGameDesk.Open(_run, _stage);
     }
 }

@@ -5,18 +5,8 @@ using Bedside.Playtest;
 namespace Bedside.Tests;
 
 /// <summary>The stretcher run played from the desk by its automatic player, by the pointer alone, as the game verb plays it.</summary>
-public sealed class StretcherRunPlayTests : IDisposable
+public sealed class StretcherRunPlayTests : DeskTests
 {
-    private PlaytestRun? _run;
-    private Stage? _stage;
-
-    public void Dispose()
-    {
-        _stage?.Dispose();
-        _run?.Dispose();
-        GameStatics.Reset();
-    }
-
     [Theory]
     [InlineData("Medium", 4)]
     [InlineData("VeryLowEnd", 9)]
@@ -25,7 +15,7 @@ public sealed class StretcherRunPlayTests : IDisposable
         var desk = Open(tier, seed);
         int rows = desk.RowsOf(MiniGameNames.StretcherRun);
         Assert.True(rows >= 12);
-        bool keeps = !Configs.OptimizationConfigs.GetPerformanceSettings(PlatformType.ANDROID, Tiers.Parse(tier)!.Value)!.UnloadMiniGames;
+        bool keeps = Keeps(tier);
         for (int row = 1; row <= rows; row++)
         {
             Assert.True(desk.Play(new StretcherRunPlayer(), row), $"row {row} was not won");
@@ -59,12 +49,5 @@ public sealed class StretcherRunPlayTests : IDisposable
             Assert.True(desk.Play(player, row));
             Assert.Equal(row % 2 == 1, dog);
         }
-    }
-
-    private MiniGameDesk Open(string tier, int seed)
-    {
-        _run = PlaytestRun.Begin(new PlaytestOptions(seed, tier, null, null));
-        _stage = Stage.Open(window: false)!;
-        return MiniGameDesk.Open(_run, _stage);
     }
 }
