@@ -16,6 +16,7 @@ public static class HospitalTemplates
         config.PimplePatientObject = PatientTemplates.Pimple();
         PimpledFaces.Fill(config);
         config.DeliveryGamePatientObject = PatientTemplates.Delivery();
+        config.MopTheFloorPatientObject = PatientTemplates.MopTheFloor();
 
         // A VIP on a stretcher or in a wheelchair comes running in through the main door.
         config.StretcherPatientObject = PatientTemplates.Stretcher(person, entrance: true);
@@ -31,7 +32,6 @@ public static class HospitalTemplates
     private static void UntilTheGamesBringTheirOwnPatients(GameConfig config)
     {
         var stand_in = config.SimplePatientObject;
-        config.MopTheFloorPatientObject ??= stand_in;
         config.EmotionsSortPatientObject ??= stand_in;
     }
 }

@@ -10,7 +10,6 @@ public static class MiniGameTunings
     {
         Register(SortMedicineTuning.Game, SortMedicineTuning.View);
         Register(EmotionsSortTuning.Game, EmotionsSortTuning.View);
-        Register(MopTheFloorTuning.Game, MopTheFloorTuning.View);
     }
 
     private static void Register(params Asset[] assets)

@@ -36,6 +36,7 @@ public static class GameStatics
         PDConstants.Reset();
         DeliveryGameConstants.Reset();
         SRConstants.Reset();
+        MopTheFloorController.ListIndex = 0;
         CurrencyManager.Clear();
         MetaLoader.Clear();
         AdsManager.Clear();

@@ -30,6 +30,14 @@ public static class PatientTemplates
     /// <summary>The visitor with a pimpled face, who brings the skin-care game.</summary>
     public static PatientController Pimple() => Walking<PimplePatientController, PimplePatientRefs>("Pimple patient", PatientType.Pimple);
 
+    /// <summary>The janitor who brings the mopping game and comes running in through the main door as a VIP.</summary>
+    public static PatientController MopTheFloor()
+    {
+        var patient = Walking<MopTheFloorPatientController, MopTheFloorPatientRefs>("MopTheFloor patient", PatientType.MopTheFloor);
+        patient.ShowEmergencyEnterance = true;
+        return patient;
+    }
+
     public static PatientController Short()
     {
         var patient = Walking<ShortPatientController, ShortPatientRefs>("Short patient", PatientType.Short);

@@ -6,13 +6,13 @@ public static class MopTheFloorTuning
     public static MopTheFloorGameConfig Game => new()
     {
         Name = nameof(Configs.MopTheFloorGameConfigs),
-        PlayerSpeed = 5,
-        PlayerMinSpeed = 1.5f,
+        PlayerSpeed = 7,
+        PlayerMinSpeed = 2.5f,
         PlayerSpeedCutOff = 0.1f,
         PlayerSpeedLerpMultiplyer = 6,
-        PlayerTurnSpeed = 8,
-        PlayerSpeedCleaning = 2.5f,
-        PlayerMinSpeedCleaning = 1,
+        PlayerTurnSpeed = 6,
+        PlayerSpeedCleaning = 3.5f,
+        PlayerMinSpeedCleaning = 1.5f,
         AIPlayerSpeed = 1.2f,
         AgentMinSpawnTime = 1.5f,
         AgentMaxSpawnTime = 3,
@@ -23,7 +23,10 @@ public static class MopTheFloorTuning
         SplatterCount = 8,
         MinPercentageWipeToStartClearing = 0.05f,
         SoapMarginToCompleteLevel = 5,
-        CrowdNPCCount = 6,
+        CrowdNPCCount = 10,
+        NPCPrefab = LobbyPieces.Visitor<MTFAIController>("Visitor"),
+        SpillTemplate = MopTheFloorSpill.Template(),
+        CashStack = MopTheFloorCash.Stack(),
     };
 
     public static MopTheFloorViewConfig View => new() { Name = nameof(Configs.MopTheFloorViewConfigs), CameraSmoothSpeed = 0.08f };

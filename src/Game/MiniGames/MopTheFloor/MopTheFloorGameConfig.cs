@@ -24,4 +24,13 @@ public sealed class MopTheFloorGameConfig : Asset
     public float MinPercentageWipeToStartClearing;
     public int SoapMarginToCompleteLevel;
     public int CrowdNPCCount;
+
+    /// <summary>The kind of visitor the crowd is made of.</summary>
+    public MTFAIController NPCPrefab = null!;
+
+    /// <summary>The stack of bills laid on every spill.</summary>
+    public MTFCashStackController CashStack = null!;
+
+    /// <summary>The spill that each department's spawn points are dealt, cleared as its first picture.</summary>
+    public MTFPaintCameraController SpillTemplate = null!;
 }

@@ -23,9 +23,13 @@ public sealed class LobbyDriver
     public void Begin() => (_holding, _swerve, _swerves) = (false, 0, 0);
 
     /// <summary>One step of driving towards where the arrow points; after the exit, lets go.</summary>
-    public void Drive(Hand hand, StretcherPlayer player, LobbyArrow arrow, FloatingJoystick stick)
+    public void Drive(Hand hand, StretcherPlayer player, LobbyArrow arrow, FloatingJoystick stick) =>
+        Drive(hand, player.IsGameEnd, player.Owner, new Vector2(arrow.Owner.Forward.X, arrow.Owner.Forward.Z), stick);
+
+    /// <summary>One step of driving a vehicle along a way on the floor, given as (x, z); once it is over, lets go.</summary>
+    public void Drive(Hand hand, bool over, SceneObject vehicle, Vector2 way, FloatingJoystick stick)
     {
-        if (player.IsGameEnd)
+        if (over)
         {
             if (_holding)
             {
@@ -44,12 +48,12 @@ public sealed class LobbyDriver
             return;
         }
 
-        var way = new Vector2(arrow.Owner.Forward.X, arrow.Owner.Forward.Z).Normalized;
-        _trail.Enqueue(player.Owner.Position);
+        way = way.Normalized;
+        _trail.Enqueue(vehicle.Position);
         if (_trail.Count > Window)
         {
             var then = _trail.Dequeue();
-            if (_swerve == 0 && Vector3.Distance(then, player.Owner.Position) < 0.8f)
+            if (_swerve == 0 && Vector3.Distance(then, vehicle.Position) < 0.8f)
             {
                 _swerve = SwerveSteps;
                 _swerves++;

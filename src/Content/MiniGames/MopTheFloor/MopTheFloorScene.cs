@@ -1,0 +1,161 @@
+using static Bedside.Content.Shapes;
+
+namespace Bedside.Content;
+
+/// <summary>
+/// The mopping game's scene, named like the game: the hospital floor of the lobby plan with its departments, each with
+/// the places its spills may lie and the loose things in it, the cleaning machine with the janitor standing at the
+/// wheel and the mop in front, the follow camera, the arrow, the crowd, and the screen with its step bar, stick and hint.
+/// The plan is centred on the origin, so that the whole floor lies well inside 30 units of it.
+/// </summary>
+public static class MopTheFloorScene
+{
+    /// <summary>Where the lobby plan's origin lies in the scene.</summary>
+    public static readonly Vector3 PlanOrigin = new(-27, 0, 0);
+
+    /// <summary>Behind and above the machine, looking up the screen along +x.</summary>
+    public static readonly Vector3 CameraOffset = new(-7.5f, 18, 0);
+
+    public const float MopWidth = 1.6f;
+
+    /// <summary>
+    /// The departments, by the row's index: the plan's rooms with the places their spills may lie, each at least two
+    /// and a half units clear of walls and furniture, so that the mop reaches every part of a spill from any side.
+    /// </summary>
+    public static readonly (string Name, Vector2 Min, Vector2 Max, Vector3[] Spills)[] Departments =
+    [
+        ("Reception", new(0, -24), new(14, 24), [new(4, 0, -14), new(9, 0, -11), new(5, 0, 10), new(7, 0, 17.5f), new(10.5f, 0, 6)]),
+        ("East ward", new(14, -24), new(26, -7), [new(17.5f, 0, -11.5f), new(22.5f, 0, -11.5f), new(17, 0, -17.5f), new(23, 0, -17.5f)]),
+        ("West ward", new(14, 7), new(26, 24), [new(17.5f, 0, 11.5f), new(22.5f, 0, 11.5f), new(17, 0, 17.5f), new(23, 0, 17.5f)]),
+        ("East hall", new(26, -24), new(42, 0), [new(30, 0, -5.5f), new(38, 0, -5.5f), new(30, 0, -14.5f), new(38, 0, -14.5f), new(34, 0, -16.5f)]),
+        ("West hall", new(26, 0), new(42, 24), [new(30, 0, 5.5f), new(38, 0, 5.5f), new(30, 0, 14.5f), new(38, 0, 14.5f), new(34, 0, 16.5f)]),
+        ("Cafeteria", new(42, -24), new(54, 24), [new(48, 0, -12), new(48, 0, -4), new(48, 0, 4), new(48, 0, 12), new(51, 0, 0)]),
+    ];
+
+    public static Sprite SpillIcon => Pictures.Sprite("MiniGames/MopTheFloor/Icons/Spill.svg");
+
+    public static void RegisterTuning()
+    {
+        Resources.Register(ConfigsInjector.Folder + nameof(Configs.MopTheFloorGameConfigs), () => MopTheFloorTuning.Game);
+        Resources.Register(ConfigsInjector.Folder + nameof(Configs.MopTheFloorViewConfigs), () => MopTheFloorTuning.View);
+    }
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var screen = Screen(out var joystick, out var ui);
+        var cash = Group("Cash stacks");
+        var spillPool = Group("Spills", cash);
+        var spills = spillPool.Add(new MTFPaintCameraPrefabController { Container = spillPool, CashContainer = cash });
+        var player = Machine(joystick, spills, out var driving);
+        var lens = new SceneObject("Camera").At(player.LocalPosition + CameraOffset).Turned(64, 90, 0)
+            .With(new Camera { FieldOfView = 50, Near = 0.5f, Far = 120, Background = Palette.Sky.Lighter(0.5f) });
+        var camera = lens.Add(new MTFCameraController { cam = lens.Require<Camera>(), target = player, Offset = CameraOffset });
+        var arrow = LobbyPieces.Arrow().With(new MTFNavigationController()).Hidden();
+        var crowd = LobbyRig.Crowd<MTFCrowdController, MTFSpawnPoint>(out var crowdObject);
+        var loose = LobbyPieces.LooseProps();
+        var departments = Departments.Select((department, i) => Department(i, loose)).ToArray();
+        var sparkles = Group("Spill sparkles").With(Sparkles());
+        var environment = Group("Environment", sparkles).With(new MTFEnvironmentController
+        {
+            Sparkles = sparkles.Require<Particles>(),
+            Confetti = player.Child("Confetti").Require<Particles>(),
+        });
+        var floor = Group("Floor", [LobbyBuilding.Build(), .. loose, .. LobbyPlan.Doorways.Select((_, i) => LobbyRig.ClosedDoor(i)), crowdObject,
+            .. departments.Select(department => department.Owner)]).At(PlanOrigin);
+
+        var root = Group(MiniGameNames.MopTheFloor, [lens, LobbyRig.Sun(), floor, spillPool, player, arrow, environment, screen]);
+        root.Add(new MopTheFloorRefs
+        {
+            PlayerController = driving,
+            EnvironmentController = environment.Require<MTFEnvironmentController>(),
+            CameraController = camera,
+            UIController = ui,
+            PaintCameraPrefabController = spills,
+            CrowdController = crowd,
+            NavigationController = arrow.Require<MTFNavigationController>(),
+            Departments = [.. departments.Select(department => new MTFDepartmentInfo { Department = department })],
+        });
+        root.Add(new MopTheFloorController());
+        Renderer.Prefetch(root);
+        return [root];
+    }
+
+    /// <summary>A department: its spill places and the loose props that stand in it, hidden until it takes part.</summary>
+    private static MTFDepartmentController Department(int index, List<SceneObject> loose)
+    {
+        var (name, min, max, places) = Departments[index];
+        var points = places.Select((place, i) => Group($"Spill place {i}").At(place)).ToArray();
+        var props = loose.Where(prop => prop.LocalPosition.X >= min.X && prop.LocalPosition.X < max.X && prop.LocalPosition.Z >= min.Y && prop.LocalPosition.Z < max.Y).ToArray();
+        foreach (var prop in props)
+        {
+            prop.Active = false;
+        }
+
+        var department = Group(name, points);
+        return department.Add(new MTFDepartmentController { SplatterSpawnPoints = points, Props = props });
+    }
+
+    /// <summary>
+    /// The ride-on scrubber: a round yellow body on four wheels, a step at the back where the janitor stands at the
+    /// wheel, and the wide blue mop head in front. One body that slides on the floor and never tips; it faces +z.
+    /// </summary>
+    private static SceneObject Machine(FloatingJoystick joystick, MTFPaintCameraPrefabController spills, out MTFPlayerController driving)
+    {
+        var janitor = CharacterTemplate.Build();
+        janitor.Owner.At(0, 0.26f, -1.0f);
+        var shell = Group("Scrubber",
+            RoundedBox(new(1.3f, 0.75f, 1.5f), Paint.Glossy(Palette.Yellow), 0.3f).At(0, 0.6f, 0.15f),
+            RoundedBox(new(1.1f, 0.14f, 1.2f), Paint.Glossy(Palette.Yellow.Darker(0.15f)), 0.06f).At(0, 1.0f, 0.2f),
+            Dome(0.09f, Paint.Glowing(Palette.Orange)).At(0.42f, 1.05f, 0.75f),
+            Dome(0.09f, Paint.Glowing(Palette.Orange)).At(-0.42f, 1.05f, 0.75f),
+            RoundedBox(new(1.15f, 0.14f, 0.7f), Palette.Charcoal, 0.05f).At(0, 0.19f, -0.9f),
+            Rod(new(0, 0.95f, -0.45f), new(0, 1.35f, -0.6f), 0.05f, Paint.Glossy(Palette.Steel)),
+            Torus(0.2f, 0.035f, Palette.Charcoal).Turned(-60).At(0, 1.37f, -0.62f),
+            Cylinder(0.32f, 0.08f, Paint.Glass(Palette.Sky, 0.8f)).At(0, 1.1f, 0.25f),
+            Several(4, i => Cylinder(0.2f, 0.14f, Palette.Charcoal).Turned(0, 0, 90).At(i % 2 == 0 ? -0.62f : 0.62f, 0.2f, i < 2 ? 0.55f : -0.35f)));
+        var mop = Group("Mop",
+            RoundedBox(new(MopWidth, 0.14f, 0.34f), Paint.Glossy(Palette.Blue), 0.06f).At(0, 0.2f, 0),
+            Several(9, i => Capsule(0.07f, 0.22f, Palette.Sky.Lighter(0.4f)).Turned(90, 0, 0).At(-0.72f + (i * 0.18f), 0.07f, 0.08f)),
+            Rod(new(0, 0.25f, -0.1f), new(0, 0.5f, -0.5f), 0.05f, Paint.Glossy(Palette.Steel))).At(0, 0, 1.3f);
+        var head = Group("Mop head").At(0, 0, 1.3f);
+        var confetti = Group("Confetti").At(0, 2.8f, 0).With(Effects.Confetti());
+        var body = new Body { Mass = 3, Freeze = Freeze.PositionY | Freeze.Rotation, UsesGravity = false, Drag = 1.5f, Friction = 0.2f };
+        var machine = Group("Player", shell.Merged(), mop.Merged(), head, janitor.Owner, confetti)
+            .Tagged("Player")
+            .At(PlanOrigin + new Vector3(6.5f, 0, 0))
+            .Turned(0, 90)
+            .With(body)
+            .With(new BoxCollider { Size = new(1.4f, 1.4f, 2.2f), Center = new(0, 0.7f, 0) });
+        driving = machine.Add(new MTFPlayerController
+        {
+            JoyStick = joystick,
+            Rb = body,
+            MopHead = head,
+            MopWidth = MopWidth,
+            Spills = spills,
+            Janitor = janitor,
+            CharacterRefs = janitor.Owner.Require<CharacterRefs>(),
+        });
+        return machine;
+    }
+
+    /// <summary>The screen: the step bar with a spill a department, the tick, the stick and the hint.</summary>
+    private static SceneObject Screen(out FloatingJoystick joystick, out MTFUIController ui)
+    {
+        var screen = LobbyScreen.Build(LanguageConstants.MOP_THE_FLOOR_HINT, out joystick, out var hint);
+        var bar = StepBar.Create(out var steps, SpillIcon).Hidden();
+        var tick = Ui.Icon(Icons.Tick, 64).Hidden();
+        screen.Holding(bar, tick);
+        ui = screen.Add(new MTFUIController { ProgressHandler = steps, ProgressBar = bar, Tick = tick, Tutorial = hint });
+        return screen;
+    }
+
+    /// <summary>A burst of white and yellow stars where a spill vanishes.</summary>
+    private static Particles Sparkles()
+    {
+        var sparkles = Effects.Sparkles(Palette.Yellow.Lighter(0.4f));
+        (sparkles.Loops, sparkles.Rate, sparkles.Duration, sparkles.Bursts, sparkles.Radius) = (false, 0, 0.4f, [(0, 40)], 1.3f);
+        (sparkles.Speed, sparkles.Size, sparkles.SpreadAngle) = (new(1.5f, 3.5f), new(0.12f, 0.26f), 60);
+        return sparkles;
+    }
+}

@@ -1,0 +1,42 @@
+using Bedside.Content;
+using Bedside.Game;
+using Bedside.Playtest;
+
+namespace Bedside.Tests;
+
+/// <summary>The mopping game played from the desk by its automatic player, by the pointer alone, as the game verb plays it.</summary>
+public sealed class MopTheFloorPlayTests : DeskTests
+{
+    [Theory]
+    [InlineData("Medium", 4)]
+    [InlineData("VeryLowEnd", 9)]
+    public void EveryShippedRowIsWonAndAKeptSceneStartsTheNextLevelFresh(string tier, int seed)
+    {
+        var desk = Open(tier, seed);
+        int rows = desk.RowsOf(MiniGameNames.MopTheFloor);
+        Assert.True(rows >= 12);
+        bool keeps = Keeps(tier);
+        for (int row = 1; row <= rows; row++)
+        {
+            var player = new MopTheFloorPlayer();
+            int? red = null;
+            player.Photographer = moment => red ??= moment == "wiping" ? Scenes.FindAll<MTFPaintCameraController>().First(spill => spill.Owner.ActiveInHierarchy).RedLeft : null;
+            Assert.True(desk.Play(player, row), $"row {row} was not won");
+            Assert.Equal(0, Faults.Count);
+            Assert.True(red > MTFPaintCameraController.CleanRedPixels, $"a spill half wiped had {red} red pixels left");
+            Assert.Equal(keeps ? 1 : 0, Scenes.All.Count(scene => scene.Name == MiniGameNames.MopTheFloor));
+            if (!keeps)
+            {
+                continue;
+            }
+
+            // Nothing of the last level is left over: no spill, no mark, no dance, no listener.
+            var refs = Scenes.FindAll<MopTheFloorRefs>(includeInactive: true).Single();
+            Assert.Empty(refs.PaintCameraPrefabController.Spills);
+            Assert.Equal(CharacterAnimationType.DriveCleanMachine, refs.PlayerController.Animation);
+            Assert.Equal(0, MopTheFloorController.ListIndex);
+            Assert.Null(MopTheFloorEventManager.OnGameComplete);
+            Assert.Null(MopTheFloorEventManager.OnSetSpawnPointList);
+        }
+    }
+}

@@ -1,0 +1,171 @@
+using Bedside.Content;
+using Bedside.Game;
+
+namespace Bedside.Playtest;
+
+/// <summary>
+/// Mops the floor as a person would: holds the button down and drags the stick, round the walls to the nearest spill
+/// still dirty, and over it again and again towards the patch of it that is left nearest the mop, until it vanishes.
+/// It reads the scene only to see the floor plan, the spills and the machine. It pictures the start, the first
+/// visitor knocked down, a spill half wiped, a spill vanishing and the dance.
+/// </summary>
+public sealed class MopTheFloorPlayer : GamePlayer
+{
+    private const int EndingSteps = 40;
+    private const int LookEvery = 6;
+
+    /// <summary>The plan's rooms by how they connect, and where one opens into another, in plan coordinates.</summary>
+    private static readonly (int From, int To, Vector3 Through)[] Openings =
+    [
+        (0, 1, new(14, 0, 0)), (0, 2, new(14, 0, -14)), (0, 3, new(14, 0, 14)),
+        (1, 2, new(20, 0, -7)), (1, 3, new(20, 0, 7)), (1, 4, new(26, 0, 0)),
+    ];
+
+    private readonly LobbyDriver _driver = new();
+    private readonly HashSet<string> _seen = [];
+    private Vector3 _patch;
+    private int _look;
+    private int _ending;
+
+    public override string Game => MiniGameNames.MopTheFloor;
+
+    public override void Begin()
+    {
+        _driver.Begin();
+        _seen.Clear();
+        (_look, _ending) = (0, 0);
+    }
+
+    public override void Act(Hand hand)
+    {
+        if (Playing() is not { } game)
+        {
+            return;
+        }
+
+        var refs = game.MiniGameRefs;
+        var machine = refs.PlayerController;
+        var spills = refs.PaintCameraPrefabController.Spills;
+        Once("start", true);
+        Once("bump", refs.CrowdController.People.Any(person => person.IsDown));
+        Once("wiping", spills.Any(spill => !spill.IsCleaned && spill.MarkCount > 12));
+        Once("sparkles", refs.EnvironmentController.Sparkles.IsPlaying);
+
+        var head = machine.MopHead.Position;
+        var target = spills.Where(spill => !spill.IsCleaned).OrderBy(spill => Vector3.Distance(spill.Owner.Position, head)).FirstOrDefault();
+        if (target is null)
+        {
+            _driver.Drive(hand, true, machine.Owner, Vector2.Zero, machine.JoyStick);
+            return;
+        }
+
+        var goal = target.Owner.Position;
+        if (Vector3.Distance(goal, head) < MopTheFloorSpill.Width)
+        {
+            if (_look-- <= 0)
+            {
+                _look = LookEvery;
+                _patch = NearestRed(target, head + (machine.Owner.Forward * 0.4f)) ?? goal;
+            }
+
+            goal = _patch;
+        }
+        else
+        {
+            goal = NextStop(machine.Owner.Position, goal);
+        }
+
+        var at = machine.Owner.Position;
+        _driver.Drive(hand, machine.IsGameEnd, machine.Owner, new Vector2(goal.X - at.X, goal.Z - at.Z), machine.JoyStick);
+    }
+
+    public override void Watch()
+    {
+        if (Playing() is { } game && game.MiniGameRefs.PlayerController.IsGameEnd)
+        {
+            Once("dance", ++_ending == EndingSteps);
+        }
+    }
+
+    /// <summary>Where the red of the spill's picture lies nearest a point, in the world.</summary>
+    private static Vector3? NearestRed(MTFPaintCameraController spill, Vector3 near)
+    {
+        var picture = spill.Canvas.Target;
+        var local = spill.Stage.ToLocal(near);
+        float best = float.MaxValue;
+        Vector3? found = null;
+        for (int y = 0; y < picture.Height; y += 2)
+        {
+            for (int x = 0; x < picture.Width; x += 2)
+            {
+                if (picture.Pixels[(y * picture.Width) + x].R < 40)
+                {
+                    continue;
+                }
+
+                var point = new Vector3(((x + 0.5f) / picture.Width) - 0.5f, ((y + 0.5f) / picture.Height) - 0.5f, 0);
+                float distance = Vector2.Distance(new(point.X, point.Y), new(local.X, local.Y));
+                if (distance < best)
+                {
+                    (best, found) = (distance, point);
+                }
+            }
+        }
+
+        return found is { } inPicture ? spill.Stage.ToWorld(inPicture) : null;
+    }
+
+    /// <summary>The next place on the way from one point of the floor to another, round the walls.</summary>
+    private static Vector3 NextStop(Vector3 from, Vector3 to)
+    {
+        int start = Room(from - MopTheFloorScene.PlanOrigin), end = Room(to - MopTheFloorScene.PlanOrigin);
+        if (start == end)
+        {
+            return to;
+        }
+
+        // Breadth first over the five rooms: the first opening of the shortest way.
+        var came = new Dictionary<int, (int Room, Vector3 Through)> { [start] = (start, default) };
+        var queue = new Queue<int>([start]);
+        while (queue.Count > 0)
+        {
+            int room = queue.Dequeue();
+            foreach (var (a, b, through) in Openings)
+            {
+                int next = a == room ? b : b == room ? a : -1;
+                if (next >= 0 && came.TryAdd(next, (room, through)))
+                {
+                    queue.Enqueue(next);
+                }
+            }
+        }
+
+        int step = end;
+        while (came[step].Room != start)
+        {
+            step = came[step].Room;
+        }
+
+        return came[step].Through + MopTheFloorScene.PlanOrigin;
+    }
+
+    /// <summary>0 the reception, 1 the vestibule, 2 and 3 the wards on either side of it, 4 the halls beyond.</summary>
+    private static int Room(Vector3 plan) => plan.X switch
+    {
+        < 14 => 0,
+        >= 26 => 4,
+        _ when plan.Z <= -7 => 2,
+        _ when plan.Z >= 7 => 3,
+        _ => 1,
+    };
+
+    private static MopTheFloorController? Playing() => Scenes.FindAll<MopTheFloorController>().FirstOrDefault(found => found.Owner.ActiveInHierarchy);
+
+    private void Once(string moment, bool now)
+    {
+        if (now && _seen.Add(moment))
+        {
+            Snap(moment);
+        }
+    }
+}
