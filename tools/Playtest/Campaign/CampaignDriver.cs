@@ -43,6 +43,7 @@ public sealed class CampaignDriver
     private long _pressedAt = long.MinValue / 2;
     private bool _visitingUpgrades;
     private int _deskSeen;
+    private int _worldSeen;
     private int _doctorsWait;
     private int _upgradesVisitedAt = -1;
 
@@ -256,12 +257,20 @@ public sealed class CampaignDriver
             return cards[Rng.Range(0, cards.Count)];
         }
 
+        // The cards come in one after another, after the way back; a player leaves once they have all come.
         if ((Press("Start day", buttons) ?? Press("Back", buttons) ?? Press("Continue", buttons)) is { } leaving)
         {
+            if (++_worldSeen <= MenuSettles)
+            {
+                return null;
+            }
+
             _visitingUpgrades = false;
             _timeline.Look(_lastGame);
             return leaving;
         }
+
+        _worldSeen = 0;
 
         // The menu's side buttons fly in after PLAY; a player looks at the whole menu before choosing.
         if (Press("Play", buttons) is { } play)
