@@ -84,6 +84,7 @@ public sealed class CampaignDriver
 
         _stage.Advance();
         _timeline.Steps++;
+        _timeline.Develop();
         if (_timeline.Steps % 10 == 0 && LiveGame.IsHospitalUp)
         {
             int won = _timeline.LevelsWon;

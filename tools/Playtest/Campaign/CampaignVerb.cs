@@ -19,6 +19,11 @@ public static class CampaignVerb
 
         var game = new LiveGame(run);
         var timeline = new Timeline();
+        if (run.Options.Shots is not null)
+        {
+            timeline.Photographer = moment => stage.Shot(run.ShotPath($"{timeline.Steps / Clock.StepsPerSecond:00000}-{moment}"));
+        }
+
         var ledger = new RewardLedger();
         var driver = new CampaignDriver(stage, timeline, ledger);
         Launch(game, ledger, stage, driver);

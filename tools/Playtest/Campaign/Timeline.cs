@@ -16,6 +16,29 @@ public sealed class Timeline
 
     public int LevelsWon { get; private set; }
 
+    /// <summary>Takes a picture of a moment worth seeing, named; set by a run that takes pictures.</summary>
+    public Action<string>? Photographer { get; set; }
+
+    private readonly List<(long Due, string Moment)> _pictures = [];
+
+    /// <summary>Takes the pictures that are due: each a few seconds after its moment, once the screen has settled on it.</summary>
+    public void Develop()
+    {
+        foreach (var picture in _pictures.Where(picture => picture.Due <= Steps).ToList())
+        {
+            _pictures.Remove(picture);
+            Photographer?.Invoke(picture.Moment);
+        }
+    }
+
+    private void Picture(string moment)
+    {
+        if (Photographer is not null)
+        {
+            _pictures.Add((Steps + 3 * Clock.StepsPerSecond, moment));
+        }
+    }
+
     /// <summary>Steps played over every launch; the game's own clock starts again at each.</summary>
     public long Steps { get; set; }
 
@@ -46,6 +69,7 @@ public sealed class Timeline
         if (_gamesMet.Add(game))
         {
             Note($"first {game} ({_gamesMet.Count} games met)");
+            Picture($"first-{game}");
         }
     }
 
@@ -60,6 +84,7 @@ public sealed class Timeline
         if (where.Length > 0)
         {
             Note($"{where}: cash {Cash:0}, {(affordable ? "an upgrade is affordable" : "nothing affordable")}");
+            Picture($"day-end-{DatabaseManager.GetInt("CurrentDay", 0) + 1}");
         }
     }
 
@@ -81,6 +106,7 @@ public sealed class Timeline
         {
             _roomsOpen.Add(room);
             Note($"room {RoomName(room)} opened ({_roomsOpen.Count} open)");
+            Picture($"room-{room}");
         }
 
         int doctors = Configs.LevelConfigs.DepartmentAssociatedData.Count(entry => entry.HasDoctor && DoctorPurchaseState.GetDoctorUpgradeState(entry.Department.ToString()));

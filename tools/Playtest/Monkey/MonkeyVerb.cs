@@ -23,11 +23,17 @@ public static class MonkeyVerb
 
         var game = new LiveGame(run);
         var timeline = new Timeline();
+        if (run.Options.Shots is not null)
+        {
+            timeline.Photographer = moment => stage.Shot(run.ShotPath($"{timeline.Steps / Clock.StepsPerSecond:00000}-{moment}"));
+        }
+
         var ledger = new RewardLedger();
         var driver = new CampaignDriver(stage, timeline, ledger);
         CampaignVerb.Launch(game, ledger, stage, driver);
         timeline.Begin();
         var monkey = new Monkey(stage.Hand);
+
         string? fault = null;
         int stuck = 0;
         for (long step = 0; step < minutes * 60 * Clock.StepsPerSecond && fault is null; step++)
@@ -47,6 +53,7 @@ public static class MonkeyVerb
 
             stage.Advance();
             timeline.Steps++;
+            timeline.Develop();
             ledger.Settle($"after {timeline.Steps / Clock.StepsPerSecond} s");
             if (step % 60 == 0)
             {
