@@ -6,7 +6,10 @@ namespace Bedside.Playtest;
 /// </summary>
 public static class CampaignVerb
 {
-    /// <summary>Levels between two restarts; every other restart cuts the process off instead of quitting.</summary>
+    /// <summary>
+    /// Levels between two restarts. Every other restart comes without the quit notice, at a random moment up to forty seconds
+    /// later, in a level, on its screens or in the world view.
+    /// </summary>
     private const int RestartEvery = 7;
 
     public static int Run(PlaytestRun run, int levels)
@@ -31,11 +34,28 @@ public static class CampaignVerb
         bool reached = true;
         while (reached && timeline.LevelsWon < levels)
         {
+            // A player quits at the desk; a process cut off may be anywhere: in a level, on its screens or in the world view.
             int goal = Math.Min(levels, timeline.LevelsWon + RestartEvery);
-            reached = driver.PlayUntil(() => timeline.LevelsWon >= goal && driver.AtDesk);
+            bool quit = game.Launches % 2 == 1;
+            long cutAfter = Rng.Range(2, 40) * Clock.StepsPerSecond;
+            long? reachedAt = null;
+            reached = driver.PlayUntil(() =>
+            {
+                if (timeline.LevelsWon < goal)
+                {
+                    return false;
+                }
+
+                if (quit || timeline.LevelsWon >= levels)
+                {
+                    return driver.AtDesk;
+                }
+
+                reachedAt ??= timeline.Steps;
+                return timeline.Steps - reachedAt >= cutAfter;
+            });
             if (reached && timeline.LevelsWon < levels)
             {
-                bool quit = game.Launches % 2 == 1;
                 Launch(game, ledger, stage, driver, quit);
                 timeline.Restarted(quit);
             }

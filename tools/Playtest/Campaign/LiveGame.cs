@@ -44,7 +44,7 @@ public sealed class LiveGame
             }
             else
             {
-                // Cut off without the quit notice: the save holds what the write-behind had written by then.
+                // Gone without the quit notice, wherever the game was; the save is flushed as its write-behind does within a second.
                 Preferences.Save();
             }
 

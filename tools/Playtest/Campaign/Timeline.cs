@@ -90,7 +90,7 @@ public sealed class Timeline
 
     public void Lost(string? game) => Note($"lost {game ?? "?"}");
 
-    public void Restarted(bool quit) => Note(quit ? "restart after quitting" : "restart after the process was cut off");
+    public void Restarted(bool quit) => Note(quit ? "restart after quitting" : "restart without the quit notice, in the middle of things");
 
     /// <summary>Compares the save with what was last seen: levels won, rooms opened and upgrades bought.</summary>
     public void Look(string? lastGame)
