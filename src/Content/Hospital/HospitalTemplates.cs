@@ -13,6 +13,8 @@ public static class HospitalTemplates
         config.EmergencyPatientObject = PatientTemplates.Emergency();
         config.DentistPatientObject = PatientTemplates.Dentist();
         config.MakeMeFitPatientObject = PatientTemplates.MakeMeFit();
+        config.EmotionsSortPatientObject = PatientTemplates.EmotionsSort();
+        config.TutorialHand = TutorialHand.Build().Require<TutorialHandController>();
 
         // A VIP on a stretcher or in a wheelchair comes running in through the main door.
         config.StretcherPatientObject = PatientTemplates.Stretcher(person, entrance: true);
@@ -31,6 +33,5 @@ public static class HospitalTemplates
         config.PimplePatientObject ??= stand_in;
         config.MopTheFloorPatientObject ??= stand_in;
         config.DeliveryGamePatientObject ??= stand_in;
-        config.EmotionsSortPatientObject ??= stand_in;
     }
 }

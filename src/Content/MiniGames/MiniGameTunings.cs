@@ -12,7 +12,6 @@ public static class MiniGameTunings
         Register(SizeMeRightTuning.Game, SizeMeRightTuning.View);
         Register(SortMedicineTuning.Game, SortMedicineTuning.View);
         Register(PimplePopTuning.Game, PimplePopTuning.View);
-        Register(EmotionsSortTuning.Game, EmotionsSortTuning.View);
         Register(MopTheFloorTuning.Game, MopTheFloorTuning.View);
         Register(DeliveryGameTuning.Game, DeliveryGameTuning.View);
         Register(StretcherRunTuning.Game, StretcherRunTuning.View);

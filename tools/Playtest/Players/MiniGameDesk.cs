@@ -37,7 +37,7 @@ public sealed class MiniGameDesk
     {
         GameStatics.Reset();
         Preferences.Open(run.Folder);
-        Catalogue.Register(gameplay: () => [new SceneObject("Desk stand-in"), Languages.Controller()]);
+        Catalogue.Register(gameplay: () => [StandIn(), Languages.Controller()]);
         ConfigsInjector.LoadConfigs();
         DentistPatientLooks.EnsureWardrobe(Configs.GameConfigs);
         Engine.Scenes.Load(SceneNames.GameplayIndex);
@@ -52,6 +52,13 @@ public sealed class MiniGameDesk
         _ = new LevelDataController();
         MetaLoader.LoadData();
         return desk;
+    }
+
+    /// <summary>What stands for the hospital: the shared pools live here, so that people a game borrows outlive its scene.</summary>
+    private static SceneObject StandIn()
+    {
+        var pools = new SceneObject("Pools");
+        return new SceneObject("Desk stand-in").Holding(pools).With(new PoolManager { PoolContainer = pools });
     }
 
     /// <summary>Adds a level of one's own to the end of its game's table, and says its row.</summary>
