@@ -13,7 +13,7 @@ namespace Bedside.Content;
 public static class EmotionsSortScene
 {
     public static readonly Vector3 PatientSeat = new(0.3f, 0, 1.72f);
-    public static readonly Vector3 NurseSeat = new(-0.95f, 0, 1.2f);
+    public static readonly Vector3 NurseSeat = new(-1.2f, 0, 1.35f);
 
     public static void RegisterTuning()
     {
@@ -86,7 +86,7 @@ public static class EmotionsSortScene
             OrthographicSize = 1.38f,
             Background = Palette.Lilac.Lighter(0.6f),
         });
-        var room = Group("Room view").At(0.35f, 2.3f, -3.2f).Facing(new(-0.25f, 1.15f, 0.9f));
+        var room = Group("Room view").At(0.35f, 2.3f, -3.2f).Facing(new(-0.38f, 1.15f, 0.9f));
         var table = Group("Table view").At(0, 4.6f, 0).Turned(90, 0, 0);
         var controller = lens.Add(new EmotionsSortCameraController { RoomViewPoint = room, GameViewPoint = table });
         return (lens, room, table, controller);
