@@ -79,12 +79,22 @@ public sealed class EmotionsSortPlayTests : DeskTests
         var desk = Open("Medium", 6);
         Assert.True(desk.Play(new EmotionsSortPlayer(), 1));
 
-        // Carried low enough to pass through the catcher's mouth, a right ball is caught in the hand.
+        // Carried low enough to pass through the catcher's mouth, a right ball is caught in the hand, which stays down
+        // well past the moment the ball is shut away.
         Configs.EmotionsSortGameConfigs.GrabbedEmotionHeight = 0.2f;
-        int caughtInHand = 0;
-        EmotionsSortEventManager.OnEmotionRemoved += ball => caughtInHand += ball.IsGrabbed ? 1 : 0;
-        Assert.True(desk.Play(new EmotionsSortPlayer(), 2), "the level was not won with balls caught in the hand");
-        Assert.True(caughtInHand > 0);
+        var player = new HeldOverCatcher();
+        Assert.True(desk.Play(player, 2), "the level was not won after a ball was caught in the hand");
+        Assert.True(player.Checked, "no ball was carried over the catcher");
+        Assert.Equal(0, Faults.Count);
+    }
+
+    [Fact]
+    public void LettingGoAndPressingAnotherBallAtOnceCarriesOnlyTheNewOne()
+    {
+        var desk = Open("Medium", 9);
+        var player = new QuickRegrab();
+        Assert.True(desk.Play(player, 3));
+        Assert.True(player.Checked, "the two presses never happened");
         Assert.Equal(0, Faults.Count);
     }
 
@@ -114,6 +124,105 @@ public sealed class EmotionsSortPlayTests : DeskTests
             .Where(field => field.GetValue(null) is Delegate)
             .Select(field => field.Name),
     ];
+
+    /// <summary>Carries a right ball over the catcher and keeps the button down for a second before going on as usual.</summary>
+    private sealed class HeldOverCatcher : GamePlayer
+    {
+        private readonly EmotionsSortPlayer _player = new();
+        private Emotion? _carried;
+
+        public bool Checked { get; private set; }
+
+        public override string Game => MiniGameNames.EmotionsSort;
+
+        public override void Begin() => _player.Begin();
+
+        public override void Act(Hand hand)
+        {
+            var game = Scenes.FindAll<EmotionsSortController>().FirstOrDefault(found => found.Owner.ActiveInHierarchy);
+            var refs = game?.Owner.Require<EmotionsSortRefs>();
+            if (refs is null || Checked || !refs.GameplayController.Refs.gameplayContainer.Active || refs.CameraController.IsMoving)
+            {
+                _player.Act(hand);
+                return;
+            }
+
+            var play = refs.GameplayController;
+            var camera = play.Refs.Camera;
+            if (_carried is not null)
+            {
+                // Still pressed: the hand has let go of the ball that was taken, and the next press picks afresh.
+                Assert.True(_carried.Owner.IsGone);
+                Assert.Null(play.GrabbedEmotion);
+                Assert.Equal(1, play.EmotionsRemoved);
+                Checked = true;
+                hand.Hold(1, down: false);
+                return;
+            }
+
+            _carried = refs.LevelController.Emotions.FirstOrDefault(ball => ball.type == game!.LevelModel.EmotionToRemove && ball.Rigidbody.Velocity.Length() < 0.3f
+                && play.GetClickedObjectAt(camera.WorldToScreen(ball.Owner.Position).XY) == ball.Owner);
+            if (_carried is null)
+            {
+                hand.Hold(1, down: false);
+                return;
+            }
+
+            var drop = camera.WorldToScreen(play.Refs.EmotionsCatcher.CatcherPositionTransform.Position).XY;
+            hand.MoveTo(camera.WorldToScreen(_carried.Owner.Position).XY, 1).Hold(1, down: true).MoveTo(drop, 30).Hold(60, down: true);
+        }
+    }
+
+    /// <summary>
+    /// Lifts one wrong ball, lets go for a single step and presses straight on another, as a quick finger or a pointer that
+    /// lost the window and came back does; then plays the level out as the automatic player does.
+    /// </summary>
+    private sealed class QuickRegrab : GamePlayer
+    {
+        private readonly EmotionsSortPlayer _player = new();
+        private (Emotion First, Emotion Second)? _pair;
+
+        public bool Checked { get; private set; }
+
+        public override string Game => MiniGameNames.EmotionsSort;
+
+        public override void Begin() => _player.Begin();
+
+        public override void Act(Hand hand)
+        {
+            var game = Scenes.FindAll<EmotionsSortController>().FirstOrDefault(found => found.Owner.ActiveInHierarchy);
+            var refs = game?.Owner.Require<EmotionsSortRefs>();
+            if (refs is null || Checked || !refs.GameplayController.Refs.gameplayContainer.Active || refs.CameraController.IsMoving)
+            {
+                _player.Act(hand);
+                return;
+            }
+
+            var camera = refs.GameplayController.Refs.Camera;
+            if (_pair is { } pair)
+            {
+                Assert.False(pair.First.IsGrabbed);
+                Assert.Same(pair.Second, refs.GameplayController.GrabbedEmotion);
+                Checked = true;
+                hand.Hold(1, down: false);
+                return;
+            }
+
+            var wrong = refs.LevelController.Emotions.Where(ball => ball.type != game!.LevelModel.EmotionToRemove && ball.Rigidbody.Velocity.Length() < 0.3f)
+                .Where(ball => refs.GameplayController.GetClickedObjectAt(camera.WorldToScreen(ball.Owner.Position).XY) == ball.Owner).Take(2).ToList();
+            if (wrong.Count < 2)
+            {
+                hand.Hold(1, down: false);
+                return;
+            }
+
+            _pair = (wrong[0], wrong[1]);
+            var first = camera.WorldToScreen(wrong[0].Owner.Position).XY;
+            var second = camera.WorldToScreen(wrong[1].Owner.Position).XY;
+            hand.MoveTo(first, 1).Hold(1, down: true).MoveTo(first + new Vector2(40, 0), 10)
+                .Hold(1, down: false).MoveTo(second, 1).Hold(1, down: true).Hold(3, down: true);
+        }
+    }
 
     /// <summary>Plays as the automatic player does, and notes what the screen and the table show as it goes.</summary>
     private sealed class Watcher : GamePlayer

@@ -88,9 +88,11 @@ public sealed class EmotionsSortGameplayController : Component
     }
 
     /// <summary>The object under the pointer, through the catcher's mouth and the walls, or none.</summary>
-    public SceneObject? GetClickedObject()
+    public SceneObject? GetClickedObject() => GetClickedObjectAt(Pointer.Position);
+
+    public SceneObject? GetClickedObjectAt(Vector2 screenPoint)
     {
-        var ray = _refs.Camera.ScreenRay(Pointer.Position);
+        var ray = _refs.Camera.ScreenRay(screenPoint);
         if (!Physics.Raycast(ray, out var hit, layers: ~(1 << UnpickableLayer)))
         {
             return null;
