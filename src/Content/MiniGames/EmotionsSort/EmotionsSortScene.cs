@@ -33,7 +33,7 @@ public static class EmotionsSortScene
         var catcher = Catcher.Build(out var objectCatcher).At(FeelingsTable.Catcher - FeelingsTable.Top * Vector3.UnitY);
         var playArea = Group("Play area", catcher).At(0, FeelingsTable.Top, 0);
         var confetti = Group("Confetti").With(Bursts.Confetti()).At(FeelingsTable.Tray + new Vector3(0, 0.3f, 0));
-        var bubble = EmotionsSortScreen.Bubble(out var words).At(PatientSeat + new Vector3(0.22f, 2.08f, -0.25f)).Turned(0, 5, 0);
+        var bubble = EmotionsSortScreen.Bubble(out var words).At(PatientSeat + new Vector3(-0.3f, 2.08f, -0.25f)).Turned(0, 5, 0);
         var screen = EmotionsSortScreen.Build(out var uiRefs);
         var frost = FrostedDoor();
 

@@ -36,7 +36,7 @@ public static class EmotionsSortScreen
 
     public static SceneObject Bubble(out Label words)
     {
-        var bubble = Ui.Bubble(420, 210, 0.3f);
+        var bubble = Ui.Bubble(420, 210, 0.72f);
         var text = Ui.Text("...", 38, 360).Wrapped(150).At(0, 14);
         words = text.Require<Label>();
         words.Icons = EmotionFaces.Inline();
