@@ -31,7 +31,7 @@ public static class EmotionFaces
     public static Sprite BadgeSprite(EmotionType type) => Sprite.FromSvg($"{type} face", Svg(Disc(type) + Features(type)));
 
     /// <summary>What the bubble's words show in place of the feeling's emoji.</summary>
-    public static string Emoji(EmotionType type) => $"<sprite={InlineBase + (int)type}>";
+    public static string Emoji(EmotionType type) => $"<size=54><sprite={InlineBase + (int)type}></size>";
 
     public static IReadOnlyDictionary<int, Sprite> Inline() =>
         Enum.GetValues<EmotionType>().ToDictionary(type => InlineBase + (int)type, BadgeSprite);
