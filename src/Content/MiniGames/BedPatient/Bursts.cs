@@ -1,6 +1,6 @@
 namespace Bedside.Content;
 
-/// <summary>One-off bursts: flakes for a bone that snaps in or a patient who is glad, and confetti for a won level.</summary>
+/// <summary>One-off bursts of flakes: for a bone that snaps in, a patient who is glad, a level that is won.</summary>
 public static class Bursts
 {
     public static SceneObject Burst(string name, Color[] colors, float size) => new SceneObject(name).With(new Particles
@@ -21,7 +21,7 @@ public static class Bursts
         Look = ParticleLook.Flake,
     });
 
-    /// <summary>Two bursts of paper that rise high and flutter down over a won level.</summary>
+    /// <summary>The confetti of a won level: two bursts of coloured flakes thrown up high that flutter down.</summary>
     public static Particles Confetti() => new()
     {
         PlaysOnEnable = false,
