@@ -19,12 +19,11 @@ public static class EmotionBall
         var color = EmotionFaces.ColorOf(type);
         var face = new Material { Color = color, Texture = EmotionFaces.Decal(type), TextureIsDecal = true, Gloss = 0.8f, Name = $"{type} face" };
         var body = new Body { Mass = Mass, Friction = 0.5f, Bounciness = 0.15f, Drag = 0.2f, AngularDrag = 0.6f };
-        var ball = new SceneObject($"{type} ball").Holding(
-            Sphere(Radius, Paint.Glossy(color)).Named("Ball"),
-            Model("Face", Cap, face).Shadowless());
+        var look = Group("Look", Sphere(Radius, Paint.Glossy(color)).Named("Ball"), Model("Face", Cap, face).Shadowless());
+        var ball = new SceneObject($"{type} ball").Holding(look);
         ball.Add(body);
         ball.Add(new SphereCollider { Radius = Radius });
-        return ball.Add(new Emotion { type = type, Rigidbody = body });
+        return ball.Add(new Emotion { type = type, Rigidbody = body, Look = look });
     }
 
     /// <summary>A patch of the ball's upper surface, a touch proud of it, with its picture seen from above.</summary>

@@ -40,7 +40,7 @@ public sealed class EmotionsSortHeapTests : IDisposable
     }
 
     [Fact]
-    public void EveryShippedRowLeavesRoomForItsGroupsEvenWithTheLessonPending()
+    public void EveryShippedRowFillsItsHeapOnceTheLessonIsGiven()
     {
         foreach (var file in new[] { "metaData", "AppleReviewMetaData" })
         {

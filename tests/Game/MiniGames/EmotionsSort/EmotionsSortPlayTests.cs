@@ -51,6 +51,21 @@ public sealed class EmotionsSortPlayTests : DeskTests
         }
     }
 
+    [Theory]
+    [InlineData(9, 3)]
+    [InlineData(12, 5)]
+    [InlineData(14, 3)]
+    public void ALargeRowPlayedFirstWhileTheLessonIsPendingIsWonToo(int row, int seed)
+    {
+        // Its heap leaves out Love, and the hand shows on it; a refused ball must never keep the catcher busy for good.
+        var desk = Open("Medium", seed);
+        var player = new Watcher();
+        Assert.True(desk.Play(player, row), $"row {row} was not won on a fresh save");
+        Assert.True(player.SawHand);
+        Assert.DoesNotContain(EmotionType.Love, player.Heap.Where(type => type != player.Level!.EmotionToRemove));
+        Assert.Equal(0, Faults.Count);
+    }
+
     [Fact]
     public void AVipPlaysTheVipFeelingAndTheNextOrdinaryPlayOfThatRowHasItsOwnAgain()
     {

@@ -13,6 +13,12 @@ public sealed class Emotion : Component
     public Body Rigidbody = null!;
     public bool IsGrabbed;
 
+    /// <summary>
+    /// What swells while the ball is held: its look, not its collider, so that the body keeps one shape whether it is
+    /// carried, pulled into the catcher or thrown back.
+    /// </summary>
+    public SceneObject Look = null!;
+
     private bool _rotating;
     private Vector3 _rotatingToAcheive;
 
@@ -21,14 +27,14 @@ public sealed class Emotion : Component
     public void GrabEmotion()
     {
         IsGrabbed = true;
-        Owner.TweenScale(HeldScale, ScaleTime);
+        Look.TweenScale(HeldScale, ScaleTime);
         Vibration.Vibrate(ImpactFeedback.Light);
     }
 
     public void ReleaseEmotion()
     {
         IsGrabbed = false;
-        Owner.TweenScale(1, ScaleTime);
+        Look.TweenScale(1, ScaleTime);
         Vibration.Vibrate(ImpactFeedback.Light);
     }
 
