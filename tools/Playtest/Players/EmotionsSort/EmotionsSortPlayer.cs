@@ -4,8 +4,8 @@ namespace Bedside.Playtest;
 
 /// <summary>
 /// Sorts feelings as a person with a mouse would: it presses the play button, waits for the table, then presses a right
-/// ball that lies on top, drags it over the catcher, waits for it to catch up and lets go. A right ball buried under
-/// others is dug out by dragging the ones on top aside to the table's edge. Once a level it drops a wrong ball on the
+/// ball where it can see it, drags it over the catcher, waits for it to catch up and lets go. A right ball buried under
+/// others is dug out by dragging the one on top to the far side of the tray. Once a level it drops a wrong ball on the
 /// catcher, as a careless player does, and sees it thrown back. It reads the scene only to see where things are.
 /// </summary>
 public sealed class EmotionsSortPlayer : GamePlayer
@@ -24,14 +24,20 @@ public sealed class EmotionsSortPlayer : GamePlayer
     /// <summary>About a second into the ending, when the confetti is at its height.</summary>
     private const int EndShotStep = 50;
 
+    /// <summary>Points over a ball's disc, from its middle out to two thirds of its radius.</summary>
+    private static readonly (float X, float Z)[] Aims =
+    [
+        (0, 0), (0.07f, 0), (-0.07f, 0), (0, 0.07f), (0, -0.07f), (0.05f, 0.05f), (-0.05f, 0.05f), (0.05f, -0.05f), (-0.05f, -0.05f),
+    ];
+
     private bool _sawStart;
     private bool _sawTable;
     private bool _sawMiddle;
     private bool _refusedOne;
     private int _pause;
     private int _watched;
-    private int _aside;
     private bool _carrying;
+    private Emotion? _aimed;
     private bool _carriedRight;
     private Vector2 _drop;
     private int _shootRefusal = -1;
@@ -39,7 +45,7 @@ public sealed class EmotionsSortPlayer : GamePlayer
     public override string Game => MiniGameNames.EmotionsSort;
 
     public override void Begin() =>
-        (_sawStart, _sawTable, _sawMiddle, _refusedOne, _pause, _watched, _aside, _carrying, _shootRefusal) = (false, false, false, false, 0, 0, 0, false, -1);
+        (_sawStart, _sawTable, _sawMiddle, _refusedOne, _pause, _watched, _carrying, _aimed, _shootRefusal) = (false, false, false, false, 0, 0, false, null, -1);
 
     public override void Watch()
     {
@@ -106,6 +112,23 @@ public sealed class EmotionsSortPlayer : GamePlayer
             return;
         }
 
+        if (_aimed is { } aimed)
+        {
+            // The finger is over the ball; something thrown may have come between since it set off, so look again.
+            _aimed = null;
+            if (TopmostOver(hand.Position, play.Camera) == aimed)
+            {
+                _carrying = true;
+                hand.Hold(1, down: true).MoveTo(Vector2.Lerp(hand.Position, _drop, 0.5f), DragSteps / 2);
+            }
+            else
+            {
+                hand.Hold(1, down: false);
+            }
+
+            return;
+        }
+
         if (_shootRefusal >= 0 && _shootRefusal-- == 0)
         {
             Snap("refused");
@@ -125,44 +148,57 @@ public sealed class EmotionsSortPlayer : GamePlayer
         var catcher = camera.WorldToScreen(play.EmotionsCatcher.CatcherPositionTransform.Position).XY;
 
         Emotion? choice = null;
+        Vector2? from = null;
         var drop = catcher;
-        if (!_refusedOne && resting.FirstOrDefault(ball => ball.type != target && IsOnTop(ball, camera)) is { } wrong)
+        if (!_refusedOne && resting.Where(ball => ball.type != target).Select(ball => (Ball: ball, At: PickPoint(ball, camera))).FirstOrDefault(found => found.At is not null) is { Ball: { } wrong } first)
         {
-            (_refusedOne, choice) = (true, wrong);
+            (_refusedOne, choice, from) = (true, wrong, first.At);
         }
-        else if (resting.Where(ball => ball.type == target && IsOnTop(ball, camera)).OrderBy(ball => ball.Owner.Position.Z).FirstOrDefault() is { } right)
+        else if (resting.Where(ball => ball.type == target).Select(ball => (Ball: ball, At: PickPoint(ball, camera)))
+            .Where(found => found.At is not null).OrderBy(found => found.Ball.Owner.Position.Z).FirstOrDefault() is { Ball: { } right } seen)
         {
-            choice = right;
+            (choice, from) = (right, seen.At);
         }
-        else if (resting.FirstOrDefault(ball => ball.type == target) is { } buried && TopmostOver(buried, camera) is { } cover && cover.type != target)
+        else if (resting.FirstOrDefault(ball => ball.type == target) is { } buried && TopmostOver(camera.WorldToScreen(buried.Owner.Position).XY, camera) is { } cover
+            && cover.type != target && PickPoint(cover, camera) is { } coverAt)
         {
-            // Dig: the ball on top goes to the edge of the table, away from the catcher.
-            choice = cover;
-            float side = _aside++ % 2 == 0 ? 1 : -1;
-            drop = camera.WorldToScreen(refs.LevelController.Container.Position + new Vector3(side * 0.85f, 0, 0.2f * (_aside % 3 - 1))).XY;
+            // Dig: the ball on top goes to the far side of the tray from the buried one.
+            var tray = refs.LevelController.Container.Position;
+            var away = new Vector3(tray.X - buried.Owner.Position.X, 0, tray.Z - buried.Owner.Position.Z);
+            away = away.Length() < 0.05f ? Vector3.UnitX : away.Normalized;
+            (choice, from) = (cover, coverAt);
+            drop = camera.WorldToScreen(tray + away * 0.42f).XY;
         }
 
-        if (choice is null)
+        if (choice is null || from is not { } start)
         {
             hand.Hold(1, down: false);
             return;
         }
 
-        var from = camera.WorldToScreen(choice.Owner.Position).XY;
-        (_carrying, _carriedRight, _drop) = (true, choice.type == target, drop);
-        hand.MoveTo(from, 8).Hold(1, down: true).MoveTo(Vector2.Lerp(from, drop, 0.5f), DragSteps / 2);
+        (_aimed, _carriedRight, _drop) = (choice, choice.type == target, drop);
+        hand.MoveTo(start, 8);
     }
 
-    /// <summary>Whether a press on the ball's middle reaches it, rather than a ball that lies over it.</summary>
-    private static bool IsOnTop(Emotion ball, Camera camera) => TopmostOver(ball, camera) == ball;
-
-    private static Emotion? TopmostOver(Emotion ball, Camera camera)
+    /// <summary>Where on the screen a press reaches the ball, trying its middle and then round its visible edge, as a person aims at the part they can see.</summary>
+    private static Vector2? PickPoint(Emotion ball, Camera camera)
     {
-        var ray = camera.ScreenRay(camera.WorldToScreen(ball.Owner.Position).XY);
-        return Physics.Raycast(ray, out var hit, layers: ~(1 << EmotionsSortGameplayController.UnpickableLayer))
+        foreach (var (x, z) in Aims)
+        {
+            var at = camera.WorldToScreen(ball.Owner.Position + new Vector3(x, 0, z)).XY;
+            if (TopmostOver(at, camera) == ball)
+            {
+                return at;
+            }
+        }
+
+        return null;
+    }
+
+    private static Emotion? TopmostOver(Vector2 at, Camera camera) =>
+        Physics.Raycast(camera.ScreenRay(at), out var hit, layers: ~(1 << EmotionsSortGameplayController.UnpickableLayer))
             ? hit.Collider.Owner.GetInParents<Emotion>()
             : null;
-    }
 
     private static Vector2 OnScreen(SceneObject element) => Interface.Camera.WorldToScreen(element.Position).XY;
 }
