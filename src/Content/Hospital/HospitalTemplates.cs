@@ -13,6 +13,8 @@ public static class HospitalTemplates
         config.EmergencyPatientObject = PatientTemplates.Emergency();
         config.DentistPatientObject = PatientTemplates.Dentist();
         config.MakeMeFitPatientObject = PatientTemplates.MakeMeFit();
+        config.PimplePatientObject = PatientTemplates.Pimple();
+        PimpledFaces.Fill(config);
         config.EmotionsSortPatientObject = PatientTemplates.EmotionsSort();
         config.TutorialHand = TutorialHand.Build().Require<TutorialHandController>();
 
@@ -30,7 +32,6 @@ public static class HospitalTemplates
     private static void UntilTheGamesBringTheirOwnPatients(GameConfig config)
     {
         var stand_in = config.SimplePatientObject;
-        config.PimplePatientObject ??= stand_in;
         config.MopTheFloorPatientObject ??= stand_in;
         config.DeliveryGamePatientObject ??= stand_in;
     }

@@ -27,6 +27,9 @@ public static class PatientTemplates
     /// <summary>The heavy visitor who brings the slimming game and calls at the desk as a VIP.</summary>
     public static PatientController MakeMeFit() => Walking<MakeMeFitPatientController, MakeMeFitPatientRefs>("MakeMeFit patient", PatientType.MakeMeFit);
 
+    /// <summary>The visitor with a pimpled face, who brings the skin-care game.</summary>
+    public static PatientController Pimple() => Walking<PimplePatientController, PimplePatientRefs>("Pimple patient", PatientType.Pimple);
+
     /// <summary>The troubled patient who brings the feelings game; as a VIP, the president, who comes running in through the main door.</summary>
     public static PatientController EmotionsSort()
     {
