@@ -140,13 +140,12 @@ public sealed class EmotionsSortPlayTests : DeskTests
             .Select(field => field.Name),
     ];
 
-    /// <summary>Carries a right ball over the catcher and keeps the button down for a second before going on as usual.</summary>
-    private sealed class HeldOverCatcher : GamePlayer
+    /// <summary>Plays as the automatic player does until the table is in view, then does something of its own once.</summary>
+    private abstract class AtTheTable : GamePlayer
     {
         private readonly EmotionsSortPlayer _player = new();
-        private Emotion? _carried;
 
-        public bool Checked { get; private set; }
+        public bool Checked { get; protected set; }
 
         public override string Game => MiniGameNames.EmotionsSort;
 
@@ -156,12 +155,25 @@ public sealed class EmotionsSortPlayTests : DeskTests
         {
             var game = Scenes.FindAll<EmotionsSortController>().FirstOrDefault(found => found.Owner.ActiveInHierarchy);
             var refs = game?.Owner.Require<EmotionsSortRefs>();
-            if (refs is null || Checked || !refs.GameplayController.Refs.gameplayContainer.Active || refs.CameraController.IsMoving)
+            if (game is null || refs is null || Checked || !refs.GameplayController.Refs.gameplayContainer.Active || refs.CameraController.IsMoving)
             {
                 _player.Act(hand);
                 return;
             }
 
+            ActAtTable(hand, game, refs);
+        }
+
+        protected abstract void ActAtTable(Hand hand, EmotionsSortController game, EmotionsSortRefs refs);
+    }
+
+    /// <summary>Carries a right ball over the catcher and keeps the button down for a second before going on as usual.</summary>
+    private sealed class HeldOverCatcher : AtTheTable
+    {
+        private Emotion? _carried;
+
+        protected override void ActAtTable(Hand hand, EmotionsSortController game, EmotionsSortRefs refs)
+        {
             var play = refs.GameplayController;
             var camera = play.Refs.Camera;
             if (_carried is not null)
@@ -175,7 +187,7 @@ public sealed class EmotionsSortPlayTests : DeskTests
                 return;
             }
 
-            _carried = refs.LevelController.Emotions.FirstOrDefault(ball => ball.type == game!.LevelModel.EmotionToRemove && ball.Rigidbody.Velocity.Length() < 0.3f
+            _carried = refs.LevelController.Emotions.FirstOrDefault(ball => ball.type == game.LevelModel.EmotionToRemove && ball.Rigidbody.Velocity.Length() < 0.3f
                 && play.GetClickedObjectAt(camera.WorldToScreen(ball.Owner.Position).XY) == ball.Owner);
             if (_carried is null)
             {
@@ -192,27 +204,12 @@ public sealed class EmotionsSortPlayTests : DeskTests
     /// Lifts one wrong ball, lets go for a single step and presses straight on another, as a quick finger or a pointer that
     /// lost the window and came back does; then plays the level out as the automatic player does.
     /// </summary>
-    private sealed class QuickRegrab : GamePlayer
+    private sealed class QuickRegrab : AtTheTable
     {
-        private readonly EmotionsSortPlayer _player = new();
         private (Emotion First, Emotion Second)? _pair;
 
-        public bool Checked { get; private set; }
-
-        public override string Game => MiniGameNames.EmotionsSort;
-
-        public override void Begin() => _player.Begin();
-
-        public override void Act(Hand hand)
+        protected override void ActAtTable(Hand hand, EmotionsSortController game, EmotionsSortRefs refs)
         {
-            var game = Scenes.FindAll<EmotionsSortController>().FirstOrDefault(found => found.Owner.ActiveInHierarchy);
-            var refs = game?.Owner.Require<EmotionsSortRefs>();
-            if (refs is null || Checked || !refs.GameplayController.Refs.gameplayContainer.Active || refs.CameraController.IsMoving)
-            {
-                _player.Act(hand);
-                return;
-            }
-
             var camera = refs.GameplayController.Refs.Camera;
             if (_pair is { } pair)
             {
