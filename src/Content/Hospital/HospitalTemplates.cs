@@ -15,6 +15,7 @@ public static class HospitalTemplates
         config.MakeMeFitPatientObject = PatientTemplates.MakeMeFit();
         config.PimplePatientObject = PatientTemplates.Pimple();
         PimpledFaces.Fill(config);
+        config.DeliveryGamePatientObject = PatientTemplates.Delivery();
         config.EmotionsSortPatientObject = PatientTemplates.EmotionsSort();
         config.TutorialHand = TutorialHand.Build().Require<TutorialHandController>();
 
@@ -33,6 +34,5 @@ public static class HospitalTemplates
     {
         var stand_in = config.SimplePatientObject;
         config.MopTheFloorPatientObject ??= stand_in;
-        config.DeliveryGamePatientObject ??= stand_in;
     }
 }

@@ -10,8 +10,6 @@ public static class MiniGameTunings
     {
         Register(SortMedicineTuning.Game, SortMedicineTuning.View);
         Register(MopTheFloorTuning.Game, MopTheFloorTuning.View);
-        Register(DeliveryGameTuning.Game, DeliveryGameTuning.View);
-        Register(StretcherRunTuning.Game, StretcherRunTuning.View);
     }
 
     private static void Register(params Asset[] assets)
