@@ -20,6 +20,7 @@ public static class HospitalTemplates
         config.VisitorObject = VisitorTemplate.Build();
         config.TrafficCars = Street.CarTemplates();
         config.CashOnFloorViewObj = CashOnFloorTemplate.Build();
+        config.TutorialHand = TutorialHand.Build().Require<TutorialHandController>();
         UntilTheGamesBringTheirOwnPatients(config);
         return config;
     }

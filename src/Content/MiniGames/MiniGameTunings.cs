@@ -10,7 +10,6 @@ public static class MiniGameTunings
     {
         Register(PatientDetectorTuning.Game, PatientDetectorTuning.View);
         Register(SizeMeRightTuning.Game, SizeMeRightTuning.View);
-        Register(SortMedicineTuning.Game, SortMedicineTuning.View);
         Register(PimplePopTuning.Game, PimplePopTuning.View);
         Register(EmotionsSortTuning.Game, EmotionsSortTuning.View);
         Register(MopTheFloorTuning.Game, MopTheFloorTuning.View);

@@ -13,6 +13,7 @@ public static class GameVerb
         [MiniGameNames.CrackTheBone] = () => new CrackTheBonePlayer(),
         [MiniGameNames.MakeMeFit] = () => new MakeMeFitPlayer(),
         [MiniGameNames.Xray] = () => new XrayPlayer(),
+        [MiniGameNames.SortMedicine] = () => new SortMedicinePlayer(),
     };
 
     public static int Run(PlaytestRun run, string game, int? row, bool allRows, bool lose)

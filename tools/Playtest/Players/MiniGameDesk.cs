@@ -37,7 +37,7 @@ public sealed class MiniGameDesk
     {
         GameStatics.Reset();
         Preferences.Open(run.Folder);
-        Catalogue.Register(gameplay: () => [new SceneObject("Desk stand-in"), Languages.Controller()]);
+        Catalogue.Register(gameplay: () => [new SceneObject("Desk stand-in"), Pools(), Languages.Controller()]);
         ConfigsInjector.LoadConfigs();
         DentistPatientLooks.EnsureWardrobe(Configs.GameConfigs);
         Engine.Scenes.Load(SceneNames.GameplayIndex);
@@ -52,6 +52,16 @@ public sealed class MiniGameDesk
         _ = new LevelDataController();
         MetaLoader.LoadData();
         return desk;
+    }
+
+    /// <summary>The shared pools live in the hospital's scene, as in the game, so that a mini-game's scene can go without them.</summary>
+    private static SceneObject Pools()
+    {
+        var pools = new SceneObject("Pools");
+        var manager = new SceneObject("PoolManager");
+        pools.SetParent(manager, keepWorldPose: false);
+        manager.Add(new PoolManager { PoolContainer = pools });
+        return manager;
     }
 
     /// <summary>Adds a level of one's own to the end of its game's table, and says its row.</summary>
