@@ -46,25 +46,35 @@ public static class BrewingMachine
             Upright(Sphere(0.07f, Paint.Glossy(Palette.Yellow)).At(0, 0.25f, 0)));
         var frame = new SceneObject("Mixer frame") { LocalPosition = new(0, MixerTop, 0), LocalRotation = ZUp };
         frame.Holding(mixer);
-        containers = new SceneObject[holders];
-        float angle = tuning.initialAngle;
-        for (int i = 0; i < holders; i++)
+        // The rings are baked into the mixer; the holders that the tubes stand in are plain markers over them.
+        var places = Enumerable.Range(0, holders).Select(i =>
         {
-            angle -= tuning.angleIncrement;
-            float radians = angle * MathF.PI / 180;
-            var holder = Group($"Tube holder {i + 1}",
+            float radians = (tuning.initialAngle - (i + 1) * tuning.angleIncrement) * MathF.PI / 180;
+            return new Vector3(tuning.radius * MathF.Cos(radians), MixerTop, tuning.radius * MathF.Sin(radians));
+        }).ToArray();
+        foreach (var place in places)
+        {
+            var ring = Group("Tube ring",
                 Upright(Torus(MedicineTube.Radius + 0.03f, 0.03f, Paint.Glossy(Palette.Steel)).At(0, 0.005f, 0)),
                 Upright(Disc(MedicineTube.Radius + 0.02f, Palette.Charcoal).At(0, 0.002f, 0)));
-            mixer.Holding(holder);
-            holder.Position = new Vector3(tuning.radius * MathF.Cos(radians), MixerTop, tuning.radius * MathF.Sin(radians));
-            containers[i] = holder;
+            mixer.Holding(ring);
+            ring.Position = place;
+        }
+
+        mixer.Merged();
+        containers = new SceneObject[holders];
+        for (int i = 0; i < holders; i++)
+        {
+            containers[i] = Group($"Tube holder {i + 1}");
+            mixer.Holding(containers[i]);
+            containers[i].Position = places[i];
         }
 
         tubeContainer = Group("Tube container").At(0, MixerTop - TubeLift, 0);
         var stand = Group("Mixer stand",
             Cylinder(0.5f, MixerTop - 0.26f, Paint.Glossy(Palette.Teal)).At(0, (MixerTop - 0.26f) / 2, 0),
             Cylinder(rim * 0.8f, 0.06f, Paint.Glossy(Palette.Steel)).At(0, 0.03f, 0));
-        return Group("Mixer", stand, frame, tubeContainer);
+        return Group("Mixer", stand.Merged(), frame, tubeContainer);
     }
 
     /// <summary>The dispenser in its frame, and the flask above its tray, hidden until it is brewed.</summary>
@@ -86,10 +96,11 @@ public static class BrewingMachine
             Upright(Cone(0.05f, 0.09f, 0.12f, Paint.Glossy(Palette.Gold)).At(0.42f, 1.12f, -0.14f)),
             Upright(RoundedBox(new(0.34f, 0.04f, 0.3f), Paint.Glossy(Palette.Teal), 0.015f).At(0.42f, 0.72f, -0.14f)),
             Upright(Cylinder(0.025f, 0.36f, Paint.Glossy(Palette.Steel)).At(0.42f, 0.54f, -0.02f)));
+        dispenser.Merged();
         var frame = new SceneObject("Dispenser frame") { LocalPosition = DispenserPlace, LocalRotation = ZUp };
         frame.Holding(dispenser);
 
-        flask = Flask().Hidden();
+        flask = Flask().Merged().Hidden();
         var drop = Group("Flask drop", flask).At(TrayPlace + new Vector3(0, FlaskDrop, 0));
         return Group("Dispenser", frame, drop);
     }

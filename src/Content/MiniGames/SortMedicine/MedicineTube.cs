@@ -22,7 +22,8 @@ public static class MedicineTube
 
     public static SortMedicineTubeView Build()
     {
-        var glass = Cylinder(Radius, GlassHeight, Glassy()).At(0, GlassHeight / 2, 0).Named("Glass").Shadowless();
+        var glass = Cylinder(Radius, GlassHeight, Glassy()).At(0, GlassHeight / 2, 0).Named("Glass").Shadowless().Apart();
+        var sparkles = Burst().Hidden();
         var medicines = Group("Medicines").At(0, Floor, 0);
         var hover = Group("Hover point").At(0, GlassHeight + 0.2f, 0);
         var slots = Enumerable.Range(0, SortMedicineTubeView.Capacity).Select(slot => Group($"Slot {slot + 1}").At(0, Floor + slot * Step, 0)).ToArray();
@@ -32,10 +33,11 @@ public static class MedicineTube
             .With(new BoxCollider { Size = new(Radius * 2.1f, GlassHeight + 0.04f, Radius * 2.1f) });
         var tube = Group("Tube",
             body, medicines, hover, Group("Slots", slots), glass,
+            Cylinder(Radius + 0.006f, GlassHeight, Paint.Glass(Palette.Ice, 0.18f)).At(0, GlassHeight / 2, 0).Named("Sheen").Shadowless(),
             Torus(Radius, 0.018f, Paint.Glossy(Palette.White)).At(0, GlassHeight, 0),
             Cylinder(Radius + 0.02f, 0.05f, Paint.Glossy(Palette.Steel)).At(0, 0.025f, 0),
             Cylinder(0.05f, 0.25f, Paint.Glossy(Palette.Steel)).At(0, -0.125f, 0),
-            Burst().Hidden());
+            sparkles).Merged();
         var view = new SortMedicineTubeView
         {
             MedSpawnPoints = slots,
@@ -43,7 +45,7 @@ public static class MedicineTube
             MedSpawnTransform = medicines,
             TubeMeshRenderer = glass.Require<MeshRenderer>(),
             MedAnimMat = new Material { Name = "Medicine ripple", Color = Color.White.WithAlpha(0.7f), Blend = BlendMode.Alpha, Unlit = true },
-            SortedTubeParticles = tube.Children[^1],
+            SortedTubeParticles = sparkles,
         };
         tube.Add(view);
         return view;

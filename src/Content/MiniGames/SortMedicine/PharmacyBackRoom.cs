@@ -29,7 +29,7 @@ public static class PharmacyBackRoom
         Greenery.PottedPlant(Palette.Teal).At(-2.1f, 0, 2.8f),
         Greenery.FlowerPot(Palette.Pink).At(2.1f, 0, 2.9f),
         Counter().At(PatientPlace.X, 0, PatientPlace.Z - 0.62f),
-        Chair().At(PatientPlace).Turned(0, 180, 0));
+        Chair().At(PatientPlace).Turned(0, 180, 0)).Merged();
 
     /// <summary>The patient's seat, as high as people sit.</summary>
     private static SceneObject Chair()

@@ -78,8 +78,8 @@ public static class SortMedicineScene
         var lens = new SceneObject("Camera").With(new Camera { FieldOfView = look.RoomViewFOV, Near = look.RoomViewNearClipping, Far = 30, Background = Palette.Mint.Lighter(0.5f) });
         var root = Group("Camera root", lens);
         var room = Group("Room view").At(0.1f, 2.9f, -4.6f).Facing(new(0, 1.0f, 1.2f));
-        var gameplay = Group("Gameplay view").At(0, 4.4f, -2.85f).Facing(new(0, 0.78f, 0.05f));
-        var final = Group("Final view").At(0.05f, 2.25f, 0.1f).Facing(new(-0.1f, 1.0f, 2.2f));
+        var gameplay = Group("Gameplay view").At(0, 4.3f, -2.5f).Facing(new(0, 0.78f, 0.3f));
+        var final = Group("Final view").At(0.2f, 2.4f, -0.55f).Facing(new(-0.1f, 0.85f, 2.0f));
         var controller = new SortMedicineCameraController
         {
             GameCamera = lens.Require<Camera>(),

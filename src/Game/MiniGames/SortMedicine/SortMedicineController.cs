@@ -27,8 +27,23 @@ public sealed class SortMedicineController : BaseMiniGameController<SortMedicine
         TubesController.SpawningRadius = tuning.radius;
         TubesController.InitialAngle = tuning.initialAngle;
         TubesController.AngleIncrement = tuning.angleIncrement;
-        TubesController.Load(_dataModel.TubesToSpawnCount, _dataModel.EmptyTubesCount);
+        var (tubes, empty) = Playable(_dataModel.TubesToSpawnCount, _dataModel.EmptyTubesCount);
+        TubesController.Load(tubes, empty);
         SortMedicineEventManager.DoFireToggleInputFreeze(true);
+    }
+
+    /// <summary>
+    /// A row outside what the mixer holds still makes a level that can be finished: at least two colours, one empty
+    /// tube to sort them with, no more tubes than holders and no more filled ones than there are colours. Otherwise
+    /// the mixing would never end, or the tubes would have nowhere to stand.
+    /// </summary>
+    private (int Tubes, int Empty) Playable(int tubes, int empty)
+    {
+        int holders = TubesController.EnvironmentRefs.tubeContainers.Length;
+        int colours = TubesController.tempColors.Count;
+        tubes = Math.Clamp(tubes, 3, Math.Max(3, holders));
+        empty = Math.Clamp(empty, Math.Max(1, tubes - colours), tubes - 2);
+        return (tubes, empty);
     }
 
     public override void PostLoadGame()

@@ -42,6 +42,17 @@ public sealed class SortMedicinePlayTests : DeskTests
         }
     }
 
+    [Fact]
+    public void ARowOutsideWhatTheMixerHoldsCanStillBeFinished()
+    {
+        var desk = Open("Medium", 5);
+        foreach (var (tubes, empty) in new[] { (3, 2), (40, 0), (2, 5) })
+        {
+            Assert.True(desk.Play(new SortMedicinePlayer(), desk.Add(new SortMedicineLevelDataModel(tubes, empty) { LevelId = 99 })), $"{tubes} tubes, {empty} empty");
+            Assert.Equal(0, Faults.Count);
+        }
+    }
+
     private static List<string> HubListeners() =>
     [
         .. typeof(SortMedicineEventManager).GetFields(BindingFlags.Static | BindingFlags.Public)

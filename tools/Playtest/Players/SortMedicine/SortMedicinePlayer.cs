@@ -12,6 +12,9 @@ public sealed class SortMedicinePlayer : GamePlayer
     /// <summary>Steps the pointer takes to glide from one tube to the next.</summary>
     private const int Glide = 6;
 
+    /// <summary>Steps spent watching the guided level's hand: until it has pressed and is on its way.</summary>
+    private const int HintWatch = 80;
+
     private readonly List<(int From, int To)> _plan = [];
     private string _expected = "";
     private bool _sawStart;
@@ -22,6 +25,7 @@ public sealed class SortMedicinePlayer : GamePlayer
     private bool _sawEnd;
     private int _solvedSteps;
     private int _endSteps;
+    private int _hintSteps;
 
     public override string Game => MiniGameNames.SortMedicine;
 
@@ -33,7 +37,7 @@ public sealed class SortMedicinePlayer : GamePlayer
         _plan.Clear();
         _expected = "";
         (_sawStart, _sawLift, _sawHint, _sawSorted, _sawBrewing, _sawEnd) = (false, false, false, false, false, false);
-        (_solvedSteps, _endSteps, Moves) = (0, 0, 0);
+        (_solvedSteps, _endSteps, _hintSteps, Moves) = (0, 0, 0, 0);
     }
 
     public override void Act(Hand hand)
@@ -83,10 +87,16 @@ public sealed class SortMedicinePlayer : GamePlayer
             return;
         }
 
-        if (ui.IsHintShowing && !_sawHint && hand.Position != Vector2.Zero)
+        // On the guided level a newcomer watches the hand once before following it.
+        if (!SortMedicineConstants.TutorialCompleted && !_sawHint && _hintSteps < HintWatch)
         {
-            Snap("hint");
-            _sawHint = true;
+            if (ui.IsHintShowing && ++_hintSteps == HintWatch)
+            {
+                Snap("hint");
+                _sawHint = true;
+            }
+
+            return;
         }
 
         if (tubes.AllTubes.Any(tube => tube.isSorted) && !_sawSorted)

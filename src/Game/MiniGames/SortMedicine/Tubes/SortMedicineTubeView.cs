@@ -13,7 +13,8 @@ public sealed class SortMedicineTubeView : Component
     /// <summary>The glass dims while a medicine has just left it, so that the eye follows the medicine.</summary>
     private static readonly Color EmptiedGlass = new(0.5f, 0.5f, 0.5f, 0.15f);
 
-    private static readonly Color SortedGlass = new(0, 1, 0);
+    /// <summary>A sorted tube's glass: pure green, and dense enough to read at a glance.</summary>
+    private static readonly Color SortedGlass = new(0, 1, 0, 0.45f);
 
     /// <summary>How a full tube wobbles when a medicine is refused, in degrees.</summary>
     public static readonly Vector3 RefusalShake = new(18, 0, 18);
@@ -166,7 +167,7 @@ public sealed class SortMedicineTubeView : Component
         hop.Append(Owner.TweenLocalPosition(Axis.Z, 0.23f, 0.5f).Eased(Ease.OutBounce));
         var glass = TubeMeshRenderer.OwnMaterial;
         Tween.KillAll(glass);
-        glass.TweenColor(SortedGlass.WithAlpha(glass.Color.A), 0.3f).Eased(Ease.InSine).Looped(3).For(glass);
+        glass.TweenColor(SortedGlass, 0.3f).Eased(Ease.InSine).Looped(3).For(glass);
         var burst = SortedTubeParticles.Copy(null);
         (burst.Position, burst.Rotation) = (Owner.Position, Quaternion.Identity);
         burst.Active = true;
