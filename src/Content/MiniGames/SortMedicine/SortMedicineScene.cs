@@ -79,7 +79,7 @@ public static class SortMedicineScene
         var root = Group("Camera root", lens);
         var room = Group("Room view").At(0.1f, 2.9f, -4.6f).Facing(new(0, 1.0f, 1.2f));
         var gameplay = Group("Gameplay view").At(0, 4.3f, -2.5f).Facing(new(0, 0.78f, 0.3f));
-        var final = Group("Final view").At(0.2f, 2.4f, -0.55f).Facing(new(-0.1f, 0.85f, 2.0f));
+        var final = Group("Final view").At(-0.1f, 2.55f, -1.1f).Facing(new(0, 0.9f, 1.9f));
         var controller = new SortMedicineCameraController
         {
             GameCamera = lens.Require<Camera>(),
