@@ -34,6 +34,8 @@ public static class GameStatics
         PoolManager.Clear();
         PimplePopInputManager.MoveTouchPoint = default;
         PDConstants.Reset();
+        DeliveryGameConstants.Reset();
+        SRConstants.Reset();
         CurrencyManager.Clear();
         MetaLoader.Clear();
         AdsManager.Clear();
