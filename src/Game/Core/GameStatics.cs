@@ -29,6 +29,7 @@ public static class GameStatics
         }
 
         PoolManager.Clear();
+        AmbulanceRushGameConstants.Reset();
         CurrencyManager.Clear();
         MetaLoader.Clear();
         AdsManager.Clear();

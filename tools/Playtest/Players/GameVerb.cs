@@ -13,6 +13,7 @@ public static class GameVerb
         [MiniGameNames.CrackTheBone] = () => new CrackTheBonePlayer(),
         [MiniGameNames.MakeMeFit] = () => new MakeMeFitPlayer(),
         [MiniGameNames.Xray] = () => new XrayPlayer(),
+        [MiniGameNames.AmbulanceRush] = () => new AmbulanceRushPlayer(),
     };
 
     public static int Run(PlaytestRun run, string game, int? row, bool allRows, bool lose)

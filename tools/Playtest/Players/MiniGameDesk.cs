@@ -29,6 +29,12 @@ public sealed class MiniGameDesk
 
     private readonly Dictionary<string, int> _rows = [];
 
+    /// <summary>What the hospital would pay a VIP for this level, as a game asks it.</summary>
+    public float VipReward { get; set; } = 1000;
+
+    /// <summary>What a VIP game last handed back as its reward, if anything.</summary>
+    public float? FinalVipReward { get; private set; }
+
     /// <summary>How many rows the shipped level table has for a game.</summary>
     public int RowsOf(string game) => _rows.GetValueOrDefault(game);
 
@@ -37,7 +43,7 @@ public sealed class MiniGameDesk
     {
         GameStatics.Reset();
         Preferences.Open(run.Folder);
-        Catalogue.Register(gameplay: () => [new SceneObject("Desk stand-in"), Languages.Controller()]);
+        Catalogue.Register(gameplay: () => [new SceneObject("Desk stand-in"), Languages.Controller(), Pools()]);
         ConfigsInjector.LoadConfigs();
         DentistPatientLooks.EnsureWardrobe(Configs.GameConfigs);
         Engine.Scenes.Load(SceneNames.GameplayIndex);
@@ -132,6 +138,14 @@ public sealed class MiniGameDesk
         _host.PostLoadGame();
     }
 
+    /// <summary>The shared pools, kept in the hospital's scene as the hospital keeps them, so that they outlive a game's.</summary>
+    private static SceneObject Pools()
+    {
+        var pools = new SceneObject("Pools");
+        pools.Add(new PoolManager { PoolContainer = SceneObject.Create("Pooled", pools) });
+        return pools;
+    }
+
     private void Subscribe()
     {
         EventManager.OnAddMiniGameData += record => _rows[record.MiniGameType.MiniGame] = _rows.GetValueOrDefault(record.MiniGameType.MiniGame) + 1;
@@ -152,5 +166,7 @@ public sealed class MiniGameDesk
         EventManager.OnGetCurrentCharacterSetup += () => Patient;
         EventManager.OnGetSecondaryCharacterSetup += () => Patient;
         EventManager.OnGetCurrentPerformaceSettingConfig += () => _tier;
+        EventManager.OnGetTotalVipReward += () => VipReward;
+        EventManager.OnSetFinalVipReward += value => FinalVipReward = value;
     }
 }

@@ -29,5 +29,6 @@ public static class Catalogue
         Scenes.Register(MiniGameNames.CrackTheBone, CrackTheBoneScene.Build);
         Scenes.Register(MiniGameNames.MakeMeFit, MakeMeFitScene.Build);
         Scenes.Register(MiniGameNames.Xray, XrayScene.Build);
+        Scenes.Register(MiniGameNames.AmbulanceRush, AmbulanceRushScene.Build);
     }
 }
