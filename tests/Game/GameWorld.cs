@@ -31,12 +31,9 @@ sealed class GameWorld : IDisposable
     public void Start()
     {
         Runtime.Reset(seed: 7);
-        GameStatics.Reset();
         Log.Written -= Record;
         Log.Written += Record;
-        Assert.True(Preferences.Open(Folder.Path));
-        Catalogue.Register(_hospital ? null : () => [new SceneObject("Hospital stand-in")]);
-        ConfigsInjector.LoadConfigs();
+        Assert.True(FreshGame.Start(Folder.Path, _hospital ? null : () => [new SceneObject("Hospital stand-in")]));
     }
 
     public void Steps(int count)

@@ -43,6 +43,18 @@ public sealed class Clip : Asset
         return this;
     }
 
+    /// <summary>
+    /// Samples every track now instead of on its first use. It is safe on any thread, so a clip can be readied in the
+    /// background while the game loads; a track sampled twice at once gives the same values either way.
+    /// </summary>
+    public void Bake()
+    {
+        foreach (var track in Tracks)
+        {
+            track.Prepare();
+        }
+    }
+
     private Clip With(string target, Channel.Property kind, Func<float, Vector4> valueAt)
     {
         Tracks.Add(new Track(new Channel(target, kind), valueAt, Seconds));

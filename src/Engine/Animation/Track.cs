@@ -7,6 +7,9 @@ internal sealed class Track(Channel channel, Func<float, Vector4> valueAt, float
 
     private Vector4[] Samples => field ??= Bake();
 
+    /// <summary>Samples the channel now, if it has not been sampled yet.</summary>
+    public void Prepare() => _ = Samples;
+
     public Vector4 At(float phase)
     {
         var samples = Samples;

@@ -23,6 +23,9 @@ public static class Scenes
     /// <summary>Names a scene and how to build its dormant roots. Its index is the order of registration.</summary>
     public static void Register(string name, Func<IEnumerable<SceneObject>> build) => Catalogue.Add((name, build));
 
+    /// <summary>Whether a scene of that name has been registered.</summary>
+    public static bool IsRegistered(string name) => Catalogue.Exists(entry => entry.Name == name);
+
     /// <summary>Replaces every loaded scene with the one of that index.</summary>
     public static SceneOperation Load(int index) => Begin(Catalogue[index], replace: true);
 

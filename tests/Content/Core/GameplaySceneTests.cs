@@ -54,15 +54,18 @@ public sealed class GameplaySceneTests : IDisposable
     {
         _world.Launch();
         _world.Seconds(3);
-        var room = Scenes.FindAll<OperationalRoom3Controller>().Single();
-        var refs = room.OperationalDepartmentRefs;
+
+        // The first room to open is the first, by threshold, whose game is built.
+        var departments = Scenes.FindAll<DepartmentController>().Single();
+        var opening = EventManager.DoFireGetDepartmentToUnlockEvent()!.DepartmentModel.DepartmentType;
+        var refs = departments.OperationalDepartments.Single(found => found.DepartmentId == opening).DepartmentRefs;
         var opened = new List<Department>();
         EventManager.OnDepartmentUnlocked += opened.Add;
 
-        EventManager.DoFireUnlockDepartmentEvent(Department.Room3);
+        EventManager.DoFireUnlockDepartmentEvent(opening);
 
-        Assert.True(DepartmentUnlockState.GetDepartmentUnLockState(Department.Room3));
-        Assert.Equal((true, Department.Room3), (EventManager.DoFireIsDepartmentUnlockedEvent(), EventManager.DoFireGetUnlockedDepartmentEvent()));
+        Assert.True(DepartmentUnlockState.GetDepartmentUnLockState(opening));
+        Assert.Equal((true, opening), (EventManager.DoFireIsDepartmentUnlockedEvent(), EventManager.DoFireGetUnlockedDepartmentEvent()));
         Assert.True(refs.LidStateView.LockedLidObj.Active);
         Assert.All(refs.DepartmentInteriorView.ObjectsToHide, piece => Assert.Equal(Vector3.Zero, piece.LocalScale));
 
@@ -73,11 +76,11 @@ public sealed class GameplaySceneTests : IDisposable
         Assert.All(refs.DepartmentInteriorView.ObjectsToHide, piece => Assert.Equal(Vector3.One, piece.LocalScale));
         Assert.False(refs.DepartmentStateView.UnlockDialogObj.Active);
         Assert.True(refs.DepartmentCharacterController.Owner.Active);
-        Assert.Equal([Department.Room3], opened);
+        Assert.Equal([opening], opened);
         var sun = Scenes.FindAll<LightController>().Single().Owner.Require<Light>();
-        Assert.NotEqual(0, sun.Layers & 1 << RenderLayers.Of(Department.Room3));
+        Assert.NotEqual(0, sun.Layers & 1 << RenderLayers.Of(opening));
         Assert.False(EventManager.DoFireIsDepartmentUnlockedEvent());
-        Assert.Equal(Department.Room4, EventManager.DoFireGetDepartmentToUnlockEvent()!.DepartmentModel.DepartmentType);
+        Assert.NotEqual(opening, EventManager.DoFireGetDepartmentToUnlockEvent()!.DepartmentModel.DepartmentType);
         Assert.Equal(0, Faults.Count);
     }
 }

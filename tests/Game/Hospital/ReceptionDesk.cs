@@ -120,6 +120,11 @@ sealed class ReceptionDesk : IDisposable
         Runtime.Reset(seed: 11);
         GameStatics.Reset();
         Assert.True(Preferences.Open(_folder.Path));
+        foreach (var game in new[] { Dentist, Xray, Stretcher })
+        {
+            Scenes.Register(game.AssociatedGame.MiniGame, () => []);
+        }
+
         var patient = Template();
         Configs.GameConfigs = new GameConfig
         {

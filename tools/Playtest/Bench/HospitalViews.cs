@@ -16,15 +16,8 @@ public static class HospitalViews
     private static IEnumerable<SceneObject> Build(Func<HospitalScene, SceneObject> pose, bool orthographic)
     {
         // The rooms' own rules wake with them and read the game's tuning.
-        GameStatics.Reset();
-        Catalogue.Register();
-        ConfigsInjector.LoadConfigs();
-        if (Configs.GameConfigs.CharacterObject is not { } template)
-        {
-            Wardrobe.Fill(Configs.GameConfigs);
-            template = Configs.GameConfigs.CharacterObject;
-        }
-
+        FreshGame.Start(saveFolder: null);
+        var template = Configs.GameConfigs.CharacterObject;
         var hospital = Hospital.Build(() => template.Owner.Copy().With(new Dressed()));
         var at = pose(hospital);
         var camera = new SceneObject("Camera").With(new Camera

@@ -25,13 +25,12 @@ public static class LiveLaunch
     {
         var folder = Path.Combine(run.Folder, "launch-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
-        Preferences.Open(folder);
+        long started = Stopwatch.GetTimestamp();
+        FreshGame.Start(folder);
 
         // The consent question is answered beforehand, as on a later launch, so that nothing covers the desk.
         Platform.Consent.Answer(granted: false);
-        long started = Stopwatch.GetTimestamp();
         long firstStep = Clock.Step;
-        Catalogue.Register();
         Engine.Scenes.Load(SceneNames.LoadingIndex);
         bool up = stage.AdvanceUntil(
             () => Engine.Scenes.Find(SceneNames.Gameplay) is not null && Engine.Scenes.FindAll<PatientQueueController>().Any(queue => queue.Patients.Count > 0),

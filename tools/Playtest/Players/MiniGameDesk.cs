@@ -41,11 +41,7 @@ public sealed class MiniGameDesk
     /// <summary>Launches the game's start-up on a fresh save, with a stand-in hospital scene, and sits at the desk.</summary>
     public static MiniGameDesk Open(PlaytestRun run, Stage stage)
     {
-        GameStatics.Reset();
-        Preferences.Open(run.Folder);
-        Catalogue.Register(gameplay: () => [new SceneObject("Desk stand-in"), Languages.Controller(), Pools()]);
-        ConfigsInjector.LoadConfigs();
-        DentistPatientLooks.EnsureWardrobe(Configs.GameConfigs);
+        FreshGame.Start(run.Folder, gameplay: () => [new SceneObject("Desk stand-in"), Languages.Controller(), Pools()]);
         Engine.Scenes.Load(SceneNames.GameplayIndex);
         stage.Advance();
 

@@ -16,6 +16,7 @@ public sealed class ScreenTour(Stage stage, PlaytestRun run)
 
     public bool Visit()
     {
+        FreshGame.Start(run.Folder);
         ViewsRig.Load();
         stage.Advance(2);
         _rig = ViewsRig.Find();
@@ -161,14 +162,9 @@ public sealed class ScreenTour(Stage stage, PlaytestRun run)
     /// <summary>Clicks the clickable button whose object or caption bears the name, the front-most one if several do.</summary>
     private void Press(string name)
     {
-        var button = Engine.Scenes.FindAll<Button>()
-            .Where(button => button.IsClickable && (button.Owner.ToString().EndsWith(name, StringComparison.Ordinal) || Caption(button) == name))
-            .LastOrDefault() ?? throw new InvalidOperationException($"No button \"{name}\" can be pressed now; {EventManager.DoFireGetOpenViewsCountEvent()} views are open and these can: "
-                + string.Join(", ", Engine.Scenes.FindAll<Button>().Where(button => button.IsClickable).Select(button => button.Owner.ToString())));
+        var button = Buttons.Find(name) ?? throw new InvalidOperationException($"No button \"{name}\" can be pressed now; {EventManager.DoFireGetOpenViewsCountEvent()} views are open and these can: "
+                + string.Join(", ", Buttons.Clickable().Select(button => button.Owner.ToString())));
         stage.Hand.Click(button.ScreenCenter!.Value);
         stage.Advance(4);
     }
-
-    private static string? Caption(Button button) =>
-        button.Owner.GetAllInChildren<Label>().FirstOrDefault(label => label.Owner.ActiveInHierarchy)?.Text;
 }

@@ -37,12 +37,11 @@ public sealed class ViewsRig : Component
 
     private Camera _camera = null!;
 
-    /// <summary>Registers the rig's scene (the room, the views, the fades) and loads it; the rig is ready a step later.</summary>
+    /// <summary>
+    /// Registers the rig's scene (the room, the views, the fades) in a fresh game and loads it; the rig is ready a step later.
+    /// </summary>
     public static void Load()
     {
-        Catalogue.Register();
-        ConfigsInjector.LoadConfigs();
-        Wardrobe.Fill(Configs.GameConfigs);
         Engine.Scenes.Register(SceneName, Build);
         Engine.Scenes.LoadAdditive(SceneName);
     }

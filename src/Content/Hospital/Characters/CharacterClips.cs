@@ -150,6 +150,26 @@ public static class CharacterClips
         };
     });
 
+    private static int _baking;
+
+    /// <summary>
+    /// Samples every clip on a worker thread, once a run. Each clip is otherwise sampled when someone first plays it,
+    /// and that costs the main thread a hitch in the middle of the hospital's life.
+    /// </summary>
+    public static void BakeInBackground()
+    {
+        if (Interlocked.Exchange(ref _baking, 1) == 0)
+        {
+            Task.Run(() =>
+            {
+                foreach (var clip in Enum.GetValues<CharacterAnimationType>().Select(For).Append(WaveHeld).Distinct())
+                {
+                    clip.Bake();
+                }
+            });
+        }
+    }
+
     /// <summary>The clip that plays each animation, for the ones that have a clip of their own.</summary>
     public static Clip For(CharacterAnimationType type) => type switch
     {

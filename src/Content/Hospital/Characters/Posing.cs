@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Bedside.Content.Skeleton;
 
 namespace Bedside.Content;
@@ -7,8 +8,13 @@ public static class Posing
 {
     public static readonly Vector3 StandingHips = new(0, HipHeight, 0);
 
-    public static Clip Posed(string name, float seconds, bool loops, Parts parts, Func<float, Pose> pose)
+    public static Clip Posed(string name, float seconds, bool loops, Parts parts, Func<float, Pose> describe)
     {
+        // Every track samples the same phases, and a limb's bones all come from one pose of that limb: each pose and
+        // each limb's turns are worked out once a phase, not once a bone.
+        var poses = new ConcurrentDictionary<float, Pose>();
+        Pose pose(float t) => poses.GetOrAdd(t, describe);
+
         var clip = new Clip(name, seconds, loops);
         if (parts.HasFlag(Parts.Hips))
         {
@@ -26,20 +32,23 @@ public static class Posing
 
         foreach (var side in Side.Both.Where(side => parts.HasFlag(side == Side.Right ? Parts.RightArm : Parts.LeftArm)))
         {
-            int bones = Pose.Turns(side, new ArmPose()).Count();
-            for (int bone = 0; bone < bones; bone++)
+            var turns = new ConcurrentDictionary<float, Quaternion[]>();
+            var bones = Pose.Turns(side, new ArmPose()).Select(turn => turn.Bone).ToArray();
+            for (int bone = 0; bone < bones.Length; bone++)
             {
                 int index = bone;
-                clip.Rotation(Pose.Turns(side, new ArmPose()).ElementAt(index).Bone, t => Pose.Turns(side, pose(t).Arm(side)).ElementAt(index).Turn);
+                clip.Rotation(bones[index], t => turns.GetOrAdd(t, at => [.. Pose.Turns(side, pose(at).Arm(side)).Select(turn => turn.Turn)])[index]);
             }
         }
 
         foreach (var side in parts.HasFlag(Parts.Legs) ? Side.Both : [])
         {
-            for (int bone = 0; bone < 3; bone++)
+            var turns = new ConcurrentDictionary<float, Quaternion[]>();
+            var bones = Pose.Turns(side, new LegPose()).Select(turn => turn.Bone).ToArray();
+            for (int bone = 0; bone < bones.Length; bone++)
             {
                 int index = bone;
-                clip.Rotation(Pose.Turns(side, new LegPose()).ElementAt(index).Bone, t => Pose.Turns(side, pose(t).Leg(side)).ElementAt(index).Turn);
+                clip.Rotation(bones[index], t => turns.GetOrAdd(t, at => [.. Pose.Turns(side, pose(at).Leg(side)).Select(turn => turn.Turn)])[index]);
             }
         }
 

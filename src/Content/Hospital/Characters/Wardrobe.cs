@@ -77,6 +77,7 @@ public static class Wardrobe
         config.CharacterHumanHeadProbability = 0.85f;
         Looks.Fill(config);
         config.CharacterObject = CharacterTemplate.Build();
+        CharacterClips.BakeInBackground();
     }
 
     private static ResourcesMaterial Material(string name, Func<Material> make)

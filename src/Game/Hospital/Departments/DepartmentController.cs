@@ -119,8 +119,14 @@ public sealed class DepartmentController : Component
         }
     }
 
+    /// <summary>A room without its row stays shut for good, so a room whose game is not built yet is not given one.</summary>
     private void AddDepartmentData(DepartmentModel model)
     {
+        if (Configs.LevelConfigs.GetAssociatedData(model.DepartmentType) is { AssociatedGame.CanOpenItsRoom: false })
+        {
+            return;
+        }
+
         if (_operationalDepartmentDict.TryGetValue(model.DepartmentType, out var room))
         {
             room.AddDepartmentData(model);

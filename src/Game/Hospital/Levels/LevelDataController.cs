@@ -47,7 +47,11 @@ public sealed class LevelDataController
             throw new InvalidDataException($"no room offers \"{game.MiniGame}\" as a {(levelDataModel.IsVIP ? "VIP" : "normal")} game");
         }
 
-        _levelData.Add(levelDataModel);
+        // A scripted level of a game not built yet is left out, and the script plays on with the next one.
+        if (game.IsBuilt)
+        {
+            _levelData.Add(levelDataModel);
+        }
     }
 
     private LevelDataModel? GetLevelData(int levelId) => levelId < _levelData.Count ? _levelData[levelId] : null;

@@ -79,7 +79,7 @@ public sealed class LevelGenerationController
 
     private void AddGame(DepartmentAssociatedData? entry)
     {
-        if (entry is { AssociatedGame.MiniGame: not "" })
+        if (entry is { AssociatedGame: { MiniGame: not "", IsBuilt: true } })
         {
             (entry.IsVip ? _vipGames : _unlockedGames).Add(entry);
         }

@@ -50,6 +50,22 @@ public abstract class DentistBaseToolController<T> : DentistBaseToolController, 
 
     public virtual void Reset() => _refs.ToolMovement.ResetMovement();
 
+    /// <summary>
+    /// The drill, the filler and the gold brush work on every step that the button is held once they are in place, and
+    /// their spray stops when it is let go.
+    /// </summary>
+    protected void WorkWhileHeld(Action work, Particles spray)
+    {
+        if (Pointer.Held && IsInPlace)
+        {
+            work();
+        }
+        else if (Pointer.Released)
+        {
+            spray.Stop();
+        }
+    }
+
     /// <summary>The first thing that the ray from a point of the tool meets within reach.</summary>
     protected static bool CastFrom(SceneObject point, out RayHit hit) => Physics.Raycast(new Ray(point.Position, point.Forward), out hit, 10);
 }

@@ -25,7 +25,7 @@ public sealed class DentistCavityFillerToolController : DentistBaseToolControlle
     {
         if (!CastFrom(_refs.CavityFillPointer, out var hit))
         {
-            StopBubbles();
+            _refs.bubbleParticles.Stop();
             return;
         }
 
@@ -46,7 +46,7 @@ public sealed class DentistCavityFillerToolController : DentistBaseToolControlle
 
     public void ToothFillCompleted(DentistBrokenTooth tooth)
     {
-        StopBubbles();
+        _refs.bubbleParticles.Stop();
         filledCount++;
         if (filledCount == totalBrokenCount)
         {
@@ -61,20 +61,5 @@ public sealed class DentistCavityFillerToolController : DentistBaseToolControlle
         }
     }
 
-    protected override void OnUpdate()
-    {
-        if (Pointer.Held && IsInPlace)
-        {
-            FillCavity();
-        }
-        else if (Pointer.Released)
-        {
-            StopBubbles();
-        }
-    }
-
-    private void StopBubbles()
-    {
-        _refs.bubbleParticles.Stop();
-    }
+    protected override void OnUpdate() => WorkWhileHeld(FillCavity, _refs.bubbleParticles);
 }

@@ -29,7 +29,7 @@ public sealed class DentistCavityRemoverToolController : DentistBaseToolControll
     {
         if (!CastFrom(_refs.CavityRemovalPoint, out var hit))
         {
-            StopParticle();
+            _refs.CavityRemovalParticle.Stop();
             return;
         }
 
@@ -51,7 +51,7 @@ public sealed class DentistCavityRemoverToolController : DentistBaseToolControll
 
     public void CavityRemoved(DentistToothCavity cavity)
     {
-        StopParticle();
+        _refs.CavityRemovalParticle.Stop();
         removedCount++;
         if (removedCount == totalRemovalCount)
         {
@@ -61,20 +61,5 @@ public sealed class DentistCavityRemoverToolController : DentistBaseToolControll
         cavity.Owner.GetInParents<DentistTeethRefs>()?.PlayFullToothGlow();
     }
 
-    protected override void OnUpdate()
-    {
-        if (Pointer.Held && IsInPlace)
-        {
-            RemoveCavity();
-        }
-        else if (Pointer.Released)
-        {
-            StopParticle();
-        }
-    }
-
-    private void StopParticle()
-    {
-        _refs.CavityRemovalParticle.Stop();
-    }
+    protected override void OnUpdate() => WorkWhileHeld(RemoveCavity, _refs.CavityRemovalParticle);
 }

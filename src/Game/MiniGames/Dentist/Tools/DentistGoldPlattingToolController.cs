@@ -29,7 +29,7 @@ public sealed class DentistGoldPlattingToolController : DentistBaseToolControlle
     {
         if (!CastFrom(_refs.Pointer, out var hit))
         {
-            StopBubbles();
+            _refs.bubbleParticles.Stop();
             return;
         }
 
@@ -52,7 +52,7 @@ public sealed class DentistGoldPlattingToolController : DentistBaseToolControlle
 
     public void ToothGoldPlateCompleted(DentistToothGoldPlatting plate)
     {
-        StopBubbles();
+        _refs.bubbleParticles.Stop();
         filledCount++;
         if (filledCount == totalBrokenCount)
         {
@@ -60,20 +60,5 @@ public sealed class DentistGoldPlattingToolController : DentistBaseToolControlle
         }
     }
 
-    protected override void OnUpdate()
-    {
-        if (Pointer.Held && IsInPlace)
-        {
-            FillCavity();
-        }
-        else if (Pointer.Released)
-        {
-            StopBubbles();
-        }
-    }
-
-    private void StopBubbles()
-    {
-        _refs.bubbleParticles.Stop();
-    }
+    protected override void OnUpdate() => WorkWhileHeld(FillCavity, _refs.bubbleParticles);
 }
