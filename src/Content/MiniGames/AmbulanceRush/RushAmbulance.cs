@@ -36,8 +36,8 @@ public static class RushAmbulance
         var notes = NoteSpray().At(0, 2.4f * Scale, 0);
         var collider = new BoxCollider { IsTrigger = true, Size = new(1.6f * Scale, 2 * Scale, 3.7f * Scale), Center = new(0, Scale, 0.05f * Scale) };
         var spawner = Group("Vehicle spawner").At(0, 0, SpawnAhead);
-        var root = Group("Ambulance", body, exhaust, notes, spawner, ScoreWall(), Wall("BackWall", BackWallBehind), Wall("VehicleBackWall", VehicleBackWallBehind),
-                Group("Collider").OnLayer(AmbulanceRushVehicleMovement.IgnoredLayer).With(collider).With(new AmbulanceRushPlayerEventHandler()))
+        var root = Group("Ambulance", [body, exhaust, notes, spawner, .. skids.Select(mark => mark.Owner), ScoreWall(), Wall("BackWall", BackWallBehind), Wall("VehicleBackWall", VehicleBackWallBehind),
+                Group("Collider").OnLayer(AmbulanceRushVehicleMovement.IgnoredLayer).With(collider).With(new AmbulanceRushPlayerEventHandler())])
             .With(new AmbulanceRushPlayerRefs
             {
                 playerModel = body,
@@ -66,10 +66,10 @@ public static class RushAmbulance
 
     private static Trail SkidTrail() => new()
     {
-        Time = 0.6f,
-        Width = 0.9f,
-        EndWidth = 0.7f,
-        Color = Palette.Ink.WithAlpha(0.55f),
+        Time = 0.9f,
+        Width = 1.0f,
+        EndWidth = 0.8f,
+        Color = Palette.Ink.Darker(0.4f).WithAlpha(0.85f),
         EndColor = Palette.Ink.WithAlpha(0),
         MinDistance = 0.5f,
         Emitting = false,
@@ -101,12 +101,13 @@ public static class RushAmbulance
         MaxParticles = 40,
         Lifetime = new(0.7f, 1.1f),
         Speed = new(8, 14),
-        Size = new(1.0f, 1.5f),
+        Size = new(1.2f, 1.8f),
         Spin = new(-360, 360),
-        Colors = [Palette.Green, Palette.Lime, Palette.Leaf],
+        Colors = [Palette.White],
         Direction = Vector3.Up,
         SpreadAngle = 55,
         Gravity = new(0, -20, 0),
         Look = ParticleLook.Flake,
+        Texture = Pictures.Texture("UI/Kit/Icons/Cash.svg", 64),
     });
 }

@@ -12,9 +12,12 @@ public sealed class AmbulanceRushPlayer : GamePlayer
     /// <summary>Cars whose middles are closer than this across the road would touch the ambulance.</summary>
     private const float Touching = 5;
 
-    /// <summary>How far ahead a car in the lane is worth dodging, and how far back the other lane must be clear.</summary>
+    /// <summary>How far apart the middles of a car and the ambulance are when they touch nose to tail.</summary>
+    private const float Contact = 7;
+
+    /// <summary>How far ahead a car in the lane is worth dodging, and how much further the other lane's must be.</summary>
     private const float DodgeAhead = 55;
-    private const float ClearBehind = 11;
+    private const float Margin = 10;
 
     /// <summary>How far ahead the cash is counted.</summary>
     private const float CashAhead = 70;
@@ -22,7 +25,6 @@ public sealed class AmbulanceRushPlayer : GamePlayer
     /// <summary>Where the clicks land: on the road, away from any control.</summary>
     private static readonly Vector2 TapPoint = new(Screen.Width * 0.5f, Screen.Height * 0.35f);
 
-    private long _startedAt = -1;
     private bool _sawStart;
     private bool _sawMiddle;
     private bool _sawSwerve;
@@ -35,9 +37,23 @@ public sealed class AmbulanceRushPlayer : GamePlayer
     /// <summary>Lane changes made in the last level.</summary>
     public int Taps { get; private set; }
 
-    public override void Begin() => (_startedAt, _sawStart, _sawMiddle, _sawSwerve, _sawEnd, _sawCelebration, _watched, Taps) = (-1, false, false, false, false, false, 0, 0);
+    /// <summary>Cars that the ambulance ran into in the last level.</summary>
+    public int Hits { get; private set; }
 
-    public override void Act(Hand hand)
+    private readonly HashSet<SceneObject> _cars = [];
+
+    public override void Begin()
+    {
+        (_sawStart, _sawMiddle, _sawSwerve, _sawEnd, _sawCelebration, _watched, Taps, Hits) = (false, false, false, false, false, 0, 0, 0);
+        _cars.Clear();
+    }
+
+    public override void Act(Hand hand) => Drive(hand, dodging: true);
+
+    /// <summary>Drives straight on through whatever comes, which costs cash but cannot lose the level.</summary>
+    public override void Fumble(Hand hand) => Drive(hand, dodging: false);
+
+    private void Drive(Hand hand, bool dodging)
     {
         var game = Scenes.FindAll<AmbulanceRushController>().FirstOrDefault(found => found.Owner.ActiveInHierarchy);
         var refs = game?.Owner.Get<AmbulanceRushRefs>();
@@ -82,17 +98,26 @@ public sealed class AmbulanceRushPlayer : GamePlayer
             return;
         }
 
-        if (_startedAt < 0)
+        foreach (var car in refs.vehicleController.spawnedVehicles)
         {
-            _startedAt = Clock.Step;
+            _cars.Add(car);
         }
 
         var ambulance = driver.GetPlayerObject().Position;
-        float lane = -driver.Direction * AmbulanceRushGameConstants.laneChangeDistance;
-        var cars = refs.vehicleController.spawnedVehicles.Where(car => !car.IsGone).Select(car => car.Position - ambulance).ToList();
-        bool Blocked(float x, float from, float to) => cars.Any(car => MathF.Abs(car.X - x) < Touching && car.Z > from && car.Z < to);
+        int hits = _cars.RemoveWhere(car => car.Get<AmbulanceRushVehicleMovement>() is { _isHit: true });
+        if (hits > 0 && Hits == 0)
+        {
+            Snap("hit");
+        }
 
-        if (!_sawMiddle && Clock.Step - _startedAt > 6 * Clock.StepsPerSecond && cars.Any(car => car.Z > 15 && car.Z < 90))
+        Hits += hits;
+        float lane = -driver.Direction * AmbulanceRushGameConstants.laneChangeDistance;
+        // Across the road as it lies, along it from the ambulance.
+        var cars = refs.vehicleController.spawnedVehicles.Where(car => !car.IsGone).Select(car => car.Position with { Z = car.Position.Z - ambulance.Z }).ToList();
+
+        // A car blinking ahead as it means to pull over shows the traffic at its most telling.
+        if (!_sawMiddle && refs.vehicleController.spawnedVehicles.Any(car => car.Get<AmbulanceRushVehicleMovement>() is { IsIndicating: true }
+            && car.Position.Z - ambulance.Z is > 25 and < 80))
         {
             Snap("traffic");
             _sawMiddle = true;
@@ -105,18 +130,22 @@ public sealed class AmbulanceRushPlayer : GamePlayer
         }
 
         bool changing = MathF.Abs(ambulance.X - lane) > 0.5f;
-        if (changing)
+        if (changing || !dodging)
         {
             return;
         }
 
+        // Out of a lane whose next car is close, into the other if its next car is further off; a car passed by
+        // more than a length, or one alongside that will be behind by the end of the glide, is no obstacle.
         float other = -lane;
-        bool blocked = Blocked(lane, -2, DodgeAhead);
-        bool otherClear = !Blocked(other, -ClearBehind, DodgeAhead + 10);
+        float Nearest(float x, float behind) => cars.Where(car => MathF.Abs(car.X - x) < Touching && car.Z > behind).Select(car => car.Z).DefaultIfEmpty(float.MaxValue).Min();
+        float ahead = Nearest(lane, -Contact);
+        float beside = Nearest(other, -Contact - 1);
+        bool dodge = ahead < DodgeAhead && beside > ahead + Margin && beside > Contact + Margin;
         int Cash(float x) => refs.CashController.OnTheRoad.Count(cash =>
             MathF.Abs(cash.Owner.Position.X - x) < Touching && cash.Owner.Position.Z - ambulance.Z is > 4 and < CashAhead);
-        bool richer = !Blocked(lane, -2, CashAhead) && !Blocked(other, -ClearBehind, CashAhead + 10) && Cash(other) > Cash(lane) + 1;
-        if ((blocked && otherClear) || richer)
+        bool richer = ahead > CashAhead && beside > CashAhead && Cash(other) > Cash(lane) + 1;
+        if (dodge || richer)
         {
             Taps++;
             hand.Click(TapPoint).Hold(3, down: false);
