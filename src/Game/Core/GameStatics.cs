@@ -30,6 +30,7 @@ public static class GameStatics
 
         PoolManager.Clear();
         AmbulanceRushGameConstants.Reset();
+        PDConstants.Reset();
         CurrencyManager.Clear();
         MetaLoader.Clear();
         AdsManager.Clear();

@@ -14,6 +14,7 @@ public static class GameVerb
         [MiniGameNames.MakeMeFit] = () => new MakeMeFitPlayer(),
         [MiniGameNames.Xray] = () => new XrayPlayer(),
         [MiniGameNames.AmbulanceRush] = () => new AmbulanceRushPlayer(),
+        [MiniGameNames.PatientDetector] = () => new PatientDetectorPlayer(),
     };
 
     public static int Run(PlaytestRun run, string game, int? row, bool allRows, bool lose)

@@ -17,6 +17,7 @@ public static class Catalogue
         CrackTheBoneScene.RegisterTuning();
         MakeMeFitScene.RegisterTuning();
         XrayScene.RegisterTuning();
+        PatientDetectorScene.RegisterTuning();
         MiniGameTunings.Register();
         ViewStandIn.RegisterForScreensNotBuilt();
         RegisterMiniGameScenes();
@@ -30,5 +31,6 @@ public static class Catalogue
         Scenes.Register(MiniGameNames.MakeMeFit, MakeMeFitScene.Build);
         Scenes.Register(MiniGameNames.Xray, XrayScene.Build);
         Scenes.Register(MiniGameNames.AmbulanceRush, AmbulanceRushScene.Build);
+        Scenes.Register(MiniGameNames.PatientDetector, PatientDetectorScene.Build);
     }
 }

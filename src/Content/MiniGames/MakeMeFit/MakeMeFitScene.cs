@@ -27,7 +27,7 @@ public static class MakeMeFitScene
         var check = Group("Check point").At(CheckPoint.X, CheckPoint.Y, CheckPoint.Z);
         var exit = Group("Exit point").At(0.4f, 0, BoothZ + 3.4f);
         var spawn = Group("Spawn point").At(0, 0, -5.8f);
-        var confetti = Group("Confetti").With(Confetti()).At(0.6f, 2.8f, BoothZ);
+        var confetti = Group("Confetti").With(Bursts.Confetti()).At(0.6f, 2.8f, BoothZ);
         var (cameraRig, camera) = CameraRig();
         var pool = Group("Patient pool");
         var line = Group("Patients");
@@ -70,27 +70,4 @@ public static class MakeMeFitScene
     }
 
     private static SceneObject Sun() => new SceneObject("Sun").Turned(50, -120, 0).With(new Light { CastsShadows = true });
-
-    private static Particles Confetti() => new()
-    {
-        PlaysOnEnable = false,
-        Loops = false,
-        Duration = 0.3f,
-        Rate = 0,
-        Bursts = [(0, 80), (0.15f, 60)],
-        MaxParticles = 160,
-        Lifetime = new(1.6f, 2.4f),
-        Speed = new(3, 6),
-        Size = new(0.07f, 0.12f),
-        Radius = 0.5f,
-        Colors = [Palette.Red, Palette.Yellow, Palette.Teal, Palette.Blue, Palette.Pink, Palette.Lime],
-        Direction = Vector3.UnitY,
-        SpreadAngle = 70,
-        Gravity = new(0, -5, 0),
-        Drag = 0.9f,
-        Spin = new(-400, 400),
-        StartAngle = new(0, 360),
-        Look = ParticleLook.Flake,
-        Texture = null,
-    };
 }
