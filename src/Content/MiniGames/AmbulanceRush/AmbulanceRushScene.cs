@@ -77,7 +77,7 @@ public static class AmbulanceRushScene
     /// </summary>
     private static (SceneObject Rig, AmbulanceRushCameraFollow Follow, AmbulanceRushCameraController Controller, MeshRenderer Sky) CameraRig()
     {
-        var camera = new SceneObject("Camera").With(new Camera { FieldOfView = 62, Near = 1, Far = 520, Background = Palette.Sky.Lighter(0.35f) }).With(new FXAAEffect())
+        var camera = new SceneObject("Camera").With(new Camera { FieldOfView = 62, Near = 1, Far = 340, Background = Palette.Sky.Lighter(0.35f) }).With(new FXAAEffect())
             .With(new CurvedWorld { Curvature = 0.0006f });
         var rest = Group("Default camera");
         var pitch = Group("Camera pitch", camera, rest).Turned(AmbulanceRushCameraFollow.DrivingPitch);

@@ -80,6 +80,31 @@ public sealed class AmbulanceRushPlayTests : DeskTests
         Assert.Equal(0, Faults.Count);
     }
 
+    [Fact]
+    public void TheFirstRunIsUnderWayBehindATappingHandAndLaterRunsWaitForTheWords()
+    {
+        var desk = Open("Medium", 9);
+        var seen = new List<(bool Hand, bool Words, bool Moving, int Cars, int Cash)>();
+        bool looking = true;
+        var player = new Looking(new AmbulanceRushPlayer(), refs =>
+        {
+            var ui = refs.uiController;
+            if (looking && ui.GameUI.ActiveInHierarchy)
+            {
+                looking = false;
+                seen.Add((ui.Hand?.Owner.ActiveInHierarchy == true, ui.mainText.Owner.ActiveInHierarchy, refs.playerController.IsMoving,
+                    refs.vehicleController.spawnedVehicles.Count, refs.CashController.OnTheRoad.Count));
+            }
+        });
+        Assert.True(desk.Play(player, 1));
+        looking = true;
+        Assert.True(desk.Play(player, 2));
+        Assert.Equal(0, Faults.Count);
+
+        // The prompt comes up a moment into the first run: driving already, with the hand and without the words or traffic.
+        Assert.Equal([(true, false, true, 0, 0), (false, true, false, 0, 0)], seen);
+    }
+
     [Theory]
     [InlineData(1000, 30, 10)]
     [InlineData(1000, 20, 15)]
