@@ -75,5 +75,5 @@ public static class EndPatch
 
     private static SceneObject HospitalWindow() => Group("Window",
         RoundedBox(new(5, 3.6f, 0.5f), Palette.Cloud, 0.3f),
-        RoundedBox(new(4.2f, 2.9f, 0.5f), Paint.Glossy(Palette.Ice.Darker(0.1f)), 0.25f).At(0, 0, -0.15f));
+        Box(new(4.2f, 2.9f, 0.5f), Paint.Glossy(Palette.Ice.Darker(0.1f))).At(0, 0, -0.15f));
 }

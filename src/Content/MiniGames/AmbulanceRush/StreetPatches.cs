@@ -75,7 +75,7 @@ public static class StreetPatches
         return Group("Shops scenery",
             Road(Length, Palette.Sand.Lighter(0.35f)),
             BothSides(side => Several(4, i => Town.Shop(awnings[(i + (side > 0 ? 0 : 2)) % awnings.Length], i % 2 == 0 ? Palette.Cream : Palette.White).At(Frontage + 6, 0, 7.5f + i * 15))),
-            BothSides(side => Several(3, i => Town.CafeTable(awnings[i]).At(RoadHalfWidth + 5.2f, 0.3f, 12 + i * 16))),
+            BothSides(side => Several(2, i => Town.CafeTable(awnings[i]).At(RoadHalfWidth + 5.2f, 0.3f, 14 + i * 24))),
             BothSides(side => Several(2, i => FlowerPot(Palette.Coral).Scaled(3).At(RoadHalfWidth + 1.5f, 0.3f, 18 + i * 24))),
             BothSides(side => Several(2, i => Town.StreetLamp().At(RoadHalfWidth + 1.2f, 0.3f, 6 + i * 30))));
     }

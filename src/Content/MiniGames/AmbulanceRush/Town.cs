@@ -28,14 +28,14 @@ public static class Town
         RoundedBox(new(Depth + 0.6f, 0.8f, 14.4f), awning.Darker(0.2f), 0.3f).At(0, 11.2f, 0),
         RoundedBox(new(0.3f, 3.6f, 8.5f), Window, 0.2f).At(-Depth / 2 - 0.05f, 2.6f, 1.8f),
         RoundedBox(new(0.3f, 4, 2.6f), Paint.Glossy(awning.Darker(0.3f)), 0.2f).At(-Depth / 2 - 0.05f, 2, -4.6f),
-        Several(6, stripe => RoundedBox(new(3, 0.3f, 2.2f), stripe % 2 == 0 ? awning : Palette.White, 0.12f).Turned(0, 0, -24).At(-Depth / 2 - 1.3f, 5.2f, -5.5f + stripe * 2.2f)),
+        Several(6, stripe => Box(new(3, 0.3f, 2.2f), stripe % 2 == 0 ? awning : Palette.White).Turned(0, 0, -24).At(-Depth / 2 - 1.3f, 5.2f, -5.5f + stripe * 2.2f)),
         RoundedBox(new(0.4f, 1.8f, 7), Paint.Glossy(awning), 0.3f).At(-Depth / 2 - 0.2f, 7.6f, 0),
         Several(3, column => WindowPane().At(-Depth / 2, 9, -4.5f + column * 4.5f)).Scaled(1, 0.8f, 1));
 
     public static SceneObject StreetLamp() => Group("Street lamp",
         Cylinder(0.22f, 9, Paint.Glossy(Palette.Slate)).At(0, 4.5f, 0),
         Rod(new(0, 9, 0), new(-2.2f, 9.4f, 0), 0.16f, Paint.Glossy(Palette.Slate)),
-        Sphere(0.55f, Paint.Glowing(Palette.Yellow.Lighter(0.5f))).At(-2.3f, 9.2f, 0),
+        RoundedBox(new(1.2f, 0.5f, 1.1f), Paint.Glowing(Palette.Yellow.Lighter(0.5f)), 0.2f).At(-2.3f, 9.15f, 0),
         Cylinder(0.4f, 0.6f, Paint.Glossy(Palette.Slate)).At(0, 0.3f, 0));
 
     /// <summary>A round table under a parasol, with two stools.</summary>
@@ -57,15 +57,15 @@ public static class Town
         Cylinder(3.8f, 0.1f, Paint.Glass(Palette.Sky, 0.7f)).At(0, 0.9f, 0),
         Cylinder(0.5f, 2.6f, Palette.Cloud).At(0, 1.3f, 0),
         Lathe(Paint.Glossy(Palette.Cloud), new(0.01f, 2.4f), new(1.6f, 2.5f), new(1.7f, 2.9f), new(0.01f, 2.9f)),
-        Sphere(0.7f, Paint.Glass(Palette.Ice, 0.6f)).Scaled(1, 1.6f, 1).At(0, 3.6f, 0),
+        Cone(0.9f, 0.15f, 1.6f, Paint.Glass(Palette.Ice, 0.6f)).At(0, 2.9f, 0),
         Several(6, i => FlowerPot(i % 2 == 0 ? Palette.Pink : Palette.Yellow).Scaled(2.4f).At(5.4f * Maths.Cos(i * 60), 0, 5.4f * Maths.Sin(i * 60))));
 
     public static SceneObject TrafficLight() => Group("Traffic light",
         Cylinder(0.2f, 6, Paint.Glossy(Palette.Charcoal)).At(0, 3, 0),
         RoundedBox(new(1, 2.6f, 1), Paint.Glossy(Palette.Charcoal), 0.3f).At(0, 6.6f, 0),
-        Sphere(0.32f, Paint.Glowing(Palette.Red)).At(-0.45f, 7.4f, 0),
-        Sphere(0.32f, Paint.Glowing(Palette.Yellow.Darker(0.4f))).At(-0.45f, 6.6f, 0),
-        Sphere(0.32f, Paint.Glowing(Palette.Green.Darker(0.4f))).At(-0.45f, 5.8f, 0));
+        Cylinder(0.3f, 0.12f, Paint.Glowing(Palette.Red)).Turned(0, 0, 90).At(-0.5f, 7.4f, 0),
+        Cylinder(0.3f, 0.12f, Paint.Glowing(Palette.Yellow.Darker(0.4f))).Turned(0, 0, 90).At(-0.5f, 6.6f, 0),
+        Cylinder(0.3f, 0.12f, Paint.Glowing(Palette.Green.Darker(0.4f))).Turned(0, 0, 90).At(-0.5f, 5.8f, 0));
 
     public static SceneObject BusShelter() => Group("Bus shelter",
         RoundedBox(new(3.2f, 0.3f, 8), Paint.Glossy(Palette.Sky), 0.12f).At(0, 5.6f, 0),
@@ -79,17 +79,17 @@ public static class Town
         RoundedBox(new(4, 4, 4), Palette.Cream, 0.3f).At(0, 2, 0),
         RoundedBox(new(0.3f, 1.8f, 2.8f), Window, 0.15f).At(-2.05f, 2.6f, 0),
         Cone(3.4f, 0.3f, 1.6f, Paint.Glossy(stripe)).At(0, 4.8f, 0),
-        Sphere(0.45f, Paint.Glossy(Palette.White)).At(0, 5.7f, 0));
+        Cylinder(0.35f, 0.5f, Paint.Glossy(Palette.White)).At(0, 5.7f, 0));
 
     private static Color Roof(Color wall) => wall.Darker(0.45f);
 
     private static SceneObject WindowPane() => Group("Window",
         RoundedBox(new(0.4f, 2.8f, 2.4f), Frame, 0.15f),
-        RoundedBox(new(0.3f, 2.4f, 2.0f), Window, 0.12f).At(-0.1f, 0, 0),
-        RoundedBox(new(0.8f, 0.3f, 2.8f), Frame, 0.1f).At(-0.3f, -1.5f, 0));
+        Box(new(0.3f, 2.4f, 2.0f), Window).At(-0.1f, 0, 0),
+        Box(new(0.8f, 0.3f, 2.8f), Frame).At(-0.3f, -1.5f, 0));
 
     private static SceneObject FrontDoor(Color door) => Group("Door",
         RoundedBox(new(0.5f, 4.6f, 3), Frame, 0.2f).At(0, 2.3f, 0),
         RoundedBox(new(0.4f, 4.1f, 2.4f), Paint.Glossy(door), 0.2f).At(-0.1f, 2.05f, 0),
-        Sphere(0.14f, Paint.Glossy(Palette.Gold)).At(-0.35f, 2, 0.8f));
+        Box(new(0.3f, 0.25f, 0.25f), Paint.Glossy(Palette.Gold)).At(-0.35f, 2, 0.8f));
 }
