@@ -28,8 +28,12 @@ public static class GameStatics
             config.SetValue(null, null);
         }
 
+        SizeMeRightEventManager.Hub.Clear();
+        MakeMeFitEventManager.Hub.Clear();
+        SMRConstants.Clear();
         PoolManager.Clear();
         AmbulanceRushGameConstants.Reset();
+        PimplePopInputManager.MoveTouchPoint = default;
         PDConstants.Reset();
         CurrencyManager.Clear();
         MetaLoader.Clear();

@@ -56,6 +56,15 @@ public sealed class MiniGameDesk
         return desk;
     }
 
+    /// <summary>The hospital's pools, kept in the hospital's scene as there, so that a person lent to a game outlives the game's scene.</summary>
+    private static SceneObject Pools()
+    {
+        var pools = new SceneObject("Pools");
+        var container = SceneObject.Create("Pooled", pools);
+        pools.Add(new PoolManager { PoolContainer = container });
+        return pools;
+    }
+
     /// <summary>Adds a level of one's own to the end of its game's table, and says its row.</summary>
     public int Add(BaseLevelDataModel record)
     {
@@ -165,14 +174,6 @@ public sealed class MiniGameDesk
         _stage.AdvanceUntil(() => _loaded, 120);
         _host.LoadGame(_game);
         _host.PostLoadGame();
-    }
-
-    /// <summary>The shared pools, kept in the hospital's scene as the hospital keeps them, so that they outlive a game's.</summary>
-    private static SceneObject Pools()
-    {
-        var pools = new SceneObject("Pools");
-        pools.Add(new PoolManager { PoolContainer = SceneObject.Create("Pooled", pools) });
-        return pools;
     }
 
     private void Subscribe()
