@@ -20,6 +20,7 @@ public static class RushAmbulance
 
     /// <summary>Wide enough to span both lanes and both pavements from either lane.</summary>
     private const float WallWidth = 80;
+    private const float WallDepth = 8;
 
     public static SceneObject Build()
     {
@@ -61,8 +62,12 @@ public static class RushAmbulance
     private static SceneObject ScoreWall() =>
         Group(AmbulanceRushVehicleMovement.ScoreWallName).At(0, 2, 2.3f * Scale).With(new BoxCollider { IsTrigger = true, Size = new(WallWidth, 6, 0.4f) });
 
+    /// <summary>
+    /// Deep, like the triggers that they meet, so that they overlap for a step or more even where a row drives far faster
+    /// than the street was made for and a step carries the ambulance further than a thin wall would reach.
+    /// </summary>
     private static SceneObject Wall(string tag, float behind) =>
-        Group(tag).Tagged(tag).At(0, 4, -behind).With(new BoxCollider { IsTrigger = true, Size = new(WallWidth, 12, 1) });
+        Group(tag).Tagged(tag).At(0, 4, -behind).With(new BoxCollider { IsTrigger = true, Size = new(WallWidth, 12, WallDepth) });
 
     private static Trail SkidTrail() => new()
     {

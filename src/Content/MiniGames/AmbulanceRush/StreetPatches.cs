@@ -37,7 +37,7 @@ public static class StreetPatches
         root.Add(new AmbulanceRushPathRefs { pathType = kind, connectingPoint = join, characters = [.. people] });
         if (kind == AmbulanceRushPathType.Simple)
         {
-            var trigger = Group("Patch end").At(0, 4, Length).With(new BoxCollider { IsTrigger = true, Size = new(2 * (Frontage + 10), 12, 2) })
+            var trigger = Group("Patch end").At(0, 4, Length + 4).With(new BoxCollider { IsTrigger = true, Size = new(2 * (Frontage + 10), 12, 16) })
                 .With(new AmbulanaceRushPathEventHandler());
             trigger.Layer = AmbulanceRushVehicleMovement.IgnoredLayer;
             trigger.SetParent(root, keepWorldPose: false);

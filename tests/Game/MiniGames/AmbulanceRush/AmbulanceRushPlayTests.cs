@@ -55,6 +55,19 @@ public sealed class AmbulanceRushPlayTests : DeskTests
         }
     }
 
+    /// <summary>
+    /// A row six times faster than the shipped ones carries the ambulance and its walls 13 units a step, further than the
+    /// physics sweeps a mover and further than thin walls and triggers reach; the road must still be recycled under it
+    /// and closed at the hospital, or the run drives on for ever.
+    /// </summary>
+    [Fact]
+    public void ARowFasterThanAnyShippedOneStillReachesTheHospital()
+    {
+        var desk = Open("Medium", 12);
+        Assert.True(desk.Play(new AmbulanceRushPlayer(), desk.Add(new AmbulanceRushLevelDataModel(20, 780, 800, 50, 60) { LevelId = 99 })));
+        Assert.Equal(0, Faults.Count);
+    }
+
     [Fact]
     public void APickupCountsOnceEvenIfTheAmbulanceMeetsItAgainAsItFliesOff()
     {
