@@ -15,6 +15,7 @@ public static class HospitalTemplates
         config.MakeMeFitPatientObject = PatientTemplates.MakeMeFit();
         config.PimplePatientObject = PatientTemplates.Pimple();
         PimpledFaces.Fill(config);
+        config.DeliveryGamePatientObject = PatientTemplates.Delivery();
 
         // A VIP on a stretcher or in a wheelchair comes running in through the main door.
         config.StretcherPatientObject = PatientTemplates.Stretcher(person, entrance: true);
@@ -31,7 +32,6 @@ public static class HospitalTemplates
     {
         var stand_in = config.SimplePatientObject;
         config.MopTheFloorPatientObject ??= stand_in;
-        config.DeliveryGamePatientObject ??= stand_in;
         config.EmotionsSortPatientObject ??= stand_in;
     }
 }

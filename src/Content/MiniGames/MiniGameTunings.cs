@@ -11,8 +11,6 @@ public static class MiniGameTunings
         Register(SortMedicineTuning.Game, SortMedicineTuning.View);
         Register(EmotionsSortTuning.Game, EmotionsSortTuning.View);
         Register(MopTheFloorTuning.Game, MopTheFloorTuning.View);
-        Register(DeliveryGameTuning.Game, DeliveryGameTuning.View);
-        Register(StretcherRunTuning.Game, StretcherRunTuning.View);
     }
 
     private static void Register(params Asset[] assets)

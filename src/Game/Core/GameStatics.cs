@@ -35,6 +35,8 @@ public static class GameStatics
         AmbulanceRushGameConstants.Reset();
         PimplePopInputManager.MoveTouchPoint = default;
         PDConstants.Reset();
+        DeliveryGameConstants.Reset();
+        SRConstants.Reset();
         CurrencyManager.Clear();
         MetaLoader.Clear();
         AdsManager.Clear();

@@ -28,6 +28,7 @@ public static class BenchVerb
         BenchScene.Posed("skin care, close-up", PimplePopBench.Build),
         BenchScene.Posed("screening hall, line", PatientDetectorBench.Build),
         BenchScene.Posed("growth lab, working", SizeMeRightBench.Build),
+        BenchScene.Posed("delivery lobby, crowded", LobbyBench.Build),
     ];
 
     private static int _faults;

@@ -17,6 +17,8 @@ public static class GameVerb
         [MiniGameNames.PimplePop] = () => new PimplePopPlayer(),
         [MiniGameNames.PatientDetector] = () => new PatientDetectorPlayer(),
         [MiniGameNames.SizeMeRight] = () => new SizeMeRightPlayer(),
+        [MiniGameNames.DeliveryGame] = () => new DeliveryGamePlayer(),
+        [MiniGameNames.StretcherRun] = () => new StretcherRunPlayer(),
     };
 
     public static int Run(PlaytestRun run, string game, int? row, bool allRows, bool lose)

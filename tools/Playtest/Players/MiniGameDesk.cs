@@ -194,6 +194,9 @@ public sealed class MiniGameDesk
         EventManager.OnGetMiniGameLevel += _ => _levelIndex;
         EventManager.OnGetCurrentMiniGameData += () => new DepartmentAssociatedData { AssociatedGame = _game, IsVip = _isVip };
         EventManager.OnGetCurrentCharacterSetup += () => Patient;
+
+        // A patient who brings something brings the level's own, as the delivery group does; past the last a random one.
+        EventManager.OnGetCurrentPatientData += () => [0, Patient, new DepartmentAssociatedData { AssociatedGame = _game, IsVip = _isVip }, _levelIndex];
         EventManager.OnGetSecondaryCharacterSetup += () => Patient;
         EventManager.OnGetCurrentPerformaceSettingConfig += () => _tier;
         EventManager.OnGetTotalVipReward += () => VipReward;

@@ -20,6 +20,8 @@ public static class Catalogue
         PimplePopScene.RegisterTuning();
         PatientDetectorScene.RegisterTuning();
         SizeMeRightScene.RegisterTuning();
+        DeliveryGameScene.RegisterTuning();
+        StretcherRunScene.RegisterTuning();
         MiniGameTunings.Register();
         ViewStandIn.RegisterForScreensNotBuilt();
         RegisterMiniGameScenes();
@@ -36,5 +38,7 @@ public static class Catalogue
         Scenes.Register(MiniGameNames.PimplePop, PimplePopScene.Build);
         Scenes.Register(MiniGameNames.PatientDetector, PatientDetectorScene.Build);
         Scenes.Register(MiniGameNames.SizeMeRight, SizeMeRightScene.Build);
+        Scenes.Register(MiniGameNames.DeliveryGame, DeliveryGameScene.Build);
+        Scenes.Register(MiniGameNames.StretcherRun, StretcherRunScene.Build);
     }
 }

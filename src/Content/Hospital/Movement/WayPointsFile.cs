@@ -24,15 +24,13 @@ public static class WayPointsFile
 
     public static string Json(HospitalScene hospital) => JsonSerializer.Serialize(Of(hospital), Format);
 
-    /// <summary>Trails of notes along the lobby floor of the stretcher games, low and in front of their doors.</summary>
+    /// <summary>
+    /// Trails of notes through the stretcher games' lobby, one a doorway, round its walls from the middle of the start
+    /// hall to the door; the stretcher run lays the trail of its door's number, the delivery run that of its item's door.
+    /// </summary>
     private static MovementPaths CashTrails() => new()
     {
-        Paths =
-        [
-            new() { Path = [new(0, 0.05f, 2), new(0, 0.05f, 14)] },
-            new() { Path = [new(-2.5f, 0.05f, 4), new(-1, 0.05f, 9), new(-2.5f, 0.05f, 14)] },
-            new() { Path = [new(2.5f, 0.05f, 4), new(1, 0.05f, 9), new(2.5f, 0.05f, 14)] },
-        ],
+        Paths = [.. Enumerable.Range(0, LobbyPlan.Doorways.Length).Select(door => new PathData { Path = LobbyPlan.Trail(door) })],
     };
 
     /// <summary>A point is written with the lower-case members x, y and z.</summary>

@@ -63,6 +63,25 @@ public static class PatientTemplates
         return Carried<WheelChairPatientController>("Wheelchair patient", PatientType.WheelChair, refs, chair, entrance);
     }
 
+    /// <summary>
+    /// The delivery group: two porters pushing a cart with one of the things they bring, which the player will take on
+    /// through the lobby. As a VIP they come running in through the main door.
+    /// </summary>
+    public static PatientController Delivery()
+    {
+        var items = Enumerable.Range(0, DeliveryItems.Count).Select(i => DeliveryItems.Item(i, spacing: 0.42f).At(0, 0.5f, 0).Hidden()).ToArray();
+        var cart = Group("Cart", DeliveryCart(), Group("Items", items)).At(0, 0, 0.95f);
+        var porters = new[] { -0.28f, 0.28f }.Select(x => Porter().At(x, 0, -0.1f)).ToArray();
+        var refs = new DeliveryGamePatientRefs
+        {
+            _PropsAppearanceSequence = [1, 0, 3, 2],
+            _propObjects = items,
+            _characters = [.. porters.Select(porter => porter.Require<CharacterRefs>().CharacterAnimator)],
+        };
+        var container = Group("PatientContainer", [cart, .. porters]).At(0, 0, -0.95f);
+        return Assemble("Delivery patient", new DeliveryGamePatientController { PatientType = PatientType.DeliveryGame, ShowEmergencyEnterance = true }, refs, container);
+    }
+
     private static TController Walking<TController, TRefs>(string name, PatientType kind)
         where TController : PatientController, new()
         where TRefs : PatientRefs, new() => Assemble(name, new TController { PatientType = kind }, new TRefs(), Group("PatientContainer"));
@@ -99,6 +118,22 @@ public static class PatientTemplates
         refs = rider.Require<CharacterRefs>();
         return rider;
     }
+
+    private static SceneObject Porter()
+    {
+        var porter = CharacterTemplate.Build();
+        porter.Owner.Require<CharacterRefs>().CharacterAnimator.Graph = CrewMoves.Graph;
+        return porter.Owner;
+    }
+
+    /// <summary>A low flat cart on four castors, with a handle at the back for the porters.</summary>
+    private static SceneObject DeliveryCart() => Group("Cart frame",
+        RoundedBox(new(0.7f, 0.08f, 1.3f), Paint.Glossy(Palette.Pink), 0.03f).At(0, 0.42f, 0),
+        RoundedBox(new(0.74f, 0.04f, 1.34f), Paint.Glossy(Palette.White), 0.02f).At(0, 0.47f, 0),
+        Rod(new(-0.3f, 0.45f, -0.62f), new(-0.3f, 0.95f, -0.7f), 0.02f, Paint.Glossy(Palette.Steel)),
+        Rod(new(0.3f, 0.45f, -0.62f), new(0.3f, 0.95f, -0.7f), 0.02f, Paint.Glossy(Palette.Steel)),
+        Rod(new(-0.3f, 0.95f, -0.7f), new(0.3f, 0.95f, -0.7f), 0.025f, Paint.Glossy(Palette.Steel)),
+        Corners(0.55f, 1.1f, () => Group("Castor", Cylinder(0.015f, 0.3f, Paint.Glossy(Palette.Steel)).At(0, 0.1f, 0), Sphere(0.07f, Palette.Charcoal).At(0, 0.07f, 0)))).Merged();
 
     private static SceneObject WheelChairFrame() => Group("Chair",
         RoundedBox(new(0.5f, 0.07f, 0.46f), Palette.Blue, 0.03f).At(0, 0.42f, 0.02f),

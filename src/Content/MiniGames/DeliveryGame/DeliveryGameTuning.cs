@@ -9,18 +9,20 @@ public static class DeliveryGameTuning
     public static DeliveryGameGameConfig Game => Stretcher(new DeliveryGameGameConfig
     {
         Name = nameof(Configs.DeliveryGameGameConfigs),
-        PropsCashPathMapping = [0, 1, 2],
+        PropsCashPathMapping = DeliveryItems.Doorways,
+        CrowdPrefabs = [LobbyPieces.Visitor<DeliveryGameAIController>("Visitor")],
+        ExitParticleSystem = LobbyPieces.ExitSparkles(),
     });
 
     public static DeliveryGameViewConfig View => new() { Name = nameof(Configs.DeliveryGameViewConfigs), cameraSmoothSpeed = 0.08f };
 
     public static T Stretcher<T>(T config) where T : StretcherPushGameConfig
     {
-        config.PlayerSpeed = 5;
-        config.PlayerMinSpeed = 1.5f;
+        config.PlayerSpeed = 3.2f;
+        config.PlayerMinSpeed = 1.1f;
         config.PlayerSpeedCutOff = 0.1f;
         config.PlayerSpeedLerpMultiplyer = 5;
-        config.PlayerTurnSpeed = 7;
+        config.PlayerTurnSpeed = 6;
         config.StretcherMoveDistance = 2;
         config.HitFlickerCount = 4;
         config.PatientHitDetectDelay = 0.6f;
@@ -29,7 +31,7 @@ public static class DeliveryGameTuning
         config.PatientVelocityMin = -3;
         config.PatientVelocityMax = 3;
         config.PatientVelocityY = 5;
-        config.AgentCount = 8;
+        config.AgentCount = 30;
         config.AgentRadius = 3;
         config.AgentYImpact = 4;
         config.PlayerHitImpactForce = 4;

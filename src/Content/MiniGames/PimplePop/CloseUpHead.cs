@@ -3,7 +3,7 @@ using static Bedside.Content.Skeleton;
 namespace Bedside.Content;
 
 /// <summary>
-/// The patient's head for the skin-care close-up: the person's head sculpted five times finer, with a fuller brow, cheek
+/// The patient's head for the skin-care close-up: the person's head sculpted several times finer, with a fuller brow, cheek
 /// bones, a nose with a bridge and wings, soft lips and a round chin, so that the camera can come within a hand's breadth.
 /// It is mapped for the face pictures as the ordinary head is, and keeps its skull, so every hair style still fits.
 /// </summary>
@@ -24,7 +24,7 @@ public static class CloseUpHead
         Field.Ellipsoid(new(0.292f, 1.43f, 0.005f), new(0.038f, 0.066f, 0.05f)).Mirrored());
 
     public static readonly Mesh Mesh = Sculpture.WithCoarse(
-        () => Sculpture.Carve(Shape, 0.0065f, 9000).Shaded(Shape, 0.05f, 0.7f).Mapped(Faces.Mapping), 1500, Bodies.CrowdBelow);
+        () => Sculpture.Carve(Shape, 0.0095f, 7000).Shaded(Shape, 0.05f, 0.7f).Mapped(Faces.Mapping), 1500, Bodies.CrowdBelow);
 
     /// <summary>Where the skin lies straight in front of a point of the face, found by walking in from the front.</summary>
     public static Vector3 SurfaceInFront(float x, float y)

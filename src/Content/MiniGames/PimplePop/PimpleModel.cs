@@ -8,10 +8,17 @@ namespace Bedside.Content;
 /// </summary>
 public static class PimpleModel
 {
+    /// <summary>Sculpted rather than built of facets, because the camera comes close enough to count them.</summary>
+    private static readonly Mesh Bump = Sculpture.Of(0.0012f, 900, (Field.Blend(0.004f,
+        Field.Ellipsoid(Vector3.Zero, new(0.016f, 0.016f, 0.009f)),
+        Field.Ellipsoid(new(0, 0, -0.002f), new(0.021f, 0.021f, 0.004f))), Color.White));
+
+    private static readonly Mesh Head = Sculpture.Of(0.0008f, 500, (Field.Ball(Vector3.Zero, 0.0072f), Color.White));
+
     public static PimplePopPimple Build()
     {
-        var body = Ellipsoid(new(0.016f, 0.016f, 0.009f), new Material { Color = Color.White, Gloss = 0.45f }).Named("Body");
-        var face = Sphere(0.0072f, new Material { Color = Palette.Cream, Gloss = 0.9f }).At(0, 0, 0.0075f).Named("Head");
+        var body = Model("Body", Bump, new Material { Color = Color.White, Gloss = 0.45f });
+        var face = Model("Head", Head, new Material { Color = Palette.Cream, Gloss = 0.9f }).At(0, 0, 0.0075f);
         var pop = new SceneObject("Pop").At(0, 0, 0.008f).With(new Particles
         {
             PlaysOnEnable = false,

@@ -93,7 +93,7 @@ public static class PimplePopScene
         var lens = new SceneObject("Camera").With(new Camera { FieldOfView = 38, Near = 0.05f, Far = 30, Background = Palette.Blush.Lighter(0.5f) });
         var distance = Group("Distance", lens);
         var look = Group("Look", distance);
-        var world = Group("World view").At(-0.2f, 1.05f, 0.3f).Turned(12, 192, 0);
+        var world = Group("World view").At(-0.42f, 1.0f, 0.35f).Turned(10, 186, 0);
         var root = Group("Camera rig", look);
         var controller = root.Add(new PimplePopCameraController
         {
@@ -102,7 +102,7 @@ public static class PimplePopScene
             Camera = lens.Require<Camera>(),
             DefaultControls = new CameraControlsForTool { ToolPositionFactor = 1 },
             WorldViewPositionRotationTransform = world,
-            WorldViewCameraDistance = -3.4f,
+            WorldViewCameraDistance = -3.9f,
             GameplayCameraDistance = -1.25f,
             LevelEndCameraDistance = -1.9f,
         });
@@ -245,7 +245,7 @@ public static class PimplePopScene
         Group("Mirror",
             RoundedBox(new(1.0f, 0.9f, 0.05f), Paint.Glass(Palette.Ice, 0.85f), 0.05f).At(0, 1.5f, 0),
             Several(5, i => Sphere(0.045f, Paint.Glowing(Palette.Yellow.Lighter(0.6f))).At(-0.4f + i * 0.2f, 1.98f, 0.02f))).At(1.1f, 0, -1.2f),
-        Poster("Hospital/Pictures/Smile.svg", 0.6f, Palette.Pink).At(0.05f, 2.05f, -1.22f),
+        Poster("Hospital/Pictures/Smile.svg", 0.45f, Palette.Pink).At(-0.55f, 1.75f, -1.22f).Turned(0, 180, 0),
         Group("Ring lamp",
             Cylinder(0.025f, 1.55f, Paint.Glossy(Palette.Steel)).At(0, 0.0f, 0),
             Cylinder(0.2f, 0.03f, Paint.Glossy(Palette.Steel)),

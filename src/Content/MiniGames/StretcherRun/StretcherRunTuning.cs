@@ -4,7 +4,12 @@ namespace Bedside.Content;
 public static class StretcherRunTuning
 {
     public static StretcherRunGameConfig Game =>
-        DeliveryGameTuning.Stretcher(new StretcherRunGameConfig { Name = nameof(Configs.StretcherRunGameConfigs) });
+        DeliveryGameTuning.Stretcher(new StretcherRunGameConfig
+        {
+            Name = nameof(Configs.StretcherRunGameConfigs),
+            CrowdPrefabs = [LobbyPieces.Visitor<SRAIController>("Visitor")],
+            ExitParticleSystem = LobbyPieces.ExitSparkles(),
+        });
 
     public static StretcherRunViewConfig View => new() { Name = nameof(Configs.StretcherRunViewConfigs), cameraSmoothSpeed = 0.08f };
 }

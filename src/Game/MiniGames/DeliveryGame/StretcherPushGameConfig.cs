@@ -35,5 +35,9 @@ public abstract class StretcherPushGameConfig : Asset
     public float AgentAnimationWalkingSpeed;
     public float CameraNormalFOV;
     public float CameraZoomFOV;
+
+    /// <summary>The kinds of people in the lobby.</summary>
+    public LobbyPerson[] CrowdPrefabs = [];
+
     public SceneObject ExitParticleSystem = null!;
 }

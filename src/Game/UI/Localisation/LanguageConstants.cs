@@ -117,6 +117,7 @@ public static class LanguageConstants
     public const string STRETCHER_RUN_DEPARTMENT_TITLE = nameof(STRETCHER_RUN_DEPARTMENT_TITLE);
     public const string STRETCHER_RUN_MENU_BUTTON = nameof(STRETCHER_RUN_MENU_BUTTON);
     public const string STRETCHER_RUN_LEVEL_FAIL_CONTEXT = nameof(STRETCHER_RUN_LEVEL_FAIL_CONTEXT);
+    public const string STRETCHER_PUSH_HINT = nameof(STRETCHER_PUSH_HINT);
     public const string AMBULANCE_RUSH_DEPARTMENT_TITLE = nameof(AMBULANCE_RUSH_DEPARTMENT_TITLE);
     public const string AMBULANCE_RUSH_MENU_BUTTON = nameof(AMBULANCE_RUSH_MENU_BUTTON);
     public const string AMBULANCE_RUSH_LEVEL_FAIL_CONTEXT = nameof(AMBULANCE_RUSH_LEVEL_FAIL_CONTEXT);

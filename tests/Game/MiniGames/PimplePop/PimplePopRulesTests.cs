@@ -109,6 +109,59 @@ public sealed class PimplePopRulesTests : IDisposable
     }
 
     [Fact]
+    public void NoPimplePlaceLiesBehindTheFingerAtRest()
+    {
+        Load(13, 14, mask: false);
+        Start();
+        var tool = Gameplay.PimpleRemovalController;
+        Assert.Equal(PimplePopScene.PimplePlaces.Length, Gameplay.Pimples.Count);
+        Assert.All(Gameplay.Pimples, pimple => Assert.True(tool.GetDistanceFromPimple(pimple) < PimplePopPimpleRemovalController.FingerAim));
+        Assert.False(tool.IsSqueezing);
+    }
+
+    [Fact]
+    public void EveryMaskIsAReadablePictureTheSizeOfTheMaskAndLiesOnTheFacesSheet()
+    {
+        var sheet = FaceMaskSheet.Mesh.Data;
+        var covered = new bool[MaskDesigns.Pixels * MaskDesigns.Pixels];
+        foreach (int corner in sheet.Slots[0])
+        {
+            var uv = sheet.Uvs![corner] * MaskDesigns.Pixels;
+            covered[Math.Min((int)uv.Y, MaskDesigns.Pixels - 1) * MaskDesigns.Pixels + Math.Min((int)uv.X, MaskDesigns.Pixels - 1)] = true;
+        }
+
+        Assert.True(MaskDesigns.All.Length >= 3);
+        foreach (var picture in MaskDesigns.All)
+        {
+            Assert.Equal((256, 256), (picture.Width, picture.Height));
+            int opaque = PixelCoverage.Opaque(picture.Pixels);
+            Assert.True(opaque > 1000, picture.Name);
+
+            // The sheet's corners lie every few pixels, so a pixel counts as on the sheet when a corner is near it.
+            int onSheet = Enumerable.Range(0, picture.Pixels.Length).Count(i => picture.Pixels[i].A != 0 && Near(covered, i));
+            Assert.True(onSheet >= 0.94f * opaque, $"{picture.Name}: {onSheet} of {opaque}");
+        }
+    }
+
+    private static bool Near(bool[] corners, int pixel)
+    {
+        int size = MaskDesigns.Pixels, x = pixel % size, y = pixel / size, reach = size / 56 + 1;
+        for (int dy = -reach; dy <= reach; dy++)
+        {
+            for (int dx = -reach; dx <= reach; dx++)
+            {
+                var (cx, cy) = (x + dx, y + dy);
+                if (cx >= 0 && cy >= 0 && cx < size && cy < size && corners[cy * size + cx])
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    [Fact]
     public void PimplesLeftAloneForFourSecondsPulseUntilTheNextPress()
     {
         Load(3, 4, mask: false);

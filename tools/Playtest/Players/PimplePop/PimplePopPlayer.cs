@@ -14,6 +14,9 @@ public sealed class PimplePopPlayer : GamePlayer
     /// <summary>The steps a bare spot is chased before it is given up as out of reach.</summary>
     private const int Patience = 90;
 
+    /// <summary>How long the dried mask is watched before it is peeled.</summary>
+    private const int DryWatchSteps = 40;
+
     /// <summary>Half a second into the ending, when the confetti is at its height.</summary>
     private const int EndShotStep = 30;
 
@@ -25,6 +28,7 @@ public sealed class PimplePopPlayer : GamePlayer
     private bool _sawTick;
     private int _sinceTick;
     private int _ending;
+    private int _dried;
     private (Vector2 Uv, Vector3 Local)[] _sheet = [];
     private Vector2? _target;
     private int _chased;
@@ -36,7 +40,7 @@ public sealed class PimplePopPlayer : GamePlayer
 
     public override void Begin()
     {
-        (_sawStart, _sawSqueeze, _sawPaint, _sawPeel, _ending, _sheet, _target, _chased, _sweep, _sawFinger, _sawTick, _sinceTick) = (false, false, false, false, 0, [], null, 0, null, false, false, 0);
+        (_sawStart, _sawSqueeze, _sawPaint, _sawPeel, _ending, _sheet, _target, _chased, _sweep, _sawFinger, _sawTick, _sinceTick, _dried) = (false, false, false, false, 0, [], null, 0, null, false, false, 0, 0);
         _givenUp.Clear();
     }
 
@@ -80,6 +84,18 @@ public sealed class PimplePopPlayer : GamePlayer
             }
             else if (!mask.IsPeeled)
             {
+                // A person watches the mask dry and wobble before taking hold of it.
+                if (!mask.IsDried || ++_dried < DryWatchSteps)
+                {
+                    hand.Hold(1, down: false);
+                    return;
+                }
+
+                if (_dried == DryWatchSteps)
+                {
+                    Snap("dry");
+                }
+
                 Peel(hand);
             }
         }
@@ -229,7 +245,7 @@ public sealed class PimplePopPlayer : GamePlayer
         var way = Vector2.Normalize(new Vector2(0.5f, 0.25f)) * 380;
         if (!_sawPeel)
         {
-            hand.Hold(20, down: false).MoveTo(from, 1).Hold(1, down: true).MoveTo(from + way * 0.3f, 10).Hold(1, down: true);
+            hand.Hold(20, down: false).MoveTo(from, 1).Hold(1, down: true).MoveTo(from + way * 0.2f, 8).Hold(1, down: true);
             hand.Hold(1, down: true);
             _sawPeel = true;
             _peelShotPending = true;

@@ -1,0 +1,195 @@
+using static Bedside.Content.Furniture;
+using static Bedside.Content.Shapes;
+
+namespace Bedside.Content;
+
+/// <summary>
+/// The lobby of the stretcher runs as it stands: floors in each hall's colour, walls that bump and hold in whoever is
+/// thrown against them, door frames with a coloured sign over each doorway and a little room behind it, and the
+/// furniture, which stays put. The loose props are separate, since the game moves them.
+/// </summary>
+public static class LobbyBuilding
+{
+    private static readonly Color WallColor = Palette.Cream;
+    private static readonly Color Trim = Palette.Sky.Darker(0.1f);
+
+    /// <summary>A colour a doorway, so that a door can be told from its neighbours by its sign.</summary>
+    public static readonly Color[] DoorColors =
+    [
+        Palette.Pink, Palette.Teal, Palette.Orange, Palette.Purple, Palette.Lime, Palette.Blue,
+        Palette.Coral, Palette.Gold, Palette.Mint, Palette.Red, Palette.Sky,
+    ];
+
+    public static SceneObject Build() => Group("Lobby", Floors(), Ground(), Walls(), Frames(), Furnishings());
+
+    /// <summary>What everyone stands and lands on, under the whole plan and the rooms behind the doors.</summary>
+    private static SceneObject Ground() => new SceneObject("Ground").Tagged("Floor").At(LobbyPlan.Length / 2, -0.5f, 0)
+        .With(new BoxCollider { Size = new(LobbyPlan.Length + (2 * LobbyPlan.Beyond) + 4, 1, LobbyPlan.Width + (2 * LobbyPlan.Beyond) + 4) });
+
+    /// <summary>The floor of each hall, a shade of its own, with a soft border; the doorways' rooms have theirs.</summary>
+    private static SceneObject Floors()
+    {
+        Color[] shades = [Palette.Sand.Lighter(0.3f), Palette.Sand.Lighter(0.3f), Palette.Sand.Lighter(0.3f), Palette.Sky.Lighter(0.45f),
+            Palette.Sky.Lighter(0.45f), Palette.Mint.Lighter(0.3f), Palette.Blush.Lighter(0.25f), Palette.Lilac.Lighter(0.3f)];
+        var floors = LobbyPlan.Regions.Select((region, i) => Slab(region.Min, region.Max, shades[i]));
+        var vestibule = Slab(new(14, -7), new(26, 7), Palette.Yellow.Lighter(0.5f));
+        var rugs = new[]
+        {
+            Rug(4, 9, Palette.Sky.Lighter(0.2f)).At(6.5f, 0.04f, 0),
+            Rug(3.2f, 3.2f, Palette.Orange.Lighter(0.35f)).At(20, 0.04f, 0),
+            Rug(6, 14, Palette.Teal.Lighter(0.4f)).At(34, 0.04f, 0),
+            Rug(5, 18, Palette.Purple.Lighter(0.5f)).At(48, 0.04f, 0),
+        };
+        var behind = LobbyPlan.Doorways.Select((door, i) =>
+            Group("Room behind", Box(new(LobbyPlan.DoorWidth + 1.6f, 0.1f, LobbyPlan.Beyond), DoorColors[i].Lighter(0.55f)).At(0, -0.05f, LobbyPlan.Beyond / 2),
+                Box(new(LobbyPlan.DoorWidth + 1.6f, LobbyPlan.WallHeight, 0.2f), DoorColors[i].Lighter(0.3f)).At(0, LobbyPlan.WallHeight / 2, LobbyPlan.Beyond),
+                Pair(side => Box(new(0.2f, LobbyPlan.WallHeight, LobbyPlan.Beyond), DoorColors[i].Lighter(0.3f)).At(side * ((LobbyPlan.DoorWidth / 2) + 0.8f), LobbyPlan.WallHeight / 2, LobbyPlan.Beyond / 2)))
+                .At(door.Position).Turned(0, door.Yaw));
+        return Group("Floors", [.. floors, vestibule, .. rugs, .. behind]).Merged();
+    }
+
+    /// <summary>A hall's floor: big tiles in two shades of its colour, as the reception's are.</summary>
+    private static SceneObject Slab(Vector2 min, Vector2 max, Color color) => Building.Checks(min, max, color, color.Lighter(0.4f), tile: 2);
+
+    /// <summary>The walls, with a collider for each straight piece between openings.</summary>
+    private static SceneObject Walls()
+    {
+        List<SceneObject> looks = [];
+        List<SceneObject> solids = [];
+        foreach (var (from, to, openings) in LobbyPlan.Walls())
+        {
+            bool alongX = from.Y == to.Y;
+            float start = alongX ? from.X : from.Y;
+            float end = alongX ? to.X : to.Y;
+            foreach (var (a, b) in Pieces(start, end, openings))
+            {
+                var (p, q) = alongX ? (new Vector2(a, from.Y), new Vector2(b, from.Y)) : (new Vector2(from.X, a), new Vector2(from.X, b));
+                looks.Add(Building.Wall(p, q).Merged());
+                var size = alongX ? new Vector3(b - a, LobbyPlan.WallHeight, LobbyPlan.WallThickness) : new Vector3(LobbyPlan.WallThickness, LobbyPlan.WallHeight, b - a);
+                // Taller than it looks, so that nobody thrown against it sails over.
+                solids.Add(Solid("Wall", size with { Y = LobbyPlan.SolidHeight }).At(((p.X + q.X) / 2), LobbyPlan.SolidHeight / 2, (p.Y + q.Y) / 2));
+            }
+        }
+
+        // The little rooms behind the doors hold in whatever is pushed or thrown through an open one.
+        float side = (LobbyPlan.DoorWidth / 2) + 0.8f;
+        solids.AddRange(LobbyPlan.Doorways.Select(door => Group("Room behind",
+            Solid("Back", new(2 * side, LobbyPlan.SolidHeight, 0.2f)).At(0, LobbyPlan.SolidHeight / 2, LobbyPlan.Beyond),
+            Solid("Side", new(0.2f, LobbyPlan.SolidHeight, LobbyPlan.Beyond)).At(-side, LobbyPlan.SolidHeight / 2, LobbyPlan.Beyond / 2),
+            Solid("Side", new(0.2f, LobbyPlan.SolidHeight, LobbyPlan.Beyond)).At(side, LobbyPlan.SolidHeight / 2, LobbyPlan.Beyond / 2))
+            .At(door.Position).Turned(0, door.Yaw)));
+        return Group("Walls", Group("Wall looks", looks), Group("Wall solids", solids));
+    }
+
+    /// <summary>The stretches of a wall between its openings.</summary>
+    private static IEnumerable<(float From, float To)> Pieces(float start, float end, (float Middle, float Width)[] openings)
+    {
+        float at = start;
+        foreach (var (middle, width) in openings.OrderBy(opening => opening.Middle))
+        {
+            if (middle - (width / 2) > at)
+            {
+                yield return (at, middle - (width / 2));
+            }
+
+            at = middle + (width / 2);
+        }
+
+        if (end > at)
+        {
+            yield return (at, end);
+        }
+    }
+
+    /// <summary>An invisible block that bumps, tagged as a wall.</summary>
+    public static SceneObject Solid(string name, Vector3 size) => new SceneObject(name).Tagged("Wall").With(new BoxCollider { Size = size });
+
+    /// <summary>Every doorway's frame, with the sign of its colour above it.</summary>
+    private static SceneObject Frames() => Group("Door frames", LobbyPlan.Doorways.Select((door, i) => Group("Frame",
+        Pair(side => RoundedBox(new(0.3f, LobbyPlan.WallHeight + 0.1f, 0.6f), Paint.Glossy(DoorColors[i]), 0.06f).At(side * (LobbyPlan.DoorWidth / 2 + 0.05f), (LobbyPlan.WallHeight + 0.1f) / 2, 0)),
+        RoundedBox(new(LobbyPlan.DoorWidth + 0.4f, 0.3f, 0.6f), Paint.Glossy(DoorColors[i]), 0.06f).At(0, LobbyPlan.WallHeight + 0.1f, 0),
+        RoundedBox(new(1.6f, 0.7f, 0.12f), Paint.Glossy(DoorColors[i].Lighter(0.2f)), 0.1f).At(0, LobbyPlan.WallHeight + 0.65f, -0.2f).Turned(-20, 0, 0),
+        CrossSign(0.45f, Palette.White).At(0, LobbyPlan.WallHeight + 0.45f, -0.3f).Turned(-20, 180, 0))
+        .At(door.Position).Turned(0, door.Yaw)).ToArray()).Merged();
+
+    /// <summary>Chairs, plants, the reception desk and the cafeteria: furniture that bumps but never moves.</summary>
+    private static SceneObject Furnishings()
+    {
+        List<SceneObject> looks =
+        [
+            // The start hall: the reception desk on the left, rows of waiting chairs on both hands.
+            ReceptionDesk().At(10.6f, 0, 14).Turned(0, 90),
+            ChairRow(4, Palette.Blue).At(3, 0, -21.5f),
+            ChairRow(4, Palette.Blue).At(11.5f, 0, -21.5f),
+            ChairRow(4, Palette.Teal).At(11.3f, 0, 21.5f).Turned(0, 180),
+            Greenery.PottedPlant(Palette.Coral).At(1.2f, 0, 10),
+            Greenery.PottedPlant(Palette.Coral).At(1.2f, 0, -10),
+            Greenery.PottedPlant(Palette.Gold).At(13.2f, 0, 18.8f),
+            Greenery.PottedPlant(Palette.Gold).At(13.2f, 0, -18.8f),
+
+            // The side rooms: a sofa corner each.
+            EmotionsRoom.Sofa(Palette.Orange).At(20, 0, -22.6f).Turned(0, 180),
+            EmotionsRoom.Sofa(Palette.Purple).At(20, 0, 22.6f),
+            RoundTable(Palette.White).At(20, 0, -18.5f),
+            RoundTable(Palette.White).At(20, 0, 18.5f),
+            Greenery.FlowerPot(Palette.Pink).At(15, 0, -23),
+            Greenery.FlowerPot(Palette.Pink).At(15, 0, 23),
+
+            // The middle hall: benches down the middle and plants at the corners.
+            ChairRow(3, Palette.Orange).At(34, 0, -11).Turned(0, 90),
+            ChairRow(3, Palette.Orange).At(34, 0, 11).Turned(0, 90),
+            Greenery.PottedPlant(Palette.Teal).At(27, 0, 23),
+            Greenery.PottedPlant(Palette.Teal).At(27, 0, -23),
+            Greenery.PottedPlant(Palette.Teal).At(41, 0, 23),
+            Greenery.PottedPlant(Palette.Teal).At(41, 0, -23),
+
+            // Along the middle hall's walls, between the doors: benches, a water cooler and tall plants.
+            .. new[] { -20.5f, 20.5f }.SelectMany(z => new[]
+            {
+                ChairRow(2, Palette.Pink).At(31.5f, 0, z).Turned(0, z > 0 ? 180 : 0),
+                ChairRow(2, Palette.Pink).At(36.5f, 0, z).Turned(0, z > 0 ? 180 : 0),
+            }),
+            Greenery.PottedPlant(Palette.Pink).At(25, 0, -9),
+            Greenery.PottedPlant(Palette.Pink).At(25, 0, 9),
+            Greenery.PottedPlant(Palette.Orange).At(43, 0, -23),
+            Greenery.PottedPlant(Palette.Orange).At(43, 0, 23),
+
+            // Coloured lines on the floor, as hospitals paint them, from the start hall towards the far doors.
+            Box(new(40, 0.01f, 0.25f), Palette.Teal).At(30, 0.05f, -1.4f),
+            Box(new(40, 0.01f, 0.25f), Palette.Orange).At(30, 0.05f, 1.4f),
+            Box(new(40, 0.01f, 0.25f), Palette.Pink).At(30, 0.05f, 0),
+
+            // The far hall: a little cafeteria.
+            .. new[] { -19f, 19 }.Select(z => Group("Table", RoundTable(Palette.Yellow), Several(3, i => Stool(Palette.Red).At(0.7f * Maths.Cos(i * 120), 0, 0.7f * Maths.Sin(i * 120)))).At(47, 0, z)),
+            .. new[] { -21f, -14, 14, 21 }.Select(z => Group("Planter", RoundedBox(new(1.2f, 0.5f, 1.2f), Paint.Glossy(Palette.White), 0.1f).At(0, 0.25f, 0),
+                Greenery.FlowerPot(Palette.Blue).At(0, 0.45f, 0)).At(42, 0, z)),
+        ];
+        List<SceneObject> solids =
+        [
+            Solid("Reception desk", new(1.2f, 1.2f, 4.4f)).At(10.6f, 0.6f, 14),
+            Solid("Chairs", new(2.8f, 1, 0.8f)).At(3, 0.5f, -21.5f),
+            Solid("Chairs", new(2.8f, 1, 0.8f)).At(11.5f, 0.5f, -21.5f),
+            Solid("Chairs", new(2.8f, 1, 0.8f)).At(11.3f, 0.5f, 21.5f),
+            Solid("Chairs", new(0.8f, 1, 2.1f)).At(34, 0.5f, -11),
+            Solid("Chairs", new(0.8f, 1, 2.1f)).At(34, 0.5f, 11),
+            Solid("Table", new(1, 1, 1)).At(20, 0.5f, -18.5f),
+            Solid("Table", new(1, 1, 1)).At(20, 0.5f, 18.5f),
+            Solid("Cafe", new(2, 1, 2)).At(47, 0.5f, -19),
+            .. new[] { -21f, -14, 14, 21 }.Select(z => Solid("Planter", new(1.2f, 1, 1.2f)).At(42, 0.5f, z)),
+            Solid("Benches", new(1.5f, 1, 0.8f)).At(31.5f, 0.5f, -20.5f),
+            Solid("Benches", new(1.5f, 1, 0.8f)).At(36.5f, 0.5f, -20.5f),
+            Solid("Benches", new(1.5f, 1, 0.8f)).At(31.5f, 0.5f, 20.5f),
+            Solid("Benches", new(1.5f, 1, 0.8f)).At(36.5f, 0.5f, 20.5f),
+            Solid("Cafe", new(2, 1, 2)).At(47, 0.5f, 19),
+        ];
+        return Group("Furnishings", Group("Furniture looks", looks).Merged(), Group("Furniture solids", solids));
+    }
+
+    /// <summary>A long curved counter with a computer on it.</summary>
+    private static SceneObject ReceptionDesk() => Group("Reception desk",
+        RoundedBox(new(4.4f, 1.05f, 1), Paint.Glossy(Palette.White), 0.12f).At(0, 0.525f, 0),
+        RoundedBox(new(4.6f, 0.08f, 1.2f), Paint.Glossy(Palette.Wood), 0.04f).At(0, 1.09f, 0),
+        RoundedBox(new(4.2f, 0.22f, 0.05f), Paint.Glowing(Palette.Sky), 0.03f).At(0, 0.7f, -0.52f),
+        Display(new(0.5f, 0.32f), Palette.Teal).At(0.8f, 1.35f, 0.1f).Turned(0, 180),
+        CrossSign(0.4f, Palette.Red).At(-1.2f, 0.6f, -0.53f).Turned(0, 180));
+}

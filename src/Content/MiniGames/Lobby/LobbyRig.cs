@@ -1,0 +1,93 @@
+using static Bedside.Content.Shapes;
+
+namespace Bedside.Content;
+
+/// <summary>The working parts that both stretcher runs build alike: the player's stretcher, the camera, the crowd and the doors.</summary>
+public static class LobbyRig
+{
+    /// <summary>Behind and above the stretcher, looking up the screen along +x.</summary>
+    public static readonly Vector3 CameraOffset = new(-7, 17, 0);
+
+    /// <summary>Closer and lower, for the ending.</summary>
+    public static readonly Vector3 CameraZoom = new(-6, 10.5f, 0);
+
+    public static SceneObject Sun() => new SceneObject("Sun").Turned(55, 60, 0).With(new Light { CastsShadows = true });
+
+    public static T Camera<T>(SceneObject player) where T : StretcherCamera, new()
+    {
+        var lens = new SceneObject("Camera").At(player.LocalPosition + CameraOffset).Turned(66, 90, 0)
+            .With(new Camera { FieldOfView = 50, Near = 0.5f, Far = 120, Background = Palette.Sky.Lighter(0.5f) });
+        return lens.Add(new T { cam = lens.Require<Camera>(), target = player, Offset = CameraOffset, PlayerZoom = CameraZoom });
+    }
+
+    /// <summary>
+    /// The player: one body that slides on the floor and never tips, carrying the stretcher with its load, the stretcher
+    /// that is left at the end (hidden), the pushers and the confetti of the ending. It faces up the screen.
+    /// </summary>
+    public static SceneObject Player(SceneObject load, SceneObject[] pushers, out Body body, float endHeight = 0)
+    {
+        // Both stretchers stand on an origin lifted by the same height, so that the one left at the end stays on the floor.
+        var stretcher = Group("Stretcher", Group("On the floor", StretcherRoom.Stretcher(Palette.Sky).Merged(), load).At(0, -endHeight, 0)).At(0, endHeight, 0);
+        var atTheEnd = Group("Stretcher at the end", StretcherRoom.Stretcher(Palette.Sky).Merged().At(0, -endHeight, 0)).At(0, endHeight, 0).Hidden();
+        var confetti = Group("Confetti").At(0, 2.6f, 0).With(Effects.Confetti());
+        body = new Body { Mass = 3, Freeze = Freeze.PositionY | Freeze.Rotation, UsesGravity = false, Drag = 1.5f, Friction = 0.2f };
+        return Group("Player", [stretcher, atTheEnd, .. pushers, confetti])
+            .Tagged("Player")
+            .At(LobbyPlan.StartSpots[2])
+            .Turned(0, 90)
+            .With(body)
+            .With(new BoxCollider { Size = new(1.1f, 1.2f, 3), Center = new(0, 0.7f, -0.4f) });
+    }
+
+    /// <summary>A pusher at the handles, dressed in scrubs, animated as the porters are.</summary>
+    public static SceneObject Porter()
+    {
+        var character = CharacterTemplate.Build();
+        character.Owner.Require<CharacterRefs>().CharacterAnimator.Graph = CrewMoves.Graph;
+        return character.Owner.With(new Outfit { Look = CharacterModelType.Nurse });
+    }
+
+    public static TCrowd Crowd<TCrowd, TPoint>(out SceneObject crowd)
+        where TCrowd : LobbyCrowd, new()
+        where TPoint : LobbySpawnPoint, new()
+    {
+        var pool = Group("Crowd pool");
+        var people = Group("People");
+        var points = Group("Spawn points");
+        var receptionist = Group("Receptionist spot").At(LobbyPlan.ReceptionistSpot);
+        crowd = Group("Crowd", pool, people, points, receptionist);
+        return crowd.Add(new TCrowd { Container = pool, ActiveContainer = people, SpawnPoints = LobbyPieces.SpawnPoints<TPoint>(points), ReceptionistSpawnPoint = receptionist });
+    }
+
+    /// <summary>A doorway that is never an exit: its leaves stay shut.</summary>
+    public static SceneObject ClosedDoor(int slot)
+    {
+        var (position, yaw) = LobbyPlan.Doorways[slot];
+        return Group("Closed door", Leaves(LobbyBuilding.DoorColors[slot])).At(position).Turned(0, yaw);
+    }
+
+    /// <summary>Two shut leaves with round windows, which bump like a wall.</summary>
+    public static SceneObject Leaves(Color color)
+    {
+        float half = LobbyPlan.DoorWidth / 2;
+        var leaves = Group("Leaves", Pair(side => Group("Leaf",
+            RoundedBox(new(half - 0.06f, 2.2f, 0.12f), Paint.Glossy(color.Lighter(0.35f)), 0.04f).At(0, 1.1f, 0),
+            Disc(0.22f, Paint.Glass(Palette.Ice, 0.7f)).At(0, 1.5f, -0.07f).Turned(0, 180),
+            RoundedBox(new(0.06f, 0.4f, 0.06f), Paint.Glossy(Palette.Steel), 0.02f).At(-side * (half / 2 - 0.2f), 1.05f, -0.1f))
+            .At(side * half / 2, 0, 0.05f))).Merged();
+        return Group("Shut", leaves, LobbyBuilding.Solid("Door leaves", new(LobbyPlan.DoorWidth, LobbyPlan.SolidHeight, 0.3f)).At(0, LobbyPlan.SolidHeight / 2, 0.05f));
+    }
+
+    /// <summary>The open exit: a glowing arch round the doorway and a green mat with chevrons leading in.</summary>
+    public static SceneObject Highlight()
+    {
+        float half = LobbyPlan.DoorWidth / 2;
+        var arch = Group("Arch",
+            Pair(side => RoundedBox(new(0.16f, LobbyPlan.WallHeight, 0.7f), Paint.Glowing(Palette.Lime), 0.05f).At(side * (half + 0.05f), LobbyPlan.WallHeight / 2, 0)),
+            RoundedBox(new(LobbyPlan.DoorWidth + 0.3f, 0.16f, 0.7f), Paint.Glowing(Palette.Lime), 0.05f).At(0, LobbyPlan.WallHeight + 0.02f, 0),
+            RoundedBox(new(LobbyPlan.DoorWidth - 0.2f, 0.02f, 2.6f), Paint.Glowing(Palette.Lime.Lighter(0.35f)), 0.01f).At(0, 0.02f, -1.1f),
+            Several(3, i => Extruded([new(0, 0.35f), new(0.5f, -0.1f), new(0.3f, -0.1f), new(0, 0.15f), new(-0.3f, -0.1f), new(-0.5f, -0.1f)], 0.02f, Paint.Glowing(Palette.Green))
+                .Turned(90, 0, 0).At(0, 0.04f, -2 + (i * 0.7f)))).Shadowless().Merged();
+        return Group("Highlight", arch, LobbyPieces.ExitSparkles().At(0, 0.2f, -0.6f));
+    }
+}

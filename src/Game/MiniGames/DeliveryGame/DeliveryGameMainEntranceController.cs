@@ -1,0 +1,11 @@
+namespace Bedside.Game;
+
+/// <summary>A main entrance of the lobby. It keeps its door's animator; passing through it does nothing.</summary>
+public sealed class DeliveryGameMainEntranceController : Component
+{
+    private Animator? _doorAnimator;
+
+    public Animator? DoorAnimator => _doorAnimator;
+
+    public void Initialize(Animator animator) => _doorAnimator = animator;
+}

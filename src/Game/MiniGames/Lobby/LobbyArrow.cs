@@ -1,0 +1,46 @@
+namespace Bedside.Game;
+
+/// <summary>The arrow that floats over the player and turns, smoothly, towards where the player should go.</summary>
+public abstract class LobbyArrow : Component
+{
+    /// <summary>Within this distance of its target the arrow hides: the player can see the way.</summary>
+    public const float HideWithin = 4;
+
+    private const float TurnRate = 10;
+
+    public float ArrowHeightFromGround = 4;
+
+    public void SetArrowStatus(bool status) => Owner.Active = status;
+
+    /// <summary>Hovers over the player and turns a step towards the target in the ground plane, or all the way at once.</summary>
+    protected void Aim(Vector3 target, SceneObject player, bool snap = false)
+    {
+        var arrow = Owner;
+        arrow.Position = new Vector3(player.Position.X, ArrowHeightFromGround, player.Position.Z);
+        foreach (var child in arrow.Children)
+        {
+            child.Active = Vector3.Distance(target, player.Position) > HideWithin;
+        }
+
+        var wanted = new Vector2(target.X - arrow.Position.X, target.Z - arrow.Position.Z).Normalized;
+        var facing = new Vector2(arrow.Forward.X, arrow.Forward.Z).Normalized;
+        float angle = SignedAngle(wanted, facing);
+        var goal = arrow.Rotation * Quaternion.AngleAxis(angle, Vector3.Up);
+        arrow.Rotation = snap ? goal : arrow.Rotation.SlerpTo(goal, Clock.Delta * TurnRate);
+    }
+
+    /// <summary>
+    /// Degrees from <paramref name="from"/> to <paramref name="to"/>, counter-clockwise positive in the (x, z) plane.
+    /// Turning the arrow about its up axis by this brings its forward onto the wanted way, because a positive turn
+    /// about y is clockwise seen from above.
+    /// </summary>
+    private static float SignedAngle(Vector2 from, Vector2 to)
+    {
+        if (from == Vector2.Zero || to == Vector2.Zero)
+        {
+            return 0;
+        }
+
+        return MathF.Atan2((from.X * to.Y) - (from.Y * to.X), Vector2.Dot(from, to)) * Maths.ToDegrees;
+    }
+}

@@ -1,0 +1,47 @@
+using Bedside.Content;
+using Bedside.Game;
+using Bedside.Playtest;
+
+namespace Bedside.Tests;
+
+/// <summary>The delivery run played from the desk by its automatic player, by the pointer alone, as the game verb plays it.</summary>
+public sealed class DeliveryGamePlayTests : DeskTests
+{
+    [Theory]
+    [InlineData("Medium", 3)]
+    [InlineData("VeryLowEnd", 8)]
+    public void EveryShippedRowIsWonAndAKeptSceneStartsTheNextLevelFresh(string tier, int seed)
+    {
+        var desk = Open(tier, seed);
+        int rows = desk.RowsOf(MiniGameNames.DeliveryGame);
+        Assert.True(rows >= 12);
+        bool keeps = Keeps(tier);
+        LobbyPerson? receptionist = null;
+        Vector3[]? props = null;
+        for (int row = 1; row <= rows; row++)
+        {
+            Assert.True(desk.Play(new DeliveryGamePlayer(), row), $"row {row} was not won");
+            Assert.Equal(0, Faults.Count);
+            Assert.Equal(keeps ? 1 : 0, Scenes.All.Count(scene => scene.Name == MiniGameNames.DeliveryGame));
+            if (!keeps)
+            {
+                continue;
+            }
+
+            // One receptionist for the life of the scene; every door shut, every item off the stretcher, nobody dancing,
+            // the arrow unhooked and the loose props back where they stood.
+            var game = Scenes.FindAll<DeliveryGameController>(includeInactive: true).Single();
+            var refs = game.Owner.Require<DeliveryGameRefs>();
+            receptionist ??= game.ReceptionistPerson;
+            Assert.Same(receptionist, game.ReceptionistPerson);
+            Assert.All(refs.Door, door => Assert.False(door.IsOpen));
+            Assert.All(((DeliveryGamePlayerMovement)refs.PlayerController).movingPropObject._propObjects, item => Assert.False(item.Active));
+            Assert.All(((DeliveryGamePlayerMovement)refs.PlayerController).PlayersAnim, pusher => Assert.Equal(0, pusher.GetInt(DeliveryGamePlayerMovement.Dance)));
+            Assert.Null(DeliveryGameEventManager.OnNavigationArrowStatus);
+            Assert.All(refs.PropController.PropsInteractable, prop => Assert.Equal((Vector3.Zero, Vector3.Zero), (prop.Require<Body>().Velocity, prop.Require<Body>().AngularVelocity)));
+            props ??= [.. refs.PropController.PropsInteractable.Select(prop => prop.Position)];
+            Assert.Equal(props, refs.PropController.PropsInteractable.Select(prop => prop.Position));
+            Assert.DoesNotContain(refs.CrowdController.People, person => person.Owner.Active);
+        }
+    }
+}
