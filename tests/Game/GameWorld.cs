@@ -12,11 +12,14 @@ sealed class GameWorld : IDisposable
     private readonly bool _ownsFolder;
 
     private readonly bool _hospital;
+    private readonly string? _unbuilt;
 
     /// <param name="hospital">Whether the gameplay scene is the real hospital or an empty stand-in.</param>
-    public GameWorld(string culture = "en-GB", TemporaryFolder? folder = null, bool hospital = false)
+    /// <param name="unbuilt">A mini-game whose scene is left out, as before the game was built.</param>
+    public GameWorld(string culture = "en-GB", TemporaryFolder? folder = null, bool hospital = false, string? unbuilt = null)
     {
         _hospital = hospital;
+        _unbuilt = unbuilt;
         _ownsFolder = folder is null;
         Folder = folder ?? new TemporaryFolder();
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
@@ -33,7 +36,7 @@ sealed class GameWorld : IDisposable
         Runtime.Reset(seed: 7);
         Log.Written -= Record;
         Log.Written += Record;
-        Assert.True(FreshGame.Start(Folder.Path, _hospital ? null : () => [new SceneObject("Hospital stand-in")]));
+        Assert.True(FreshGame.Start(Folder.Path, _hospital ? null : () => [new SceneObject("Hospital stand-in")], _unbuilt));
     }
 
     public void Steps(int count)

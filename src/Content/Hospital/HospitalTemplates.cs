@@ -17,6 +17,8 @@ public static class HospitalTemplates
         PimpledFaces.Fill(config);
         config.DeliveryGamePatientObject = PatientTemplates.Delivery();
         config.MopTheFloorPatientObject = PatientTemplates.MopTheFloor();
+        config.EmotionsSortPatientObject = PatientTemplates.EmotionsSort();
+        config.TutorialHand = TutorialHand.Build().Require<TutorialHandController>();
 
         // A VIP on a stretcher or in a wheelchair comes running in through the main door.
         config.StretcherPatientObject = PatientTemplates.Stretcher(person, entrance: true);
@@ -24,14 +26,6 @@ public static class HospitalTemplates
         config.VisitorObject = VisitorTemplate.Build();
         config.TrafficCars = Street.CarTemplates();
         config.CashOnFloorViewObj = CashOnFloorTemplate.Build();
-        UntilTheGamesBringTheirOwnPatients(config);
         return config;
-    }
-
-    /// <summary>The games whose desk patient is their own send an ordinary one until that patient is made.</summary>
-    private static void UntilTheGamesBringTheirOwnPatients(GameConfig config)
-    {
-        var stand_in = config.SimplePatientObject;
-        config.EmotionsSortPatientObject ??= stand_in;
     }
 }

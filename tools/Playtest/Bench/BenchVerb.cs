@@ -24,10 +24,13 @@ public static class BenchVerb
         BenchScene.Posed("dentist, posed", DentistBench.Build),
         BenchScene.Posed("bone setting, x-ray", CrackTheBoneBench.Build),
         BenchScene.Posed("slimming gym, working", MakeMeFitBench.Build),
+        new("ambulance run, driving", AmbulanceRushBench.Start, IsPosed: false),
         BenchScene.Posed("skin care, close-up", PimplePopBench.Build),
         BenchScene.Posed("screening hall, line", PatientDetectorBench.Build),
         BenchScene.Posed("growth lab, working", SizeMeRightBench.Build),
         BenchScene.Posed("delivery lobby, crowded", LobbyBench.Build),
+        BenchScene.Posed("feelings table, full heap", EmotionsSortBench.Build),
+        BenchScene.Posed("medicine tubes, full", SortMedicineBench.Build),
     ];
 
     private static int _faults;

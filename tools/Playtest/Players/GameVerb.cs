@@ -13,12 +13,15 @@ public static class GameVerb
         [MiniGameNames.CrackTheBone] = () => new CrackTheBonePlayer(),
         [MiniGameNames.MakeMeFit] = () => new MakeMeFitPlayer(),
         [MiniGameNames.Xray] = () => new XrayPlayer(),
+        [MiniGameNames.AmbulanceRush] = () => new AmbulanceRushPlayer(),
         [MiniGameNames.PimplePop] = () => new PimplePopPlayer(),
         [MiniGameNames.PatientDetector] = () => new PatientDetectorPlayer(),
         [MiniGameNames.SizeMeRight] = () => new SizeMeRightPlayer(),
         [MiniGameNames.DeliveryGame] = () => new DeliveryGamePlayer(),
         [MiniGameNames.StretcherRun] = () => new StretcherRunPlayer(),
         [MiniGameNames.MopTheFloor] = () => new MopTheFloorPlayer(),
+        [MiniGameNames.EmotionsSort] = () => new EmotionsSortPlayer(),
+        [MiniGameNames.SortMedicine] = () => new SortMedicinePlayer(),
     };
 
     public static int Run(PlaytestRun run, string game, int? row, bool allRows, bool lose)

@@ -4,7 +4,8 @@ namespace Bedside.Content;
 public static class Catalogue
 {
     /// <param name="gameplay">What stands in for the hospital, for a test or a player that only needs the start-up.</param>
-    public static void Register(Func<IEnumerable<SceneObject>>? gameplay = null)
+    /// <param name="unbuilt">A mini-game whose scene is left out, as it was before the game was built.</param>
+    public static void Register(Func<IEnumerable<SceneObject>>? gameplay = null, string? unbuilt = null)
     {
         CoreConfigs.Register();
         MetaDataFiles.Register();
@@ -23,23 +24,35 @@ public static class Catalogue
         DeliveryGameScene.RegisterTuning();
         StretcherRunScene.RegisterTuning();
         MopTheFloorScene.RegisterTuning();
-        MiniGameTunings.Register();
+        EmotionsSortScene.RegisterTuning();
+        SortMedicineScene.RegisterTuning();
         ViewStandIn.RegisterForScreensNotBuilt();
-        RegisterMiniGameScenes();
+        RegisterMiniGameScenes(unbuilt);
     }
 
     /// <summary>The mini-games' scenes, by their names. They come after the gameplay scene, whose index is fixed.</summary>
-    public static void RegisterMiniGameScenes()
+    public static void RegisterMiniGameScenes(string? unbuilt = null)
     {
-        Scenes.Register(MiniGameNames.Dentist, DentistScene.Build);
-        Scenes.Register(MiniGameNames.CrackTheBone, CrackTheBoneScene.Build);
-        Scenes.Register(MiniGameNames.MakeMeFit, MakeMeFitScene.Build);
-        Scenes.Register(MiniGameNames.Xray, XrayScene.Build);
-        Scenes.Register(MiniGameNames.PimplePop, PimplePopScene.Build);
-        Scenes.Register(MiniGameNames.PatientDetector, PatientDetectorScene.Build);
-        Scenes.Register(MiniGameNames.SizeMeRight, SizeMeRightScene.Build);
-        Scenes.Register(MiniGameNames.DeliveryGame, DeliveryGameScene.Build);
-        Scenes.Register(MiniGameNames.StretcherRun, StretcherRunScene.Build);
-        Scenes.Register(MiniGameNames.MopTheFloor, MopTheFloorScene.Build);
+        void Register(string name, Func<IEnumerable<SceneObject>> build)
+        {
+            if (name != unbuilt)
+            {
+                Scenes.Register(name, build);
+            }
+        }
+
+        Register(MiniGameNames.Dentist, DentistScene.Build);
+        Register(MiniGameNames.CrackTheBone, CrackTheBoneScene.Build);
+        Register(MiniGameNames.MakeMeFit, MakeMeFitScene.Build);
+        Register(MiniGameNames.Xray, XrayScene.Build);
+        Register(MiniGameNames.AmbulanceRush, AmbulanceRushScene.Build);
+        Register(MiniGameNames.PimplePop, PimplePopScene.Build);
+        Register(MiniGameNames.PatientDetector, PatientDetectorScene.Build);
+        Register(MiniGameNames.SizeMeRight, SizeMeRightScene.Build);
+        Register(MiniGameNames.DeliveryGame, DeliveryGameScene.Build);
+        Register(MiniGameNames.StretcherRun, StretcherRunScene.Build);
+        Register(MiniGameNames.MopTheFloor, MopTheFloorScene.Build);
+        Register(MiniGameNames.EmotionsSort, EmotionsSortScene.Build);
+        Register(MiniGameNames.SortMedicine, SortMedicineScene.Build);
     }
 }

@@ -9,12 +9,13 @@ public static class FreshGame
 {
     /// <param name="saveFolder">The save's folder, or null to leave the save closed.</param>
     /// <param name="gameplay">What stands in for the hospital, for a run that only needs the start-up.</param>
+    /// <param name="unbuilt">A mini-game whose scene is left out, as it was before the game was built.</param>
     /// <returns>Whether the save could be opened; false also when another copy holds it.</returns>
-    public static bool Start(string? saveFolder, Func<IEnumerable<SceneObject>>? gameplay = null)
+    public static bool Start(string? saveFolder, Func<IEnumerable<SceneObject>>? gameplay = null, string? unbuilt = null)
     {
         GameStatics.Reset();
         bool opened = saveFolder is null || Preferences.Open(saveFolder);
-        Catalogue.Register(gameplay);
+        Catalogue.Register(gameplay, unbuilt);
         ConfigsInjector.LoadConfigs();
         DentistPatientLooks.EnsureWardrobe(Configs.GameConfigs);
         return opened;

@@ -38,6 +38,14 @@ public static class PatientTemplates
         return patient;
     }
 
+    /// <summary>The troubled patient who brings the feelings game; as a VIP, the president, who comes running in through the main door.</summary>
+    public static PatientController EmotionsSort()
+    {
+        var patient = Walking<EmotionsSortPatientController, EmotionsSortPatientRefs>("EmotionsSort patient", PatientType.EmotionsSort);
+        patient.ShowEmergencyEnterance = true;
+        return patient;
+    }
+
     public static PatientController Short()
     {
         var patient = Walking<ShortPatientController, ShortPatientRefs>("Short patient", PatientType.Short);

@@ -18,6 +18,9 @@ public sealed class GameConfig : Asset
 
     // The wardrobe
     public CharacterLoader CharacterObject = null!;
+
+    /// <summary>The pointing hand that the mini-games' first-play hints copy onto their screens.</summary>
+    public TutorialHandController TutorialHand = null!;
     public ResourcesMaterial[] TopMaterials = [];
     public ResourcesMaterial[] BoyBottomMaterials = [];
     public ResourcesMaterial[] GirlBottomMaterials = [];
