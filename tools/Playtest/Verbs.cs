@@ -32,6 +32,8 @@ public static class Verbs
             Verb("tour", "Visits every screen and its states, pressing through the pointer", TourVerb.Run),
             Verb("bench", "Measures the step, the drawing and the memory of each scene against the budgets", BenchVerb.Run),
             GameCommand(),
+            CampaignCommand(),
+            MonkeyCommand(),
         };
         return root;
     }
@@ -61,6 +63,30 @@ public static class Verbs
         {
             using var run = Begin(parsed);
             return GameVerb.Run(run, parsed.GetValue(game)!, parsed.GetValue(row), parsed.GetValue(allRows), parsed.GetValue(lose));
+        });
+        return command;
+    }
+
+    private static Command CampaignCommand()
+    {
+        var levels = new Option<int>("--levels") { Description = "How many levels to play", DefaultValueFactory = _ => 20 };
+        var command = new Command("campaign", "Plays the real game from a fresh save through levels, rooms, days, upgrades and doctors, with restarts, and prints what it met") { levels };
+        command.SetAction(parsed =>
+        {
+            using var run = Begin(parsed);
+            return CampaignVerb.Run(run, parsed.GetValue(levels));
+        });
+        return command;
+    }
+
+    private static Command MonkeyCommand()
+    {
+        var minutes = new Option<double>("--minutes") { Description = "Minutes of game time of random clicks, drags, wheel and focus losses", DefaultValueFactory = _ => 2 };
+        var command = new Command("monkey", "Fidgets with the real game for a while, then must still win a level") { minutes };
+        command.SetAction(parsed =>
+        {
+            using var run = Begin(parsed);
+            return MonkeyVerb.Run(run, parsed.GetValue(minutes));
         });
         return command;
     }

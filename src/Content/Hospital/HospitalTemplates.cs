@@ -16,6 +16,8 @@ public static class HospitalTemplates
         config.PimplePatientObject = PatientTemplates.Pimple();
         PimpledFaces.Fill(config);
         config.DeliveryGamePatientObject = PatientTemplates.Delivery();
+        config.EmotionsSortPatientObject = PatientTemplates.EmotionsSort();
+        config.TutorialHand = TutorialHand.Build().Require<TutorialHandController>();
 
         // A VIP on a stretcher or in a wheelchair comes running in through the main door.
         config.StretcherPatientObject = PatientTemplates.Stretcher(person, entrance: true);
@@ -32,6 +34,5 @@ public static class HospitalTemplates
     {
         var stand_in = config.SimplePatientObject;
         config.MopTheFloorPatientObject ??= stand_in;
-        config.EmotionsSortPatientObject ??= stand_in;
     }
 }

@@ -191,6 +191,35 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(0, Faults.Count);
     }
 
+    [Fact]
+    public void PressesOnTheDebugCornerDuringAMiniGameAreNotCounted()
+    {
+        _world.Launch();
+        Click("Allow");
+        var gameplay = Scenes.Active;
+        Scenes.Register("Stand-in game", () => []);
+        Scenes.LoadAdditive("Stand-in game");
+        _world.Steps(2);
+        var debugButton = Scenes.FindObject("Debug button")!.Require<Button>();
+        var panel = Scenes.FindAll<DebugUI>().Single().DebugPanel;
+
+        Scenes.Active = Scenes.Find("Stand-in game")!;
+        for (var click = 0; click < DebugUI.ClicksToToggle; click++)
+        {
+            Click(debugButton);
+        }
+
+        Assert.False(panel.Active);
+        Scenes.Active = gameplay;
+        for (var click = 0; click < DebugUI.ClicksToToggle; click++)
+        {
+            Click(debugButton);
+        }
+
+        Assert.True(panel.Active);
+        Assert.Equal(0, Faults.Count);
+    }
+
     /// <summary>Presses the button of that caption as a player would, failing if anything lies in front of it.</summary>
     private void Click(string caption) => Click(Scenes.FindAll<Button>().Single(button =>
         button.Owner.GetAllInChildren<Label>().Any(label => label.Text.Equals(caption, StringComparison.OrdinalIgnoreCase))));

@@ -29,6 +29,7 @@ public static class BenchVerb
         BenchScene.Posed("screening hall, line", PatientDetectorBench.Build),
         BenchScene.Posed("growth lab, working", SizeMeRightBench.Build),
         BenchScene.Posed("delivery lobby, crowded", LobbyBench.Build),
+        BenchScene.Posed("feelings table, full heap", EmotionsSortBench.Build),
     ];
 
     private static int _faults;

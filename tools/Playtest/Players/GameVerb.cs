@@ -18,6 +18,7 @@ public static class GameVerb
         [MiniGameNames.SizeMeRight] = () => new SizeMeRightPlayer(),
         [MiniGameNames.DeliveryGame] = () => new DeliveryGamePlayer(),
         [MiniGameNames.StretcherRun] = () => new StretcherRunPlayer(),
+        [MiniGameNames.EmotionsSort] = () => new EmotionsSortPlayer(),
     };
 
     public static int Run(PlaytestRun run, string game, int? row, bool allRows, bool lose)

@@ -22,6 +22,7 @@ public static class Catalogue
         SizeMeRightScene.RegisterTuning();
         DeliveryGameScene.RegisterTuning();
         StretcherRunScene.RegisterTuning();
+        EmotionsSortScene.RegisterTuning();
         MiniGameTunings.Register();
         ViewStandIn.RegisterForScreensNotBuilt();
         RegisterMiniGameScenes();
@@ -39,5 +40,6 @@ public static class Catalogue
         Scenes.Register(MiniGameNames.SizeMeRight, SizeMeRightScene.Build);
         Scenes.Register(MiniGameNames.DeliveryGame, DeliveryGameScene.Build);
         Scenes.Register(MiniGameNames.StretcherRun, StretcherRunScene.Build);
+        Scenes.Register(MiniGameNames.EmotionsSort, EmotionsSortScene.Build);
     }
 }

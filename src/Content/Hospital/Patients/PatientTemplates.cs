@@ -30,6 +30,14 @@ public static class PatientTemplates
     /// <summary>The visitor with a pimpled face, who brings the skin-care game.</summary>
     public static PatientController Pimple() => Walking<PimplePatientController, PimplePatientRefs>("Pimple patient", PatientType.Pimple);
 
+    /// <summary>The troubled patient who brings the feelings game; as a VIP, the president, who comes running in through the main door.</summary>
+    public static PatientController EmotionsSort()
+    {
+        var patient = Walking<EmotionsSortPatientController, EmotionsSortPatientRefs>("EmotionsSort patient", PatientType.EmotionsSort);
+        patient.ShowEmergencyEnterance = true;
+        return patient;
+    }
+
     public static PatientController Short()
     {
         var patient = Walking<ShortPatientController, ShortPatientRefs>("Short patient", PatientType.Short);

@@ -1,24 +1,49 @@
 namespace Bedside.Content;
 
-/// <summary>A dragged ball floats a hand's width above the table; a wrong one is tossed firmly back.</summary>
+/// <summary>
+/// The sorting game's tuning. A carried ball floats well above the heap, so that it passes over the others; the catcher
+/// throws a refused ball, heavy as it is, about a metre back onto the tray. The flight to the table takes under a second.
+/// </summary>
 public static class EmotionsSortTuning
 {
-    public static EmotionsSortGameConfig Game => new()
+    /// <summary>The feeling that troubles a visiting president.</summary>
+    public const EmotionType VipFeeling = EmotionType.Angry;
+
+    public static EmotionsSortGameConfig Game
     {
-        Name = nameof(Configs.EmotionsSortGameConfigs),
-        GrabbedEmotionHeight = 0.6f,
-        CatcherBallReturnForce = 4,
-    };
+        get
+        {
+            EmotionData[] all = [.. Enum.GetValues<EmotionType>().Select(Feeling)];
+            return new()
+            {
+                Name = nameof(Configs.EmotionsSortGameConfigs),
+                AllEmotions = all,
+                VIPEmotion = all[(int)VipFeeling],
+                GrabbedEmotionHeight = 0.6f,
+                CatcherBallReturnForce = 55,
+            };
+        }
+    }
 
     public static EmotionsSortViewConfig View => new()
     {
         Name = nameof(Configs.EmotionsSortViewConfigs),
-        CameraFOV = 40,
-        RoomToGameplayCameraMoveTime = 0.8f,
+        CameraFOV = 55,
+        RoomToGameplayCameraMoveTime = 0.9f,
         RoomToGameplayCameraRotationTime = 0.6f,
-        RoomToGameplayPerspectiveSwitchTime = 0.5f,
+        RoomToGameplayPerspectiveSwitchTime = 0.7f,
         RoomToGameplayCameraRotationStartTime = 0.2f,
         RoomViewNearClippingPlane = 0.3f,
         GameplayViewNearClippingPlane = 0.1f,
+    };
+
+    private static EmotionData Feeling(EmotionType type) => new()
+    {
+        Name = $"{type} feeling",
+        EmotionType = type,
+        PhysicalObject = EmotionBall.Build(type),
+        emotionTexture = EmotionFaces.Badge(type),
+        FeelingText = $"EMOTIONS_SORT_{type.ToString().ToUpperInvariant()}_MESSAGE",
+        EmojiFontText = EmotionFaces.Emoji(type),
     };
 }

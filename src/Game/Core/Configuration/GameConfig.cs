@@ -82,6 +82,9 @@ public sealed class GameConfig : Asset
     public PatientController EmotionsSortPatientObject = null!;
     public PatientController MakeMeFitPatientObject = null!;
 
+    // The interface
+    public TutorialHandController TutorialHand = null!;
+
     public CharacterModel GetCharacterModelForType(CharacterModelType type) => type switch
     {
         CharacterModelType.Nurse => NurseCharacterModel,

@@ -10,4 +10,7 @@ public sealed class EmotionsSortLevelDataModel() : BaseLevelDataModel(MiniGameNa
 
     /// <summary>In seconds.</summary>
     public int LevelTime;
+
+    /// <summary>A record of its own to play from, so that nothing a level changes reaches the shared row.</summary>
+    public EmotionsSortLevelDataModel Copy() => (EmotionsSortLevelDataModel)MemberwiseClone();
 }

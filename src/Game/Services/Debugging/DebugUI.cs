@@ -3,7 +3,8 @@ using Bedside.Platform;
 namespace Bedside.Game;
 
 /// <summary>
-/// The hidden tester's panel: fifteen clicks on its button, however far apart, open or close it. Its reset wipes the save and
+/// The hidden tester's panel: fifteen clicks on its button, however far apart, open or close it, though none made during a
+/// mini-game counts. Its reset wipes the save and
 /// starts the game again as a first launch would: every scene, every surviving service and every registry goes, and the loading
 /// scene brings the services back, one of each.
 /// </summary>
@@ -41,6 +42,12 @@ public sealed class DebugUI : Component
 
     public void DebugButtonClicked()
     {
+        // A mini-game's play area fills the screen, corner included: a player dragging from there is playing, not testing.
+        if (Scenes.Active?.Name is not (SceneNames.Loading or SceneNames.Gameplay))
+        {
+            return;
+        }
+
         if (++counter < ClicksToToggle)
         {
             return;

@@ -77,6 +77,12 @@ public sealed class DoctorsUpgradeView : Component
                 index++;
             }
         }
+
+        // Rooms that the hospital does not offer yet have no doctor to show; their cards would stand there blank.
+        foreach (var card in Doctors.Skip(index))
+        {
+            card.Owner.Active = false;
+        }
     }
 
     public void UpdateNotificationState()

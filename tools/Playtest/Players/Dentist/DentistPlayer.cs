@@ -47,15 +47,12 @@ public sealed class DentistPlayer : GamePlayer
             return;
         }
 
-        if (!_tapped)
+        // Someone else may have tapped already; then the tools simply come into place.
+        if (!_tapped && refs.UIController.Refs.TapToPlay.Owner.ActiveInHierarchy)
         {
-            if (refs.UIController.Refs.TapToPlay.Owner.ActiveInHierarchy)
-            {
-                SnapOnce("start");
-                hand.Click(Middle);
-                _tapped = true;
-            }
-
+            SnapOnce("start");
+            hand.Click(Middle);
+            _tapped = true;
             return;
         }
 

@@ -1,0 +1,60 @@
+using static Bedside.Content.Shapes;
+
+namespace Bedside.Content;
+
+/// <summary>
+/// The therapy table: a broad wooden top with the tray of feelings in its middle and the catcher near the player's edge,
+/// with glass walls that nobody sees round the top, so that a ball flung too far rolls back instead of off.
+/// </summary>
+public static class FeelingsTable
+{
+    public const float Top = 0.74f;
+    public const float Width = 2.1f;
+    public const float Depth = 2.8f;
+
+    /// <summary>The middle of the table's top, a little towards the player.</summary>
+    public const float CentreZ = -0.1f;
+
+    /// <summary>The middle of the tray, on the table's top.</summary>
+    public static readonly Vector3 Tray = new(0, Top, 0.35f);
+
+    /// <summary>Where the catcher stands, on the heap's near side, so that a refused ball is thrown back over it.</summary>
+    public static readonly Vector3 Catcher = new(0, Top, -0.8f);
+
+    public const float TrayRadius = 0.68f;
+    private const float RimHeight = 0.09f;
+    private const float WallHeight = 1.6f;
+
+    private static readonly Color Wood = Palette.Wood;
+
+    public static SceneObject Build() => Group("Table",
+        RoundedBox(new(Width, 0.08f, Depth), Paint.Glossy(Wood), 0.04f).At(0, Top - 0.04f, CentreZ),
+        RoundedBox(new(Width - 0.16f, 0.012f, Depth - 0.16f), Wood.Lighter(0.18f), 0.006f).At(0, Top + 0.002f, CentreZ),
+        Corners(Width - 0.24f, Depth - 0.3f, () => Cylinder(0.05f, Top - 0.08f, Paint.Glossy(Wood.Darker(0.2f))).At(0, (Top - 0.08f) / 2, 0)).At(0, 0, CentreZ),
+        Solid("Table top", new(Width, 0.08f, Depth)).At(0, Top - 0.04f, CentreZ),
+        TrayOfFeelings().At(Tray.X, Tray.Y, Tray.Z),
+        Walls());
+
+    /// <summary>A shallow round tray with a soft rim, lower than a herded ball hops.</summary>
+    private static SceneObject TrayOfFeelings() => Group("Tray",
+        Cylinder(TrayRadius + 0.04f, 0.02f, Paint.Glossy(Palette.Cream)).At(0, 0.01f, 0),
+        Cylinder(TrayRadius - 0.04f, 0.004f, Palette.Lilac.Lighter(0.45f)).At(0, 0.022f, 0),
+        Torus(TrayRadius, 0.045f, Paint.Glossy(Palette.Purple)).At(0, 0.045f, 0),
+        Group("Rim", Several(20, i => Solid("Rim piece", new(0.24f, RimHeight, 0.07f))
+            .At(TrayRadius * Maths.Sin(i * 18), RimHeight / 2, TrayRadius * Maths.Cos(i * 18)).Turned(0, i * 18 + 90, 0))));
+
+    /// <summary>Invisible walls round the top and a floor below, out of the finger's way.</summary>
+    private static SceneObject Walls()
+    {
+        const float y = Top + WallHeight / 2;
+        var walls = Group("Walls",
+            Solid("Far wall", new(Width, WallHeight, 0.1f)).At(0, y, CentreZ + Depth / 2 + 0.05f),
+            Solid("Near wall", new(Width, WallHeight, 0.1f)).At(0, y, CentreZ - Depth / 2 - 0.05f),
+            Solid("Left wall", new(0.1f, WallHeight, Depth)).At(-Width / 2 - 0.05f, y, CentreZ),
+            Solid("Right wall", new(0.1f, WallHeight, Depth)).At(Width / 2 + 0.05f, y, CentreZ),
+            Solid("Floor", new(8, 0.1f, 8)).At(0, -0.05f, 0));
+        return walls.OnLayer(EmotionsSortGameplayController.UnpickableLayer);
+    }
+
+    private static SceneObject Solid(string name, Vector3 size) => new SceneObject(name).With(new BoxCollider { Size = size });
+}
