@@ -8,7 +8,6 @@ public static class MiniGameTunings
 {
     public static void Register()
     {
-        Register(SortMedicineTuning.Game, SortMedicineTuning.View);
         Register(MopTheFloorTuning.Game, MopTheFloorTuning.View);
     }
 

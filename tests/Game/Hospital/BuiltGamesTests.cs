@@ -42,7 +42,7 @@ public sealed class BuiltGamesTests : IDisposable
     [Fact]
     public void AGameCountsAsBuiltOnceItsSceneIsCatalogued()
     {
-        var room = Configs.LevelConfigs.DepartmentAssociatedData.First(entry => entry.AssociatedGame is { MiniGame: not "", IsBuilt: false } && !entry.IsVip);
+        var room = Configs.LevelConfigs.DepartmentAssociatedData.First(entry => entry.AssociatedGame is { MiniGame: not "", IsBuilt: false });
         Scenes.Register(room.AssociatedGame.MiniGame, () => []);
         _world.Launch();
         _world.Seconds(1);

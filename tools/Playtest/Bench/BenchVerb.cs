@@ -30,6 +30,7 @@ public static class BenchVerb
         BenchScene.Posed("growth lab, working", SizeMeRightBench.Build),
         BenchScene.Posed("delivery lobby, crowded", LobbyBench.Build),
         BenchScene.Posed("feelings table, full heap", EmotionsSortBench.Build),
+        BenchScene.Posed("medicine tubes, full", SortMedicineBench.Build),
     ];
 
     private static int _faults;

@@ -199,6 +199,12 @@ public sealed class CampaignDriver
             return consent[Rng.Range(0, consent.Count)];
         }
 
+        // Someone opened the settings; a player closes them and plays on.
+        if (buttons.LastOrDefault(button => Inside(button, "Settings") && button.Owner.Name == "Close") is { } closeSettings)
+        {
+            return closeSettings;
+        }
+
         if (Press("Retry", buttons) is { } retry)
         {
             _timeline.Lost(_lastGame);

@@ -14,23 +14,13 @@ public static class CampaignVerb
 
     public static int Run(PlaytestRun run, int levels)
     {
-        using var stage = Stage.Open(run.Options.OpensWindow);
-        if (stage is null)
+        using var session = LiveSession.Open(run);
+        if (session is null)
         {
             return 1;
         }
 
-        var game = new LiveGame(run);
-        var timeline = new Timeline();
-        if (run.Options.Shots is not null)
-        {
-            timeline.Photographer = moment => stage.Shot(run.ShotPath($"{timeline.Steps / Clock.StepsPerSecond:00000}-{moment}"));
-        }
-
-        var ledger = new RewardLedger();
-        var driver = new CampaignDriver(stage, timeline, ledger);
-        Launch(game, ledger, stage, driver);
-        timeline.Begin();
+        var (game, timeline, driver) = (session.Game, session.Timeline, session.Driver);
         bool reached = true;
         while (reached && timeline.LevelsWon < levels)
         {
@@ -56,7 +46,7 @@ public static class CampaignVerb
             });
             if (reached && timeline.LevelsWon < levels)
             {
-                Launch(game, ledger, stage, driver, quit);
+                session.Relaunch(quit);
                 timeline.Restarted(quit);
             }
         }
@@ -68,27 +58,5 @@ public static class CampaignVerb
         }
 
         return run.Finish(reached && driver.Fault is null);
-    }
-
-    /// <summary>Starts or restarts the game and listens to it again; the first launch begins on an empty save.</summary>
-    public static void Launch(LiveGame game, RewardLedger ledger, Stage stage, CampaignDriver driver, bool quit = true)
-    {
-        game.Launch(quit);
-        ledger.Listen();
-        driver.Relaunched();
-
-        // The earnings tick at once when the hospital starts, so the ledger hears them from the scene's load on.
-        Engine.Scenes.Loaded += Hear;
-        stage.AdvanceUntil(() => LiveGame.IsHospitalUp, 60 * 10);
-        Engine.Scenes.Loaded -= Hear;
-        game.HoldTier();
-
-        void Hear(Engine.Scene scene)
-        {
-            foreach (var earnings in scene.Roots.SelectMany(root => root.GetAllInChildren<Game.EarningsController>(includeInactive: true)))
-            {
-                earnings.Ticked += ledger.Ticked;
-            }
-        }
     }
 }

@@ -2,8 +2,8 @@ namespace Bedside.Playtest;
 
 /// <summary>
 /// Lets a restless hand loose on the real game for some minutes of game time, sharing it with a player so that the game
-/// moves on, then plays a level to the end: no exception,
-/// no reward paid twice, never a screen without a way on, and a level still winnable afterwards.
+/// moves on, then plays a level to the end: no exception, no reward paid twice, never a screen without a way on, and a
+/// level still winnable afterwards.
 /// </summary>
 public static class MonkeyVerb
 {
@@ -15,23 +15,13 @@ public static class MonkeyVerb
 
     public static int Run(PlaytestRun run, double minutes)
     {
-        using var stage = Stage.Open(run.Options.OpensWindow);
-        if (stage is null)
+        using var session = LiveSession.Open(run);
+        if (session is null)
         {
             return 1;
         }
 
-        var game = new LiveGame(run);
-        var timeline = new Timeline();
-        if (run.Options.Shots is not null)
-        {
-            timeline.Photographer = moment => stage.Shot(run.ShotPath($"{timeline.Steps / Clock.StepsPerSecond:00000}-{moment}"));
-        }
-
-        var ledger = new RewardLedger();
-        var driver = new CampaignDriver(stage, timeline, ledger);
-        CampaignVerb.Launch(game, ledger, stage, driver);
-        timeline.Begin();
+        var (stage, game, timeline, ledger, driver) = (session.Stage, session.Game, session.Timeline, session.Ledger, session.Driver);
         var monkey = new Monkey(stage.Hand);
 
         string? fault = null;

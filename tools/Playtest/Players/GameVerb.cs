@@ -19,6 +19,7 @@ public static class GameVerb
         [MiniGameNames.DeliveryGame] = () => new DeliveryGamePlayer(),
         [MiniGameNames.StretcherRun] = () => new StretcherRunPlayer(),
         [MiniGameNames.EmotionsSort] = () => new EmotionsSortPlayer(),
+        [MiniGameNames.SortMedicine] = () => new SortMedicinePlayer(),
     };
 
     public static int Run(PlaytestRun run, string game, int? row, bool allRows, bool lose)

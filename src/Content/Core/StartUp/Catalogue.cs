@@ -23,6 +23,7 @@ public static class Catalogue
         DeliveryGameScene.RegisterTuning();
         StretcherRunScene.RegisterTuning();
         EmotionsSortScene.RegisterTuning();
+        SortMedicineScene.RegisterTuning();
         MiniGameTunings.Register();
         ViewStandIn.RegisterForScreensNotBuilt();
         RegisterMiniGameScenes();
@@ -41,5 +42,6 @@ public static class Catalogue
         Scenes.Register(MiniGameNames.DeliveryGame, DeliveryGameScene.Build);
         Scenes.Register(MiniGameNames.StretcherRun, StretcherRunScene.Build);
         Scenes.Register(MiniGameNames.EmotionsSort, EmotionsSortScene.Build);
+        Scenes.Register(MiniGameNames.SortMedicine, SortMedicineScene.Build);
     }
 }

@@ -1,18 +1,28 @@
 namespace Bedside.Content;
 
-/// <summary>Up to eight tubes on an arc in front of the patient, 30 degrees apart.</summary>
+/// <summary>
+/// Nine tube holders on a circle about the mixer, 40 degrees apart. Each new tube steps four holders on, so a level of
+/// few tubes still spreads them round the circle, and no two ever share a holder.
+/// </summary>
 public static class SortMedicineTuning
 {
+    /// <summary>
+    /// The medicines' colours, one a filled tube, in the order that levels take them. They differ in lightness as well
+    /// as in hue, so that every pair can be told apart without telling red from green.
+    /// </summary>
+    public static readonly Color[] Colours =
+        [Palette.Red, Palette.Yellow, Palette.Navy, Palette.Green.Darker(0.12f), Palette.White, Palette.Purple.Darker(0.2f), Palette.Sky];
+
     public static SortMedicineGameConfig Game => new()
     {
         Name = nameof(Configs.SortMedicineGameConfigs),
         XOffsetBetweenTubes = 0.5f,
         ZOffsetBetweenTubes = 0.5f,
         XEvenOffset = 0.25f,
-        radius = 1.6f,
-        initialAngle = -105,
-        angleIncrement = 30,
-        DistanceBetweenMedicineScaleMultiplier = 1.05f,
+        radius = 0.75f,
+        initialAngle = 70,
+        angleIncrement = 160,
+        DistanceBetweenMedicineScaleMultiplier = 1,
     };
 
     public static SortMedicineViewConfig View => new()
@@ -20,7 +30,7 @@ public static class SortMedicineTuning
         Name = nameof(Configs.SortMedicineViewConfigs),
         RoomViewFOV = 50,
         RoomViewNearClipping = 0.3f,
-        GameplayViewFOV = 38,
+        GameplayViewFOV = 50,
         GameplayViewNearClipping = 0.1f,
     };
 }

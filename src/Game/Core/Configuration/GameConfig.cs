@@ -18,6 +18,9 @@ public sealed class GameConfig : Asset
 
     // The wardrobe
     public CharacterLoader CharacterObject = null!;
+
+    /// <summary>The pointing hand that the mini-games' first-play hints copy onto their screens.</summary>
+    public TutorialHandController TutorialHand = null!;
     public ResourcesMaterial[] TopMaterials = [];
     public ResourcesMaterial[] BoyBottomMaterials = [];
     public ResourcesMaterial[] GirlBottomMaterials = [];
@@ -81,9 +84,6 @@ public sealed class GameConfig : Asset
     public PatientController DeliveryGamePatientObject = null!;
     public PatientController EmotionsSortPatientObject = null!;
     public PatientController MakeMeFitPatientObject = null!;
-
-    // The interface
-    public TutorialHandController TutorialHand = null!;
 
     public CharacterModel GetCharacterModelForType(CharacterModelType type) => type switch
     {

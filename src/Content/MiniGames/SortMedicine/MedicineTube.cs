@@ -1,0 +1,89 @@
+using static Bedside.Content.Shapes;
+
+namespace Bedside.Content;
+
+/// <summary>
+/// A glass tube of four medicines and the medicine itself: a round, glossy pill, one colour each. The tube's pivot is
+/// the middle of its foot; a steel piston under the foot lifts it when its colour is complete.
+/// </summary>
+public static class MedicineTube
+{
+    /// <summary>The height of one medicine's slot in a tube.</summary>
+    public const float Step = 0.135f;
+
+    public const float Radius = 0.135f;
+    public const float GlassHeight = 0.66f;
+
+    /// <summary>Where the medicines begin, just above the glass's foot.</summary>
+    private const float Floor = 0.035f;
+
+    /// <summary>The glass at rest: clear, so that the colours inside read true.</summary>
+    public static readonly Color Glass = new(0.5f, 0.5f, 0.5f, 0.15f);
+
+    public static SortMedicineTubeView Build()
+    {
+        var glass = Cylinder(Radius, GlassHeight, Glassy()).At(0, GlassHeight / 2, 0).Named("Glass").Shadowless().Apart();
+        var sparkles = Burst().Hidden();
+        var medicines = Group("Medicines").At(0, Floor, 0);
+        var hover = Group("Hover point").At(0, GlassHeight + 0.2f, 0);
+        var slots = Enumerable.Range(0, SortMedicineTubeView.Capacity).Select(slot => Group($"Slot {slot + 1}").At(0, Floor + slot * Step, 0)).ToArray();
+
+        // The collider is the glass and no more, so that a tube standing in front never takes a tap meant for one behind.
+        var body = Group("Tube body").At(0, GlassHeight / 2, 0).Tagged(SortMedicineTubesController.TubeTag)
+            .With(new BoxCollider { Size = new(Radius * 2.1f, GlassHeight + 0.04f, Radius * 2.1f) });
+        var tube = Group("Tube",
+            body, medicines, hover, Group("Slots", slots), glass,
+            Cylinder(Radius + 0.006f, GlassHeight, Paint.Glass(Palette.Ice, 0.18f)).At(0, GlassHeight / 2, 0).Named("Sheen").Shadowless(),
+            Torus(Radius, 0.018f, Paint.Glossy(Palette.White)).At(0, GlassHeight, 0),
+            Cylinder(Radius + 0.02f, 0.05f, Paint.Glossy(Palette.Steel)).At(0, 0.025f, 0),
+            Cylinder(0.05f, 0.25f, Paint.Glossy(Palette.Steel)).At(0, -0.125f, 0),
+            sparkles).Merged();
+        var view = new SortMedicineTubeView
+        {
+            MedSpawnPoints = slots,
+            AnimTransform = hover,
+            MedSpawnTransform = medicines,
+            TubeMeshRenderer = glass.Require<MeshRenderer>(),
+            MedAnimMat = new Material { Name = "Medicine ripple", Color = Color.White.WithAlpha(0.7f), Blend = BlendMode.Alpha, Unlit = true },
+            SortedTubeParticles = sparkles,
+        };
+        tube.Add(view);
+        return view;
+    }
+
+    /// <summary>
+    /// A medicine: a capsule lying across the tube. Its model is one slot high, so that stacked medicines just touch;
+    /// the capsule inside undoes that scale, so that it keeps its shape.
+    /// </summary>
+    public static SortMedicineMedModel Medicine()
+    {
+        var pill = Capsule(0.064f, 0.23f, Paint.Glossy(Palette.White)).Turned(0, 25, 90).Named("Capsule").Apart();
+        var model = Group("Model", Group("Unscaled", pill).Scaled(1, 1 / Step, 1)).At(0, Step / 2, 0).Scaled(1, Step, 1);
+        var medicine = Group("Medicine", model);
+        return medicine.Add(new SortMedicineMedModel { MedRenderer = pill.Require<MeshRenderer>(), MedModel = model });
+    }
+
+    /// <summary>The glossy material that each colour of medicine is copied from.</summary>
+    public static Material MedicineMaterial => new() { Name = "Medicine", Color = Palette.White, Gloss = 0.9f };
+
+    private static Material Glassy() => new() { Name = "Tube glass", Color = Glass, Gloss = 1, Blend = BlendMode.Alpha };
+
+    /// <summary>Sparkles that leap out of a tube when its colour is complete.</summary>
+    private static SceneObject Burst() => new SceneObject("Sorted sparkles").With(new Particles
+    {
+        PlaysOnEnable = true,
+        Loops = false,
+        Duration = 0.2f,
+        Rate = 0,
+        Bursts = [(0, 26)],
+        MaxParticles = 40,
+        Lifetime = new(0.5f, 0.9f),
+        Speed = new(0.8f, 1.6f),
+        Size = new(0.05f, 0.09f),
+        Colors = [Palette.Lime, Palette.Green, Palette.Yellow, Palette.White],
+        Direction = Vector3.UnitY,
+        SpreadAngle = 50,
+        Gravity = new(0, -2.5f, 0),
+        Look = ParticleLook.Flake,
+    }).At(0, GlassHeight, 0);
+}

@@ -1,0 +1,59 @@
+using static Bedside.Content.Furniture;
+using static Bedside.Content.Shapes;
+
+namespace Bedside.Content;
+
+/// <summary>
+/// The pharmacy's back room where the medicine is brewed: a mint floor, walls of shelved medicine, a counter with the
+/// patient's chair behind the mixer, and a frosted pane that softens the room while the tubes are sorted.
+/// </summary>
+public static class PharmacyBackRoom
+{
+    /// <summary>Where the patient sits, facing the mixer.</summary>
+    public static readonly Vector3 PatientPlace = new(0.45f, 0, 2.45f);
+
+    private static readonly Color[] Stock = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.Green, Palette.Purple, Palette.Orange, Palette.Pink, Palette.Teal];
+
+    public static SceneObject Build() => Group("Back room",
+        Box(new(7, 0.1f, 8), Palette.Mint.Lighter(0.45f)).At(0, -0.05f, 0.6f),
+        Box(new(7, 3.4f, 0.12f), Palette.Lime.Lighter(0.7f)).At(0, 1.7f, 3.4f),
+        Box(new(0.12f, 3.4f, 8), Palette.Lime.Lighter(0.6f)).At(-2.6f, 1.7f, 0.6f),
+        Box(new(0.12f, 3.4f, 8), Palette.Lime.Lighter(0.6f)).At(2.6f, 1.7f, 0.6f),
+        Box(new(7, 0.16f, 0.04f), Palette.Green).At(0, 0.08f, 3.33f),
+        Rug(2.6f, 1.6f, Palette.Green.Lighter(0.35f)).At(0, 0, 0.1f),
+        MedicineWall().At(-1.2f, 0, 3.15f),
+        MedicineWall().At(1.2f, 0, 3.15f),
+        CrossSign(0.5f, Palette.Green).At(0, 2.75f, 3.32f),
+        Poster("Hospital/Pictures/Pills.svg", 0.7f, Palette.Green).At(-2.53f, 1.7f, 1.2f).Turned(0, 270, 0),
+        Shelves(1.4f, 1.3f, 3, Palette.Wood, (shelf, i) => Jar(Stock[(shelf * 3 + i) % Stock.Length]), 4).At(2.38f, 0, 1.4f).Turned(0, 270, 0),
+        Greenery.PottedPlant(Palette.Teal).At(-2.1f, 0, 2.8f),
+        Greenery.FlowerPot(Palette.Pink).At(2.1f, 0, 2.9f),
+        Counter().At(PatientPlace.X, 0, PatientPlace.Z - 0.62f),
+        Chair().At(PatientPlace).Turned(0, 180, 0)).Merged();
+
+    /// <summary>The patient's seat, as high as people sit.</summary>
+    private static SceneObject Chair()
+    {
+        float seat = CharacterClips.SeatHeight;
+        return Group("Patient chair",
+            RoundedBox(new(0.6f, 0.1f, 0.56f), Paint.Glossy(Palette.Orange), 0.05f).At(0, seat - 0.05f, -0.02f),
+            RoundedBox(new(0.6f, 0.62f, 0.12f), Paint.Glossy(Palette.Orange), 0.05f).At(0, seat + 0.3f, -0.3f).Turned(-8),
+            Legs(0.48f, 0.44f, seat - 0.1f, Palette.Steel));
+    }
+
+    /// <summary>The low counter in front of the patient, with a box of pills and a cup of water.</summary>
+    private static SceneObject Counter() => Group("Counter",
+        RoundedBox(new(1.5f, 0.5f, 0.42f), Paint.Glossy(Palette.White), 0.05f).At(0, 0.25f, 0),
+        RoundedBox(new(1.6f, 0.05f, 0.5f), Palette.Wood, 0.02f).At(0, 0.52f, 0),
+        RoundedBox(new(1.3f, 0.3f, 0.02f), Paint.Glossy(Palette.Green), 0.01f).At(0, 0.27f, -0.22f),
+        SmallBox(Palette.Sky).At(-0.55f, 0.545f, 0),
+        Cylinder(0.05f, 0.12f, Paint.Glass(Palette.Ice, 0.5f)).At(0.55f, 0.605f, 0.05f));
+
+    private static SceneObject MedicineWall() =>
+        Shelves(2.0f, 2.2f, 5, Palette.White, (shelf, i) => (shelf * 5 + i) % 3 == 0 ? Jar(Stock[(shelf + i) % Stock.Length]) : Bottle(Stock[(shelf * 2 + i) % Stock.Length], 0.2f), 6)
+            .Turned(0, 180, 0);
+
+    /// <summary>Frosted glass across the room behind the mixer, shown during play where the device can blur.</summary>
+    public static SceneObject Frost() => Quad(new(6.4f, 3.6f), new Material { Name = "Back room frost", Color = Color.White.WithAlpha(0.35f), Blend = BlendMode.Alpha, Effect = "Blur", Unlit = true })
+        .Named("Blur").At(0, 1.6f, 1.95f).Apart();
+}

@@ -1,0 +1,112 @@
+using static Bedside.Content.Shapes;
+
+namespace Bedside.Content;
+
+/// <summary>
+/// The pharmacy's back room, in one scene named like the game: the brewing machine with its circle of tube holders,
+/// the dispenser and its flask, the seated patient with a bubble, the camera with its three views, the confetti and
+/// the screen.
+/// </summary>
+public static class SortMedicineScene
+{
+    /// <summary>The mixer's holders: as many tubes as a level can ask for.</summary>
+    public const int Holders = 9;
+
+    public static void RegisterTuning()
+    {
+        Resources.Register(ConfigsInjector.Folder + nameof(Configs.SortMedicineGameConfigs), () => SortMedicineTuning.Game);
+        Resources.Register(ConfigsInjector.Folder + nameof(Configs.SortMedicineViewConfigs), () => SortMedicineTuning.View);
+    }
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var (cameraRig, cameraController) = CameraRig();
+        var camera = cameraController.GameCamera;
+        var machine = BrewingMachine.Mixer(SortMedicineTuning.Game, Holders, out var mixer, out var holders, out var tubeContainer);
+        var dispenserStand = BrewingMachine.Dispenser(out var dispenser, out var flask);
+        var room = Group("Brewing room", machine, dispenserStand).With(new SortMedicineEnvironmentRefs
+        {
+            MedcineMixer = mixer,
+            MedicineDispenser = dispenser,
+            MedicineFlask = flask,
+            tubeContainers = holders,
+        });
+
+        var pool = Group("Tube pool");
+        var tubes = Group("Tubes", pool).With(new SortMedicineTubesController
+        {
+            EnvironmentRefs = room.Require<SortMedicineEnvironmentRefs>(),
+            TubePrefab = MedicineTube.Build(),
+            MedicinePrefab = MedicineTube.Medicine(),
+            MedicineMaterial = MedicineTube.MedicineMaterial,
+            tempColors = [.. SortMedicineTuning.Colours],
+            PoolContainer = pool,
+            TubeContainer = tubeContainer,
+            GameCamera = camera,
+        });
+
+        var patientPlace = Group("Patient container").At(PharmacyBackRoom.PatientPlace).Turned(0, 180, 0);
+        var bubble = SortMedicineScreen.Bubble().At(PharmacyBackRoom.PatientPlace + new Vector3(-0.55f, 1.85f, 0)).Turned(12, 0, 0);
+        var patient = Group("Patient", patientPlace, bubble).With(new SortMedicineGameplayController { PatientContainer = patientPlace });
+
+        var sun = new SceneObject("Sun").Turned(55, -30, 0).With(new Light { CastsShadows = true });
+        var frost = PharmacyBackRoom.Frost().Hidden();
+        var confetti = Confetti().At(PharmacyBackRoom.PatientPlace + new Vector3(-0.4f, 2.4f, -0.8f)).Hidden();
+        var effects = Group("Effects", frost, confetti).With(new SortMedicineVfxController { VictoryParticles = confetti, Blur = frost, DirectionalLight = sun.Require<Light>() });
+
+        var screen = SortMedicineScreen.Build(camera, bubble, out var ui);
+        var input = Group("Input").With(new SortMedicineInputController());
+        var root = Group(MiniGameNames.SortMedicine, cameraRig, sun, PharmacyBackRoom.Build(), room, tubes, patient, effects, input, screen);
+        root.Add(new SortMedicineRefs());
+        root.Add(new SortMedicineController
+        {
+            TubesController = tubes.Require<SortMedicineTubesController>(),
+            InputController = input.Require<SortMedicineInputController>(),
+            VfxController = effects.Require<SortMedicineVfxController>(),
+            CameraController = cameraController,
+            UIController = ui,
+            GameplayController = patient.Require<SortMedicineGameplayController>(),
+        });
+        Renderer.Prefetch(root);
+        return [root];
+    }
+
+    /// <summary>The camera and its three views, whose local poses are world poses: the room, the tubes, and the patient with the flask.</summary>
+    private static (SceneObject Rig, SortMedicineCameraController Controller) CameraRig()
+    {
+        var look = SortMedicineTuning.View;
+        var lens = new SceneObject("Camera").With(new Camera { FieldOfView = look.RoomViewFOV, Near = look.RoomViewNearClipping, Far = 30, Background = Palette.Mint.Lighter(0.5f) });
+        var root = Group("Camera root", lens);
+        var room = Group("Room view").At(0.1f, 2.9f, -4.6f).Facing(new(0, 1.0f, 1.2f));
+        var gameplay = Group("Gameplay view").At(0, 4.3f, -2.5f).Facing(new(0, 0.78f, 0.3f));
+        var final = Group("Final view").At(-0.1f, 2.55f, -1.1f).Facing(new(0, 0.9f, 1.9f));
+        var controller = new SortMedicineCameraController
+        {
+            GameCamera = lens.Require<Camera>(),
+            GameCameraRoot = root,
+            CamInitTransform = room,
+            CamGameplayTransform = gameplay,
+            CamFinalTransform = final,
+        };
+        return (Group("Camera and views", root, room, gameplay, final).With(controller), controller);
+    }
+
+    /// <summary>Confetti over the patient when the medicine is handed over.</summary>
+    private static SceneObject Confetti() => new SceneObject("Victory confetti").With(new Particles
+    {
+        PlaysOnEnable = true,
+        Loops = true,
+        Duration = 1,
+        Rate = 40,
+        Bursts = [(0, 40)],
+        MaxParticles = 160,
+        Lifetime = new(1.2f, 1.8f),
+        Speed = new(0.8f, 1.8f),
+        Size = new(0.05f, 0.09f),
+        Colors = [Palette.Yellow, Palette.Pink, Palette.Lime, Palette.Sky, Palette.White],
+        Direction = Vector3.UnitY,
+        SpreadAngle = 70,
+        Gravity = new(0, -1.6f, 0),
+        Look = ParticleLook.Flake,
+    });
+}

@@ -1,0 +1,216 @@
+using Bedside.Game;
+
+namespace Bedside.Tests;
+
+/// <summary>
+/// The medicine puzzle's move rule, completion test and guided first level, played through the pointer on the real
+/// scene. On the guided level nothing is mixed: filled tube j holds three of colour j, and the first empty tube holds
+/// one of each, the last filled tube's colour on top.
+/// </summary>
+public sealed class SortMedicineRulesTests : IDisposable
+{
+    private readonly GameWorld _world = new();
+    private readonly SortMedicineController _game;
+    private int _steps;
+    private int _sortedTubes;
+    private long _completedAt = -1;
+
+    public SortMedicineRulesTests()
+    {
+        EventManager.OnGetCurrentCharacterSetup += () => new CharacterModel();
+        EventManager.OnGameStepComplete += () => _steps++;
+        EventManager.OnCompleteGame += () => _completedAt = Clock.Step;
+        Scenes.LoadAdditive(MiniGameNames.SortMedicine);
+        _world.Steps(2);
+        _game = Scenes.FindAll<SortMedicineController>(includeInactive: true).Single();
+    }
+
+    private SortMedicineTubesController Tubes => _game.TubesController;
+
+    private SortMedicineTubeView Filled(int j) => Tubes.FilledTubes[j];
+
+    private SortMedicineTubeView Empty(int j) => Tubes.EmptyTubes[j];
+
+    public void Dispose()
+    {
+        Assert.Equal(0, Faults.Count);
+        _world.Dispose();
+    }
+
+    [Fact]
+    public void CarryingAFinishedColourOnThroughEmptyTubesCountsItOnce()
+    {
+        Begin(tubes: 5, empty: 2);
+        long solvedAt = -1;
+        SortMedicineEventManager.OnTubeSorted += () => _sortedTubes++;
+        SortMedicineEventManager.OnAllTubesSorted += () => solvedAt = Clock.Step;
+        Move(Empty(0), Filled(2));
+        Assert.True(Filled(2).isSorted);
+        Assert.True(SortMedicineConstants.TutorialCompleted);
+
+        // The finished colour, carried over to the second empty tube: the tube it left no longer counts.
+        for (int i = 0; i < 4; i++)
+        {
+            Move(Filled(2), Empty(1));
+        }
+
+        Assert.False(Filled(2).isSorted);
+        Assert.True(Empty(1).isSorted);
+        Move(Empty(0), Filled(1));
+        Assert.False(Tubes.IsSolved);
+
+        // The guided level's first sorted tube counts no step; the others before the last do.
+        Assert.Equal((3, 2), (_sortedTubes, _steps));
+        Move(Empty(0), Filled(0));
+        Assert.True(Tubes.IsSolved);
+        Assert.Equal(2, _steps);
+
+        // A tap while the medicine is brewed does nothing; the flask arrives and completes the level a little after.
+        Tap(Filled(0));
+        Assert.Null(Tubes.selectedTube);
+        _world.Seconds(5);
+        Assert.InRange((_completedAt - solvedAt) / (float)Clock.StepsPerSecond, 4.4f, 4.8f);
+        Assert.True(_game.TubesController.EnvironmentRefs.MedicineFlask.Active);
+    }
+
+    [Fact]
+    public void AMedicineGoesOnAnyTubeWithRoomAndComesBackFromAFullOne()
+    {
+        Begin(tubes: 5, empty: 2);
+        SortMedicineEventManager.OnTubeSorted += () => _sortedTubes++;
+
+        // Taps on the room, or on an empty tube with nothing lifted, lift nothing.
+        TapAt(new Vector2(30, 30));
+        Tap(Empty(1));
+        Assert.Null(Tubes.selectedTube);
+
+        // While the lift is still rising, a second tap is ignored.
+        Tap(Filled(0), settle: false);
+        Tap(Filled(1));
+        Assert.Same(Filled(0), Tubes.selectedTube);
+        Assert.Equal(3, Filled(1).Count);
+
+        // Dropped back on its own tube, which has room; then onto a tube of other colours, which the rule allows.
+        Tap(Filled(0));
+        Assert.Equal((3, null), (Filled(0).Count, Tubes.selectedTube));
+        Move(Filled(0), Empty(0));
+        Assert.Equal((2, 4), (Filled(0).Count, Empty(0).Count));
+
+        // A full tube refuses: the medicine goes home and the full tube shakes.
+        Tap(Filled(1));
+        Tap(Empty(0), settle: false);
+        Assert.Null(Tubes.selectedTube);
+        _world.Seconds(0.1f);
+        Assert.NotEqual(Quaternion.Identity, Empty(0).Owner.LocalRotation * Quaternion.Inverse(RestingTurn(Empty(0))));
+        _world.Seconds(0.6f);
+        Assert.Equal((3, 4), (Filled(1).Count, Empty(0).Count));
+
+        // Lifting from a sorted tube and putting it back is a restore: the tube is not sorted a second time.
+        Move(Empty(0), Filled(0));
+        Move(Empty(0), Filled(2));
+        Assert.Equal(1, _sortedTubes);
+        Tap(Filled(2));
+        Tap(Filled(2));
+        Assert.Equal((1, 4, true), (_sortedTubes, Filled(2).Count, Filled(2).isSorted));
+    }
+
+    [Fact]
+    public void TheHandPointsFromTheLooseMedicinesToTheTubeOfTheTopOne()
+    {
+        Begin(tubes: 5, empty: 2);
+        _world.Seconds(1.1f);
+        var ui = _game.UIController;
+        Assert.True(ui.IsHintShowing);
+        var hand = ui._tutorialHandController!.Owner;
+        Assert.True(Vector2.Distance(OnCanvas(Empty(0)), hand.LocalPosition.XY) < 2);
+
+        // Pressed, released, and then over to the tube where the top medicine belongs.
+        _world.Seconds(1.95f);
+        Assert.True(Vector2.Distance(OnCanvas(Filled(2)), hand.LocalPosition.XY) < 2);
+        Move(Empty(0), Filled(2));
+        Assert.False(ui.IsHintShowing);
+        Assert.False(hand.Active);
+    }
+
+    [Fact]
+    public void AQuickFirstSortLeavesNoHandBehind()
+    {
+        Begin(tubes: 3, empty: 1, settleCamera: false);
+        Move(Empty(0), Filled(1));
+        _world.Seconds(3);
+        Assert.True(SortMedicineConstants.TutorialCompleted);
+        Assert.False(_game.UIController.IsHintShowing);
+    }
+
+    [Fact]
+    public void ALiftLeftAsTheLevelEndsDoesNotReachIntoTheNext()
+    {
+        Begin(tubes: 4, empty: 1);
+        Tap(Filled(0));
+        Assert.NotNull(Tubes.selectedTube);
+        _game.UnLoadGame();
+        _world.Steps(2);
+        Begin(tubes: 4, empty: 1);
+        Tap(Filled(1));
+        Assert.Same(Filled(1), Tubes.selectedTube);
+    }
+
+    [Fact]
+    public void AfterTheGuidedLevelNoTubeStartsSorted()
+    {
+        DatabaseManager.SetBool(SortMedicineConstants.SORT_MEDICINE_TUTORIAL_COMPLETED_KEY, true);
+        for (int level = 0; level < 20; level++)
+        {
+            _game.LoadGame(new SortMedicineLevelDataModel(9, 2));
+            Assert.Equal(7, Tubes.FilledTubes.Count);
+            Assert.All(Tubes.FilledTubes, tube => Assert.Equal(SortMedicineTubeView.Capacity, tube.Count));
+            Assert.All(Tubes.FilledTubes, tube => Assert.True(tube.Medicines.Select(medicine => medicine.Colour).Distinct().Count() > 1));
+            _game.UnLoadGame();
+            _world.Steps(1);
+        }
+    }
+
+    /// <summary>Loads a level, brings it on and presses play, as the host and the player would.</summary>
+    private void Begin(int tubes, int empty, bool settleCamera = true)
+    {
+        _game.LoadGame(new SortMedicineLevelDataModel(tubes, empty));
+        _game.PostLoadGame();
+        _world.Seconds(1);
+        _game.UIController.OnPlayButtonPress();
+        _game.StartGame();
+        _world.Steps(settleCamera ? 35 : 1);
+    }
+
+    private void Move(SortMedicineTubeView from, SortMedicineTubeView to)
+    {
+        Tap(from);
+        Tap(to);
+    }
+
+    /// <summary>A click on the tube's glass, then time for the medicine to settle.</summary>
+    private void Tap(SortMedicineTubeView tube, bool settle = true)
+    {
+        var camera = _game.CameraController.GameCamera;
+        var at = camera.WorldToScreen(tube.Owner.ToWorld(new Vector3(0, 0.3f, 0))).XY;
+        Assert.True(Physics.Raycast(camera.ScreenRay(at), out var hit, 100) && hit.Collider.Owner.GetInParents<SortMedicineTubeView>() == tube);
+        TapAt(at);
+        if (settle)
+        {
+            _world.Seconds(0.45f);
+        }
+    }
+
+    private void TapAt(Vector2 at)
+    {
+        Pointer.FeedPosition(at);
+        Pointer.FeedButton(true);
+        _world.Steps(1);
+        Pointer.FeedButton(false);
+        _world.Steps(1);
+    }
+
+    private Vector2 OnCanvas(SortMedicineTubeView tube) => Canvas.ScreenToLocal(_game.CameraController.GameCamera.WorldToScreen(tube.Owner.Position).XY).XY;
+
+    /// <summary>A tube stands upright in a holder whose z points up, so at rest it is turned against the holder.</summary>
+    private static Quaternion RestingTurn(SortMedicineTubeView tube) => Quaternion.Inverse(tube.Owner.Parent!.Rotation);
+}

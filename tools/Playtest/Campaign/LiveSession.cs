@@ -1,0 +1,68 @@
+namespace Bedside.Playtest;
+
+/// <summary>
+/// A run on the live game: the stage it plays on, the game on its own save, the timeline, the ledger of rewards and the
+/// player. Opening it launches the game from an empty save; a relaunch starts it again on that save.
+/// </summary>
+public sealed class LiveSession : IDisposable
+{
+    private LiveSession(PlaytestRun run, Stage stage)
+    {
+        Stage = stage;
+        Game = new LiveGame(run);
+        if (run.Options.Shots is not null)
+        {
+            Timeline.Photographer = moment => stage.Shot(run.ShotPath($"{Timeline.Steps / Clock.StepsPerSecond:00000}-{moment}"));
+        }
+
+        Driver = new CampaignDriver(stage, Timeline, Ledger);
+    }
+
+    public Stage Stage { get; }
+
+    public LiveGame Game { get; }
+
+    public Timeline Timeline { get; } = new();
+
+    public RewardLedger Ledger { get; } = new();
+
+    public CampaignDriver Driver { get; }
+
+    /// <summary>Opens the stage and launches the game for the first time; null after one clear line when no window opens.</summary>
+    public static LiveSession? Open(PlaytestRun run)
+    {
+        if (Stage.Open(run.Options.OpensWindow) is not { } stage)
+        {
+            return null;
+        }
+
+        var session = new LiveSession(run, stage);
+        session.Relaunch();
+        session.Timeline.Begin();
+        return session;
+    }
+
+    /// <summary>Starts or restarts the game and listens to it again.</summary>
+    public void Relaunch(bool quit = true)
+    {
+        Game.Launch(quit);
+        Ledger.Listen();
+        Driver.Relaunched();
+
+        // The earnings tick at once when the hospital starts, so the ledger hears them from the scene's load on.
+        Engine.Scenes.Loaded += Hear;
+        Stage.AdvanceUntil(() => LiveGame.IsHospitalUp, 60 * 10);
+        Engine.Scenes.Loaded -= Hear;
+        Game.HoldTier();
+    }
+
+    public void Dispose() => Stage.Dispose();
+
+    private void Hear(Engine.Scene scene)
+    {
+        foreach (var earnings in scene.Roots.SelectMany(root => root.GetAllInChildren<Game.EarningsController>(includeInactive: true)))
+        {
+            earnings.Ticked += Ledger.Ticked;
+        }
+    }
+}
