@@ -281,6 +281,7 @@ internal sealed unsafe class Renderer : IDisposable
     private void SetView(ShaderProgram program, Variant variant)
     {
         program.ViewStamp = _viewStamp;
+        program.Set(program.Place("uBend"), _view.Camera.Owner.Get<CurvedWorld>()?.Describe() ?? Vector4.Zero);
         if (_inShadow)
         {
             program.Set(program.Place("uViewProjection"), ForGl(_view.Shadow!.Value.ViewProjection));

@@ -25,6 +25,7 @@ internal static class Shaders
         uniform mat4 uBones[48];
         uniform vec2 uShapeWeights;
         uniform vec4 uUvTransform;
+        uniform vec4 uBend;
 
         out vec3 vWorld;
         out vec3 vNormal;
@@ -48,6 +49,8 @@ internal static class Shaders
             vec4 world = vec4(position, 1.0) * uWorld;
             vNormal = (vec4(normal, 0.0) * uNormalWorld).xyz;
         #endif
+            float along = world.z - uBend.z;
+            world.y -= uBend.w * along * along;
             vWorld = world.xyz;
             vUv = aUv * uUvTransform.xy + uUvTransform.zw;
             vColor = aColor;

@@ -36,6 +36,28 @@ public static class Maths
         return delta > 180 ? delta - 360 : delta;
     }
 
+    /// <summary>
+    /// Eases a value towards a goal like a critically damped spring that takes about <paramref name="smoothTime"/> to
+    /// get there, without overshooting it. The speed is kept between calls in <paramref name="velocity"/>.
+    /// </summary>
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
+    {
+        smoothTime = MathF.Max(0.0001f, smoothTime);
+        float omega = 2 / smoothTime;
+        float x = omega * deltaTime;
+        float decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
+        float change = current - target;
+        float temp = (velocity + omega * change) * deltaTime;
+        velocity = (velocity - omega * temp) * decay;
+        float result = target + (change + temp) * decay;
+        if (target - current > 0 == result > target)
+        {
+            (result, velocity) = (target, 0);
+        }
+
+        return result;
+    }
+
     public static float Sin(float degrees) => MathF.Sin(degrees * ToRadians);
 
     public static float Cos(float degrees) => MathF.Cos(degrees * ToRadians);

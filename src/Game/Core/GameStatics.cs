@@ -32,6 +32,7 @@ public static class GameStatics
         MakeMeFitEventManager.Hub.Clear();
         SMRConstants.Clear();
         PoolManager.Clear();
+        AmbulanceRushGameConstants.Reset();
         PimplePopInputManager.MoveTouchPoint = default;
         PDConstants.Reset();
         DeliveryGameConstants.Reset();

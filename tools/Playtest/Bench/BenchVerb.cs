@@ -25,6 +25,7 @@ public static class BenchVerb
         BenchScene.Posed("bone setting, x-ray", CrackTheBoneBench.Build),
         BenchScene.Posed("x-ray room, scanning", XrayBench.Build),
         BenchScene.Posed("slimming gym, working", MakeMeFitBench.Build),
+        new("ambulance run, driving", AmbulanceRushBench.Start, IsPosed: false),
         BenchScene.Posed("skin care, close-up", PimplePopBench.Build),
         BenchScene.Posed("screening hall, line", PatientDetectorBench.Build),
         BenchScene.Posed("growth lab, working", SizeMeRightBench.Build),

@@ -14,13 +14,13 @@ public static class CampaignVerb
 
     public static int Run(PlaytestRun run, int levels)
     {
-        using var session = LiveSession.Open(run);
-        if (session is null)
+        using var play = LivePlay.Open(run);
+        if (play is null)
         {
             return 1;
         }
 
-        var (game, timeline, driver) = (session.Game, session.Timeline, session.Driver);
+        var (game, timeline, driver) = (play.Game, play.Timeline, play.Driver);
         bool reached = true;
         while (reached && timeline.LevelsWon < levels)
         {
@@ -46,7 +46,7 @@ public static class CampaignVerb
             });
             if (reached && timeline.LevelsWon < levels)
             {
-                session.Relaunch(quit);
+                play.Relaunch(quit);
                 timeline.Restarted(quit);
             }
         }

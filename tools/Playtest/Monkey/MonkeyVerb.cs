@@ -15,13 +15,13 @@ public static class MonkeyVerb
 
     public static int Run(PlaytestRun run, double minutes)
     {
-        using var session = LiveSession.Open(run);
-        if (session is null)
+        using var play = LivePlay.Open(run);
+        if (play is null)
         {
             return 1;
         }
 
-        var (stage, game, timeline, ledger, driver) = (session.Stage, session.Game, session.Timeline, session.Ledger, session.Driver);
+        var (stage, game, timeline, ledger, driver) = (play.Stage, play.Game, play.Timeline, play.Ledger, play.Driver);
         var monkey = new Monkey(stage.Hand);
 
         string? fault = null;

@@ -29,6 +29,12 @@ public sealed class MiniGameDesk
 
     private readonly Dictionary<string, int> _rows = [];
 
+    /// <summary>What the hospital would pay a VIP for this level, as a game asks it.</summary>
+    public float VipReward { get; set; } = 1000;
+
+    /// <summary>What a VIP game last handed back as its reward, if anything.</summary>
+    public float? FinalVipReward { get; private set; }
+
     /// <summary>How many rows the shipped level table has for a game.</summary>
     public int RowsOf(string game) => _rows.GetValueOrDefault(game);
 
@@ -70,16 +76,11 @@ public sealed class MiniGameDesk
     public bool Play(GamePlayer player, int row, bool isVip = false, bool loseOnce = false)
     {
         (_game, _levelIndex, _isVip) = (new MiniGameType(player.Game), row - 1, isVip);
-        (_loaded, _completed, _failed) = (false, false, false);
-        player.Begin();
-        _host.PreloadGame(_game);
-        if (!_stage.AdvanceUntil(() => _loaded, 120))
+        if (!Bring(player))
         {
             return false;
         }
 
-        _host.LoadGame(_game);
-        _host.PostLoadGame();
         bool fumbling = loseOnce;
         for (int step = 0; step < MostSteps && !_completed; step++)
         {
@@ -123,6 +124,44 @@ public sealed class MiniGameDesk
         return _completed;
     }
 
+    /// <summary>Brings a level up and lets the player act for some steps, leaving it on screen: for measuring it at play.</summary>
+    public bool PlayFor(GamePlayer player, int row, int steps)
+    {
+        (_game, _levelIndex, _isVip) = (new MiniGameType(player.Game), row - 1, false);
+        if (!Bring(player))
+        {
+            return false;
+        }
+
+        for (int step = 0; step < steps && !_completed; step++)
+        {
+            if (!_stage.Hand.IsBusy)
+            {
+                player.Act(_stage.Hand);
+            }
+
+            _stage.Advance();
+        }
+
+        return !_completed;
+    }
+
+    /// <summary>Loads the level behind the fade and shows it, as the host does.</summary>
+    private bool Bring(GamePlayer player)
+    {
+        (_loaded, _completed, _failed) = (false, false, false);
+        player.Begin();
+        _host.PreloadGame(_game);
+        if (!_stage.AdvanceUntil(() => _loaded, 120))
+        {
+            return false;
+        }
+
+        _host.LoadGame(_game);
+        _host.PostLoadGame();
+        return true;
+    }
+
     /// <summary>The lost level stays on screen for the fail screen's delay, and is pictured just before it goes.</summary>
     private void Retry(GamePlayer player)
     {
@@ -160,5 +199,7 @@ public sealed class MiniGameDesk
         EventManager.OnGetCurrentPatientData += () => [0, Patient, new DepartmentAssociatedData { AssociatedGame = _game, IsVip = _isVip }, _levelIndex];
         EventManager.OnGetSecondaryCharacterSetup += () => Patient;
         EventManager.OnGetCurrentPerformaceSettingConfig += () => _tier;
+        EventManager.OnGetTotalVipReward += () => VipReward;
+        EventManager.OnSetFinalVipReward += value => FinalVipReward = value;
     }
 }

@@ -34,6 +34,9 @@ public static class CoreConfigs
             Tier(DevicePerformaceType.VeryLowEnd, quality: 0, shadows: false, blur: false, antiAliasing: false, unload: true),
             Tier(DevicePerformaceType.LowEnd, quality: 1, shadows: false, blur: true, antiAliasing: false, unload: true),
             Tier(DevicePerformaceType.Medium, quality: 2, shadows: true, blur: true, antiAliasing: true, unload: false),
+
+            // The scorer never rates a device this high; a playtest can still ask for it, to see what only it shows.
+            Tier(DevicePerformaceType.High, quality: 2, shadows: true, blur: true, antiAliasing: true, unload: false),
         ],
     };
 

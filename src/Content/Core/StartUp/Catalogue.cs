@@ -36,6 +36,7 @@ public static class Catalogue
         Scenes.Register(MiniGameNames.CrackTheBone, CrackTheBoneScene.Build);
         Scenes.Register(MiniGameNames.MakeMeFit, MakeMeFitScene.Build);
         Scenes.Register(MiniGameNames.Xray, XrayScene.Build);
+        Scenes.Register(MiniGameNames.AmbulanceRush, AmbulanceRushScene.Build);
         Scenes.Register(MiniGameNames.PimplePop, PimplePopScene.Build);
         Scenes.Register(MiniGameNames.PatientDetector, PatientDetectorScene.Build);
         Scenes.Register(MiniGameNames.SizeMeRight, SizeMeRightScene.Build);

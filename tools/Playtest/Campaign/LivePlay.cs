@@ -4,9 +4,9 @@ namespace Bedside.Playtest;
 /// A run on the live game: the stage it plays on, the game on its own save, the timeline, the ledger of rewards and the
 /// player. Opening it launches the game from an empty save; a relaunch starts it again on that save.
 /// </summary>
-public sealed class LiveSession : IDisposable
+public sealed class LivePlay : IDisposable
 {
-    private LiveSession(PlaytestRun run, Stage stage)
+    private LivePlay(PlaytestRun run, Stage stage)
     {
         Stage = stage;
         Game = new LiveGame(run);
@@ -29,17 +29,17 @@ public sealed class LiveSession : IDisposable
     public CampaignDriver Driver { get; }
 
     /// <summary>Opens the stage and launches the game for the first time; null after one clear line when no window opens.</summary>
-    public static LiveSession? Open(PlaytestRun run)
+    public static LivePlay? Open(PlaytestRun run)
     {
         if (Stage.Open(run.Options.OpensWindow) is not { } stage)
         {
             return null;
         }
 
-        var session = new LiveSession(run, stage);
-        session.Relaunch();
-        session.Timeline.Begin();
-        return session;
+        var play = new LivePlay(run, stage);
+        play.Relaunch();
+        play.Timeline.Begin();
+        return play;
     }
 
     /// <summary>Starts or restarts the game and listens to it again.</summary>

@@ -1,0 +1,136 @@
+using static Bedside.Content.Shapes;
+
+namespace Bedside.Content;
+
+/// <summary>
+/// The ambulance run, in one scene named like the game: the road's spawner with its patches, the ambulance and its
+/// walls, the traffic's spawner, the pavements' walkers, the cash, the camera rig, the celebrations and the screen.
+/// The road runs along +z from the origin, centred on x 0, its lanes at x ±7.
+/// </summary>
+public static class AmbulanceRushScene
+{
+    /// <summary>Enough patches to reach from behind the back wall past the spawn point ahead.</summary>
+    public const int PathLength = 8;
+
+    /// <summary>The first patch begins behind the ambulance, and ends well ahead of the back wall.</summary>
+    public const float RoadStart = -50;
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var patches = StreetPatches.Templates();
+        var pathSpawner = Group("Path spawner").At(0, 0, RoadStart);
+        var path = Group("Road", pathSpawner).With(new AmbulanceRushPathController
+        {
+            pathSpawnerTransform = pathSpawner,
+            pathPrefabs = patches,
+            endPathPrefab = EndPatch.Build(),
+            pathLength = PathLength,
+        });
+
+        var playerSpawner = Group("Player spawner");
+        var player = Group("Ambulance driver", playerSpawner).With(new AmbulanceRushPlayerController { playerPrefab = RushAmbulance.Build(), playerSpawnerTransform = playerSpawner });
+        var traffic = Group("Traffic").With(new AmbulanceRushVehicleSpawner { staticVehicles = RushTraffic.Templates() });
+        var trafficController = traffic.Add(new AmbulanceRushVehicleController { vehicleSpawner = traffic.Require<AmbulanceRushVehicleSpawner>() });
+        var walkers = Group("Pedestrians");
+        var pedestrians = Group("Pavements", walkers).With(new AmbulanceRushPedestrianController { pedestrianPrefab = Pedestrian() });
+        var cashContainer = Group("Cash on the road");
+        var cash = Group("Cash", cashContainer).With(new AmbulanceRushCashController
+        {
+            CashContainer = cashContainer,
+            CashPrefab = CashBundle.Build(),
+            PlayerController = player.Require<AmbulanceRushPlayerController>(),
+            VehicleController = trafficController,
+        });
+
+        var (rig, follow, cameraController, sky) = CameraRig();
+        var vfx = Celebrations(out var vfxController);
+        vfx.SetParent(rig.Child("Camera rig"), keepWorldPose: false);
+        var screen = RushScreen.Build(out var ui);
+        var input = Group("Taps").With(new AmbulanceRushInputController());
+        var level = Group("Level clock").With(new AmbulanceRushLevelController());
+        var world = Group("Town", Sun(), path, player, traffic, pedestrians, cash, rig, screen, input, level);
+        var skyMaterial = new Material { Color = Palette.Sky.Lighter(0.35f), Unlit = true, DoubleSided = true, Order = -100 };
+        var root = Group(MiniGameNames.AmbulanceRush, world);
+        root.Add(new AmbulanceRushRefs
+        {
+            gameplayRefs = new AmbulanceRushGameplayRefs { PedestriansContainer = walkers, cameraFollow = follow, Sky = sky, SkyBoxMaterial = skyMaterial },
+            playerController = player.Require<AmbulanceRushPlayerController>(),
+            inputController = input.Require<AmbulanceRushInputController>(),
+            pathController = path.Require<AmbulanceRushPathController>(),
+            vehicleController = trafficController,
+            levelController = level.Require<AmbulanceRushLevelController>(),
+            cameraController = cameraController,
+            vfxController = vfxController,
+            PedestrianController = pedestrians.Require<AmbulanceRushPedestrianController>(),
+            uiController = ui,
+            CashController = cash.Require<AmbulanceRushCashController>(),
+            World = world,
+        });
+        root.Add(new AmbulanceRushController());
+        Renderer.Prefetch(root);
+        return [root];
+    }
+
+    /// <summary>
+    /// The rig behind the ambulance, pitching its camera down the road. The camera's resting place rides on the rig,
+    /// so that putting the camera back after a shake puts it where the rig is now.
+    /// </summary>
+    private static (SceneObject Rig, AmbulanceRushCameraFollow Follow, AmbulanceRushCameraController Controller, MeshRenderer Sky) CameraRig()
+    {
+        var camera = new SceneObject("Camera").With(new Camera { FieldOfView = 62, Near = 1, Far = 340, Background = Palette.Sky.Lighter(0.35f) }).With(new FXAAEffect())
+            .With(new CurvedWorld { Curvature = 0.0006f });
+        var rest = Group("Default camera");
+        var pitch = Group("Camera pitch", camera, rest).Turned(AmbulanceRushCameraFollow.DrivingPitch);
+        var sky = Sphere(480, Paint.Matt(Palette.Sky)).Named("Sky").Shadowless().Hidden();
+        var start = Group("Camera start").At(AmbulanceRushGameConstants.laneChangeDistance / 2, 15, -15);
+        var follow = new AmbulanceRushCameraFollow { CameraRotationTransform = pitch, defaultCamTransform = start, mainCameraTransform = camera, xMoveDistance = 2 };
+        var rig = Group("Camera rig", pitch, sky).With(follow);
+        var controller = new AmbulanceRushCameraController { MainCamera = camera, DefaultCamTransform = rest, FXAAEffect = camera.Require<FXAAEffect>() };
+        return (Group("Cameras", rig, start).With(controller), follow, controller, sky.Require<MeshRenderer>());
+    }
+
+    private static SceneObject Sun() => new SceneObject("Sun").Turned(50, -35, 0).With(new Light { CastsShadows = true });
+
+    /// <summary>The passer-by: a hospital figure with its own dresser, a trigger for the back wall and its walk.</summary>
+    private static SceneObject Pedestrian()
+    {
+        var root = new SceneObject("Pedestrian");
+        var loader = CharacterTemplate.Furnish(root, new AmbulanceRushPedestrianCharacterLoader(), (Bodies.Boy, Bodies.BoySlots), (Bodies.Girl, Bodies.GirlSlots), out _);
+        root.Add(new CharacterRefs { CharacterAnimator = root.Add(new Animator { Graph = CharacterMoves.Graph }) });
+        root.Add(new CapsuleCollider { IsTrigger = true, Radius = 0.4f, Height = 1.8f, Center = new(0, 0.9f, 0) });
+        root.Add(new AmbulanceRushPedestrianMovement { characterLoader = loader });
+        return root;
+    }
+
+    /// <summary>
+    /// A burst of confetti when the ambulance stops, and two more beside it after. They ride on the camera rig, level
+    /// with the ambulance, wherever the road has closed.
+    /// </summary>
+    private static SceneObject Celebrations(out AmbulanceRushVfxController controller)
+    {
+        var victory = Confetti("Victory", 80).At(0, -14, 18).Hidden();
+        var complete = new[] { -1, 1 }.Select(side => Confetti(side < 0 ? "Complete, left" : "Complete, right", 40).At(side * 9, -14, 24).Hidden()).ToArray();
+        controller = new AmbulanceRushVfxController { VictoryFx = victory, GameCompleteFx = complete };
+        var fx = Group("Celebrations", [victory, .. complete]).With(controller);
+        return fx;
+    }
+
+    private static SceneObject Confetti(string name, int count) => new SceneObject(name).With(new Particles
+    {
+        Loops = false,
+        Duration = 0.3f,
+        Rate = 0,
+        Bursts = [(0, count)],
+        MaxParticles = count * 2,
+        Lifetime = new(1.4f, 2.2f),
+        Speed = new(14, 24),
+        Size = new(0.6f, 1.1f),
+        Spin = new(-400, 400),
+        Colors = [Palette.Yellow, Palette.Pink, Palette.Sky, Palette.Lime, Palette.Orange],
+        Direction = Vector3.Up,
+        SpreadAngle = 35,
+        Gravity = new(0, -18, 0),
+        Drag = 1.2f,
+        Look = ParticleLook.Flake,
+    });
+}

@@ -1,0 +1,246 @@
+namespace Bedside.Game;
+
+/// <summary>
+/// The ambulance: it drives itself at the row's speed, and each tap glides it into the other lane with a roll of the
+/// body and skid marks. At an end patch it leaves the player's hands and follows the patch's way in to a halt.
+/// </summary>
+public sealed class AmbulanceRushPlayerController : Component
+{
+    /// <summary>The roll of the body through a lane change, in degrees.</summary>
+    public const float Roll = 5;
+    public const float LightIntensity = 1.5f;
+
+    public AmbulanceRushPlayerRefs? playerRefs;
+    public MiniGameState gameState;
+    public SceneObject playerPrefab = null!;
+    public SceneObject playerSpawnerTransform = null!;
+
+    /// <summary>The side of the next lane change; the ambulance rests in the lane opposite it.</summary>
+    public int direction = -1;
+    public bool isMoving;
+    public SceneObject? spawnedPlayer;
+    public float playerSpeed;
+    public float speedLerpTime;
+    public bool speedSlowed;
+
+    private Vector3[] _skidDefaults = [];
+    private Routine? skidMarksCoroutine;
+    private bool _isCompletingGame;
+    private Sequence? changeLaneSequence;
+    private Tween? _endPath;
+    private readonly List<Tween> _lightTweens = [];
+
+    public bool IsMoving { get => isMoving; set => isMoving = value; }
+
+    public int Direction => direction;
+
+    public float PlayerSpeed => playerSpeed;
+
+    public bool IsRightLane => spawnedPlayer is { } player && player.LocalPosition.X > 0;
+
+    /// <summary>Whether the ambulance has left the player's hands for its way in.</summary>
+    public bool IsCompletingGame => _isCompletingGame;
+
+    public AmbulanceRushPlayerRefs Refs => playerRefs!;
+
+    public SceneObject GetPlayerObject() => spawnedPlayer!;
+
+    public SceneObject GetVehicleSpawnerTransform() => Refs.vehicleSpawner;
+
+    public void RegisterEvents()
+    {
+        UnRegisterEvents();
+        AmbulanceRushEventManager.OnTap += ChangeLane;
+        AmbulanceRushEventManager.OnGameStateChanged += OnGameStateChanged;
+        AmbulanceRushEventManager.OnPlayerCollidedWithEndPatch += MoveToLevelEndPosition;
+    }
+
+    public void UnRegisterEvents()
+    {
+        AmbulanceRushEventManager.OnTap -= ChangeLane;
+        AmbulanceRushEventManager.OnGameStateChanged -= OnGameStateChanged;
+        AmbulanceRushEventManager.OnPlayerCollidedWithEndPatch -= MoveToLevelEndPosition;
+    }
+
+    public void LoadData()
+    {
+        SpawnPlayer();
+        foreach (var bend in Owner.Root.GetAllInChildren<CurvedWorld>(includeInactive: true))
+        {
+            bend.Pivot = spawnedPlayer;
+        }
+
+        StopRoutines();
+        skidMarksCoroutine = null;
+        playerRefs ??= spawnedPlayer!.Require<AmbulanceRushPlayerRefs>();
+        changeLaneSequence?.Kill();
+        _endPath?.Kill();
+        isMoving = false;
+        foreach (var wheel in Refs.wheelRotationList)
+        {
+            wheel.StopRotation();
+        }
+
+        Refs.playerModel.LocalRotation = Quaternion.Identity;
+        _skidDefaults = [.. Refs.SkidMarks.Select(mark => mark.Owner.LocalPosition)];
+        SetSkidMarksState(false);
+        ResetLights();
+        AnimateLights();
+        Refs.playerFire.Active = true;
+        Refs.AmbulanceCollider.Enabled = true;
+        _isCompletingGame = false;
+    }
+
+    public void StartGame()
+    {
+        isMoving = true;
+        foreach (var wheel in Refs.wheelRotationList)
+        {
+            wheel.StartRotation();
+        }
+
+        ResetLights();
+        AnimateLights();
+        ApplySkidMarksForSeconds(1);
+    }
+
+    public void SpawnPlayer()
+    {
+        spawnedPlayer ??= playerPrefab.Copy(playerSpawnerTransform);
+        ResetPosition();
+        spawnedPlayer.LocalRotation = Quaternion.Identity;
+    }
+
+    /// <summary>The next level starts in the lane where the last one's lane changes left it.</summary>
+    public void ResetPosition() => spawnedPlayer!.LocalPosition = new(-direction * AmbulanceRushGameConstants.laneChangeDistance, 0, 0);
+
+    /// <summary>The row's top speed at once: the ambulance never dawdles.</summary>
+    public void CalculatePlayerSpeed(float bonusMultiplier)
+    {
+        speedLerpTime += Clock.Delta;
+        playerSpeed = AmbulanceRushGameConstants.playerMoveMaxSpeed * bonusMultiplier;
+    }
+
+    public void ChangeLane()
+    {
+        StartLaneChange(direction);
+        direction = -direction;
+        SetSkidMarksState(true);
+        Vibration.Vibrate(ImpactFeedback.Light);
+    }
+
+    public void ResetLights()
+    {
+        foreach (var light in Refs.carLights)
+        {
+            Tween.KillAll(light);
+            light.Intensity = LightIntensity;
+        }
+    }
+
+    /// <summary>The beacons pulse for as long as the ambulance is on call.</summary>
+    public void AnimateLights()
+    {
+        foreach (var light in Refs.carLights)
+        {
+            Tween.To(() => light.Intensity, value => light.Intensity = value, 0, 0.3f).Eased(Ease.InOutBack)
+                .Looped(Tween.Forever, LoopKind.Yoyo).For(light);
+        }
+    }
+
+    public void SetSkidMarksState(bool state)
+    {
+        skidMarksCoroutine?.Stop();
+        skidMarksCoroutine = null;
+        var marks = Refs.SkidMarks;
+        for (int i = 0; i < marks.Length; i++)
+        {
+            marks[i].Owner.LocalPosition = _skidDefaults.Length > i ? _skidDefaults[i] : marks[i].Owner.LocalPosition;
+            marks[i].Clear();
+            marks[i].Emitting = state;
+        }
+    }
+
+    public void ApplySkidMarksForSeconds(float time)
+    {
+        skidMarksCoroutine?.Stop();
+        skidMarksCoroutine = StartRoutine(SkidMarksFor(time));
+    }
+
+    public void MoveToLevelEndPosition(AmbulanceRushEndSequence sequence)
+    {
+        if (_isCompletingGame)
+        {
+            return;
+        }
+
+        _isCompletingGame = true;
+        isMoving = false;
+        foreach (var wheel in Refs.wheelRotationList)
+        {
+            wheel.StopRotation();
+        }
+
+        AmbulanceRushEventManager.DoFireToggleInputFreeze(true);
+        Refs.AmbulanceCollider.Enabled = false;
+        var player = spawnedPlayer!;
+        Vector3[] path = [player.Position, .. sequence.PointsTransforms.Select(point => point.Position)];
+        _endPath = player.TweenPath(path, sequence.SequenceDuration, lookAhead: 0.1f).Eased(Ease.OutQuad).OnComplete(() =>
+        {
+            Refs.playerFire.Active = false;
+            AmbulanceRushEventManager.DoFireOnPlayerStoppedEvent();
+            AmbulanceRushEventManager.DoFireOnPlayerLevelEndAnimationCompleted();
+        });
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!isMoving || spawnedPlayer is null)
+        {
+            return;
+        }
+
+        if (gameState == MiniGameState.Start)
+        {
+            CalculatePlayerSpeed(1);
+        }
+        else if (gameState == MiniGameState.Complete)
+        {
+            speedSlowed = true;
+        }
+
+        spawnedPlayer.LocalPosition += spawnedPlayer.LocalRotation * Vector3.Forward * (Clock.Delta * playerSpeed);
+    }
+
+    private void OnGameStateChanged(MiniGameState state) => gameState = state;
+
+    /// <summary>A tap during a glide takes it over from wherever the ambulance is.</summary>
+    private void StartLaneChange(int side)
+    {
+        changeLaneSequence?.Kill();
+        var body = Refs.playerModel;
+        var player = spawnedPlayer!;
+        body.LocalRotation = Quaternion.Identity;
+        float seconds = 1 / AmbulanceRushGameConstants.laneChangeSpeed;
+        changeLaneSequence = new Sequence()
+            .Append(player.TweenLocalPosition(Axis.X, AmbulanceRushGameConstants.laneChangeDistance * side, seconds))
+            .Join(body.TweenLocalRotation(-(body.LocalEulerAngles + new Vector3(0, 0, Roll)) * side, seconds))
+            .AppendCallback(() => SetSkidMarksState(false))
+            .Append(body.TweenLocalRotation(Vector3.Zero, 0.5f).Eased(Ease.OutBack));
+    }
+
+    private IEnumerable<Wait> SkidMarksFor(float time)
+    {
+        SetMarks(true);
+        yield return Wait.Seconds(time);
+        SetMarks(false);
+    }
+
+    private void SetMarks(bool state)
+    {
+        foreach (var mark in Refs.SkidMarks)
+        {
+            mark.Emitting = state;
+        }
+    }
+}

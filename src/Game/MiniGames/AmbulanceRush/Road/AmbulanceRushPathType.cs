@@ -1,0 +1,7 @@
+namespace Bedside.Game;
+
+public enum AmbulanceRushPathType
+{
+    Simple = 0,
+    End = 1,
+}

@@ -1,0 +1,157 @@
+using Bedside.Content;
+using Bedside.Game;
+using Bedside.Playtest;
+
+namespace Bedside.Tests;
+
+/// <summary>The ambulance run played from the desk by its automatic player, by the pointer alone, as the game verb plays it.</summary>
+public sealed class AmbulanceRushPlayTests : DeskTests
+{
+    [Theory]
+    [InlineData("Medium", 3)]
+    [InlineData("VeryLowEnd", 8)]
+    public void EveryShippedRowIsWonAndAKeptSceneStartsTheNextLevelFresh(string tier, int seed)
+    {
+        var desk = Open(tier, seed);
+        int rows = desk.RowsOf(MiniGameNames.AmbulanceRush);
+        Assert.True(rows >= 12);
+        bool keeps = Keeps(tier);
+        for (int row = 1; row <= rows; row++)
+        {
+            var player = new AmbulanceRushPlayer();
+            Assert.True(desk.Play(player, row), $"row {row} was not won");
+            Assert.Equal(0, Faults.Count);
+            Assert.True(player.Taps > 0, $"row {row} was driven without a lane change");
+            Assert.NotNull(desk.FinalVipReward);
+            Assert.Equal(keeps ? 1 : 0, Scenes.All.Count(scene => scene.Name == MiniGameNames.AmbulanceRush));
+            Assert.Null(AmbulanceRushEventManager.OnTap);
+            Assert.Null(AmbulanceRushEventManager.OnLevelThresholdReached);
+            if (keeps)
+            {
+                // Every pickup back in its pool and the road closed at the hospital behind the last level.
+                var refs = Scenes.FindAll<AmbulanceRushRefs>(includeInactive: true).Single();
+                Assert.Empty(refs.CashController.OnTheRoad);
+                Assert.All(Scenes.FindAll<AmbulanceRushCashToCollect>(includeInactive: true), cash => Assert.False(cash.Owner.ActiveInHierarchy));
+                var road = refs.pathController.spawnedPathPrefabs!.ToList();
+                Assert.Equal(AmbulanceRushScene.PathLength + 2, road.Count);
+                Assert.All(road.TakeLast(2), patch => Assert.Equal(AmbulanceRushPathType.End, patch.pathType));
+                Assert.False(refs.World.Active);
+            }
+        }
+    }
+
+    [Fact]
+    public void PedestriansWalkOnlyOnTheHighTier()
+    {
+        foreach (var (tier, walks) in new[] { ("High", true), ("Medium", false) })
+        {
+            var desk = Open(tier, 6);
+            int most = 0;
+            var player = new Looking(new AmbulanceRushPlayer(), refs => most = Math.Max(most, refs.PedestrianController.Pedestrians.Count));
+            Assert.True(desk.Play(player, 2));
+            Assert.Equal(0, Faults.Count);
+            Assert.Equal(walks, most > 0);
+            Dispose();
+        }
+    }
+
+    /// <summary>
+    /// A row six times faster than the shipped ones carries the ambulance and its walls 13 units a step, further than the
+    /// physics sweeps a mover and further than thin walls and triggers reach; the road must still be recycled under it
+    /// and closed at the hospital, or the run drives on for ever.
+    /// </summary>
+    [Fact]
+    public void ARowFasterThanAnyShippedOneStillReachesTheHospital()
+    {
+        var desk = Open("Medium", 12);
+        Assert.True(desk.Play(new AmbulanceRushPlayer(), desk.Add(new AmbulanceRushLevelDataModel(20, 780, 800, 50, 60) { LevelId = 99 })));
+        Assert.Equal(0, Faults.Count);
+    }
+
+    [Fact]
+    public void APickupCountsOnceEvenIfTheAmbulanceMeetsItAgainAsItFliesOff()
+    {
+        var desk = Open("Medium", 4);
+        bool tried = false;
+        var player = new Looking(new AmbulanceRushPlayer(), refs =>
+        {
+            var cash = refs.CashController;
+            if (tried || cash.OnTheRoad.Count == 0)
+            {
+                return;
+            }
+
+            tried = true;
+            int before = cash.CurrentCash;
+            var pickup = cash.OnTheRoad[0];
+            AmbulanceRushEventManager.DoFireCashCollectedEvent(pickup);
+            AmbulanceRushEventManager.DoFireCashCollectedEvent(pickup);
+            Assert.Equal(before + cash.AmountPerCashCollect, cash.CurrentCash);
+        });
+        Assert.True(desk.Play(player, 1));
+        Assert.True(tried);
+        Assert.Equal(0, Faults.Count);
+    }
+
+    [Fact]
+    public void TheFirstRunIsUnderWayBehindATappingHandAndLaterRunsWaitForTheWords()
+    {
+        var desk = Open("Medium", 9);
+        var seen = new List<(bool Hand, bool Words, bool Moving, int Cars, int Cash)>();
+        bool looking = true;
+        var player = new Looking(new AmbulanceRushPlayer(), refs =>
+        {
+            var ui = refs.uiController;
+            if (looking && ui.GameUI.ActiveInHierarchy)
+            {
+                looking = false;
+                seen.Add((ui.Hand?.Owner.ActiveInHierarchy == true, ui.mainText.Owner.ActiveInHierarchy, refs.playerController.IsMoving,
+                    refs.vehicleController.spawnedVehicles.Count, refs.CashController.OnTheRoad.Count));
+            }
+        });
+        Assert.True(desk.Play(player, 1));
+        looking = true;
+        Assert.True(desk.Play(player, 2));
+        Assert.Equal(0, Faults.Count);
+
+        // The prompt comes up a moment into the first run: driving already, with the hand and without the words or traffic.
+        Assert.Equal([(true, false, true, 0, 0), (false, true, false, 0, 0)], seen);
+    }
+
+    [Theory]
+    [InlineData(1000, 30, 10)]
+    [InlineData(1000, 20, 15)]
+    [InlineData(1, 45, 1)]
+    [InlineData(5e12, 30, int.MaxValue)]
+    [InlineData(1000, 0, 0)]
+    public void APickupIsWorthItsShareOfTheRewardRoundedUp(double reward, double time, int value) =>
+        Assert.Equal(value, AmbulanceRushCashController.PickupValue(reward, time));
+
+    [Fact]
+    public void TheLaneCountersNeverLetOneLaneHaveThreeCarsRunning()
+    {
+        var spawner = new SceneObject("Spawner").Add<AmbulanceRushVehicleSpawner>();
+        Assert.Equal([1, -1], new[] { spawner.NextLane(1), spawner.NextLane(1) });
+        Assert.Equal((0, 1), (spawner.countRight, spawner.countLeft));
+        var fresh = new SceneObject("Spawner").Add<AmbulanceRushVehicleSpawner>();
+        Assert.Equal([-1, 1], new[] { fresh.NextLane(0), fresh.NextLane(0) });
+    }
+
+    /// <summary>Plays as the automatic player does, and looks at the run before every move.</summary>
+    private sealed class Looking(GamePlayer player, Action<AmbulanceRushRefs> look) : GamePlayer
+    {
+        public override string Game => player.Game;
+
+        public override void Begin() => player.Begin();
+
+        public override void Act(Hand hand)
+        {
+            if (Scenes.FindAll<AmbulanceRushRefs>().FirstOrDefault(refs => refs.World.ActiveInHierarchy) is { } refs)
+            {
+                look(refs);
+            }
+
+            player.Act(hand);
+        }
+    }
+}
