@@ -356,6 +356,7 @@ internal sealed unsafe class Renderer : IDisposable
             "Shine" => Variant.Shine,
             "Glow" => Variant.Glow,
             "Masked" => Variant.Masked,
+            "Window" => Variant.ScreenMapped,
             _ => Variant.None,
         };
     }

@@ -136,7 +136,11 @@ internal static class Shaders
         {
             vec4 base = uColor * vColor;
         #ifdef TEXTURED
+        #ifdef SCREENMAPPED
+            vec4 picture = texture(uTexture, (gl_FragCoord.xy - uViewport.xy) / uViewport.zw);
+        #else
             vec4 picture = texture(uTexture, vUv);
+        #endif
         #ifdef DECAL
             vec3 albedo = base.rgb * (1.0 - picture.a) + picture.rgb;
             float alpha = base.a;

@@ -23,6 +23,9 @@ internal enum Variant
     /// <summary>Shown only where a painted mask's red says, drying from glossy to matt as a second picture slides across.</summary>
     Masked = 8192,
 
+    /// <summary>The texture is read where the surface lies on the screen: a window onto a picture drawn with the same view.</summary>
+    ScreenMapped = 16384,
+
     /// <summary>Only depth, for the sun's shadow map.</summary>
     Depth = 1024,
 }

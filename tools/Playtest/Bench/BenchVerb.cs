@@ -23,6 +23,7 @@ public static class BenchVerb
         BenchScene.Posed("crowd of 40", CrowdRoom.Build, isWorldView: true),
         BenchScene.Posed("dentist, posed", DentistBench.Build),
         BenchScene.Posed("bone setting, x-ray", CrackTheBoneBench.Build),
+        BenchScene.Posed("x-ray room, scanning", XrayBench.Build),
         BenchScene.Posed("slimming gym, working", MakeMeFitBench.Build),
         new("ambulance run, driving", AmbulanceRushBench.Start, IsPosed: false),
         BenchScene.Posed("skin care, close-up", PimplePopBench.Build),

@@ -11,9 +11,10 @@ public static class BonePatient
 {
     /// <summary>
     /// How far past the fingertips the hand's spot sits, and how far up the forearm the arm's, so that the two stay
-    /// apart; the camera dives to these spots, so neither goes far from its bone.
+    /// apart; the camera dives to these spots, so neither goes far from its bone. The hand's sits just clear of the
+    /// fingertips, so that in the close-up the spot does not hide the finger to be set.
     /// </summary>
-    private const float FingerSpotBeyond = 0.03f;
+    private const float FingerSpotBeyond = 0.07f;
     private const float ArmSpotBack = 0.045f;
 
     public static SceneObject Build()

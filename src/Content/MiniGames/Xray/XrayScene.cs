@@ -131,18 +131,36 @@ public static class XrayScene
             .With(new XrayPropsController { SpawnController = areas, PropsPoolContainer = pool });
     }
 
-    private static SceneObject Sun() => new SceneObject("Sun").Turned(55, -30, 0).With(new Light { CastsShadows = true });
+    /// <summary>
+    /// The ceiling lamp stands high over the head end, so the hovering tablet's shadow falls down the body, below the
+    /// tablet, and never across the patient's face.
+    /// </summary>
+    private static SceneObject Sun() => new SceneObject("Sun").Turned(68, 165, 0).With(new Light { CastsShadows = true });
 
-    /// <summary>A calm imaging room: pale floor and walls, a light box with films, a lead apron on its stand and a cart.</summary>
+    /// <summary>
+    /// A calm imaging room, close round the table as the camera looks down: a tiled floor with a blue mat under the
+    /// table, the tube's column at the head end, the control desk and a trolley of film cassettes to one side, the
+    /// lead aprons and a bin to the other, and the light box with films on the wall.
+    /// </summary>
     private static SceneObject Room() => Group("Room",
-        Box(new(7, 0.1f, 7), Palette.Cloud).At(0, -0.05f, 0.5f),
+        Box(new(7, 0.1f, 7), Palette.Cloud).At(0, -0.1f, 0.5f),
+        Building.Checks(new(-3.5f, -3), new(3.5f, 4), Palette.White, Palette.Ice, 0.7f),
+        Furniture.Rug(2.2f, 3.2f, Palette.Mint).At(0, 0.02f, 0.1f),
         Box(new(7, 3.2f, 0.12f), Palette.Lilac.Lighter(0.55f)).At(0, 1.6f, 2.6f),
         Box(new(0.12f, 3.2f, 7), Palette.Lilac.Lighter(0.4f)).At(-2.4f, 1.6f, 0.5f),
         RoundedBox(new(1.3f, 0.8f, 0.06f), Palette.Navy, 0.03f).At(-0.6f, 1.7f, 2.52f),
         RoundedBox(new(0.55f, 0.66f, 0.02f), Paint.Glowing(Palette.Ice), 0.02f).At(-0.9f, 1.7f, 2.49f),
         RoundedBox(new(0.55f, 0.66f, 0.02f), Paint.Glowing(Palette.Ice), 0.02f).At(-0.3f, 1.7f, 2.49f),
-        RoundedBox(new(0.7f, 0.9f, 0.5f), Palette.White, 0.05f).At(1.5f, 0.45f, 1.7f),
-        RoundedBox(new(0.6f, 0.06f, 0.42f), Palette.Teal, 0.02f).At(1.5f, 0.93f, 1.7f),
-        Cylinder(0.03f, 1.5f, Palette.Steel).At(-1.7f, 0, 1.4f),
-        RoundedBox(new(0.5f, 0.8f, 0.06f), Palette.Blue, 0.04f).At(-1.7f, 1.1f, 1.36f));
+        Machines.ControlPanel(Palette.White, Palette.Sky).At(1.25f, 0, 1.3f).Turned(0, 250),
+        Furniture.Trolley(Palette.Sky,
+            RoundedBox(new(0.34f, 0.03f, 0.26f), Palette.Navy, 0.01f).At(-0.08f, 0.015f, 0),
+            RoundedBox(new(0.34f, 0.03f, 0.26f), Palette.Orange, 0.01f).At(-0.06f, 0.045f, 0.02f).Turned(0, 12),
+            Furniture.Jar(Palette.Mint).At(0.2f, 0, -0.1f)).At(0.92f, 0, 0.55f).Turned(0, 90),
+        Furniture.Bin(Palette.Blue).At(1.0f, 0, -1.1f),
+        Group("Tube column",
+            RoundedBox(new(0.3f, 2.4f, 0.3f), Paint.Glossy(Palette.White), 0.08f).At(0, 1.2f, 0),
+            RoundedBox(new(0.34f, 0.2f, 0.34f), Paint.Glossy(Palette.Blue), 0.06f).At(0, 1.6f, 0),
+            Cylinder(0.28f, 0.06f, Paint.Glossy(Palette.Steel)).At(0, 0.03f, 0)).At(-0.85f, 0, 1.1f),
+        XrayRoom.ApronRack().At(-0.95f, 0, -0.2f).Turned(0, 90),
+        Greenery.PottedPlant(Palette.Sky).At(-1.15f, 0, -1.5f));
 }

@@ -8,7 +8,7 @@ public static class XrayTable
     public const float Top = 0.8f;
 
     public static SceneObject Build() => Group("X-ray table",
-        RoundedBox(new(0.8f, 0.1f, 2.3f), Paint.Glossy(Palette.Ice.Lighter(0.4f)), 0.05f).At(0, Top - 0.05f, 0),
+        RoundedBox(new(0.8f, 0.1f, 2.3f), Paint.Glossy(Palette.Sky.Lighter(0.3f)), 0.05f).At(0, Top - 0.05f, 0),
         RoundedBox(new(0.86f, 0.06f, 2.36f), Palette.Steel, 0.03f).At(0, Top - 0.12f, 0),
         RoundedBox(new(0.5f, 0.08f, 0.34f), Palette.Cloud, 0.04f).At(0, Top + 0.03f, 0.98f),
         RoundedBox(new(0.4f, Top - 0.2f, 0.5f), Palette.Slate.Lighter(0.4f), 0.06f).At(0, (Top - 0.2f) / 2 + 0.06f, 0),

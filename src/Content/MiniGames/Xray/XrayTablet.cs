@@ -19,7 +19,7 @@ public static class XrayTablet
 
     public static SceneObject Build(RenderTarget picture, out XrayTabletScreenController screen, out XrayScanningController scanner, out XrayTabletWindow window)
     {
-        var glassLook = new Material { Name = "Tablet glass", Texture = picture, Unlit = true };
+        var glassLook = new Material { Name = "Tablet glass", Texture = picture, Unlit = true, Effect = "Window" };
         var glass = Quad(GlassSize, glassLook).At(0, 0.036f, 0.012f);
         glass.LocalRotation = FacingUp;
         var lampLook = new Material { Name = "Scanner lamp", Color = Palette.Slate, Unlit = true };
@@ -48,7 +48,7 @@ public static class XrayTablet
         var tickView = tablet.Add(new XrayTickView { TickObjToMove = tickMover, TickImage = tick.GetInChildren<Graphic>(includeInactive: true)! });
         screen = tablet.Add(new XrayTabletScreenController { ScreenCurtain = curtain });
         scanner = scannerObject.Add(new XrayScanningController { TabletScannerMaterial = lampLook, XrayFillBarView = fillView, XrayTickView = tickView });
-        window = tablet.Add(new XrayTabletWindow { Glass = glassLook, GlassObject = glass, GlassSize = GlassSize });
+        window = tablet.Add(new XrayTabletWindow());
         return tablet;
     }
 

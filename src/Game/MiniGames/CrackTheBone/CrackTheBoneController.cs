@@ -153,7 +153,7 @@ public sealed class CrackTheBoneController : BaseMiniGameController<CrackTheBone
     public void FireBoneFocusEvent()
     {
         var bone = _levelParts[lastLevelFixPart][0];
-        MiniGameRefs.Camera.SetGameplayBoneView(_painAreaController.GetPainPointPosition(lastLevelFixPart));
+        MiniGameRefs.Camera.SetGameplayBoneView(_painAreaController.GetPainPointPosition(lastLevelFixPart), lastLevelFixPart is CTB_PartType.Hand_L or CTB_PartType.Hand_R);
         _bonePainIndicator!.ShowBonePain(bone);
     }
 

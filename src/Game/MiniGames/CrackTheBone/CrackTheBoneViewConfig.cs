@@ -10,6 +10,9 @@ public sealed class CrackTheBoneViewConfig : Asset
     public float CameraTransitionTime = 1;
     public float CameraNormalFieldOfView = 45;
     public float CameraBoneFocusFieldOfView = 13;
+
+    /// <summary>A hand is a fifth the size of an arm: its close-up comes nearer, so that a finger reads and a drag along it is not a twitch.</summary>
+    public float CameraHandFocusFieldOfView = 8;
     public float CameraGameplayFieldOfView = 13;
     public float CameraLevelEndFieldOfView = 45;
 }

@@ -18,6 +18,9 @@ public sealed class DentistPlayer : GamePlayer
     private static readonly Vector2 Middle = new(Screen.Width / 2f, Screen.Height * 0.45f);
 
     private readonly HashSet<string> _snapped = [];
+
+    // How much of each gold plate was bare when the brush first met it, so that the picture is taken half-way.
+    private readonly Dictionary<DentistToothGoldPlatting, int> _bare = [];
     private bool _down;
     private bool _tapped;
     private int _wiggle;
@@ -34,6 +37,7 @@ public sealed class DentistPlayer : GamePlayer
     public override void Begin()
     {
         _snapped.Clear();
+        _bare.Clear();
         (_down, _tapped, _wiggle, _working) = (false, false, 0, 0);
         (_left, _stuck, _given) = (int.MaxValue, 0, []);
     }
@@ -143,7 +147,12 @@ public sealed class DentistPlayer : GamePlayer
         var target = Patiently([.. plates.SelectMany(plate => Centres(plate.Owner, plate.RemainingTriangles, plate.Vertices))], aim);
         if (plates.Count > 0)
         {
-            if (plates.Any(plate => plate.RemainingTriangles.Count < plate.Vertices.Count / 2))
+            foreach (var plate in plates)
+            {
+                _bare.TryAdd(plate, plate.RemainingTriangles.Count);
+            }
+
+            if (plates.Any(plate => plate.RemainingTriangles.Count < _bare[plate] / 2))
             {
                 SnapOnce("gold");
             }

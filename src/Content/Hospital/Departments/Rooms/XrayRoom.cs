@@ -42,7 +42,8 @@ public static class XrayRoom
         Cone(0.16f, 0.24f, 0.18f, Paint.Glossy(Palette.Charcoal)).At(1.5f, 1.6f, 0),
         Cylinder(0.3f, 0.06f, Paint.Glossy(Palette.Steel)).At(0, 0.03f, 0));
 
-    private static SceneObject ApronRack() => Group("Apron rack",
+    /// <summary>Two lead aprons, blue and orange, hung on a steel stand.</summary>
+    public static SceneObject ApronRack() => Group("Apron rack",
         Cylinder(0.03f, 1.7f, Paint.Glossy(Palette.Steel)).At(0, 0.85f, 0),
         Cylinder(0.22f, 0.04f, Paint.Glossy(Palette.Steel)).At(0, 0.02f, 0),
         Pair(side => RoundedBox(new(0.4f, 0.7f, 0.06f), side < 0 ? Palette.Blue : Palette.Orange, 0.03f).At(side * 0.22f, 1.25f, 0.04f)));

@@ -35,11 +35,11 @@ public sealed class CTB_CameraController : Component
 
     public void SetGameplayView(Action? done = null) => AnimateCamera(Refs.GameplayViewPoint, View.CameraGameplayFieldOfView, done);
 
-    public void SetGameplayBoneView(Vector3 point)
+    public void SetGameplayBoneView(Vector3 point, bool hand = false)
     {
         var view = Refs.GameplayBoneViewPoint;
         view.Position = new Vector3(point.X, view.Position.Y, point.Z);
-        AnimateCamera(view, View.CameraBoneFocusFieldOfView);
+        AnimateCamera(view, hand ? View.CameraHandFocusFieldOfView : View.CameraBoneFocusFieldOfView);
     }
 
     public void SetLevelEndView() => AnimateCamera(Refs.LevelCompleteViewPoint, View.CameraLevelEndFieldOfView);
