@@ -8,9 +8,7 @@ public static class MiniGameTunings
 {
     public static void Register()
     {
-        Register(SizeMeRightTuning.Game, SizeMeRightTuning.View);
         Register(SortMedicineTuning.Game, SortMedicineTuning.View);
-        Register(PimplePopTuning.Game, PimplePopTuning.View);
         Register(EmotionsSortTuning.Game, EmotionsSortTuning.View);
         Register(MopTheFloorTuning.Game, MopTheFloorTuning.View);
         Register(DeliveryGameTuning.Game, DeliveryGameTuning.View);

@@ -28,7 +28,11 @@ public static class GameStatics
             config.SetValue(null, null);
         }
 
+        SizeMeRightEventManager.Hub.Clear();
+        MakeMeFitEventManager.Hub.Clear();
+        SMRConstants.Clear();
         PoolManager.Clear();
+        PimplePopInputManager.MoveTouchPoint = default;
         PDConstants.Reset();
         CurrencyManager.Clear();
         MetaLoader.Clear();

@@ -13,7 +13,9 @@ public static class GameVerb
         [MiniGameNames.CrackTheBone] = () => new CrackTheBonePlayer(),
         [MiniGameNames.MakeMeFit] = () => new MakeMeFitPlayer(),
         [MiniGameNames.Xray] = () => new XrayPlayer(),
+        [MiniGameNames.PimplePop] = () => new PimplePopPlayer(),
         [MiniGameNames.PatientDetector] = () => new PatientDetectorPlayer(),
+        [MiniGameNames.SizeMeRight] = () => new SizeMeRightPlayer(),
     };
 
     public static int Run(PlaytestRun run, string game, int? row, bool allRows, bool lose)

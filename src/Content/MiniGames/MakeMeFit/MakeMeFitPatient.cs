@@ -18,7 +18,7 @@ public static class MakeMeFitPatient
         var shell = Group("Highlight", glow.Owner);
         shell.LocalScale = GlowShell;
         var body = Group("Character transform", person.Owner, shell);
-        var sparkles = Group("Fireflies").With(Fireflies()).At(0, 0.2f, 0);
+        var sparkles = Group("Fireflies").With(BoothStage.Fireflies()).At(0, 0.2f, 0);
         var root = new SceneObject("MakeMeFit patient").Holding(body, sparkles);
         return root.Add(new MMFPatientBehaviourController
         {
@@ -37,20 +37,6 @@ public static class MakeMeFitPatient
             HighlightMaterial = Glow,
         });
     }
-
-    /// <summary>Sparks that swirl up round the body for as long as it is worked on.</summary>
-    private static Particles Fireflies() => new()
-    {
-        Rate = 30,
-        MaxParticles = 80,
-        Lifetime = new(0.8f, 1.3f),
-        Speed = new(0.8f, 1.5f),
-        Size = new(0.09f, 0.17f),
-        Colors = [Palette.Yellow, Palette.White, Palette.Mint.Lighter(0.3f)],
-        SpreadAngle = 12,
-        Radius = 0.45f,
-        SizeOverLife = life => 1 - life,
-    };
 
     private static Material Glow => new()
     {

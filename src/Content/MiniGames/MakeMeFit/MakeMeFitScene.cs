@@ -32,9 +32,9 @@ public static class MakeMeFitScene
         var pool = Group("Patient pool");
         var line = Group("Patients");
         var input = Group("Input").With(new MMFInputController()).Hidden();
-        var screen = MakeMeFitScreen.Build(out var uiRefs);
+        var screen = BoothScreenLayout.Build<MMFUIRefs>("Slimming screen", "HOLD TO SLIM", BadgeFigure.Plump, out var uiRefs);
 
-        var root = Group(MiniGameNames.MakeMeFit, cameraRig, Sun(), gym, machine, check, exit, spawn, confetti, pool, line, input, screen);
+        var root = Group(MiniGameNames.MakeMeFit, cameraRig, BoothStage.Sun(), gym, machine, check, exit, spawn, confetti, pool, line, input, screen);
         var environment = root.Add(new MMFEnvironmentController
         {
             Environment = gym,
@@ -60,14 +60,8 @@ public static class MakeMeFitScene
     }
 
     /// <summary>Opens high and wide over the gym, then comes down to the booth with the line trailing off behind it.</summary>
-    private static (SceneObject Rig, MMFCameraController Controller) CameraRig()
-    {
-        var lens = new SceneObject("Camera").With(new Camera { FieldOfView = 45, Near = 0.3f, Far = 60, Background = Palette.Sky.Lighter(0.55f) });
-        var initial = Group("Initial view").At(10, 5.8f, 1).Facing(new(0, 1.2f, BoothZ - 1.8f));
-        var gameplay = Group("Gameplay view").At(5.3f, 1.75f, 0.3f).Facing(new(0, 1.3f, BoothZ - 0.6f));
-        var controller = new MMFCameraController { Cam = lens.Require<Camera>(), InitialPosition = initial, GameplayPosition = gameplay };
-        return (Group("Camera and views", lens, initial, gameplay).With(controller), controller);
-    }
-
-    private static SceneObject Sun() => new SceneObject("Sun").Turned(50, -120, 0).With(new Light { CastsShadows = true });
+    private static (SceneObject Rig, MMFCameraController Controller) CameraRig() => BoothStage.CameraRig<MMFCameraController>(
+        (new(10, 5.8f, 1), new(0, 1.2f, BoothZ - 1.8f)),
+        (new(5.3f, 1.75f, 0.3f), new(0, 1.3f, BoothZ - 0.6f)),
+        Palette.Sky.Lighter(0.55f));
 }

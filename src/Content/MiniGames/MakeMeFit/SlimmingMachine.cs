@@ -27,7 +27,7 @@ public static class SlimmingMachine
             Pair(side => Post().At(-0.5f, 0, side * 0.8f)),
             CrownPiece(),
             Group("Orb", Sphere(0.17f, Paint.Glowing(Palette.Pink)), Torus(0.22f, 0.03f, Paint.Glossy(Palette.White))).At(-0.1f, Crown + 0.32f, 0),
-            Group("Orb sparks").With(OrbSparks()).At(-0.1f, Crown + 0.32f, 0).As(out var sparks).Hidden(),
+            Group("Orb sparks").With(BoothStage.OrbSparks(Palette.Pink, Palette.Yellow)).At(-0.1f, Crown + 0.32f, 0).As(out var sparks).Hidden(),
             Ring("Lower ring", Palette.Mint).At(0, RestLow, 0),
             Ring("Upper ring", Palette.Pink).At(0, RestHigh, 0),
             Hint().As(out hint));
@@ -79,17 +79,4 @@ public static class SlimmingMachine
 
     /// <summary>A bobbing arrow that could point at a mark on the machine; the slimming game marks none.</summary>
     private static SceneObject Hint() => Group("Hint", Cone(0.12f, 0.001f, 0.22f, Paint.Glowing(Palette.Yellow)).Turned(0, 0, 90)).At(0.6f, 1.4f, 0.7f);
-
-    private static Particles OrbSparks() => new()
-    {
-        Rate = 30,
-        MaxParticles = 90,
-        Lifetime = new(0.5f, 0.9f),
-        Speed = new(1.2f, 2.2f),
-        Size = new(0.05f, 0.1f),
-        Colors = [Palette.Pink, Palette.White, Palette.Yellow],
-        SpreadAngle = 80,
-        Gravity = new(0, -3, 0),
-        SizeOverLife = life => 1 - life,
-    };
 }

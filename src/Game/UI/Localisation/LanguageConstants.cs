@@ -173,6 +173,7 @@ public static class LanguageConstants
 
     // Slimming, and praise for a patient done well
     public const string MAKE_ME_FIT_HOLD = nameof(MAKE_ME_FIT_HOLD);
+    public const string SIZE_ME_RIGHT_HOLD = nameof(SIZE_ME_RIGHT_HOLD);
     public const string PRAISE_PERFECT = nameof(PRAISE_PERFECT);
     public const string PRAISE_GREAT = nameof(PRAISE_GREAT);
     public const string PRAISE_NICE = nameof(PRAISE_NICE);

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Bedside.Content;
 using Bedside.Game;
 using Bedside.Playtest;
@@ -26,7 +25,7 @@ public sealed class MakeMeFitPlayTests : DeskTests
             Assert.InRange((Clock.Step - start) / (float)Clock.StepsPerSecond, 12, 65);
             Assert.False(failed);
             Assert.Equal(0, Faults.Count);
-            Assert.Empty(HubListeners());
+            Assert.Empty(MakeMeFitEventManager.Hub.Listened);
             var scenes = Scenes.All.Count(scene => scene.Name == MiniGameNames.MakeMeFit);
             Assert.Equal(keeps ? 1 : 0, scenes);
             if (!keeps)
@@ -36,7 +35,7 @@ public sealed class MakeMeFitPlayTests : DeskTests
 
             // Every patient is back in the pool, still, and nothing it started is running on.
             var patients = Scenes.FindAll<MMFPatientBehaviourController>(includeInactive: true);
-            Assert.InRange(patients.Count, 1, MakeMeFitScreen.Badges);
+            Assert.InRange(patients.Count, 1, BoothScreenLayout.Badges);
             Assert.All(patients, patient => Assert.False(patient.Owner.ActiveInHierarchy));
             Assert.All(patients, patient => Assert.False(Tween.IsTweening(patient)));
             var refs = Scenes.FindAll<MakeMeFitRefs>(includeInactive: true).Single();
@@ -83,14 +82,6 @@ public sealed class MakeMeFitPlayTests : DeskTests
         Assert.True(early.StayedAfterEarlyRelease);
         Assert.All(early.Patients, patient => Assert.Equal(2 * patient.Start + 32, patient.HeldFrames));
     }
-
-    private static List<string> HubListeners() =>
-    [
-        .. typeof(MakeMeFitEventManager).GetFields(BindingFlags.Static | BindingFlags.Public)
-            .Where(field => field.GetValue(null) is Delegate)
-            .Select(field => field.Name),
-    ];
-
 
     /// <summary>
     /// Holds each patient with the pointer, counting held frames and reading the body's fullness as it goes; on the first
@@ -141,7 +132,7 @@ public sealed class MakeMeFitPlayTests : DeskTests
                 SawHint |= refs.UIController.IsTutorialShowing;
                 if (ReleaseOnArrival && Patients.Count == 0)
                 {
-                    MakeMeFitEventManager.DoFireMouseButtonUpEvent();
+                    MakeMeFitEventManager.Hub.DoFireMouseButtonUpEvent();
                     StayedAfterEarlyRelease = refs.PatientQueueController.Front == front && front.CanTakeInput;
                 }
 

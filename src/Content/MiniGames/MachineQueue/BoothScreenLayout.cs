@@ -1,19 +1,21 @@
 namespace Bedside.Content;
 
 /// <summary>
-/// The slimming screen: a row of badges at the top, one per patient, that turn green as each leaves fit; a praise
-/// rosette that pops up over the booth; and, on the first patient ever, a hand that presses and holds.
+/// A booth game's screen: a row of badges at the top, one per patient, that turn green as each leaves done; a praise
+/// rosette that pops up over the machine; and, on the first patient ever, a hand that presses and holds.
 /// </summary>
-public static class MakeMeFitScreen
+public static class BoothScreenLayout
 {
     /// <summary>More than the longest level's line, so that every patient has a badge.</summary>
     public const int Badges = 10;
 
     public static readonly string[] PraiseTexts = [LanguageConstants.PRAISE_PERFECT, LanguageConstants.PRAISE_GREAT, LanguageConstants.PRAISE_NICE];
 
-    public static SceneObject Build(out MMFUIRefs refs)
+    /// <summary>The screen, with badges drawn as the given figure, waiting and then done.</summary>
+    public static SceneObject Build<TRefs>(string name, string hold, BadgeFigure figure, out TRefs refs) where TRefs : BoothUIRefs, new()
     {
-        var badges = Enumerable.Range(0, Badges).Select(_ => Ui.Icon(Waiting, 58)).ToArray();
+        var (waiting, done) = (Badge("Waiting patient", Palette.Slate.Lighter(0.3f), figure, tick: false), Badge("Done patient", Palette.Green, figure, tick: true));
+        var badges = Enumerable.Range(0, Badges).Select(_ => Ui.Icon(waiting, 58)).ToArray();
         var row = Ui.Row("Patients", 6, badges);
         var strip = Group("Patient strip", Ui.Pill(Badges * 64 + 40, 84, Palette.Ink.WithAlpha(0.35f)), row).At(0, 540);
 
@@ -21,46 +23,48 @@ public static class MakeMeFitScreen
         var praise = Ui.Picture(Rosettes[0], 400, 200).Holding(words.At(0, 4)).At(0, 96).Hidden();
         var hand = Ui.Icon(Icons.Hand, 150).At(30, -60);
         var click = Ui.Icon(Skins.Ring, 110).Tinted(Palette.White.WithAlpha(0.85f)).At(0, 0);
-        var hold = Ui.Title("HOLD TO SLIM", 54, 620);
-        var tutorial = Group("Tutorial", Group("Press", click, hand).At(60, -200), hold.At(0, -420)).Hidden();
+        var holdWords = Ui.Title(hold, 54, 620);
+        var tutorial = Group("Tutorial", Group("Press", click, hand).At(60, -200), holdWords.At(0, -420)).Hidden();
         var mainMenu = Group("Main menu").Hidden();
         // The praise rises from its own low mark to its high one; its holder lifts both clear of the patient's head.
         var gameplay = Group("Gameplay screen", strip, Group("Praise", praise).At(0, 250));
-        refs = new MMFUIRefs
+        refs = new TRefs
         {
             MainMenu = mainMenu,
             GameplayScreen = gameplay,
             FeedbackImg = praise.Require<Image>(),
             FeedbackLabel = words.Require<Label>(),
             FeedbackTexts = PraiseTexts,
-            NormalSprite = Waiting,
-            ResultSprite = Done,
+            NormalSprite = waiting,
+            ResultSprite = done,
             TutorialContainer = tutorial,
             ImgHand = hand,
             ImgClick = click,
-            TutorialLabel = hold.Require<Label>(),
+            TutorialLabel = holdWords.Require<Label>(),
             PatientArray = [.. badges.Select(badge => badge.Require<Image>())],
             FeedbackSprites = Rosettes,
         };
-        return Ui.Overlay("Slimming screen", 0, gameplay, tutorial, mainMenu);
+        return Ui.Overlay(name, 0, gameplay, tutorial, mainMenu);
     }
 
     private static SceneObject Group(string name, params IEnumerable<SceneObject> children) => Shapes.Group(name, children);
 
-    /// <summary>A round badge with a plump little figure in it, still waiting.</summary>
-    private static Sprite Waiting => Badge("Waiting patient", Palette.Slate.Lighter(0.3f), Palette.White, tick: false);
-
-    /// <summary>The same figure, slim and ticked off on green.</summary>
-    private static Sprite Done => Badge("Fit patient", Palette.Green, Palette.White, tick: true);
-
-    private static Sprite Badge(string name, Color disc, Color figure, bool tick)
+    /// <summary>A round badge with a little figure in it, drawn as it comes while waiting and as it leaves once done.</summary>
+    private static Sprite Badge(string name, Color disc, BadgeFigure figure, bool tick)
     {
+        string white = Palette.White.ToHex();
+        string body = figure switch
+        {
+            BadgeFigure.Plump => $"""<circle cx="64" cy="44" r="17" fill="{white}"/><path d="M{(tick ? 40 : 30)} 104 C{(tick ? 40 : 28)} 74 {(tick ? 88 : 100)} 74 {(tick ? 88 : 98)} 104 Z" fill="{white}"/>""",
+            _ => tick
+                ? $"""<circle cx="64" cy="30" r="14" fill="{white}"/><path d="M46 108 C44 62 84 62 82 108 Z" fill="{white}"/>"""
+                : $"""<circle cx="64" cy="66" r="13" fill="{white}"/><path d="M48 108 C47 80 81 80 80 108 Z" fill="{white}"/><path d="M64 22 l-9 12 h18 Z" fill="{Palette.Yellow.ToHex()}"/>""",
+        };
         string mark = tick ? TickMark : "";
-        return Skins.Draw(name, 128, 128, $"""
+        return Skins.Draw(figure + " " + name, 128, 128, $"""
         <circle cx="64" cy="64" r="60" fill="{Palette.Ink.ToHex()}"/>
         <circle cx="64" cy="64" r="54" fill="{disc.ToHex()}"/>
-        <circle cx="64" cy="44" r="17" fill="{figure.ToHex()}"/>
-        <path d="M{(tick ? 40 : 30)} 104 C{(tick ? 40 : 28)} 74 {(tick ? 88 : 100)} 74 {(tick ? 88 : 98)} 104 Z" fill="{figure.ToHex()}"/>
+        {body}
         {mark}
         """);
     }
