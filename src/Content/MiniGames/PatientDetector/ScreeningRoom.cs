@@ -33,8 +33,9 @@ public static class ScreeningRoom
         DripStand().At(19.6f, 0, 3.3f),
         Bin(Palette.Red).At(19.6f, 0, -3.4f));
 
+    // The floor and the walls take shadows but cast none that anyone would see, so they stay out of the shadow pass.
     private static SceneObject Floor() => Group("Floor",
-        Box(new(26, 0.1f, 9), Palette.Cloud).At(13, -0.05f, 0),
+        Box(new(26, 0.1f, 9), Palette.Cloud).At(13, -0.05f, 0).Shadowless(),
         Several(13, i => Box(new(0.04f, 0.012f, 9), Palette.Ice.Darker(0.08f)).At(1 + i * 2, 0.002f, 0).Shadowless()),
         Several(4, i => Box(new(26, 0.012f, 0.04f), Palette.Ice.Darker(0.08f)).At(13, 0.002f, -3 + i * 2).Shadowless()));
 
@@ -44,7 +45,7 @@ public static class ScreeningRoom
         Box(new(12, 0.014f, 0.06f), Palette.Purple).At(9.6f, 0.007f, -0.52f).Shadowless());
 
     private static SceneObject BackWall() => Group("Back wall",
-        Box(new(0.15f, 4.5f, 9), Palette.Sky.Lighter(0.45f)).At(3.6f, 2.25f, 0),
+        Box(new(0.15f, 4.5f, 9), Palette.Sky.Lighter(0.45f)).At(3.6f, 2.25f, 0).Shadowless(),
         Box(new(0.17f, 0.45f, 9), Palette.Navy.Lighter(0.2f)).At(3.62f, 0.22f, 0),
         Group("Entrance",
             RoundedBox(new(0.2f, 2.5f, 1.8f), Paint.Glossy(Palette.White), 0.06f).At(0, 1.25f, 0),
@@ -56,7 +57,7 @@ public static class ScreeningRoom
         WallClock().At(3.7f, 3.4f, -1.4f).Turned(0, 90));
 
     private static SceneObject SideWall(int side) => Group("Side wall",
-        Box(new(26, 4.5f, 0.15f), (side > 0 ? Palette.Mint : Palette.Lilac).Lighter(0.45f)).At(13, 2.25f, side * 4.4f),
+        Box(new(26, 4.5f, 0.15f), (side > 0 ? Palette.Mint : Palette.Lilac).Lighter(0.45f)).At(13, 2.25f, side * 4.4f).Shadowless(),
         Box(new(26, 0.45f, 0.17f), Palette.Navy.Lighter(0.2f)).At(13, 0.22f, side * 4.38f),
         Several(3, i => Window().At(7 + i * 5, 2.1f, side * 4.32f)));
 

@@ -86,7 +86,7 @@ public sealed class PatientDetectorPlayTests : DeskTests
     /// <summary>
     /// A lost level is put away while the next patient is being scanned, and the kept scene is loaded again at once.
     /// Nothing of the old scan may reach the new line: it draws one result per patient, the first of the first level
-    /// qualifying, and the ring starts from the floor.
+    /// qualifying, each before its patient steps out.
     /// </summary>
     [Fact]
     public void AScanUnderWayWhenALevelIsLostDoesNotReachTheRetry()
@@ -94,22 +94,28 @@ public sealed class PatientDetectorPlayTests : DeskTests
         var desk = Open("Medium", 13);
         Assert.True(Keeps("Medium"));
         var draws = new List<bool>();
+        int exits = 0;
         bool retried = false;
         EventManager.OnFailGame += () => retried = true;
         EventManager.OnMiniGameSceneLoaded += () =>
         {
             if (retried)
             {
-                draws.Clear();
+                (exits, draws) = (0, []);
             }
         };
         PatientDetectorEventManager.OnSetPatientsReportCard += () => draws.Add(PDConstants.InfectedPatient);
+
+        // The sweep and the wait are equally long; the patient may only step out once its symptom is drawn.
+        bool drawnFirst = true;
+        PatientDetectorEventManager.OnPatientMoveToExitPoint += () => drawnFirst &= draws.Count >= ++exits;
         var player = new PatientDetectorPlayer();
         Assert.True(desk.Play(player, 1, loseOnce: true));
         Assert.True(retried);
         Assert.Equal(0, Faults.Count);
         Assert.Equal(player.PatientsToCheck, draws.Count);
         Assert.True(draws[0]);
+        Assert.True(drawnFirst);
     }
 
     [Fact]

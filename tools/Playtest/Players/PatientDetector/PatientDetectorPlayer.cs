@@ -22,6 +22,9 @@ public sealed class PatientDetectorPlayer : GamePlayer
     /// <summary>Steps that each of the four legs of a throw takes: the whole throw lasts about half a second.</summary>
     private const int StepsEachLeg = 7;
 
+    /// <summary>A wrong verdict jolts the screen for a second, then the cross flies for one, slowly at first.</summary>
+    private const int StrikeShotSteps = 110;
+
     /// <summary>About a second into the ending, with the confetti at its height.</summary>
     private const int EndShotStep = 55;
 
@@ -32,6 +35,8 @@ public sealed class PatientDetectorPlayer : GamePlayer
     private bool _sawStamp;
     private int _watched;
     private PDPatientBehaviorController? _judged;
+    private int _strikesSeen;
+    private long? _strikeAt;
     private (Vector2 From, float Reach)? _halfway;
 
     public override string Game => MiniGameNames.PatientDetector;
@@ -50,6 +55,7 @@ public sealed class PatientDetectorPlayer : GamePlayer
     public override void Begin()
     {
         (_sawBoard, _sawHint, _sawScan, _sawDrag, _sawStamp, _watched, _judged, _halfway) = (false, false, false, false, false, 0, null, null);
+        (_strikesSeen, _strikeAt) = (0, null);
         (Throws, WrongThrows) = (0, 0);
     }
 
@@ -105,6 +111,19 @@ public sealed class PatientDetectorPlayer : GamePlayer
             hand.Hold(6, down: true).Hold(1, down: false);
             _halfway = null;
             return;
+        }
+
+        // A wrong verdict's cross is pictured half-way up its flight to the strike row.
+        if (refs.UIController.StrikesCount > _strikesSeen)
+        {
+            _strikesSeen = refs.UIController.StrikesCount;
+            _strikeAt ??= Clock.Step;
+        }
+
+        if (_strikeAt is { } struck && Clock.Step - struck >= StrikeShotSteps)
+        {
+            _strikeAt = long.MaxValue / 2;
+            Snap("strike");
         }
 
         var machine = refs.MachineController;
