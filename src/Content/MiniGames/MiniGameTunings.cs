@@ -8,7 +8,6 @@ public static class MiniGameTunings
 {
     public static void Register()
     {
-        Register(PatientDetectorTuning.Game, PatientDetectorTuning.View);
         Register(SortMedicineTuning.Game, SortMedicineTuning.View);
         Register(PimplePopTuning.Game, PimplePopTuning.View);
         Register(EmotionsSortTuning.Game, EmotionsSortTuning.View);

@@ -32,6 +32,7 @@ public static class GameStatics
         MakeMeFitEventManager.Hub.Clear();
         SMRConstants.Clear();
         PoolManager.Clear();
+        PDConstants.Reset();
         CurrencyManager.Clear();
         MetaLoader.Clear();
         AdsManager.Clear();

@@ -4,8 +4,9 @@ using Bedside.Game;
 namespace Bedside.Playtest;
 
 /// <summary>
-/// Visits every screen and its states on the stand-in hospital and, with --shots, pictures each one. It presses the buttons
-/// through the pointer, so every step it takes is one a player could take.
+/// Visits every screen and its states on the stand-in hospital, then the live hospital's desk, world view and rooms, and,
+/// with --shots, pictures each one. It presses the buttons through the pointer, so every step it takes is one a player
+/// could take.
 /// </summary>
 public static class TourVerb
 {
@@ -17,8 +18,11 @@ public static class TourVerb
             return 1;
         }
 
-        var tour = new ScreenTour(stage, run);
-        bool reached = tour.Visit();
+        var screens = new ScreenTour(stage, run);
+        bool reached = screens.Visit();
+        var hospital = new HospitalTour(stage, run);
+        reached &= hospital.Visit();
+        Console.WriteLine($"Visited {screens.Seen.Count} screens and {hospital.Seen.Count} views of the hospital.");
         return run.Finish(reached);
     }
 }

@@ -17,6 +17,7 @@ public static class Catalogue
         CrackTheBoneScene.RegisterTuning();
         MakeMeFitScene.RegisterTuning();
         XrayScene.RegisterTuning();
+        PatientDetectorScene.RegisterTuning();
         SizeMeRightScene.RegisterTuning();
         MiniGameTunings.Register();
         ViewStandIn.RegisterForScreensNotBuilt();
@@ -30,6 +31,7 @@ public static class Catalogue
         Scenes.Register(MiniGameNames.CrackTheBone, CrackTheBoneScene.Build);
         Scenes.Register(MiniGameNames.MakeMeFit, MakeMeFitScene.Build);
         Scenes.Register(MiniGameNames.Xray, XrayScene.Build);
+        Scenes.Register(MiniGameNames.PatientDetector, PatientDetectorScene.Build);
         Scenes.Register(MiniGameNames.SizeMeRight, SizeMeRightScene.Build);
     }
 }

@@ -2,7 +2,7 @@ using static Bedside.Content.Shapes;
 
 namespace Bedside.Content;
 
-/// <summary>What every booth room has besides its own room and machine: the sun, the camera with its two poses and the confetti.</summary>
+/// <summary>What every booth room has besides its own room and machine: the sun, the camera with its two poses and the sparkles.</summary>
 public static class BoothStage
 {
     public static SceneObject Sun() => new SceneObject("Sun").Turned(50, -120, 0).With(new Light { CastsShadows = true });
@@ -44,28 +44,5 @@ public static class BoothStage
         SpreadAngle = 80,
         Gravity = new(0, -3, 0),
         SizeOverLife = life => 1 - life,
-    };
-
-    public static Particles Confetti() => new()
-    {
-        PlaysOnEnable = false,
-        Loops = false,
-        Duration = 0.3f,
-        Rate = 0,
-        Bursts = [(0, 80), (0.15f, 60)],
-        MaxParticles = 160,
-        Lifetime = new(1.6f, 2.4f),
-        Speed = new(3, 6),
-        Size = new(0.07f, 0.12f),
-        Radius = 0.5f,
-        Colors = [Palette.Red, Palette.Yellow, Palette.Teal, Palette.Blue, Palette.Pink, Palette.Lime],
-        Direction = Vector3.UnitY,
-        SpreadAngle = 70,
-        Gravity = new(0, -5, 0),
-        Drag = 0.9f,
-        Spin = new(-400, 400),
-        StartAngle = new(0, 360),
-        Look = ParticleLook.Flake,
-        Texture = null,
     };
 }

@@ -27,7 +27,7 @@ public static class MakeMeFitScene
         var check = Group("Check point").At(CheckPoint.X, CheckPoint.Y, CheckPoint.Z);
         var exit = Group("Exit point").At(0.4f, 0, BoothZ + 3.4f);
         var spawn = Group("Spawn point").At(0, 0, -5.8f);
-        var confetti = Group("Confetti").With(BoothStage.Confetti()).At(0.6f, 2.8f, BoothZ);
+        var confetti = Group("Confetti").With(Bursts.Confetti()).At(0.6f, 2.8f, BoothZ);
         var (cameraRig, camera) = CameraRig();
         var pool = Group("Patient pool");
         var line = Group("Patients");

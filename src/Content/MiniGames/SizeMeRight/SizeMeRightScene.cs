@@ -42,7 +42,7 @@ public static class SizeMeRightScene
         ];
         SceneObject[] turnedAway = [Group("Turned away point").At(-1.6f, 0, BoothZ + 2.6f)];
         var points = Group("Stand points", [.. standing, .. turnedAway]);
-        var confetti = Group("Confetti").With(BoothStage.Confetti()).At(0.6f, 3.0f, BoothZ);
+        var confetti = Group("Confetti").With(Bursts.Confetti()).At(0.6f, 3.0f, BoothZ);
         var (cameraRig, camera) = BoothStage.CameraRig<SMRCameraController>(
             (new(10.5f, 6.2f, 1.4f), new(0, 1.3f, BoothZ - 1.6f)),
             (new(5.0f, 1.9f, 1.1f), new(0, 1.6f, BoothZ - 0.05f)),

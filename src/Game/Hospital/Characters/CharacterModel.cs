@@ -29,4 +29,7 @@ public sealed class CharacterModel
     public int[] BoyHairsToExclude = [];
     public int[] GirlHairsToExclude = [];
     public int[] HairMaterialsToExclude = [];
+
+    /// <summary>A look of one's own to change, so that a shared one stays as it is.</summary>
+    public CharacterModel Copy() => (CharacterModel)MemberwiseClone();
 }

@@ -16,4 +16,7 @@ public sealed class PatientDetectorGameConfig : MachineQueueGameConfig
     public Sprite[] PatientSymptomSprites = [];
 
     public string[] PatientNames = [];
+
+    /// <summary>The people of the line; each gets a pool of its own.</summary>
+    public PDPatientBehaviorController[] PatientPrefabs = [];
 }

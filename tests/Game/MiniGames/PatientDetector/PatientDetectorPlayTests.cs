@@ -1,0 +1,219 @@
+using System.Reflection;
+using Bedside.Game;
+using Bedside.Playtest;
+
+namespace Bedside.Tests;
+
+/// <summary>The screening game played from the desk by its automatic player, and by scripted hands where a rule needs one.</summary>
+public sealed class PatientDetectorPlayTests : DeskTests
+{
+    [Theory]
+    [InlineData("Medium", 3)]
+    [InlineData("VeryLowEnd", 8)]
+    public void EveryShippedRowIsWonAndAKeptSceneIsLeftAsItWasFound(string tier, int seed)
+    {
+        var desk = Open(tier, seed);
+        int rows = desk.RowsOf(MiniGameNames.PatientDetector);
+        Assert.True(rows >= 12);
+        bool keeps = Keeps(tier);
+        int steps = 0;
+        EventManager.OnGameStepComplete += () => steps++;
+        for (int row = 1; row <= rows; row++)
+        {
+            steps = 0;
+            var player = new PatientDetectorPlayer();
+            long start = Clock.Step;
+            Assert.True(desk.Play(player, row), $"row {row} was not won");
+            Assert.InRange((Clock.Step - start) / (float)Clock.StepsPerSecond, 15, 60);
+            Assert.Equal(0, Faults.Count);
+            Assert.Equal(0, player.WrongThrows);
+
+            // One step per decision but the last, which ends the level instead.
+            Assert.Equal(player.PatientsToCheck, player.Throws);
+            Assert.Equal(player.PatientsToCheck - 1, steps);
+            Assert.Empty(HubListeners());
+            Assert.Equal(keeps ? 1 : 0, Scenes.All.Count(scene => scene.Name == MiniGameNames.PatientDetector));
+            if (!keeps)
+            {
+                continue;
+            }
+
+            // Every patient back in its pool and still, the scanner stopped with its ring at rest, no verdict awaited.
+            var refs = Scenes.FindAll<PatientDetectorRefs>(includeInactive: true).Single();
+            var patients = Scenes.FindAll<PDPatientBehaviorController>(includeInactive: true);
+            Assert.All(patients, patient => Assert.False(patient.Owner.ActiveInHierarchy));
+            Assert.All(patients, patient => Assert.False(Tween.IsTweening(patient)));
+            Assert.False(refs.MachineController.IsScanning);
+            Assert.False(Tween.IsTweening(refs.MachineController));
+            Assert.Equal(new Vector3(0, 0.1f, 0), refs.MachineController.ScanRing.LocalPosition);
+            Assert.False(refs.InputController.IsInputActive);
+        }
+    }
+
+    /// <summary>
+    /// Wrong verdicts from the start: the level fails on the one that spends the last strike, and a wrong verdict that
+    /// leaves strikes in hand still lets the level complete. The retry is then won with every patient decided once.
+    /// </summary>
+    [Theory]
+    [InlineData(5, 0, 1)]
+    [InlineData(5, 3, 3)]
+    [InlineData(1, 1, 1)]
+    [InlineData(1, 2, null)]
+    [InlineData(4, 15, null)]
+    public void TheLevelFailsOnTheWrongVerdictThatSpendsTheLastStrike(int patients, int strikes, int? failsAfter)
+    {
+        var desk = Open("Medium", 7);
+        var player = new PatientDetectorPlayer();
+        int? failedAfter = null;
+        EventManager.OnFailGame += () => failedAfter ??= player.WrongThrows;
+        var record = new PatientDetectorLevelDataModel(patients, 0, patients, 0, 0, 0, strikes, 0) { LevelId = 50 };
+        Assert.True(desk.Play(player, desk.Add(record), loseOnce: true));
+        Assert.Equal(0, Faults.Count);
+        Assert.Equal(failsAfter, failedAfter);
+        Assert.Equal(Math.Min(strikes, 10), record.Strikes);
+
+        // A fifteen-strike level plays with ten, so four wrong verdicts of four leave it won.
+        if (failsAfter is null)
+        {
+            Assert.Equal(patients, player.WrongThrows);
+            return;
+        }
+
+        // After the retry, every patient of the new line was thrown exactly once, and rightly.
+        Assert.Equal(patients, player.Throws - player.WrongThrows);
+    }
+
+    /// <summary>
+    /// A lost level is put away while the next patient is being scanned, and the kept scene is loaded again at once.
+    /// Nothing of the old scan may reach the new line: it draws one result per patient, the first of the first level
+    /// qualifying, and the ring starts from the floor.
+    /// </summary>
+    [Fact]
+    public void AScanUnderWayWhenALevelIsLostDoesNotReachTheRetry()
+    {
+        var desk = Open("Medium", 13);
+        Assert.True(Keeps("Medium"));
+        var draws = new List<bool>();
+        bool retried = false;
+        EventManager.OnFailGame += () => retried = true;
+        EventManager.OnMiniGameSceneLoaded += () =>
+        {
+            if (retried)
+            {
+                draws.Clear();
+            }
+        };
+        PatientDetectorEventManager.OnSetPatientsReportCard += () => draws.Add(PDConstants.InfectedPatient);
+        var player = new PatientDetectorPlayer();
+        Assert.True(desk.Play(player, 1, loseOnce: true));
+        Assert.True(retried);
+        Assert.Equal(0, Faults.Count);
+        Assert.Equal(player.PatientsToCheck, draws.Count);
+        Assert.True(draws[0]);
+    }
+
+    [Fact]
+    public void APatientLineDressesFromACopyAndLeavesTheHospitalsSharedLookAlone()
+    {
+        var desk = Open("Medium", 9);
+        var shared = Configs.GameConfigs.HumanNoNurseCharacterModel;
+        int body = shared.BodyId;
+        var record = new PatientDetectorLevelDataModel(4, 4, 4, 0, 0, 0, 3, 1) { LevelId = 50 };
+        var bodies = new List<int>();
+        PatientDetectorEventManager.OnSetupPatientProfilePic += look => bodies.Add(look.BodyId);
+        Assert.True(desk.Play(new PatientDetectorPlayer(), desk.Add(record)));
+        Assert.Equal(body, shared.BodyId);
+        Assert.Equal([1, 1, 1, 1], bodies);
+    }
+
+    [Fact]
+    public void TheHandShowsTheWayOnTheFirstPatientEverAndNeverAgain()
+    {
+        var desk = Open("Medium", 10);
+        var first = new PatientDetectorPlayer();
+        Assert.True(desk.Play(first, 1));
+        Assert.True(first.SawHint);
+        Assert.Equal(1, Preferences.GetInt(PDUIController.TutorialKey));
+        var again = new PatientDetectorPlayer();
+        Assert.True(desk.Play(again, 1));
+        Assert.False(again.SawHint);
+    }
+
+    /// <summary>
+    /// A press made while the first patient is still walking up, held still and let go once it waits at the spot,
+    /// is no verdict: the patient stays, and the first level's sure case costs no strike.
+    /// </summary>
+    [Fact]
+    public void ADragBegunBeforeThePatientArrivedAndReleasedWithoutMovingDecidesNothing()
+    {
+        var desk = Open("Medium", 11);
+        var early = new EarlyPress();
+        bool failed = false;
+        EventManager.OnFailGame += () => failed = true;
+        Assert.True(desk.Play(early, 1));
+        Assert.Equal(0, Faults.Count);
+        Assert.True(early.Released);
+        Assert.True(early.StayedAfterRelease);
+        Assert.Equal(0, early.Player.WrongThrows);
+        Assert.False(failed);
+    }
+
+    private static List<string> HubListeners() =>
+    [
+        .. typeof(PatientDetectorEventManager).GetFields(BindingFlags.Static | BindingFlags.Public)
+            .Where(field => field.GetValue(null) is Delegate)
+            .Select(field => field.Name),
+    ];
+
+    /// <summary>Presses as soon as the board is gone and holds still until the first patient waits, lets go, then plays on.</summary>
+    private sealed class EarlyPress : GamePlayer
+    {
+        private bool _pressed;
+
+        public PatientDetectorPlayer Player { get; } = new();
+
+        public bool Released { get; private set; }
+
+        public bool StayedAfterRelease { get; private set; }
+
+        public override string Game => MiniGameNames.PatientDetector;
+
+        public override void Begin() => Player.Begin();
+
+        public override void Act(Hand hand)
+        {
+            var refs = Scenes.FindAll<PatientDetectorRefs>().FirstOrDefault(found => found.Owner.ActiveInHierarchy);
+            // The press waits until the board has flown off, which would take it, but comes while the patient is scanned.
+            var ui = refs?.UIController.refs;
+            if (refs is null || Released || ui!.MainMenu.ActiveInHierarchy || ui.MainMenuLevelCriteriaContainer.ActiveInHierarchy)
+            {
+                if (Released && refs is not null && !StayedAfterRelease)
+                {
+                    var waiting = refs.PatientQueueController.Front;
+                    StayedAfterRelease = waiting is { CanTakeInput: true, PatientId: 0 } && refs.InputController.IsInputActive;
+                }
+
+                Player.Act(hand);
+                return;
+            }
+
+            var front = refs.PatientQueueController.Front!;
+            if (!_pressed)
+            {
+                Assert.False(refs.InputController.IsInputActive);
+                _pressed = true;
+                hand.MoveTo(new Vector2(Screen.Width / 2f, Screen.Height * 0.55f), 1).Hold(1, down: true);
+                return;
+            }
+
+            if (refs.InputController.IsInputActive && front.CanTakeInput && !front.IsMoving)
+            {
+                Released = true;
+                hand.Hold(1, down: false).Hold(2, down: false);
+                return;
+            }
+
+            hand.Hold(1, down: true);
+        }
+    }
+}
