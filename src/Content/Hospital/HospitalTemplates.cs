@@ -13,6 +13,8 @@ public static class HospitalTemplates
         config.EmergencyPatientObject = PatientTemplates.Emergency();
         config.DentistPatientObject = PatientTemplates.Dentist();
         config.MakeMeFitPatientObject = PatientTemplates.MakeMeFit();
+        config.PimplePatientObject = PatientTemplates.Pimple();
+        PimpledFaces.Fill(config);
 
         // A VIP on a stretcher or in a wheelchair comes running in through the main door.
         config.StretcherPatientObject = PatientTemplates.Stretcher(person, entrance: true);
@@ -28,7 +30,6 @@ public static class HospitalTemplates
     private static void UntilTheGamesBringTheirOwnPatients(GameConfig config)
     {
         var stand_in = config.SimplePatientObject;
-        config.PimplePatientObject ??= stand_in;
         config.MopTheFloorPatientObject ??= stand_in;
         config.DeliveryGamePatientObject ??= stand_in;
         config.EmotionsSortPatientObject ??= stand_in;

@@ -9,7 +9,6 @@ public static class MiniGameTunings
     public static void Register()
     {
         Register(SortMedicineTuning.Game, SortMedicineTuning.View);
-        Register(PimplePopTuning.Game, PimplePopTuning.View);
         Register(EmotionsSortTuning.Game, EmotionsSortTuning.View);
         Register(MopTheFloorTuning.Game, MopTheFloorTuning.View);
         Register(DeliveryGameTuning.Game, DeliveryGameTuning.View);

@@ -354,6 +354,7 @@ internal sealed unsafe class Renderer : IDisposable
             "Snow" => Variant.Snow,
             "Shine" => Variant.Shine,
             "Glow" => Variant.Glow,
+            "Masked" => Variant.Masked,
             _ => Variant.None,
         };
     }
@@ -477,6 +478,35 @@ internal sealed unsafe class Renderer : IDisposable
         {
             SetGlow(program, material, variant);
         }
+
+        if (variant.HasFlag(Variant.Masked))
+        {
+            SetMask(program, material);
+        }
+    }
+
+    /// <summary>
+    /// A masked surface: "_Mask" says where it shows (its red; everywhere when it is not set), and "_DryTexture", moved
+    /// by "_DryTextureOffset", how dry it is there (its red, 1 for dry).
+    /// </summary>
+    private void SetMask(ShaderProgram program, Material material)
+    {
+        var mask = material.Textures.GetValueOrDefault("_Mask");
+        program.Set(program.Place("uHasMask"), mask is null ? 0 : 1);
+        if (mask is not null)
+        {
+            program.SetTexture(program.Place("uMask"), 3, _textures.Id(mask, _frame));
+        }
+
+        var dry = material.Textures.GetValueOrDefault("_DryTexture");
+        program.Set(program.Place("uHasDry"), dry is null ? 0 : 1);
+        if (dry is not null)
+        {
+            program.SetTexture(program.Place("uDry"), 4, _textures.Id(dry, _frame));
+        }
+
+        var offset = material.Vectors.GetValueOrDefault("_DryTextureOffset");
+        program.Set(program.Place("uDryOffset"), new Vector2(offset.X, offset.Y));
     }
 
     /// <summary>

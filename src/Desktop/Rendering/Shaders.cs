@@ -88,6 +88,11 @@ internal static class Shaders
         uniform vec4 uViewport;
         uniform vec4 uMaskOffsets[4];
         uniform vec4 uMaskColors[4];
+        uniform sampler2D uMask;
+        uniform int uHasMask;
+        uniform sampler2D uDry;
+        uniform int uHasDry;
+        uniform vec2 uDryOffset;
 
         out vec4 fragColor;
 
@@ -141,6 +146,22 @@ internal static class Shaders
             float alpha = base.a;
         #endif
 
+            float dry = 0.0;
+        #if EFFECT == 6
+            if (uHasMask == 1)
+            {
+                alpha *= texture(uMask, vUv).r;
+            }
+
+            if (uHasDry == 1)
+            {
+                dry = texture(uDry, vUv + uDryOffset).r;
+            }
+
+            // Wet, the mask is deeper in colour and glossy; dry, it is paler and chalky.
+            albedo = mix(albedo * 0.86, min(albedo * 1.12 + 0.06, vec3(1.0)), dry);
+        #endif
+
         #if EFFECT == 2
             if (Noise(vWorld) < uEffectAmount)
             {
@@ -171,7 +192,7 @@ internal static class Shaders
         #endif
                 light += uSunColor * smoothstep(-0.25, 0.7, facing) * mix(0.25, 1.0, shade);
                 vec3 halfway = normalize(uToSun + toEye);
-                shine = uSunColor * shade * uGloss * pow(max(dot(normal, halfway), 0.0), 8.0 + 56.0 * uGloss) * 1.6;
+                shine = uSunColor * shade * uGloss * pow(max(dot(normal, halfway), 0.0), 8.0 + 56.0 * uGloss) * 1.6 * (1.0 - dry * 0.9);
             }
 
         #ifdef POINTS

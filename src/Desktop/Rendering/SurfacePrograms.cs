@@ -31,13 +31,13 @@ internal sealed class SurfacePrograms : IDisposable
         var text = new System.Text.StringBuilder("#version 330\n");
         foreach (var flag in Enum.GetValues<Variant>())
         {
-            if (flag != Variant.None && variant.HasFlag(flag) && flag is not (Variant.Frosted or Variant.Dissolve or Variant.Snow or Variant.Shine or Variant.Glow))
+            if (flag != Variant.None && variant.HasFlag(flag) && flag is not (Variant.Frosted or Variant.Dissolve or Variant.Snow or Variant.Shine or Variant.Glow or Variant.Masked))
             {
                 text.Append($"#define {flag.ToString().ToUpperInvariant()}\n");
             }
         }
 
-        int effect = variant.HasFlag(Variant.Frosted) ? 1 : variant.HasFlag(Variant.Dissolve) ? 2 : variant.HasFlag(Variant.Snow) ? 3 : variant.HasFlag(Variant.Shine) ? 4 : variant.HasFlag(Variant.Glow) ? 5 : 0;
+        int effect = variant.HasFlag(Variant.Frosted) ? 1 : variant.HasFlag(Variant.Dissolve) ? 2 : variant.HasFlag(Variant.Snow) ? 3 : variant.HasFlag(Variant.Shine) ? 4 : variant.HasFlag(Variant.Glow) ? 5 : variant.HasFlag(Variant.Masked) ? 6 : 0;
         return text.Append($"#define EFFECT {effect}\n").Append(body).ToString();
     }
 }

@@ -20,6 +20,9 @@ internal enum Variant
     /// <summary>Cells of the texture coordinates tinted by the material's four mask colours.</summary>
     Glow = 4096,
 
+    /// <summary>Shown only where a painted mask's red says, drying from glossy to matt as a second picture slides across.</summary>
+    Masked = 8192,
+
     /// <summary>Only depth, for the sun's shadow map.</summary>
     Depth = 1024,
 }

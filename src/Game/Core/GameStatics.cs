@@ -32,6 +32,7 @@ public static class GameStatics
         MakeMeFitEventManager.Hub.Clear();
         SMRConstants.Clear();
         PoolManager.Clear();
+        PimplePopInputManager.MoveTouchPoint = default;
         PDConstants.Reset();
         CurrencyManager.Clear();
         MetaLoader.Clear();

@@ -24,6 +24,7 @@ public static class BenchVerb
         BenchScene.Posed("dentist, posed", DentistBench.Build),
         BenchScene.Posed("bone setting, x-ray", CrackTheBoneBench.Build),
         BenchScene.Posed("slimming gym, working", MakeMeFitBench.Build),
+        BenchScene.Posed("skin care, close-up", PimplePopBench.Build),
         BenchScene.Posed("screening hall, line", PatientDetectorBench.Build),
         BenchScene.Posed("growth lab, working", SizeMeRightBench.Build),
     ];

@@ -13,6 +13,7 @@ public static class GameVerb
         [MiniGameNames.CrackTheBone] = () => new CrackTheBonePlayer(),
         [MiniGameNames.MakeMeFit] = () => new MakeMeFitPlayer(),
         [MiniGameNames.Xray] = () => new XrayPlayer(),
+        [MiniGameNames.PimplePop] = () => new PimplePopPlayer(),
         [MiniGameNames.PatientDetector] = () => new PatientDetectorPlayer(),
         [MiniGameNames.SizeMeRight] = () => new SizeMeRightPlayer(),
     };

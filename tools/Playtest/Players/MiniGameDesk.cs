@@ -35,7 +35,7 @@ public sealed class MiniGameDesk
     /// <summary>Launches the game's start-up on a fresh save, with a stand-in hospital scene, and sits at the desk.</summary>
     public static MiniGameDesk Open(PlaytestRun run, Stage stage)
     {
-        FreshGame.Start(run.Folder, gameplay: () => [new SceneObject("Desk stand-in"), Languages.Controller()]);
+        FreshGame.Start(run.Folder, gameplay: () => [new SceneObject("Desk stand-in"), Languages.Controller(), Pools()]);
         Engine.Scenes.Load(SceneNames.GameplayIndex);
         stage.Advance();
 
@@ -48,6 +48,15 @@ public sealed class MiniGameDesk
         _ = new LevelDataController();
         MetaLoader.LoadData();
         return desk;
+    }
+
+    /// <summary>The hospital's pools, kept in the hospital's scene as there, so that a person lent to a game outlives the game's scene.</summary>
+    private static SceneObject Pools()
+    {
+        var pools = new SceneObject("Pools");
+        var container = SceneObject.Create("Pooled", pools);
+        pools.Add(new PoolManager { PoolContainer = container });
+        return pools;
     }
 
     /// <summary>Adds a level of one's own to the end of its game's table, and says its row.</summary>

@@ -17,6 +17,7 @@ public static class Catalogue
         CrackTheBoneScene.RegisterTuning();
         MakeMeFitScene.RegisterTuning();
         XrayScene.RegisterTuning();
+        PimplePopScene.RegisterTuning();
         PatientDetectorScene.RegisterTuning();
         SizeMeRightScene.RegisterTuning();
         MiniGameTunings.Register();
@@ -31,6 +32,7 @@ public static class Catalogue
         Scenes.Register(MiniGameNames.CrackTheBone, CrackTheBoneScene.Build);
         Scenes.Register(MiniGameNames.MakeMeFit, MakeMeFitScene.Build);
         Scenes.Register(MiniGameNames.Xray, XrayScene.Build);
+        Scenes.Register(MiniGameNames.PimplePop, PimplePopScene.Build);
         Scenes.Register(MiniGameNames.PatientDetector, PatientDetectorScene.Build);
         Scenes.Register(MiniGameNames.SizeMeRight, SizeMeRightScene.Build);
     }

@@ -27,6 +27,9 @@ public static class PatientTemplates
     /// <summary>The heavy visitor who brings the slimming game and calls at the desk as a VIP.</summary>
     public static PatientController MakeMeFit() => Walking<MakeMeFitPatientController, MakeMeFitPatientRefs>("MakeMeFit patient", PatientType.MakeMeFit);
 
+    /// <summary>The visitor with a pimpled face, who brings the skin-care game.</summary>
+    public static PatientController Pimple() => Walking<PimplePatientController, PimplePatientRefs>("Pimple patient", PatientType.Pimple);
+
     public static PatientController Short()
     {
         var patient = Walking<ShortPatientController, ShortPatientRefs>("Short patient", PatientType.Short);

@@ -129,6 +129,24 @@ public abstract class PatientController<T> : PatientController
 
     protected virtual void UpdateFaceExpression() => _characterLoader.SetSadFace();
 
+    /// <summary>Shows one of a game's own faces, chosen at random, once it has loaded; with none to choose, the face stays.</summary>
+    protected void WearOneOf(ResourcesTexture[] faces)
+    {
+        if (faces.Length == 0)
+        {
+            return;
+        }
+
+        var loader = _characterLoader;
+        Rng.Pick(faces).LoadAsset(face =>
+        {
+            if (face is not null)
+            {
+                loader.SetFaceTexture(face);
+            }
+        });
+    }
+
     protected virtual void SetupCharacter()
     {
         _characterModel = Configs.GameConfigs.GetCharacterModelForType(CharacterModelType);

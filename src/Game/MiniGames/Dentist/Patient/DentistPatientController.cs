@@ -16,23 +16,7 @@ public sealed class DentistPatientController : PatientController<DentistPatientR
         SetWalkType(CharacterAnimationType.Walk);
     }
 
-    public void UpdateFaceTexture()
-    {
-        var faces = Configs.GameConfigs.DentistFaceResourceTextures;
-        if (faces.Length == 0)
-        {
-            return;
-        }
-
-        var loader = _characterLoader;
-        Rng.Pick(faces).LoadAsset(face =>
-        {
-            if (face is not null)
-            {
-                loader.SetFaceTexture(face);
-            }
-        });
-    }
+    public void UpdateFaceTexture() => WearOneOf(Configs.GameConfigs.DentistFaceResourceTextures);
 
     protected override void UpdateFaceExpression()
     {

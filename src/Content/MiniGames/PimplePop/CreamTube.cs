@@ -1,0 +1,30 @@
+using static Bedside.Content.Shapes;
+
+namespace Bedside.Content;
+
+/// <summary>
+/// The tube of mask cream, squeezed by a gloved hand: a soft lathed tube with a crimped end and a pointed nozzle whose tip
+/// is the origin, pointing along +z. Its materials are its own, so that it can turn see-through while it paints.
+/// </summary>
+public static class CreamTube
+{
+    private const float Nozzle = 0.16f;
+
+    public static SceneObject Build(out Material[] materials)
+    {
+        var body = new Material { Color = Palette.White, Gloss = 0.6f, Blend = BlendMode.Alpha };
+        var band = new Material { Color = Palette.Mint, Gloss = 0.4f, Blend = BlendMode.Alpha };
+        var cap = new Material { Color = Palette.Pink, Gloss = 0.7f, Blend = BlendMode.Alpha };
+        materials = [body, band, cap];
+        var tube = Group("Tube",
+            Lathe(body, new(0.0f, 0.0f), new(0.09f, 0.0f), new(0.13f, 0.1f), new(0.14f, 0.45f), new(0.13f, 0.7f), new(0.04f, 0.74f), new(0.0f, 0.74f)),
+            Lathe(band, new(0.142f, 0.25f), new(0.146f, 0.32f), new(0.142f, 0.4f), new(0.0f, 0.4f), new(0.0f, 0.25f)),
+            RoundedBox(new(0.2f, 0.03f, 0.07f), body, 0.014f).At(0, 0.75f, 0),
+            Cone(0.07f, 0.02f, Nozzle, cap).Turned(180)).Apart();
+
+        // The tube leans back towards the viewer and up, its nozzle's tip on the origin.
+        var lean = Quaternion.FromTo(Vector3.UnitY, Vector3.Normalize(new Vector3(0.2f, 0.55f, -0.8f)));
+        (tube.LocalRotation, tube.LocalPosition) = (lean, lean * new Vector3(0, Nozzle, 0));
+        return Group("Cream tube", tube);
+    }
+}
