@@ -2,7 +2,7 @@ using static Bedside.Content.Shapes;
 
 namespace Bedside.Content;
 
-/// <summary>What every booth room has besides its own room and machine: the sun, the camera with its two poses and the confetti.</summary>
+/// <summary>What every booth room has besides its own room and machine: the sun, the camera with its two poses and the sparkles.</summary>
 public static class BoothStage
 {
     public static SceneObject Sun() => new SceneObject("Sun").Turned(50, -120, 0).With(new Light { CastsShadows = true });

@@ -164,6 +164,19 @@ public sealed class SizeMeRightPlayTests : DeskTests
         }
     }
 
+    /// <summary>The scene and the patient in the machine that may be grown now; with none, the hand waits a step, up.</summary>
+    private static (SizeMeRightRefs, SMRPatientBehaviourController)? InMachine(Hand hand)
+    {
+        var refs = Refs();
+        if (refs?.PatientQueueController.Front is { CanTakeInput: true } front && refs.InputController.IsInputActive)
+        {
+            return (refs, front);
+        }
+
+        hand.Hold(1, down: false);
+        return null;
+    }
+
     private static SizeMeRightRefs? Refs() => Scenes.FindAll<SizeMeRightRefs>().FirstOrDefault(found => found.Owner.ActiveInHierarchy);
 
     /// <summary>
@@ -200,11 +213,8 @@ public sealed class SizeMeRightPlayTests : DeskTests
 
         public override void Act(Hand hand)
         {
-            var refs = Refs();
-            var front = refs?.PatientQueueController.Front;
-            if (refs is null || front is null || !front.CanTakeInput || !refs.InputController.IsInputActive)
+            if (InMachine(hand) is not ({ } refs, { } front))
             {
-                hand.Hold(1, down: false);
                 return;
             }
 
@@ -353,14 +363,12 @@ public sealed class SizeMeRightPlayTests : DeskTests
                 SizeMeRightEventManager.Hub.OnPatientDecisionMade += Decided;
             }
 
-            var front = refs?.PatientQueueController.Front;
-            if (refs is null || front is null || !front.CanTakeInput || !refs.InputController.IsInputActive)
+            if (InMachine(hand) is not ({ } booth, { } front))
             {
-                hand.Hold(1, down: false);
                 return;
             }
 
-            PatientsToCure = refs.Owner.Require<SizeMeRightController>().LevelModel.PatientsToCure;
+            PatientsToCure = booth.Owner.Require<SizeMeRightController>().LevelModel.PatientsToCure;
             if (_current != front)
             {
                 _first ??= front;
@@ -392,11 +400,8 @@ public sealed class SizeMeRightPlayTests : DeskTests
 
         public override void Act(Hand hand)
         {
-            var refs = Refs();
-            var front = refs?.PatientQueueController.Front;
-            if (refs is null || front is null || !front.CanTakeInput || !refs.InputController.IsInputActive)
+            if (InMachine(hand) is not ({ } refs, { } front))
             {
-                hand.Hold(1, down: false);
                 return;
             }
 

@@ -44,7 +44,7 @@ public abstract class BoothGameController<TRefs> : BaseMiniGameController<TRefs>
         base.UnLoadGame();
         var refs = MiniGameRefs;
         refs.Machine.Reset();
-        refs.UnloadPatients();
+        refs.Line.UnloadPatients();
         refs.Camera.UnInitializeEvents();
         refs.Screen.GameComplete();
         refs.Input.UninitializeEvents();

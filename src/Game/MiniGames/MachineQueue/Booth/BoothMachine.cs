@@ -39,7 +39,9 @@ public abstract class BoothMachine : Component
         StopMachine();
         GameEnd();
         UninitializeBars();
+        // A punch cut short would leave the hint swollen for its next showing.
         Tween.KillAll(Tutorial);
+        Tutorial.LocalScale = Vector3.One;
         Tutorial.Active = false;
     }
 

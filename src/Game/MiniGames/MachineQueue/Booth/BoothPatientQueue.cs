@@ -4,7 +4,7 @@ namespace Bedside.Game;
 /// Lines a level's patients up behind the spawn point and, on every release, lets the one in the machine go only once
 /// its game says it is done.
 /// </summary>
-public abstract class BoothPatientQueue<TPatient> : Component where TPatient : BoothPatient
+public abstract class BoothPatientQueue<TPatient> : BoothLine where TPatient : BoothPatient
 {
     public SceneObject PoolContainer = null!;
     public SceneObject ActivePatientsContainer = null!;
@@ -59,7 +59,7 @@ public abstract class BoothPatientQueue<TPatient> : Component where TPatient : B
         }
     }
 
-    public void UnloadPatients()
+    public override void UnloadPatients()
     {
         _patientsQueue.Clear();
         UnInitializeEvents();

@@ -13,6 +13,5 @@ public abstract class BoothRefs : BaseMiniGameRefs
 
     public abstract BoothScreen Screen { get; }
 
-    /// <summary>Sends every patient back to the pool.</summary>
-    public abstract void UnloadPatients();
+    public abstract BoothLine Line { get; }
 }
