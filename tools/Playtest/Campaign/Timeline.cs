@@ -84,7 +84,7 @@ public sealed class Timeline
         if (where.Length > 0)
         {
             Note($"{where}: cash {Cash:0}, {(affordable ? "an upgrade is affordable" : "nothing affordable")}");
-            Picture($"day-end-{DatabaseManager.GetInt("CurrentDay", 0) + 1}");
+            Picture($"day-end-{DatabaseManager.GetInt(DayProgressController.DayKey, 0) + 1}");
         }
     }
 
@@ -95,7 +95,7 @@ public sealed class Timeline
     /// <summary>Compares the save with what was last seen: levels won, rooms opened and upgrades bought.</summary>
     public void Look(string? lastGame)
     {
-        int won = DatabaseManager.GetInt("TotalLevelsPassed", 0);
+        int won = DatabaseManager.GetInt(LevelProgressController.TotalLevelsKey, 0);
         if (won > LevelsWon)
         {
             LevelsWon = won;
@@ -129,7 +129,7 @@ public sealed class Timeline
 
     public void Note(string what)
     {
-        string line = $"{Steps / (float)Clock.StepsPerSecond,8:0.0} s  level {LevelsWon,3}  day {DatabaseManager.GetInt("CurrentDay", 0) + 1,2}  {what}";
+        string line = $"{Steps / (float)Clock.StepsPerSecond,8:0.0} s  level {LevelsWon,3}  day {DatabaseManager.GetInt(DayProgressController.DayKey, 0) + 1,2}  {what}";
         _lines.Add(line);
         Console.WriteLine(line);
     }

@@ -127,9 +127,9 @@ public sealed class HospitalTour(Stage stage, PlaytestRun run)
     /// <summary>A player who has passed so many levels and days and bought nothing.</summary>
     private static void Progress(int levels, int day)
     {
-        DatabaseManager.SetInt("CurrentLevel", levels);
-        DatabaseManager.SetInt("TotalLevelsPassed", levels);
-        DatabaseManager.SetInt("CurrentDay", day);
+        DatabaseManager.SetInt(LevelProgressController.CurrentLevelKey, levels);
+        DatabaseManager.SetInt(LevelProgressController.TotalLevelsKey, levels);
+        DatabaseManager.SetInt(DayProgressController.DayKey, day);
     }
 
     /// <summary>The end of the first day: the first rooms, nothing bought.</summary>
@@ -139,8 +139,7 @@ public sealed class HospitalTour(Stage stage, PlaytestRun run)
     private static void FullyBuilt()
     {
         Progress(levels: 90, day: 30);
-        DatabaseManager.SetBool("UpgradesTutorial", true);
-        DatabaseManager.SetBool("UpgradesTutorial", true);
+        DatabaseManager.SetBool(UpgradesTutorialView._tutorialKey, true);
         foreach (var room in Enum.GetValues<Department>().Where(room => room != Department.None))
         {
             DepartmentUnlockState.SetDepartmentUnLockState(room, true);

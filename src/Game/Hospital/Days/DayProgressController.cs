@@ -3,7 +3,7 @@ namespace Bedside.Game;
 /// <summary>Keeps the current day and how many of its normal levels are done.</summary>
 public sealed class DayProgressController
 {
-    private const string DayKey = "CurrentDay";
+    public const string DayKey = "CurrentDay";
     private const string SubLevelKey = "CurrentSubLevel";
 
     private int _currentDay = DatabaseManager.GetInt(DayKey, 0);

@@ -3,8 +3,8 @@ namespace Bedside.Game;
 /// <summary>The saved level counters.</summary>
 public sealed class LevelProgressController
 {
-    private const string CurrentLevelKey = "CurrentLevel";
-    private const string TotalLevelsKey = "TotalLevelsPassed";
+    public const string CurrentLevelKey = "CurrentLevel";
+    public const string TotalLevelsKey = "TotalLevelsPassed";
     private const string TotalVipLevelsKey = "TotalVipLevelsPassed";
 
     private int _currentLevel = DatabaseManager.GetInt(CurrentLevelKey, 0);

@@ -5,7 +5,7 @@ namespace Bedside.Game;
 /// <summary>The bubble that asks for a first upgrade, shown each time the cards come up until one is bought.</summary>
 public sealed class UpgradesTutorialView : Component
 {
-    private const string _tutorialKey = "UpgradesTutorial";
+    public const string _tutorialKey = "UpgradesTutorial";
 
     public SceneObject TutorialContainer = null!;
     public SceneObject TutorialBubbleContainer = null!;
