@@ -58,11 +58,12 @@ public static class Verbs
         var row = new Option<int?>("--row") { Description = "The row of the game's level table to play, from 1" };
         var allRows = new Option<bool>("--all-rows") { Description = "Plays every row of the game's level table in turn" };
         var lose = new Option<bool>("--lose") { Description = "Fails the level once, retries and wins" };
-        var command = new Command("game", "Plays a mini-game from the desk and back, by the pointer alone") { game, row, allRows, lose };
+        var vip = new Option<bool>("--vip") { Description = "Brings the game to the desk as a VIP's, so that it plays its VIP level, one for each row asked for" };
+        var command = new Command("game", "Plays a mini-game from the desk and back, by the pointer alone") { game, row, allRows, lose, vip };
         command.SetAction(parsed =>
         {
             using var run = Begin(parsed);
-            return GameVerb.Run(run, parsed.GetValue(game)!, parsed.GetValue(row), parsed.GetValue(allRows), parsed.GetValue(lose));
+            return GameVerb.Run(run, parsed.GetValue(game)!, parsed.GetValue(row), parsed.GetValue(allRows), parsed.GetValue(lose), parsed.GetValue(vip));
         });
         return command;
     }

@@ -24,7 +24,7 @@ public static class GameVerb
         [MiniGameNames.SortMedicine] = () => new SortMedicinePlayer(),
     };
 
-    public static int Run(PlaytestRun run, string game, int? row, bool allRows, bool lose)
+    public static int Run(PlaytestRun run, string game, int? row, bool allRows, bool lose, bool vip = false)
     {
         if (!Players.TryGetValue(game, out var make))
         {
@@ -45,10 +45,11 @@ public static class GameVerb
         bool won = true;
         foreach (int level in toPlay)
         {
-            player.Photographer = run.Options.Shots is null ? null : moment => stage.Shot(run.ShotPath($"{game}-{level:00}-{moment}"));
+            string kind = vip ? "vip-" : "";
+            player.Photographer = run.Options.Shots is null ? null : moment => stage.Shot(run.ShotPath($"{game}-{kind}{level:00}-{moment}"));
             long start = Clock.Step;
-            bool levelWon = desk.Play(player, level, loseOnce: lose);
-            Console.WriteLine($"{game} row {level}: {(levelWon ? "won" : "NOT WON")} in {(Clock.Step - start) / (float)Clock.StepsPerSecond:0.0} s");
+            bool levelWon = desk.Play(player, level, isVip: vip, loseOnce: lose);
+            Console.WriteLine($"{game} {(vip ? "VIP level for row" : "row")} {level}: {(levelWon ? "won" : "NOT WON")} in {(Clock.Step - start) / (float)Clock.StepsPerSecond:0.0} s");
             won &= levelWon;
         }
 

@@ -36,7 +36,7 @@ public static class DentalHead
     {
         var whole = Field.Blend(0, Face, Lip);
         var skin = Sculpture.Carve(Face, 0.1f, 6000).Tinted(Blush).Shaded(whole, 0.4f);
-        var lips = Sculpture.Carve(Lip, 0.05f, 2600).Shaded(whole, 0.25f);
+        var lips = Sculpture.Carve(Lip, 0.04f, 9000).Shaded(whole, 0.25f);
         var eyes = Sculpture.Carve(Eyes, 0.035f, 700).Tinted(Palette.Ink);
 
         // The inside of the cheeks is the mouth's colour, not the skin's.
