@@ -24,8 +24,9 @@ public static class DentalChair
         Box(new(9, 6, 0.1f), Palette.Mint.Lighter(0.55f)).At(0, 2.6f, -1.6f),
         Box(new(9, 1.1f, 0.12f), Palette.Mint.Lighter(0.1f)).At(0, 0.55f, -1.58f),
         Box(new(9, 0.05f, 0.14f), Palette.White).At(0, 1.12f, -1.57f),
-        RoundedBox(new(1.3f, 0.9f, 0.06f), Palette.White).At(-1.55f, 2.05f, -1.54f),
-        RoundedBox(new(1.14f, 0.74f, 0.05f), Palette.Sky.Lighter(0.5f)).At(-1.55f, 2.05f, -1.52f),
+        // High on the wall, so that its white frame never peeps in over the patient's head as the view swings round.
+        RoundedBox(new(1.3f, 0.9f, 0.06f), Palette.White).At(-1.55f, 2.65f, -1.54f),
+        RoundedBox(new(1.14f, 0.74f, 0.05f), Palette.Sky.Lighter(0.5f)).At(-1.55f, 2.65f, -1.52f),
         Extruded(Outlines.Cross(0.42f, 0.14f), 0.05f, Palette.Teal).At(1.45f, 2.25f, -1.53f),
         Group("Cabinet",
             RoundedBox(new(0.8f, 0.9f, 0.42f), Paint.Glossy(Palette.White)).At(0, 0.45f, 0),

@@ -7,7 +7,7 @@ namespace Bedside.Game;
 public sealed class DentistToothCavity : Component
 {
     private const float ShardLifetime = 5;
-    private const float ShardGoneBy = 1.4f;
+    private const float ShardGoneBy = 1.0f;
     private const float ShardFadeTime = 0.6f;
 
     public Particles _cavityRemovalSparkParticle = null!;
