@@ -14,7 +14,7 @@ public static class MopTheFloorScene
     public static readonly Vector3 PlanOrigin = new(-27, 0, 0);
 
     /// <summary>Behind and above the machine, looking up the screen along +x.</summary>
-    public static readonly Vector3 CameraOffset = new(-7.5f, 18, 0);
+    public static readonly Vector3 CameraOffset = new(-6.5f, 11, 0);
 
     public const float MopWidth = 1.6f;
 
@@ -47,7 +47,7 @@ public static class MopTheFloorScene
         var spillPool = Group("Spills", cash);
         var spills = spillPool.Add(new MTFPaintCameraPrefabController { Container = spillPool, CashContainer = cash });
         var player = Machine(joystick, spills, out var driving);
-        var lens = new SceneObject("Camera").At(player.LocalPosition + CameraOffset).Turned(64, 90, 0)
+        var lens = new SceneObject("Camera").At(player.LocalPosition + CameraOffset).Turned(56, 90, 0)
             .With(new Camera { FieldOfView = 50, Near = 0.5f, Far = 120, Background = Palette.Sky.Lighter(0.5f) });
         var camera = lens.Add(new MTFCameraController { cam = lens.Require<Camera>(), target = player, Offset = CameraOffset });
         var arrow = LobbyPieces.Arrow().With(new MTFNavigationController()).Hidden();

@@ -13,6 +13,8 @@ public sealed class MopTheFloorPlayer : GamePlayer
 {
     private const int EndingSteps = 40;
     private const int LookEvery = 6;
+    private const int StuckSteps = 120;
+    private const int DetourSteps = 60;
 
     /// <summary>The plan's rooms by how they connect, and where one opens into another, in plan coordinates.</summary>
     private static readonly (int From, int To, Vector3 Through)[] Openings =
@@ -26,6 +28,9 @@ public sealed class MopTheFloorPlayer : GamePlayer
     private Vector3 _patch;
     private int _look;
     private int _ending;
+    private int _detour;
+    private int _unchanged;
+    private int _lastRed;
 
     public override string Game => MiniGameNames.MopTheFloor;
 
@@ -33,7 +38,7 @@ public sealed class MopTheFloorPlayer : GamePlayer
     {
         _driver.Begin();
         _seen.Clear();
-        (_look, _ending) = (0, 0);
+        (_look, _ending, _detour, _unchanged, _lastRed) = (0, 0, 0, 0, -1);
     }
 
     public override void Act(Hand hand)
@@ -60,7 +65,15 @@ public sealed class MopTheFloorPlayer : GamePlayer
         }
 
         var goal = target.Owner.Position;
-        if (Vector3.Distance(goal, head) < MopTheFloorSpill.Width)
+        var at = machine.Owner.Position;
+        Unstick(target, at);
+        if (_detour > 0)
+        {
+            // Out and round again: a patch left under the machine itself is never met by turning on the spot.
+            _detour--;
+            goal = _patch + (Vector3.Normalize((at - _patch) with { Y = 0 }) * 3.5f);
+        }
+        else if (Vector3.Distance(goal, head) < MopTheFloorSpill.Width)
         {
             if (_look-- <= 0)
             {
@@ -75,7 +88,6 @@ public sealed class MopTheFloorPlayer : GamePlayer
             goal = NextStop(machine.Owner.Position, goal);
         }
 
-        var at = machine.Owner.Position;
         _driver.Drive(hand, machine.IsGameEnd, machine.Owner, new Vector2(goal.X - at.X, goal.Z - at.Z), machine.JoyStick);
     }
 
@@ -84,6 +96,19 @@ public sealed class MopTheFloorPlayer : GamePlayer
         if (Playing() is { } game && game.MiniGameRefs.PlayerController.IsGameEnd)
         {
             Once("dance", ++_ending == EndingSteps);
+        }
+    }
+
+    /// <summary>Counts the steps that the spill has not got cleaner, and after two seconds of it backs off for one.</summary>
+    private void Unstick(MTFPaintCameraController target, Vector3 at)
+    {
+        if (target.RedLeft != _lastRed || Vector3.Distance(target.Owner.Position, at) > MopTheFloorSpill.Width + 2)
+        {
+            (_lastRed, _unchanged) = (target.RedLeft, 0);
+        }
+        else if (++_unchanged > StuckSteps)
+        {
+            (_unchanged, _detour) = (0, DetourSteps);
         }
     }
 
