@@ -23,19 +23,15 @@ public sealed class InputManager : Component
 
     private static Vector2 m_MoveTouchPoint;
 
+    private readonly TwoFingerGestures _gestures = new();
+    private readonly PointerDrag _drag = new();
     private bool m_TapHold;
-    private bool m_Rotating;
-    private Vector2 m_StartRotationVector;
-    private Vector2 m_StartPinchVector;
-    private Vector3 m_movementDirection;
-    private Vector3 m_lastMousePosition;
-    private Vector3 m_mousePositionDelta;
 
-    public bool MouseDown { get; private set; }
+    public bool MouseDown => _drag.Down;
 
     public bool MultiTouch { get; private set; } = true;
 
-    public Vector3 MovementDirection => m_movementDirection;
+    public Vector3 MovementDirection => _drag.Direction;
 
     public static Vector2 MoveTouchPoint
     {
@@ -44,23 +40,7 @@ public sealed class InputManager : Component
     }
 
     /// <summary>Keeps the mouse's position and movement while the button is held; nothing in the game reads them.</summary>
-    public void DragControls()
-    {
-        var position = new Vector3(Pointer.Position, 0);
-        if (Pointer.Pressed)
-        {
-            m_lastMousePosition = position;
-        }
-
-        if (Pointer.Held)
-        {
-            m_mousePositionDelta = position - m_lastMousePosition;
-            m_movementDirection = m_movementDirection with { X = m_mousePositionDelta.X, Y = m_mousePositionDelta.Y };
-            m_lastMousePosition = position;
-        }
-
-        MouseDown = Pointer.Held;
-    }
+    public void DragControls() => _drag.Track();
 
     /// <summary>One frame of input from these touches: a drag by the first, and the turn and pinch of two.</summary>
     public void Read(ReadOnlySpan<Touch> touches)
@@ -91,50 +71,18 @@ public sealed class InputManager : Component
 
     public void TouchRotation(ReadOnlySpan<Touch> touches)
     {
-        if (touches.Length != 2)
+        if (_gestures.Turn(touches) is { } degrees)
         {
-            m_Rotating = false;
-            return;
-        }
-
-        var now = touches[1].Position - touches[0].Position;
-        if (!m_Rotating)
-        {
-            m_StartRotationVector = now;
-            m_Rotating = now.LengthSquared() > 1;
-            return;
-        }
-
-        float lengths = m_StartRotationVector.Length() * now.Length();
-        if (lengths < 1e-15f)
-        {
-            return;
-        }
-
-        float degrees = MathF.Acos(Math.Clamp(Vector2.Dot(m_StartRotationVector, now) / lengths, -1, 1)) * (180 / MathF.PI);
-        if (degrees > 1)
-        {
-            float turn = (m_StartRotationVector.X * now.Y) - (m_StartRotationVector.Y * now.X);
-            OnRotate?.Invoke(turn < 0 ? -degrees : degrees);
-            m_StartRotationVector = now;
+            OnRotate?.Invoke(degrees);
         }
     }
 
     public void TouchPinch(ReadOnlySpan<Touch> touches)
     {
-        if (touches.Length != 2)
+        if (_gestures.Pinch(touches) is { } spread)
         {
-            m_StartPinchVector = Vector2.Zero;
-            return;
+            OnPinch?.Invoke(spread);
         }
-
-        var now = touches[1].Position - touches[0].Position;
-        if (m_StartPinchVector.Length() > 0)
-        {
-            OnPinch?.Invoke((now.Length() - m_StartPinchVector.Length()) * 0.01f);
-        }
-
-        m_StartPinchVector = now;
     }
 
     // One finger drives the cleaner; a second one only turns and pinches, which nothing here listens to.

@@ -185,21 +185,7 @@ public class MTFCleanerController : Component
     }
 
     /// <summary>Where the tool's point aims on the platform, in the mask's own units about its middle.</summary>
-    public bool HitTestUVPosition(out Vector3 point)
-    {
-        point = default;
-        var screen = m_MainCamera.WorldToScreen(m_FaceMaskPoint.Position).XY;
-        if (!Physics.Raycast(m_MainCamera.ScreenRay(screen), out var hit, 100)
-            || hit.Collider is not MeshCollider { Mesh: not null }
-            || hit.Collider.Owner.Tag != PlatformTag)
-        {
-            return false;
-        }
-
-        float h = m_MaskCamera.OrthographicSize;
-        point = new Vector3(hit.Uv.X - h, hit.Uv.Y - h, 0);
-        return true;
-    }
+    public bool HitTestUVPosition(out Vector3 point) => MaskPainting.Aim(m_MainCamera, m_FaceMaskPoint.Position, PlatformTag, m_MaskCamera.OrthographicSize, out point);
 
     public void Paint(Vector3 at)
     {
@@ -332,11 +318,7 @@ public class MTFCleanerController : Component
                 (_lastUVWorldPoint, _isBrushReady) = (point, true);
             }
 
-            while (Vector3.Distance(point, _lastUVWorldPoint) > brushSize)
-            {
-                _lastUVWorldPoint = _lastUVWorldPoint.MoveTowards(point, brushSize / 2);
-                Paint(_lastUVWorldPoint);
-            }
+            MaskPainting.Walk(ref _lastUVWorldPoint, point, brushSize, Paint);
         }
 
         if (Clock.Time - _lastPaintTime > m_PrintDelay)
@@ -363,10 +345,7 @@ public class MTFCleanerController : Component
     private void PlayFaceMaskDryEffect()
     {
         var material = m_FaceMaskMaterial;
-        _dryTween = Tween.To(
-            () => { var offset = material.Vectors.GetValueOrDefault("_DryTextureOffset"); return new Vector2(offset.X, offset.Y); },
-            offset => material.Vectors["_DryTextureOffset"] = new Vector4(offset, 0, 0),
-            DryEnd, 1.5f).OnComplete(() =>
+        _dryTween = MaskPainting.Dry(material, DryEnd, 1.5f).OnComplete(() =>
             {
                 _isDried = true;
                 PlayFaceMaskIdleAnimation();
