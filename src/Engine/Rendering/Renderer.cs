@@ -28,14 +28,11 @@ public abstract class Renderer : Drawable
     /// <summary>Whether the meshes of a scene are built on worker threads as soon as it loads. Runs that never draw leave it off.</summary>
     public static bool BuildsAhead { get; set; }
 
-    /// <summary>Starts building the meshes of whole trees, if <see cref="BuildsAhead"/>.</summary>
-    public static void Prefetch(params IEnumerable<SceneObject> trees)
-    {
-        foreach (var renderer in BuildsAhead ? trees.SelectMany(tree => tree.GetAllInChildren<Renderer>(includeInactive: true)) : [])
-        {
-            renderer.Mesh?.Prefetch();
-        }
-    }
+    /// <summary>Starts building the meshes of whole trees, if <see cref="BuildsAhead"/>, and says when all are built.</summary>
+    public static Task Prefetch(params IEnumerable<SceneObject> trees) => BuildsAhead
+        ? Task.WhenAll(trees.SelectMany(tree => tree.GetAllInChildren<Renderer>(includeInactive: true))
+            .Select(renderer => renderer.Mesh?.Prefetch() ?? Task.CompletedTask))
+        : Task.CompletedTask;
 
     public override void Describe(DrawList list)
     {
