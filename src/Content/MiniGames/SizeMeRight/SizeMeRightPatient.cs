@@ -185,9 +185,9 @@ public static class SizeMeRightPatient
     private static Material Glow => new()
     {
         Name = "Growing glow",
-        Color = Palette.Mint.Lighter(0.4f).WithAlpha(0.24f),
+        Color = Palette.Teal.WithAlpha(0.26f),
         Blend = BlendMode.Alpha,
         Unlit = true,
-        Emission = Palette.Mint.WithAlpha(1),
+        Emission = Palette.Teal.WithAlpha(1),
     };
 }
