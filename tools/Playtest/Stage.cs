@@ -62,6 +62,9 @@ public sealed class Stage : IDisposable
         return done();
     }
 
+    /// <summary>Draws one frame of what is there now, without stepping, when there is a window.</summary>
+    public void DrawFrame() => _window?.Draw();
+
     /// <summary>Saves what the window shows, when there is a window and a path.</summary>
     public void Shot(string? path)
     {
