@@ -29,7 +29,7 @@ public static class Verbs
             Language,
             Shots,
             Verb("gallery", "Draws contact sheets of the people in a dozen looks and of every animation", GalleryVerb.Run),
-            Verb("tour", "Visits every screen and its states, pressing through the pointer", TourVerb.Run),
+            TourCommand(),
             Verb("bench", "Measures the step, the drawing and the memory of each scene against the budgets", BenchVerb.Run),
             GameCommand(),
             CampaignCommand(),
@@ -58,12 +58,23 @@ public static class Verbs
         var row = new Option<int?>("--row") { Description = "The row of the game's level table to play, from 1" };
         var allRows = new Option<bool>("--all-rows") { Description = "Plays every row of the game's level table in turn" };
         var lose = new Option<bool>("--lose") { Description = "Fails the level once, retries and wins" };
-        var vip = new Option<bool>("--vip") { Description = "Brings the game to the desk as a VIP's, so that it plays its VIP level, one for each row asked for" };
-        var command = new Command("game", "Plays a mini-game from the desk and back, by the pointer alone") { game, row, allRows, lose, vip };
+        var command = new Command("game", "Plays a mini-game from the desk and back, by the pointer alone") { game, row, allRows, lose };
         command.SetAction(parsed =>
         {
             using var run = Begin(parsed);
-            return GameVerb.Run(run, parsed.GetValue(game)!, parsed.GetValue(row), parsed.GetValue(allRows), parsed.GetValue(lose), parsed.GetValue(vip));
+            return GameVerb.Run(run, parsed.GetValue(game)!, parsed.GetValue(row), parsed.GetValue(allRows), parsed.GetValue(lose));
+        });
+        return command;
+    }
+
+    private static Command TourCommand()
+    {
+        var hospital = new Option<bool>("--hospital") { Description = "Walks only the live hospital: the desk, the world view and the rooms" };
+        var command = new Command("tour", "Visits every screen and its states, pressing through the pointer") { hospital };
+        command.SetAction(parsed =>
+        {
+            using var run = Begin(parsed);
+            return TourVerb.Run(run, parsed.GetValue(hospital));
         });
         return command;
     }
