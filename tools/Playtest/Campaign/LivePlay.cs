@@ -6,10 +6,10 @@ namespace Bedside.Playtest;
 /// </summary>
 public sealed class LivePlay : IDisposable
 {
-    private LivePlay(PlaytestRun run, Stage stage)
+    private LivePlay(PlaytestRun run, Stage stage, string? saveFolder)
     {
         Stage = stage;
-        Game = new LiveGame(run);
+        Game = new LiveGame(run, saveFolder);
         if (run.Options.Shots is not null)
         {
             Timeline.Photographer = moment => stage.Shot(run.ShotPath($"{Timeline.Steps / Clock.StepsPerSecond:00000}-{moment}"));
@@ -29,14 +29,23 @@ public sealed class LivePlay : IDisposable
     public CampaignDriver Driver { get; }
 
     /// <summary>Opens the stage and launches the game for the first time; null after one clear line when no window opens.</summary>
-    public static LivePlay? Open(PlaytestRun run)
+    /// <param name="saveFolder">The save to play on; by default an empty one of the run's own.</param>
+    /// <param name="paced">Whether the game keeps to the wall clock from its launch on, as in the window.</param>
+    /// <param name="launched">Told once the game has been launched and has read its save, before its first step.</param>
+    public static LivePlay? Open(PlaytestRun run, string? saveFolder = null, bool paced = false, Action? launched = null)
     {
         if (Stage.Open(run.Options.OpensWindow) is not { } stage)
         {
             return null;
         }
 
-        var play = new LivePlay(run, stage);
+        stage.Paced = paced;
+        var play = new LivePlay(run, stage, saveFolder);
+        if (launched is not null)
+        {
+            play.Game.Launched += launched;
+        }
+
         play.Relaunch();
         play.Timeline.Begin();
         return play;
