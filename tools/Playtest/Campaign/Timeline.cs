@@ -14,10 +14,14 @@ public sealed class Timeline
     private readonly Dictionary<UpgradeType, int> _bought = [];
     private readonly List<int> _affordableAt = [];
 
+    /// <summary>Levels passed, as the save counts them: won, or skipped at the desk.</summary>
     public int LevelsWon { get; private set; }
 
     /// <summary>The figures that the game's pacing is judged by, gathered along the way.</summary>
     public Pacing Pacing { get; } = new(GameVerb.Players.Count, Enum.GetValues<Department>().Count(room => room != Department.None));
+
+    // Levels won as the save counts them apart from skips: the ordinary ones and the VIPs.
+    private int _played;
 
     /// <summary>Takes a picture of a moment worth seeing, named; set by a run that takes pictures.</summary>
     public Action<string>? Photographer { get; set; }
@@ -64,6 +68,8 @@ public sealed class Timeline
             _roomsOpen.Add(room);
         }
 
+        (LevelsWon, _played) = (PassedInSave, PlayedInSave);
+        Pacing.LevelsPlayed = LevelsWon;
         Note($"start: rooms open {string.Join(", ", _roomsOpen.Select(RoomName))}");
     }
 
@@ -135,11 +141,13 @@ public sealed class Timeline
     /// <summary>Compares the save with what was last seen: levels won, rooms opened and upgrades bought.</summary>
     public void Look(string? lastGame)
     {
-        int won = DatabaseManager.GetInt(LevelProgressController.TotalLevelsKey, 0);
+        int won = PassedInSave;
         if (won > LevelsWon)
         {
             LevelsWon = Pacing.LevelsPlayed = won;
-            Note($"won {lastGame ?? "?"}, cash {Cash:0}");
+            int played = PlayedInSave;
+            Note(played > _played ? $"won {lastGame ?? "?"}, cash {Cash:0}" : "skipped a patient");
+            _played = played;
             if (won == Pacing.EarlyLevels)
             {
                 Note($"{Pacing.GamesInEarlyLevels} different games in the first {won} levels");
@@ -212,6 +220,11 @@ public sealed class Timeline
 
         return kept;
     }
+
+    private static int PassedInSave => DatabaseManager.GetInt(LevelProgressController.TotalLevelsKey, 0);
+
+    private static int PlayedInSave =>
+        DatabaseManager.GetInt(LevelProgressController.CurrentLevelKey, 0) + DatabaseManager.GetInt(LevelProgressController.TotalVipLevelsKey, 0);
 
     private static double Cash => CurrencyManager.GetCurrency(Currency.Cash);
 

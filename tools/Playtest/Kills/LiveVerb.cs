@@ -10,7 +10,7 @@ public static class LiveVerb
     {
         var journal = new SaveJournal(Console.Out);
         Console.WriteLine($"{SaveJournal.Prefix} folder 0 {run.Folder}");
-        using var play = LivePlay.Open(run, save, paced: true, launched: journal.Loaded);
+        using var play = LivePlay.Open(run, prepare: journal.Loaded, saveFolder: save, paced: true);
         if (play is null)
         {
             return 1;
