@@ -90,7 +90,7 @@ public static class PatientTemplates
         var porters = new[] { -0.28f, 0.28f }.Select(x => Porter().At(x, 0, -0.1f)).ToArray();
         var refs = new DeliveryGamePatientRefs
         {
-            _PropsAppearanceSequence = [1, 0, 3, 2],
+            _PropsAppearanceSequence = DeliveryItems.AppearanceSequence,
             _propObjects = items,
             _characters = [.. porters.Select(porter => porter.Require<CharacterRefs>().CharacterAnimator)],
         };
