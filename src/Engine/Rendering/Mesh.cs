@@ -39,8 +39,8 @@ public sealed class Mesh : Asset
         };
 
     /// <summary>
-    /// Has a worker thread build this mesh and its coarser versions ahead of need, and says when they are there. A mesh
-    /// that is built, or already on its way, answers with what is under way.
+    /// Has worker threads build this mesh and its coarser versions ahead of need, and says when this one is there (its
+    /// coarser versions follow on their own). A mesh that is built, or already on its way, answers with what is under way.
     /// </summary>
     public Task Prefetch()
     {
@@ -52,7 +52,7 @@ public sealed class Mesh : Asset
         return _prefetch ??= Task.Run(() =>
         {
             _ = Data;
-            return Coarser?.Prefetch() ?? Task.CompletedTask;
+            Coarser?.Prefetch();
         });
     }
 }

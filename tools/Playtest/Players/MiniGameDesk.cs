@@ -43,8 +43,7 @@ public sealed class MiniGameDesk
     public static MiniGameDesk Open(PlaytestRun run, Stage stage)
     {
         FreshGame.Start(run.Folder, gameplay: () => [new SceneObject("Desk stand-in"), Languages.Controller(), Pools()]);
-        Engine.Scenes.Load(SceneNames.GameplayIndex);
-        stage.Advance();
+        stage.AdvanceUntilOpen(Engine.Scenes.Load(SceneNames.GameplayIndex));
 
         var tierName = run.Options.Tier is { } named ? Tiers.Parse(named)!.Value : DevicePerformaceType.Medium;
         var tier = Configs.OptimizationConfigs.GetPerformanceSettings(PlatformType.ANDROID, tierName) ?? new PerformanceSettingConfig();
