@@ -5,13 +5,19 @@ namespace Bedside.Playtest;
 
 /// <summary>
 /// The walk through the live hospital, on the game's own start-up: the desk with the patients of the first levels as they
-/// arrive (the VIPs' entrances among them), the world view of a young hospital and of a fully built one, and every room
+/// arrive (the VIPs' entrances among them) and with the later VIPs whom the first levels never bring, the world view of a young hospital and of a fully built one, and every room
 /// close up as the camera finds it when it flies in for a game. A save is prepared for each stop as a returning player
 /// would have left it; the world view is opened with the Upgrade button, through the pointer.
 /// </summary>
 public sealed class HospitalTour(Stage stage, PlaytestRun run)
 {
     private const int MostSteps = 60 * 30;
+
+    /// <summary>How many hospitals are opened to meet the later patients at the desk: each shuffles its games anew.</summary>
+    private const int MostLaunchesForPatients = 40;
+
+    /// <summary>Patients that the first levels never bring, met on a fully built hospital.</summary>
+    private static readonly PatientType[] LaterPatients = [PatientType.DeliveryGame, PatientType.Stretcher, PatientType.MopTheFloor];
 
     private readonly List<string> _seen = [];
 
@@ -25,6 +31,7 @@ public sealed class HospitalTour(Stage stage, PlaytestRun run)
             reached &= Desk(level);
         }
 
+        reached &= LaterDeskPatients();
         reached &= World("world-young", Young);
         reached &= World("world-built", FullyBuilt, closeUps: true);
         return reached;
@@ -47,6 +54,41 @@ public sealed class HospitalTour(Stage stage, PlaytestRun run)
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// The delivery group, the stretcher and the janitor as they come to the desk of a fully built hospital, each the first
+    /// time it is at the front of the line, on hospitals opened afresh until all three have been met.
+    /// </summary>
+    private bool LaterDeskPatients()
+    {
+        var met = new HashSet<PatientType>();
+        for (int launch = 0; launch < MostLaunchesForPatients && met.Count < LaterPatients.Length; launch++)
+        {
+            // All three are VIPs, who come every fifth level.
+            int level = 44 + (5 * launch);
+            if (!Launch($"desk-later-{launch}", () => { FullyBuilt(); Progress(level, day: 30); }, seed: run.Options.Seed + launch))
+            {
+                return false;
+            }
+
+            var type = Engine.Scenes.FindAll<PatientQueueController>().Single().Patients.First().PatientType;
+            if (LaterPatients.Contains(type) && met.Add(type))
+            {
+                foreach (int steps in new[] { 60, 200, 300 })
+                {
+                    stage.Advance(steps);
+                    Stop($"desk-{type}-{steps * 100 / 60:000}");
+                }
+            }
+        }
+
+        if (met.Count < LaterPatients.Length)
+        {
+            Console.Error.WriteLine($"Not met at the desk: {string.Join(", ", LaterPatients.Except(met))}.");
+        }
+
+        return met.Count == LaterPatients.Length;
     }
 
     /// <summary>The hospital from above, reached from the desk by the Upgrade button.</summary>
@@ -101,11 +143,11 @@ public sealed class HospitalTour(Stage stage, PlaytestRun run)
         photographer.Destroy();
     }
 
-    private bool Launch(string name, Action prepare)
+    private bool Launch(string name, Action prepare, int? seed = null)
     {
         var folder = Path.Combine(run.Folder, "hospital-" + name);
         Directory.CreateDirectory(folder);
-        Runtime.Reset(run.Options.Seed);
+        Runtime.Reset(seed ?? run.Options.Seed);
         FreshGame.Start(folder);
         prepare();
         Preferences.Save();
