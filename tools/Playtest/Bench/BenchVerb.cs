@@ -20,7 +20,7 @@ public static class BenchVerb
     [
         new("desk, live", LiveLaunch.Start, IsPosed: false),
         BenchScene.Posed("desk, posed", HospitalViews.Desk),
-        BenchScene.Posed("world view, posed", HospitalViews.World, isWorldView: true),
+        new("world view, live, fully built", LiveWorld.Start, IsWorldView: true, IsPosed: false),
         BenchScene.Posed("crowd of 40", CrowdRoom.Build, isWorldView: true),
         BenchScene.Posed("dentist, posed", DentistBench.Build),
         BenchScene.Posed("bone setting, x-ray", CrackTheBoneBench.Build),
