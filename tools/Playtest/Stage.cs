@@ -15,6 +15,14 @@ public sealed class Stage : IDisposable
     /// <summary>The automatic player's pointer, fed before every step.</summary>
     public Hand Hand { get; } = new();
 
+    /// <summary>
+    /// Every how many steps the window draws; a picture is always drawn afresh. A run that only wants its pictures thins
+    /// the drawing, since the game's rules never wait for a frame.
+    /// </summary>
+    public int DrawsEvery { get; set; } = 1;
+
+    private long _steps;
+
     /// <summary>The real window, when the run draws.</summary>
     public GameWindow? Window => _window;
 
@@ -47,7 +55,10 @@ public sealed class Stage : IDisposable
         {
             Hand.Feed();
             Runtime.Step();
-            _window?.Draw();
+            if (++_steps % DrawsEvery == 0)
+            {
+                _window?.Draw();
+            }
         }
     }
 

@@ -235,10 +235,15 @@ public sealed class MiniGameDesk
         EventManager.OnGetCurrentCharacterSetup += () => Patient;
 
         // A patient who brings something brings the level's own, as the delivery group does; past the last a random one.
-        EventManager.OnGetCurrentPatientData += () => [0, Patient, new DepartmentAssociatedData { AssociatedGame = _game, IsVip = _isVip }, _levelIndex];
+        EventManager.OnGetCurrentPatientData += () => [0, Patient, new DepartmentAssociatedData { AssociatedGame = _game, IsVip = _isVip }, BroughtItem()];
         EventManager.OnGetSecondaryCharacterSetup += () => Patient;
         EventManager.OnGetCurrentPerformaceSettingConfig += () => _tier;
         EventManager.OnGetTotalVipReward += () => VipReward;
         EventManager.OnSetFinalVipReward += value => FinalVipReward = value;
     }
+
+    /// <summary>What the delivery group carries at this level; a level past its list gives an item of no door, which draws one.</summary>
+    private int BroughtItem() => _levelIndex < DeliveryItems.Count
+        ? DeliveryItems.AppearanceSequence[_levelIndex % DeliveryItems.AppearanceSequence.Length]
+        : _levelIndex;
 }
