@@ -6,10 +6,21 @@ namespace Bedside.Playtest;
 /// </summary>
 public sealed class LivePlay : IDisposable
 {
-    private LivePlay(PlaytestRun run, Stage stage)
+    private LivePlay(PlaytestRun run, Stage stage, string? saveFolder, Action? prepare)
     {
         Stage = stage;
-        Game = new LiveGame(run);
+        Game = new LiveGame(run, saveFolder);
+        if (prepare is not null)
+        {
+            Game.Launched += () =>
+            {
+                if (Game.Launches == 1)
+                {
+                    prepare();
+                }
+            };
+        }
+
         if (run.Options.Shots is not null)
         {
             Timeline.Photographer = moment => stage.Shot(run.ShotPath($"{Timeline.Steps / Clock.StepsPerSecond:00000}-{moment}"));
@@ -28,15 +39,22 @@ public sealed class LivePlay : IDisposable
 
     public CampaignDriver Driver { get; }
 
-    /// <summary>Opens the stage and launches the game for the first time; null after one clear line when no window opens.</summary>
-    public static LivePlay? Open(PlaytestRun run)
+    /// <summary>
+    /// Opens the stage and launches the game for the first time; null after one clear line when no window opens.
+    /// <paramref name="prepare"/> is called once the save is open and before the hospital reads it, to write to it or to
+    /// see what it holds.
+    /// </summary>
+    /// <param name="saveFolder">The save to play on; by default an empty one of the run's own.</param>
+    /// <param name="paced">Whether the game keeps to the wall clock from its launch on, as in the window.</param>
+    public static LivePlay? Open(PlaytestRun run, Action? prepare = null, string? saveFolder = null, bool paced = false)
     {
         if (Stage.Open(run.Options.OpensWindow) is not { } stage)
         {
             return null;
         }
 
-        var play = new LivePlay(run, stage);
+        stage.Paced = paced;
+        var play = new LivePlay(run, stage, saveFolder, prepare);
         play.Relaunch();
         play.Timeline.Begin();
         return play;
