@@ -31,7 +31,7 @@ public sealed class LivePlay : IDisposable
     /// <summary>Opens the stage and launches the game for the first time; null after one clear line when no window opens.</summary>
     public static LivePlay? Open(PlaytestRun run)
     {
-        if (Stage.Open(run.Options.OpensWindow) is not { } stage)
+        if (Stage.Open(run.Options.OpensWindow, run.Options.Size) is not { } stage)
         {
             return null;
         }

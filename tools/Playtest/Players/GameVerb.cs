@@ -32,7 +32,7 @@ public static class GameVerb
             return 1;
         }
 
-        using var stage = Stage.Open(run.Options.OpensWindow);
+        using var stage = Stage.Open(run.Options.OpensWindow, run.Options.Size);
         if (stage is null)
         {
             return 1;
