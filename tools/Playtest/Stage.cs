@@ -15,6 +15,14 @@ public sealed class Stage : IDisposable
     /// <summary>The automatic player's pointer, fed before every step.</summary>
     public Hand Hand { get; } = new();
 
+    /// <summary>
+    /// Every how many steps the window draws; a picture is always drawn afresh. A run that only wants its pictures thins
+    /// the drawing, since the game's rules never wait for a frame.
+    /// </summary>
+    public int DrawsEvery { get; set; } = 1;
+
+    private long _steps;
+
     /// <summary>The real window, when the run draws.</summary>
     public GameWindow? Window => _window;
 
@@ -47,9 +55,18 @@ public sealed class Stage : IDisposable
         {
             Hand.Feed();
             Runtime.Step();
-            _window?.Draw();
+            if (++_steps % DrawsEvery == 0)
+            {
+                _window?.Draw();
+            }
         }
     }
+
+    /// <summary>
+    /// Advances until a scene load is carried out: in a window a scene opens only once its meshes are built, which can
+    /// take longer than a step. Says whether it opened.
+    /// </summary>
+    public bool AdvanceUntilOpen(SceneOperation load) => AdvanceUntil(() => load.IsDone, 60 * Clock.StepsPerSecond);
 
     /// <summary>Advances until <paramref name="done"/> holds or the steps run out; says whether it held.</summary>
     public bool AdvanceUntil(Func<bool> done, int mostSteps)

@@ -47,7 +47,7 @@ public static class Verbs
             Shots,
             Size,
             Verb("gallery", "Draws contact sheets of the people in a dozen looks and of every animation", GalleryVerb.Run),
-            Verb("tour", "Visits every screen and its states, pressing through the pointer", TourVerb.Run),
+            TourCommand(),
             Verb("bench", "Measures the step, the drawing and the memory of each scene against the budgets", BenchVerb.Run),
             GameCommand(),
             CampaignCommand(),
@@ -81,6 +81,18 @@ public static class Verbs
         {
             using var run = Begin(parsed);
             return GameVerb.Run(run, parsed.GetValue(game)!, parsed.GetValue(row), parsed.GetValue(allRows), parsed.GetValue(lose));
+        });
+        return command;
+    }
+
+    private static Command TourCommand()
+    {
+        var hospital = new Option<bool>("--hospital") { Description = "Walks only the live hospital: the desk, the world view and the rooms" };
+        var command = new Command("tour", "Visits every screen and its states, pressing through the pointer") { hospital };
+        command.SetAction(parsed =>
+        {
+            using var run = Begin(parsed);
+            return TourVerb.Run(run, parsed.GetValue(hospital));
         });
         return command;
     }

@@ -180,8 +180,13 @@ public sealed class ScenesTests : IDisposable
             Assert.Null(Scenes.Find("Dentist"));
 
             carving.Set();
-            SpinWait.SpinUntil(() => mesh.Prefetch().IsCompleted, TimeSpan.FromSeconds(10));
-            Runtime.Step();
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (!load.IsDone && waited.Elapsed < TimeSpan.FromSeconds(10))
+            {
+                Runtime.Step();
+                Thread.Sleep(1);
+            }
+
             Assert.NotNull(Scenes.Find("Dentist"));
         }
         finally

@@ -46,6 +46,8 @@ public sealed class CampaignDriver
     private int _worldSeen;
     private int _doctorsWait;
     private int _upgradesVisitedAt = -1;
+    private bool _ended;
+    private bool _failedThisLevel;
 
     public CampaignDriver(Stage stage, Timeline timeline, RewardLedger ledger) => (_stage, _timeline, _ledger) = (stage, timeline, ledger);
 
@@ -55,8 +57,26 @@ public sealed class CampaignDriver
     /// <summary>Whether the hospital waits at the desk with PLAY to press: the moment for a restart.</summary>
     public bool AtDesk => LiveGame.IsHospitalUp && LiveGame.GameOnScreen is null && Press("Play", LiveGame.HospitalButtons()) is not null;
 
+    /// <summary>Whether the desk waits for the player: PLAY to press, or a VIP's call to answer.</summary>
+    public bool Waiting => AtDesk || (LiveGame.IsHospitalUp && LiveGame.GameOnScreen is null && Press("Accept", LiveGame.HospitalButtons()) is not null);
+
     /// <summary>How often the doctors are looked in on, in levels.</summary>
     public int DoctorsEvery { get; set; } = 4;
+
+    /// <summary>
+    /// The one game to play, or null for whatever comes: a patient who brings another is sent on with Skip, as a player who
+    /// wants one game would. A VIP's call has no way to decline it, so a VIP is always seen to.
+    /// </summary>
+    public string? OnlyGame { get; set; }
+
+    /// <summary>Whether a look at the upgrades between levels is taken when something is affordable; the day's end buys regardless.</summary>
+    public bool VisitsUpgrades { get; set; } = true;
+
+    /// <summary>Whether each level is first lost on purpose, retried and then won.</summary>
+    public bool LosesEachLevelOnce { get; set; }
+
+    /// <summary>The player for a game, when a run wants to hand in its own, set up for pictures.</summary>
+    public void Use(GamePlayer player) => _players[player.Game] = player;
 
     /// <summary>Plays on until <paramref name="done"/> holds, a fault shows or the game stops moving on.</summary>
     public bool PlayUntil(Func<bool> done)
@@ -117,7 +137,14 @@ public sealed class CampaignDriver
     }
 
     /// <summary>Forgets what it knew of the screens, after a restart.</summary>
-    public void Relaunched() => (_game, _pause, _videoSeen, _wantsDoctors, _visitingUpgrades, _pressed) = (null, 0, 0, false, false, null);
+    public void Relaunched()
+    {
+        (_game, _pause, _videoSeen, _wantsDoctors, _visitingUpgrades, _pressed, _ended) = (null, 0, 0, false, false, null, false);
+
+        // Only heard, to stop playing once the level is decided, as a player puts the mouse down when the game says so.
+        EventManager.OnCompleteGame += () => (_ended, _failedThisLevel) = (true, false);
+        EventManager.OnFailGame += () => (_ended, _failedThisLevel) = (true, true);
+    }
 
     /// <summary>Chooses what to do next and queues it on the hand, or lets the moment pass.</summary>
     public void Act()
@@ -156,7 +183,19 @@ public sealed class CampaignDriver
 
         if (_game is { } game && buttons.Count(button => !IsSideButton(button)) == 0)
         {
-            _players[game].Act(_stage.Hand);
+            var player = _players[game];
+            if (_ended)
+            {
+                player.Watch();
+            }
+            else if (LosesEachLevelOnce && !_failedThisLevel && (OnlyGame is null || OnlyGame == game))
+            {
+                player.Fumble(_stage.Hand);
+            }
+            else
+            {
+                player.Act(_stage.Hand);
+            }
         }
     }
 
@@ -169,6 +208,7 @@ public sealed class CampaignDriver
         }
 
         _game = game;
+        _ended = false;
         if (game is null)
         {
             return;
@@ -207,6 +247,8 @@ public sealed class CampaignDriver
 
         if (Press("Retry", buttons) is { } retry)
         {
+            _ended = false;
+            _players[_lastGame!].Photographer?.Invoke("fail");
             _timeline.Lost(_lastGame);
             _players[_lastGame!].Begin();
             return retry;
@@ -214,6 +256,11 @@ public sealed class CampaignDriver
 
         if (Press("Collect", buttons) is { } collect)
         {
+            if (_lastGame is { } played)
+            {
+                _players[played].Photographer?.Invoke("collect");
+            }
+
             return collect;
         }
 
@@ -289,7 +336,7 @@ public sealed class CampaignDriver
         return null;
     }
 
-    private Button AtTheDesk(List<Button> buttons, Button play)
+    private Button? AtTheDesk(List<Button> buttons, Button play)
     {
         _timeline.Look(_lastGame);
         bool affordable = Engine.Scenes.FindAll<BaseUpgradeViewRefs>(includeInactive: true).Any(IsAffordable);
@@ -304,7 +351,13 @@ public sealed class CampaignDriver
         }
 
         // One look at the upgrades a level: a player who found nothing to buy there plays on.
-        if (affordable && _upgradesVisitedAt != _timeline.LevelsWon && Press("Upgrade", buttons) is { } upgrade)
+        if (OnlyGame is { } only && Buttons.Caption(play) != DeskCaptions.Play(only))
+        {
+            // The skip button comes in a moment after the others.
+            return Press("Skip", buttons);
+        }
+
+        if (VisitsUpgrades && affordable && _upgradesVisitedAt != _timeline.LevelsWon && Press("Upgrade", buttons) is { } upgrade)
         {
             (_visitingUpgrades, _upgradesVisitedAt) = (true, _timeline.LevelsWon);
             return upgrade;

@@ -6,10 +6,21 @@ namespace Bedside.Playtest;
 /// </summary>
 public sealed class LivePlay : IDisposable
 {
-    private LivePlay(PlaytestRun run, Stage stage)
+    private LivePlay(PlaytestRun run, Stage stage, Action? prepare)
     {
         Stage = stage;
         Game = new LiveGame(run);
+        if (prepare is not null)
+        {
+            Game.Launched += () =>
+            {
+                if (Game.Launches == 1)
+                {
+                    prepare();
+                }
+            };
+        }
+
         if (run.Options.Shots is not null)
         {
             Timeline.Photographer = moment => stage.Shot(run.ShotPath($"{Timeline.Steps / Clock.StepsPerSecond:00000}-{moment}"));
@@ -28,15 +39,18 @@ public sealed class LivePlay : IDisposable
 
     public CampaignDriver Driver { get; }
 
-    /// <summary>Opens the stage and launches the game for the first time; null after one clear line when no window opens.</summary>
-    public static LivePlay? Open(PlaytestRun run)
+    /// <summary>
+    /// Opens the stage and launches the game for the first time; null after one clear line when no window opens.
+    /// <paramref name="prepare"/> writes to the save after it is opened and before the hospital reads it.
+    /// </summary>
+    public static LivePlay? Open(PlaytestRun run, Action? prepare = null)
     {
         if (Stage.Open(run.Options.OpensWindow, run.Options.Size) is not { } stage)
         {
             return null;
         }
 
-        var play = new LivePlay(run, stage);
+        var play = new LivePlay(run, stage, prepare);
         play.Relaunch();
         play.Timeline.Begin();
         return play;

@@ -14,7 +14,11 @@ public sealed class Timeline
     private readonly Dictionary<UpgradeType, int> _bought = [];
     private readonly List<int> _affordableAt = [];
 
+    /// <summary>Levels passed, as the save counts them: won, or skipped at the desk.</summary>
     public int LevelsWon { get; private set; }
+
+    // Levels won as the save counts them apart from skips: the ordinary ones and the VIPs.
+    private int _played;
 
     /// <summary>Takes a picture of a moment worth seeing, named; set by a run that takes pictures.</summary>
     public Action<string>? Photographer { get; set; }
@@ -61,6 +65,7 @@ public sealed class Timeline
             _roomsOpen.Add(room);
         }
 
+        (LevelsWon, _played) = (PassedInSave, PlayedInSave);
         Note($"start: rooms open {string.Join(", ", _roomsOpen.Select(RoomName))}");
     }
 
@@ -111,11 +116,13 @@ public sealed class Timeline
     /// <summary>Compares the save with what was last seen: levels won, rooms opened and upgrades bought.</summary>
     public void Look(string? lastGame)
     {
-        int won = DatabaseManager.GetInt(LevelProgressController.TotalLevelsKey, 0);
+        int won = PassedInSave;
         if (won > LevelsWon)
         {
             LevelsWon = won;
-            Note($"won {lastGame ?? "?"}, cash {Cash:0}");
+            int played = PlayedInSave;
+            Note(played > _played ? $"won {lastGame ?? "?"}, cash {Cash:0}" : "skipped a patient");
+            _played = played;
             if (MemoryLevels.Contains(won))
             {
                 NoteMemory(won);
@@ -160,6 +167,11 @@ public sealed class Timeline
         Console.WriteLine($"levels won {LevelsWon}; games met {_gamesMet.Count} ({string.Join(", ", _gamesMet)}); rooms open {_roomsOpen.Count}; "
             + $"upgrades bought {UpgradesBought}; doctors hired {DoctorsHired}; something affordable after {_affordableAt.Count} of {LevelsWon} levels");
     }
+
+    private static int PassedInSave => DatabaseManager.GetInt(LevelProgressController.TotalLevelsKey, 0);
+
+    private static int PlayedInSave =>
+        DatabaseManager.GetInt(LevelProgressController.CurrentLevelKey, 0) + DatabaseManager.GetInt(LevelProgressController.TotalVipLevelsKey, 0);
 
     private static double Cash => CurrencyManager.GetCurrency(Currency.Cash);
 

@@ -3,7 +3,8 @@ using Bedside.Game;
 namespace Bedside.Playtest;
 
 /// <summary>
-/// Plays a mini-game from the desk and back. Each game plugs in by adding its player to <see cref="Players"/>.
+/// Plays a mini-game from the desk and back in the live hospital. Each game plugs in by adding its player to
+/// <see cref="Players"/>.
 /// </summary>
 public static class GameVerb
 {
@@ -24,6 +25,11 @@ public static class GameVerb
         [MiniGameNames.SortMedicine] = () => new SortMedicinePlayer(),
     };
 
+    /// <summary>
+    /// Starts the real game on a save that brings <paramref name="game"/> to the desk at the given row, and plays from the
+    /// desk: PLAY, the flight into the room, the level, COLLECT and whatever screens follow, back to the desk; with
+    /// <paramref name="allRows"/> every row in turn, as the game's own counter moves on after each win.
+    /// </summary>
     public static int Run(PlaytestRun run, string game, int? row, bool allRows, bool lose)
     {
         if (!Players.TryGetValue(game, out var make))
@@ -32,26 +38,63 @@ public static class GameVerb
             return 1;
         }
 
-        using var stage = Stage.Open(run.Options.OpensWindow, run.Options.Size);
-        if (stage is null)
+        int first = allRows ? 1 : row ?? 1;
+        int rows = 0;
+        using var play = LivePlay.Open(run, prepare: () =>
+        {
+            DeskSave.Bring(game, first);
+            EventManager.OnAddMiniGameData += record => rows += record.MiniGameType.MiniGame == game ? 1 : 0;
+        });
+        if (play is null)
         {
             return 1;
         }
 
-        var desk = MiniGameDesk.Open(run, stage);
+        // The pictures are what a windowed run is for; between them the window shows a frame now and then.
+        play.Stage.DrawsEvery = 12;
         var player = make();
-        int rows = desk.RowsOf(game);
-        var toPlay = allRows ? Enumerable.Range(1, rows) : [row ?? 1];
-        bool won = true;
-        foreach (int level in toPlay)
+        var driver = play.Driver;
+        driver.Use(player);
+        (driver.OnlyGame, driver.VisitsUpgrades, driver.DoctorsEvery, driver.LosesEachLevelOnce) = (game, false, int.MaxValue, lose);
+
+        int won = 0;
+        long? shownAt = null;
+        long? wonAt = null;
+        EventManager.OnCompleteGame += () =>
         {
-            player.Photographer = run.Options.Shots is null ? null : moment => stage.Shot(run.ShotPath($"{game}-{level:00}-{moment}"));
-            long start = Clock.Step;
-            bool levelWon = desk.Play(player, level, loseOnce: lose);
-            Console.WriteLine($"{game} row {level}: {(levelWon ? "won" : "NOT WON")} in {(Clock.Step - start) / (float)Clock.StepsPerSecond:0.0} s");
-            won &= levelWon;
+            // A VIP's call cannot be declined, so a VIP of another game is played on the way; only this game's wins count.
+            if (LiveGame.GameOnScreen == game)
+            {
+                won++;
+                wonAt = play.Timeline.Steps;
+            }
+        };
+
+        int toPlay = allRows ? rows : 1;
+        bool reached = true;
+        for (int i = 0; i < toPlay && reached; i++)
+        {
+            int level = first + i;
+            player.Photographer = run.Options.Shots is null ? null : moment => play.Stage.Shot(run.ShotPath($"{game}-{level:00}-{moment}"));
+            (shownAt, wonAt) = (null, null);
+            reached = driver.PlayUntil(() =>
+            {
+                if (shownAt is null && LiveGame.GameOnScreen == game)
+                {
+                    shownAt = play.Timeline.Steps;
+                }
+
+                return won > i && driver.Waiting;
+            });
+            string length = shownAt is { } start && wonAt is { } end ? $"{(end - start) / (float)Clock.StepsPerSecond:0.0} s" : "?";
+            Console.WriteLine($"{game} row {level}: {(reached ? "won" : "NOT WON")} in {length}, back at the desk");
         }
 
-        return run.Finish(won);
+        if (driver.Fault is { } fault)
+        {
+            Console.Error.WriteLine($"Fault: {fault}");
+        }
+
+        return run.Finish(reached && driver.Fault is null);
     }
 }

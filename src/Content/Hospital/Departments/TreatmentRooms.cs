@@ -11,9 +11,12 @@ public static class TreatmentRooms
     /// <summary>How high the lid floats: just over the walls as they stand in the world view.</summary>
     private const float LidHeight = 1.05f;
 
-    /// <summary>Where the close-up camera stands, from the room's centre, and how steeply it looks down.</summary>
-    public static readonly Vector3 CloseUpOffset = new(5.0f, 8.6f, 0);
-    public const float CloseUpPitch = 58;
+    /// <summary>
+    /// Where the close-up camera stands, from the room's centre, and how steeply it looks down: just inside the near wall,
+    /// so that the room's floor and furniture fill the picture from its foot to the far wall.
+    /// </summary>
+    public static readonly Vector3 CloseUpOffset = new(3.4f, 7.6f, 0);
+    public const float CloseUpPitch = 60;
 
     /// <summary>How close to a station a walk ends, as the squared distance that the rules compare.</summary>
     public const float ArrivalReach = 0.25f;
@@ -68,7 +71,7 @@ public static class TreatmentRooms
     /// <summary>The room's coloured walls and what hangs on them, in the world, to go with the other walls.</summary>
     public static SceneObject WallsOf(RoomDesign design) => Group(design.Room + " walls",
         Building.Lining(Plan.CentreOf(design.Room), new(Plan.Cell, Plan.Cell), design.Accent, design.OpenSides),
-        Group("Decor", design.WallDecor).At(Plan.CentreOf(design.Room)));
+        Group("Decor", Building.Hung(design.WallDecor)).At(Plan.CentreOf(design.Room)));
 
     /// <summary>A piece that pops by itself: merged inside, kept apart from the room.</summary>
     private static SceneObject Standing(SceneObject piece, int layer) => piece.OnLayer(layer).Merged().Apart();

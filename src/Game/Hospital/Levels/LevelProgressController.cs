@@ -5,7 +5,7 @@ public sealed class LevelProgressController
 {
     public const string CurrentLevelKey = "CurrentLevel";
     public const string TotalLevelsKey = "TotalLevelsPassed";
-    private const string TotalVipLevelsKey = "TotalVipLevelsPassed";
+    public const string TotalVipLevelsKey = "TotalVipLevelsPassed";
 
     private int _currentLevel = DatabaseManager.GetInt(CurrentLevelKey, 0);
     private int _totalLevelsPassed = DatabaseManager.GetInt(TotalLevelsKey, 0);

@@ -9,10 +9,7 @@ public sealed class XrayFaultTests
     [Fact]
     public void APressDuringTheSlideInStillBringsTheTabletDownToItsPlaceOverThePatient()
     {
-        using var world = new GameWorld();
-        Scenes.Register("Xray test", XrayScene.Build);
-        Scenes.LoadAdditive("Xray test");
-        world.Steps(1);
+        using var world = OpenScene();
         var refs = Scenes.FindAll<XrayRefs>(includeInactive: true).Single();
         var tablet = refs.XrayTabletMovementController;
 
@@ -32,10 +29,7 @@ public sealed class XrayFaultTests
     [Fact]
     public void TheFirstLevelsHintGoesAtTheFirstRealDragAndNotAtAPress()
     {
-        using var world = new GameWorld();
-        Scenes.Register("Xray test", XrayScene.Build);
-        Scenes.LoadAdditive("Xray test");
-        world.Steps(1);
+        using var world = OpenScene();
         var ui = Scenes.FindAll<XrayUiController>(includeInactive: true).Single();
         ui.ShowDragHint();
         XrayEventManager.DoFireMoveXrayTabletEvent(Vector3.Zero);
@@ -48,10 +42,7 @@ public sealed class XrayFaultTests
     [Fact]
     public void TheNextPatientOnAKeptTableLiesStillAndKeepsItsXrayLookWhenItsClothesArriveLate()
     {
-        using var world = new GameWorld();
-        Scenes.Register("Xray test", XrayScene.Build);
-        Scenes.LoadAdditive("Xray test");
-        world.Steps(1);
+        using var world = OpenScene();
         var patients = Scenes.FindAll<XrayCharacterController>(includeInactive: true).Single();
         patients.LoadCharacter();
         patients.ShowLevelEndAnimation();
@@ -67,5 +58,15 @@ public sealed class XrayFaultTests
         Assert.NotEmpty(figure);
         Assert.All(figure, renderer => Assert.All(renderer.Materials, material => Assert.Same(XrayFilm.Skin, material)));
         Assert.True(skeleton.SkeletonRenderer!.Owner.Active);
+    }
+
+    /// <summary>The x-ray room loaded on its own beside an empty hospital.</summary>
+    private static GameWorld OpenScene()
+    {
+        var world = new GameWorld();
+        Scenes.Register("Xray test", XrayScene.Build);
+        Scenes.LoadAdditive("Xray test");
+        world.Steps(1);
+        return world;
     }
 }
