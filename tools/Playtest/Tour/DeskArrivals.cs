@@ -125,7 +125,7 @@ public sealed class DeskArrivals(HospitalTour tour, Stage stage)
         }
 
         // The patient's walk to the desk, its bubble or its entrance, and the call panel.
-        foreach (int steps in entry.IsVip ? new[] { 30, 30, 30, 60, 90 } : [40, 60, 80])
+        foreach (int steps in entry.IsVip ? new[] { 30, 30, 30, 60, 90, 90, 60 } : [40, 60, 80])
         {
             stage.Advance(steps);
             tour.Stop($"{name}-at-desk");

@@ -52,6 +52,11 @@ public sealed class HospitalMoments(HospitalTour tour, Stage stage)
         var timeline = new Timeline();
         var ledger = new RewardLedger();
         ledger.Listen();
+        foreach (var earnings in Engine.Scenes.FindAll<EarningsController>())
+        {
+            earnings.Ticked += ledger.Ticked;
+        }
+
         timeline.Begin();
         var driver = new CampaignDriver(stage, timeline, ledger);
         if (!driver.PlayUntil(() => opening))
@@ -74,7 +79,8 @@ public sealed class HospitalMoments(HospitalTour tour, Stage stage)
     {
         void Prepare()
         {
-            tour.PlayerAt(levels: 14, day: 4);
+            // One level past a VIP's slot, so that an ordinary patient waits at the desk and the hub's buttons are in.
+            tour.PlayerAt(levels: 14, day: 4, passed: 15);
             DatabaseManager.SetBool(UpgradesTutorialView._tutorialKey, true);
             UpgradeState.SetUpgradeState(UpgradeType.PatientCapacity, 3);
             UpgradeState.SetUpgradeState(UpgradeType.Staff, 2);
@@ -82,6 +88,8 @@ public sealed class HospitalMoments(HospitalTour tour, Stage stage)
             DatabaseManager.SetDouble(nameof(Currency.Cash), 100_000);
         }
 
+        // The level's player may still hold the pointer down from its last gesture.
+        stage.Hand.Cancel();
         if (!tour.Launch("upgrade", Prepare) || !tour.Press("Upgrade"))
         {
             return false;
