@@ -34,6 +34,8 @@ public static class Verbs
             GameCommand(),
             CampaignCommand(),
             MonkeyCommand(),
+            KillsCommand(),
+            LiveCommand(),
         };
         return root;
     }
@@ -99,6 +101,30 @@ public static class Verbs
         {
             using var run = Begin(parsed);
             return MonkeyVerb.Run(run, parsed.GetValue(minutes));
+        });
+        return command;
+    }
+
+    private static Command KillsCommand()
+    {
+        var count = new Option<int>("--count") { Description = "How many times to kill the game", DefaultValueFactory = _ => 50 };
+        var command = new Command("kills", "Kills the live game's process at random moments and starts it again on its save, which must start and be no more than two seconds behind") { count };
+        command.SetAction(parsed =>
+        {
+            using var run = Begin(parsed);
+            return KillsVerb.Run(run, parsed.GetValue(count));
+        });
+        return command;
+    }
+
+    private static Command LiveCommand()
+    {
+        var save = new Option<string>("--save") { Description = "The save's folder", Required = true };
+        var command = new Command("live", "Plays the live game on a given save in real time until it is stopped, reporting each change of the save") { save };
+        command.SetAction(parsed =>
+        {
+            using var run = Begin(parsed);
+            return LiveVerb.Run(run, parsed.GetValue(save)!);
         });
         return command;
     }

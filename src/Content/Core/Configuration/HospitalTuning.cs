@@ -40,8 +40,8 @@ public static class HospitalTuning
     public static LevelConfig Levels => new()
     {
         Name = nameof(Configs.LevelConfigs),
-        CashRewardLevelMultiplier = 30,
-        CashRewardVipBonusMultiplier = 60,
+        CashRewardLevelMultiplier = 60,
+        CashRewardVipBonusMultiplier = 30,
         CashRewardLevelDelta = 2,
         LevelWrappingPercentage = 0.5f,
         DepartmentAssociatedData = [.. HospitalRooms.Entries().Select(RoomLooks.Dressed)],

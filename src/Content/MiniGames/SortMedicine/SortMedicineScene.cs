@@ -82,7 +82,7 @@ public static class SortMedicineScene
         var root = Group("Camera root", lens);
         var room = Group("Room view").At(0.1f, 2.9f, -4.6f).Facing(new(0, 1.0f, 1.2f));
         var gameplay = Group("Gameplay view").At(0, 5.1f, -2.0f).Facing(new(0, 0.78f, 0.5f));
-        var final = Group("Final view").At(-0.2f, 2.5f, -0.6f).Facing(new(-0.05f, 1.1f, 1.85f));
+        var final = Group("Final view").At(-0.15f, 2.9f, -1.6f).Facing(new(0, 1.05f, 1.8f));
         var controller = new SortMedicineCameraController
         {
             GameCamera = lens.Require<Camera>(),

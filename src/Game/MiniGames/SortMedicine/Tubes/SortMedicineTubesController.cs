@@ -45,6 +45,18 @@ public sealed class SortMedicineTubesController : Component
     /// <summary>The rows of the straight layout, by <see cref="SpawningTransformType"/>; each level puts them back.</summary>
     public SpawningTransformRefs[] spawningTransforms = [];
 
+    /// <summary>
+    /// The straight layout in rows, kept for trying layouts out beside the circle: levels play the circle, and nothing
+    /// here changes a level.
+    /// </summary>
+    public float spawnRowOffset;
+
+    public float XOffset;
+    public float ZOffset;
+    public float XEvenOffset;
+    public float XDistanceBetweenTubes;
+    public float ZDistanceBetweenTubes;
+
     /// <summary>The puzzle's own generator for the mixing, made once, from the game's seed so that a run repeats.</summary>
     private readonly Random rng = new(Rng.Range(0, int.MaxValue));
 
@@ -334,6 +346,27 @@ public sealed class SortMedicineTubesController : Component
         });
     }
 
+    public void LoadGridSpawningConfigs(float xOffset, float zOffset, float xEvenOffset) =>
+        (XOffset, ZOffset, XEvenOffset) = (xOffset, zOffset, xEvenOffset);
+
+    public void LoadCircularSpawningConfigs(float radius, float initialAngle, float angleIncrement) =>
+        (SpawningRadius, InitialAngle, AngleIncrement) = (radius, initialAngle, angleIncrement);
+
+    /// <summary>Stands <paramref name="count"/> tubes from the pool on a row's places, for a layout trial.</summary>
+    public void SpawnTubes(SpawningTransformRefs spawnRefs, int count)
+    {
+        foreach (var place in spawnRefs.spawnPoints.Take(count))
+        {
+            var tube = GetTubeFromPool(Vector3.Zero);
+            tube.Owner.SetParent(place, keepWorldPose: false);
+            tube.Owner.LocalPosition = Vector3.Zero;
+        }
+    }
+
+    public Vector3 SetXPosOffset(Vector3 position) => position with { X = spawnRowOffset };
+
+    public static bool IsEvenNumber(int number) => number % 2 == 0;
+
     private void StartDispenserPulse()
     {
         var dispenser = EnvironmentRefs.MedicineDispenser;
@@ -377,6 +410,7 @@ public sealed class SortMedicineTubesController : Component
         }
 
         EnvironmentRefs.MedicineFlask.Active = false;
+        ZDistanceBetweenTubes = 0;
         foreach (var medicine in spawnedMedicines)
         {
             medicine.Owner.Destroy();
