@@ -48,7 +48,7 @@ public sealed class LivePlay : IDisposable
     /// <param name="paced">Whether the game keeps to the wall clock from its launch on, as in the window.</param>
     public static LivePlay? Open(PlaytestRun run, Action? prepare = null, string? saveFolder = null, bool paced = false)
     {
-        if (Stage.Open(run.Options.OpensWindow) is not { } stage)
+        if (Stage.Open(run.Options.OpensWindow, run.Options.Size) is not { } stage)
         {
             return null;
         }
