@@ -25,6 +25,7 @@ public sealed class DeskArrivals(HospitalTour tour, Stage stage)
         (MiniGameNames.CrackTheBone, false, "wheelchair", null),
         (MiniGameNames.SizeMeRight, false, "short", null),
         (MiniGameNames.EmotionsSort, false, "ordinary", null),
+        (MiniGameNames.EmotionsSort, true, "vip-run-in", null),
         (MiniGameNames.MakeMeFit, true, "vip-blur", null),
         (MiniGameNames.PatientDetector, false, "ordinary", null),
         (MiniGameNames.MopTheFloor, true, "vip-run-in", null),
