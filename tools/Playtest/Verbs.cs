@@ -34,6 +34,7 @@ public static class Verbs
             GameCommand(),
             CampaignCommand(),
             MonkeyCommand(),
+            MouseCommand(),
         };
         return root;
     }
@@ -87,6 +88,18 @@ public static class Verbs
         {
             using var run = Begin(parsed);
             return MonkeyVerb.Run(run, parsed.GetValue(minutes));
+        });
+        return command;
+    }
+
+    private static Command MouseCommand()
+    {
+        var levels = new Option<int>("--levels") { Description = "How many levels to play before the restart", DefaultValueFactory = _ => 8 };
+        var command = new Command("mouse", "Plays the whole loop in the real window through the display's real pointer, and pictures the whole screen") { levels };
+        command.SetAction(parsed =>
+        {
+            using var run = Begin(parsed);
+            return MouseVerb.Run(run, parsed.GetValue(levels));
         });
         return command;
     }

@@ -41,11 +41,12 @@ public sealed class LivePlay : IDisposable
 
     /// <summary>
     /// Opens the stage and launches the game for the first time; null after one clear line when no window opens.
-    /// <paramref name="prepare"/> writes to the save after it is opened and before the hospital reads it.
+    /// <paramref name="prepare"/> writes to the save after it is opened and before the hospital reads it; <paramref name="window"/>
+    /// opens the real window even without pictures asked for.
     /// </summary>
-    public static LivePlay? Open(PlaytestRun run, Action? prepare = null)
+    public static LivePlay? Open(PlaytestRun run, Action? prepare = null, bool? window = null)
     {
-        if (Stage.Open(run.Options.OpensWindow) is not { } stage)
+        if (Stage.Open(window ?? run.Options.OpensWindow) is not { } stage)
         {
             return null;
         }
