@@ -82,6 +82,12 @@ public sealed class Stage : IDisposable
         }
     }
 
+    /// <summary>
+    /// Advances until a scene load is carried out: in a window a scene opens only once its meshes are built, which can
+    /// take longer than a step. Says whether it opened.
+    /// </summary>
+    public bool AdvanceUntilOpen(SceneOperation load) => AdvanceUntil(() => load.IsDone, 60 * Clock.StepsPerSecond);
+
     /// <summary>Advances until <paramref name="done"/> holds or the steps run out; says whether it held.</summary>
     public bool AdvanceUntil(Func<bool> done, int mostSteps)
     {
@@ -92,6 +98,9 @@ public sealed class Stage : IDisposable
 
         return done();
     }
+
+    /// <summary>Draws one frame of what is there now, without stepping, when there is a window.</summary>
+    public void DrawFrame() => _window?.Draw();
 
     /// <summary>Saves what the window shows, when there is a window and a path.</summary>
     public void Shot(string? path)

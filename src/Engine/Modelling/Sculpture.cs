@@ -15,7 +15,7 @@ public static class Sculpture
     public static Mesh Of(float cell, int triangles, params (Field Shape, Color Color)[] pieces) => WithCoarse(() =>
     {
         var whole = Field.Blend(0, [.. pieces.Select(piece => piece.Shape)]);
-        var meshes = pieces.Select(piece => Carve(piece.Shape, cell).Tinted(piece.Color));
+        var meshes = Spread.Map(pieces, (piece, _) => Carve(piece.Shape, cell).Tinted(piece.Color), least: 2);
         return Simplifier.Simplify(MeshData.Join(meshes), triangles).Shaded(whole, whole.Bounds.Size.Length() * 0.06f);
     }, Math.Max(triangles / 4, 40 * pieces.Length));
 
@@ -35,7 +35,7 @@ public static class Sculpture
     /// <summary>Darkens the vertices, warmly, where <paramref name="surroundings"/> close in on them within <paramref name="reach"/>.</summary>
     public static MeshData Shaded(this MeshData mesh, Field surroundings, float reach, float strength = 1) => mesh with
     {
-        Colors = [.. mesh.Positions.Select((position, i) =>
+        Colors = Spread.Map(mesh.Positions, (position, i) =>
         {
             float closed = 0;
             foreach (float part in (ReadOnlySpan<float>)[0.3f, 0.6f, 1])
@@ -44,6 +44,6 @@ public static class Sculpture
             }
 
             return (Color32)(Color.Lerp(Color.White, CreaseTint, closed * strength) * (mesh.Colors?[i].ToColor() ?? Color.White));
-        })],
+        }),
     };
 }

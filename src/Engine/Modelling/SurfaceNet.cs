@@ -41,7 +41,7 @@ internal sealed class SurfaceNet
         return new MeshData
         {
             Positions = [.. net._positions],
-            Normals = [.. net._positions.Select(position => field.Normal(position, cell * 0.4f))],
+            Normals = Spread.Map(net._positions, (position, _) => field.Normal(position, cell * 0.4f)),
             Slots = [[.. net._triangles]],
         };
     }
@@ -50,30 +50,39 @@ internal sealed class SurfaceNet
 
     private Vector3 PositionOf(int point) => _origin + _cell * new Vector3(Coordinate(point, 0), Coordinate(point, 1), Coordinate(point, 2));
 
-    /// <summary>Fills the grid, block by block, and lists the points near the surface. A block far from it takes one sample.</summary>
+    /// <summary>
+    /// Fills the grid, block by block, and lists the points near the surface. A block far from it takes one sample.
+    /// Each layer of blocks is filled on a thread of its own; the list comes out in the same order whatever the threads.
+    /// </summary>
     [MethodImpl(Field.Hot)]
     private List<int> Sample()
     {
-        List<int> near = [];
         var steps = Enumerable.Range(0, Block).ToArray();
         var members = (from z in steps from y in steps from x in steps select (x + y * _strides[1] + z * _strides[2], new Vector3(x, y, z) * _cell)).ToArray();
-        var blocks = from z in Starts(2) from y in Starts(1) from x in Starts(0) select x + y + z;
-        foreach (int block in blocks)
+        var layers = new List<int>[_counts[2] / Block];
+        Parallel.For(0, layers.Length, layer =>
         {
-            var corner = PositionOf(block);
-            float middle = _field.At(corner + new Vector3(_cell * (Block - 1) / 2));
-            bool isNear = MathF.Abs(middle) < _cell * Block * 1.3f;
-            foreach (var (index, offset) in members)
+            List<int> near = [];
+            int z = layer * Block * _strides[2];
+            foreach (int block in from y in Starts(1) from x in Starts(0) select x + y + z)
             {
-                float sample = _samples[block + index] = isNear ? _field.At(corner + offset) : middle;
-                if (MathF.Abs(sample) < _cell * 3)
+                var corner = PositionOf(block);
+                float middle = _field.At(corner + new Vector3(_cell * (Block - 1) / 2));
+                bool isNear = MathF.Abs(middle) < _cell * Block * 1.3f;
+                foreach (var (index, offset) in members)
                 {
-                    near.Add(block + index);
+                    float sample = _samples[block + index] = isNear ? _field.At(corner + offset) : middle;
+                    if (MathF.Abs(sample) < _cell * 3)
+                    {
+                        near.Add(block + index);
+                    }
                 }
             }
-        }
 
-        return near;
+            layers[layer] = near;
+        });
+
+        return [.. layers.SelectMany(near => near)];
 
         IEnumerable<int> Starts(int axis) => Enumerable.Range(0, _counts[axis] / Block).Select(block => block * Block * _strides[axis]);
     }

@@ -10,10 +10,13 @@ public sealed class SceneOperation
 
     internal SceneOperation(Func<Action> prepare) => _prepare = prepare;
 
-    /// <summary>While false, a load stops at a progress of 0.9 with its scene built but dormant.</summary>
+    /// <summary>While false, a load stops at a progress of 0.9 with its scene built but dormant; so it does while its meshes are being built.</summary>
     public bool AllowActivation { get; set; } = true;
 
     public bool IsDone { get; private set; }
+
+    /// <summary>What must be finished on other threads before the scene may open, such as its meshes.</summary>
+    internal Task Ready { get; set; } = Task.CompletedTask;
 
     public float Progress => IsDone ? 1 : _finish is null ? 0 : HeldProgress;
 
@@ -22,7 +25,7 @@ public sealed class SceneOperation
         try
         {
             _finish ??= _prepare();
-            if (AllowActivation)
+            if (AllowActivation && Ready.IsCompleted)
             {
                 IsDone = true;
                 _finish();

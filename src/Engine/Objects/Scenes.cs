@@ -81,12 +81,21 @@ public static class Scenes
         return Operations[^1];
     }
 
-    private static SceneOperation Begin((string Name, Func<IEnumerable<SceneObject>> Build) entry, bool replace) => Queue(() =>
+    /// <summary>
+    /// Builds a scene's objects in one step and its meshes on worker threads; the scene opens once both are done, so that
+    /// its first frame does not stop to build what it draws.
+    /// </summary>
+    private static SceneOperation Begin((string Name, Func<IEnumerable<SceneObject>> Build) entry, bool replace)
     {
-        SceneObject[] roots = [.. entry.Build()];
-        Renderer.Prefetch(roots);
-        return () => Open(new Scene(entry.Name), roots, replace);
-    });
+        SceneOperation? operation = null;
+        operation = Queue(() =>
+        {
+            SceneObject[] roots = [.. entry.Build()];
+            operation!.Ready = Renderer.Prefetch(roots);
+            return () => Open(new Scene(entry.Name), roots, replace);
+        });
+        return operation;
+    }
 
     private static void Open(Scene scene, SceneObject[] roots, bool replace)
     {

@@ -5,7 +5,7 @@ public sealed class Mesh : Asset
 {
     private readonly Lazy<MeshData> _data;
     private Bounds? _bounds;
-    private bool _prefetched;
+    private Task? _prefetch;
 
     public Mesh(MeshData data) => _data = new(data);
 
@@ -38,17 +38,21 @@ public sealed class Mesh : Asset
             Name = Name,
         };
 
-    /// <summary>Has a worker thread build this mesh and its coarser versions ahead of need.</summary>
-    public void Prefetch()
+    /// <summary>
+    /// Has worker threads build this mesh and its coarser versions ahead of need, and says when this one is there (its
+    /// coarser versions follow on their own). A mesh that is built, or already on its way, answers with what is under way.
+    /// </summary>
+    public Task Prefetch()
     {
-        if (!_prefetched && !_data.IsValueCreated)
+        if (_data.IsValueCreated)
         {
-            _prefetched = true;
-            Task.Run(() =>
-            {
-                _ = Data;
-                Coarser?.Prefetch();
-            });
+            return Task.CompletedTask;
         }
+
+        return _prefetch ??= Task.Run(() =>
+        {
+            _ = Data;
+            Coarser?.Prefetch();
+        });
     }
 }

@@ -28,13 +28,30 @@ public abstract class Renderer : Drawable
     /// <summary>Whether the meshes of a scene are built on worker threads as soon as it loads. Runs that never draw leave it off.</summary>
     public static bool BuildsAhead { get; set; }
 
-    /// <summary>Starts building the meshes of whole trees, if <see cref="BuildsAhead"/>.</summary>
-    public static void Prefetch(params IEnumerable<SceneObject> trees)
+    /// <summary>
+    /// Starts building the meshes of whole trees, if <see cref="BuildsAhead"/>, and says when those that will be seen
+    /// at once are built: the rest (hidden objects, distant versions) carry on behind.
+    /// </summary>
+    public static Task Prefetch(params IEnumerable<SceneObject> trees)
     {
-        foreach (var renderer in BuildsAhead ? trees.SelectMany(tree => tree.GetAllInChildren<Renderer>(includeInactive: true)) : [])
+        if (!BuildsAhead)
         {
-            renderer.Mesh?.Prefetch();
+            return Task.CompletedTask;
         }
+
+        var seen = new List<Task>();
+        foreach (var renderer in trees.SelectMany(tree => tree.GetAllInChildren<Renderer>(includeInactive: true)))
+        {
+            var built = renderer.Mesh?.Prefetch() ?? Task.CompletedTask;
+            if (renderer.Enabled && IsShown(renderer.Owner))
+            {
+                seen.Add(built);
+            }
+        }
+
+        return Task.WhenAll(seen);
+
+        static bool IsShown(SceneObject? thing) => thing is null || (thing.Active && IsShown(thing.Parent));
     }
 
     public override void Describe(DrawList list)

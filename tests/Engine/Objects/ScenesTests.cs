@@ -151,6 +151,50 @@ public sealed class ScenesTests : IDisposable
     }
 
     /// <summary>A room with a bed, whose components say when they wake, enable and start.</summary>
+    [Fact]
+    public void ASceneThatDrawsOpensOnlyOnceWorkersHaveBuiltItsMeshes()
+    {
+        using var carving = new ManualResetEventSlim();
+        var mesh = new Mesh(() =>
+        {
+            carving.Wait(TimeSpan.FromSeconds(10));
+            return new MeshData();
+        });
+        Scenes.Register("Loading", () => []);
+        Scenes.Register("Dentist", () =>
+        {
+            var chair = new SceneObject("Chair");
+            chair.Add(new MeshRenderer { Mesh = mesh, Material = new Material() });
+            return [chair];
+        });
+        Renderer.BuildsAhead = true;
+        try
+        {
+            var load = Scenes.LoadAdditive("Dentist");
+            for (int i = 0; i < 5; i++)
+            {
+                Runtime.Step();
+            }
+
+            Assert.Equal((0.9f, false), (load.Progress, load.IsDone));
+            Assert.Null(Scenes.Find("Dentist"));
+
+            carving.Set();
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (!load.IsDone && waited.Elapsed < TimeSpan.FromSeconds(10))
+            {
+                Runtime.Step();
+                Thread.Sleep(1);
+            }
+
+            Assert.NotNull(Scenes.Find("Dentist"));
+        }
+        finally
+        {
+            Renderer.BuildsAhead = false;
+        }
+    }
+
     private static SceneObject Room(string name)
     {
         var room = new SceneObject(name);

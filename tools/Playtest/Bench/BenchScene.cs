@@ -7,9 +7,9 @@ namespace Bedside.Playtest;
 public sealed record BenchScene(string Name, Action<PlaytestRun, Stage> Start, bool IsWorldView = false, bool IsPosed = true)
 {
     /// <summary>A scene laid out as it is built, without the game around it.</summary>
-    public static BenchScene Posed(string name, Func<IEnumerable<SceneObject>> build, bool isWorldView = false) => new(name, (_, _) =>
+    public static BenchScene Posed(string name, Func<IEnumerable<SceneObject>> build, bool isWorldView = false) => new(name, (_, stage) =>
     {
         Engine.Scenes.Register("Bench " + name, build);
-        Engine.Scenes.LoadAdditive("Bench " + name);
+        stage.AdvanceUntilOpen(Engine.Scenes.LoadAdditive("Bench " + name));
     }, isWorldView);
 }

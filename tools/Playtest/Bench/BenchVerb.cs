@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Bedside.Desktop;
 using Bedside.Game;
 
@@ -47,6 +48,9 @@ public static class BenchVerb
 
         Console.WriteLine($"Drawing with {GameWindow.GraphicsName}, canvas {window.CanvasPixels.Width} x {window.CanvasPixels.Height}");
         DevicePerformaceType[] tiers = run.Options.Tier is { } named ? [Tiers.Parse(named)!.Value] : [DevicePerformaceType.VeryLowEnd, DevicePerformaceType.Medium];
+        // First loads come first, while no game has been built in this process; the hospital comes up before them,
+        // as it does for a player.
+        var firstLoads = MeasureFirstLoads(run, stage, tiers[0]);
         var figures = new List<BenchFigures>();
         foreach (var scene in Scenes)
         {
@@ -59,17 +63,47 @@ public static class BenchVerb
 
         _faults += Faults.Count;
         BenchTable.Print(figures, Scenes);
+        Console.WriteLine();
+        firstLoads.ForEach(Console.WriteLine);
         Console.WriteLine(LiveLaunch.LastSeconds is { } seconds
             ? $"Launch to a patient at the desk: {seconds:F2} s of game time (≤ 4 s){(seconds > 4 ? " OVER" : "")}, "
                 + $"{LiveLaunch.LastRealSeconds:F2} s here at one drawn frame a step"
             : "Launch to a patient at the desk: not reached");
-        Console.WriteLine("Not measured here: the first load of a mini-game, and memory at level 200 against level 60.");
+        Console.WriteLine("Not measured here: memory at level 200 against level 60 (the campaign prints it).");
         if (_faults > 0)
         {
             Console.Error.WriteLine($"{_faults} exception(s) were caught while measuring.");
         }
 
         return run.Finish(goalReached: _faults == 0);
+    }
+
+    /// <summary>
+    /// Each game's first load in a process that has not built it yet, as a player meets it behind the fade: the scene
+    /// built, the level laid out and the first frame drawn. Budget half a second.
+    /// </summary>
+    private static List<string> MeasureFirstLoads(PlaytestRun run, Stage stage, DevicePerformaceType tier)
+    {
+        const double Budget = 0.5;
+        Runtime.Reset(run.Options.Seed);
+        GameStatics.Reset();
+        Quality.Level = Tiers.QualityLevel(tier) ?? Quality.Level;
+        LiveLaunch.Start(run, stage);
+        var lines = new List<string> { $"| first load of a mini-game ({tier}) | scene and level, s | first frame, s | total s (≤ {Budget}) |", "|---|---|---|---|" };
+        foreach (var (game, make) in GameVerb.Players)
+        {
+            _faults += Faults.Count;
+            Runtime.Reset(run.Options.Seed);
+            GameStatics.Reset();
+            Quality.Level = Tiers.QualityLevel(tier) ?? Quality.Level;
+            var desk = MiniGameDesk.Open(run, stage);
+            var (build, firstFrame) = desk.MeasureFirstLoad(make(), row: 1, stage.DrawFrame);
+            double total = build + firstFrame;
+            lines.Add(string.Create(CultureInfo.InvariantCulture,
+                $"| {game} | {build:F2} | {firstFrame:F2} | {total:F2}{(total > Budget || double.IsNaN(total) ? " OVER" : "")} |"));
+        }
+
+        return lines;
     }
 
     private static BenchFigures Measure(PlaytestRun run, Stage stage, BenchScene scene, DevicePerformaceType tier)

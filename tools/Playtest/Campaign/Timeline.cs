@@ -93,6 +93,22 @@ public sealed class Timeline
         }
     }
 
+    /// <summary>Levels at which the memory held is noted, to compare a long campaign with its middle.</summary>
+    private static readonly int[] MemoryLevels = [20, 60, 100, 150, 200];
+
+    /// <summary>Resident memory, and the managed heap after a full collection, at a level; kept to compare later levels.</summary>
+    public Dictionary<int, long> ResidentAt { get; } = [];
+
+    private void NoteMemory(int level)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        long resident = Environment.WorkingSet;
+        ResidentAt[level] = resident;
+        string against = level > 60 && ResidentAt.TryGetValue(60, out long middle) ? $", {100.0 * (resident - middle) / middle:+0.0;-0.0} % against level 60 (within 10 %)" : "";
+        Note($"memory at level {level}: resident {resident >> 20} MB, managed {GC.GetTotalMemory(false) >> 20} MB{against}");
+    }
+
     public void Lost(string? game) => Note($"lost {game ?? "?"}");
 
     public void Restarted(bool quit) => Note(quit ? "restart after quitting" : "restart without the quit notice, in the middle of things");
@@ -107,6 +123,10 @@ public sealed class Timeline
             int played = PlayedInSave;
             Note(played > _played ? $"won {lastGame ?? "?"}, cash {Cash:0}" : "skipped a patient");
             _played = played;
+            if (MemoryLevels.Contains(won))
+            {
+                NoteMemory(won);
+            }
         }
 
         foreach (var room in Enum.GetValues<Department>().Where(room => !_roomsOpen.Contains(room) && DepartmentUnlockState.GetDepartmentUnLockState(room)))

@@ -40,7 +40,7 @@ public static class GalleryVerb
             }
 
             Engine.Scenes.Register(name, build);
-            Engine.Scenes.LoadAdditive(name);
+            stage.AdvanceUntilOpen(Engine.Scenes.LoadAdditive(name));
             stage.Advance(SettleSteps);
             stage.Shot(run.ShotPath(name) ?? Path.Combine(run.Folder, name + ".png"));
         }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Bedside.Content;
 using Bedside.Game;
 
@@ -42,8 +43,7 @@ public sealed class MiniGameDesk
     public static MiniGameDesk Open(PlaytestRun run, Stage stage)
     {
         FreshGame.Start(run.Folder, gameplay: () => [new SceneObject("Desk stand-in"), Languages.Controller(), Pools()]);
-        Engine.Scenes.Load(SceneNames.GameplayIndex);
-        stage.Advance();
+        stage.AdvanceUntilOpen(Engine.Scenes.Load(SceneNames.GameplayIndex));
 
         var tierName = run.Options.Tier is { } named ? Tiers.Parse(named)!.Value : DevicePerformaceType.Medium;
         var tier = Configs.OptimizationConfigs.GetPerformanceSettings(PlatformType.ANDROID, tierName) ?? new PerformanceSettingConfig();
@@ -146,13 +146,44 @@ public sealed class MiniGameDesk
         return !_completed;
     }
 
+    /// <summary>
+    /// Brings a level up once and says how long the work took on this thread: the game's scene built and laid out,
+    /// the level loaded, and the first frame drawn (which uploads the scene's meshes and pictures). Waiting steps are
+    /// not counted, only what they did, so the figure is what the player waits behind the fade.
+    /// </summary>
+    public (double Build, double FirstFrame) MeasureFirstLoad(GamePlayer player, int row, Action drawFrame)
+    {
+        (_game, _levelIndex, _isVip) = (new MiniGameType(player.Game), row - 1, false);
+        (_loaded, _completed, _failed) = (false, false, false);
+        player.Begin();
+        long started = Stopwatch.GetTimestamp();
+        _host.PreloadGame(_game);
+        // Steps come at the game's own pace while workers build the scene's meshes.
+        while (!_loaded && Stopwatch.GetElapsedTime(started).TotalSeconds < 30)
+        {
+            Runtime.Step();
+            Thread.Sleep(TimeSpan.FromSeconds(Clock.Delta));
+        }
+
+        _host.LoadGame(_game);
+        _host.PostLoadGame();
+        Runtime.Step();
+        double build = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        long drawn = Stopwatch.GetTimestamp();
+        drawFrame();
+        double firstFrame = Stopwatch.GetElapsedTime(drawn).TotalSeconds;
+        _host.UnLoadGame();
+        _stage.Advance(2);
+        return (_loaded ? build : double.NaN, firstFrame);
+    }
+
     /// <summary>Loads the level behind the fade and shows it, as the host does.</summary>
     private bool Bring(GamePlayer player)
     {
         (_loaded, _completed, _failed) = (false, false, false);
         player.Begin();
         _host.PreloadGame(_game);
-        if (!_stage.AdvanceUntil(() => _loaded, 120))
+        if (!_stage.AdvanceUntil(() => _loaded, 60 * Clock.StepsPerSecond))
         {
             return false;
         }
@@ -171,7 +202,7 @@ public sealed class MiniGameDesk
         _host.UnLoadGame();
         _loaded = false;
         _host.PreloadGame(_game);
-        _stage.AdvanceUntil(() => _loaded, 120);
+        _stage.AdvanceUntil(() => _loaded, 60 * Clock.StepsPerSecond);
         _host.LoadGame(_game);
         _host.PostLoadGame();
     }

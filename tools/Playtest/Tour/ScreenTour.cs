@@ -17,7 +17,7 @@ public sealed class ScreenTour(Stage stage, PlaytestRun run)
     public bool Visit()
     {
         FreshGame.Start(run.Folder);
-        ViewsRig.Load();
+        stage.AdvanceUntilOpen(ViewsRig.Load());
         stage.Advance(2);
         _rig = ViewsRig.Find();
         ViewsRig.Cash = 1_250;

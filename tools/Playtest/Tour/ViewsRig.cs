@@ -38,12 +38,13 @@ public sealed class ViewsRig : Component
     private Camera _camera = null!;
 
     /// <summary>
-    /// Registers the rig's scene (the room, the views, the fades) in a fresh game and loads it; the rig is ready a step later.
+    /// Registers the rig's scene (the room, the views, the fades) in a fresh game and loads it; the rig is ready once
+    /// the load is done.
     /// </summary>
-    public static void Load()
+    public static SceneOperation Load()
     {
         Engine.Scenes.Register(SceneName, Build);
-        Engine.Scenes.LoadAdditive(SceneName);
+        return Engine.Scenes.LoadAdditive(SceneName);
     }
 
     public static ViewsRig Find() => Engine.Scenes.FindAll<ViewsRig>().Single();
