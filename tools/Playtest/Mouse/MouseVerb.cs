@@ -40,8 +40,18 @@ public static class MouseVerb
             return 1;
         }
 
+        // The absence begins once the game has been quit, which notes the time of leaving.
+        bool stepsAway = false;
         Listen(shown);
-        play.Game.Launched += () => Listen(shown);
+        play.Game.Launched += () =>
+        {
+            Listen(shown);
+            if (stepsAway)
+            {
+                clock.StepAway(Away);
+                stepsAway = false;
+            }
+        };
         var (stage, driver, timeline) = (play.Stage, play.Driver, play.Timeline);
         stage.RealPointer = display;
         stage.DrawsEvery = 6;
@@ -80,15 +90,17 @@ public static class MouseVerb
 
         // Closed at the desk and opened again half an hour later: the hospital has earned in the meantime.
         int consents = pressed.GetValueOrDefault("consent");
+        bool collectedAway = false;
         if (reached)
         {
             Picture("before-quitting");
-            clock.StepAway(Away);
+            int collects = Collects(pressed);
+            shown.Remove(Views.OfflineEarning);
+            stepsAway = true;
             play.Relaunch(quit: true);
-            stage.RealPointer = XDisplay.Find();
             timeline.Restarted(quit: true);
-            reached = stage.RealPointer is not null
-                && driver.PlayUntil(() => pressed.GetValueOrDefault("Plain get") + pressed.GetValueOrDefault("Get") > 0 && shown.Contains(Views.OfflineEarning) && driver.AtDesk);
+            reached = driver.PlayUntil(() => shown.Contains(Views.OfflineEarning) && Collects(pressed) > collects && driver.AtDesk);
+            collectedAway = reached;
             Picture("back-after-the-offline-income");
         }
 
@@ -104,7 +116,7 @@ public static class MouseVerb
             ("a doctor hired", timeline.DoctorsHired > 0),
             ("Settings and Privacy answered", pressed.GetValueOrDefault("Privacy") > 0 && consents >= 2),
             ("the rating prompt", shown.Contains(Views.AppRating)),
-            ("the offline income", shown.Contains(Views.OfflineEarning)),
+            ("the offline income collected after a restart", collectedAway),
         }.Where(part => !part.Met).Select(part => part.What).ToList();
         Console.WriteLine($"{display.Events} pointer events sent through the display; {pictures} pictures in {shots}");
         if (missing.Count > 0)
@@ -119,6 +131,8 @@ public static class MouseVerb
 
         return run.Finish(reached && missing.Count == 0 && driver.Fault is null);
     }
+
+    private static int Collects(Dictionary<string, int> pressed) => pressed.GetValueOrDefault("Plain get") + pressed.GetValueOrDefault("Get");
 
     private static void Listen(HashSet<Views> shown) => EventManager.OnShowView += (view, _) => shown.Add(view);
 

@@ -65,7 +65,7 @@ public static class LevelCompleteTemplate
         return Ui.Area("Buttons", 420, 200,
             button.At(0, 26),
             Ui.Area("Hint", 360, 56,
-                Ui.Icon(Icons.Hand, 48).With(new Tapping { Depth = 6, PressedScale = 0.9f }).At(-96, -2).Turned(0, 0, 20),
+                Ui.Icon(Icons.Hand, 48).Tinted(Color.White.WithAlpha(0.6f)).With(new Tapping { Depth = 6, PressedScale = 0.9f }).At(-96, -2).Turned(0, 0, 20),
                 Ui.Title(TextTable.Get(LanguageConstants.COLLECT), 30, 200).Ref(out refs.NextButtonText).Aligned(TextAlignment.Left).At(44, 0)).At(0, -78))
             .As(out refs.BottomGroupTransform).As(out refs.NormalRewardGroup);
     }
