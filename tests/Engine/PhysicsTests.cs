@@ -232,6 +232,46 @@ public sealed class PhysicsTests : IDisposable
         Assert.False(Physics.Raycast(new(new(10.5f, -3, 1), Vector3.Up), out _));
     }
 
+    [Fact]
+    public void AJointedLimbHangsFromItsAnchorWithinItsSwingIgnoresItsPartnerAndRelinksWhenShownAgain()
+    {
+        var shoulder = Ball(new(0, 5, 0), radius: 0.3f);
+        shoulder.IsKinematic = true;
+        var arm = Place("Arm", new(0, 4.3f, 0));
+        arm.Add(new CapsuleCollider { Height = 1, Radius = 0.15f });
+        var limb = arm.Add<Body>();
+        var joint = arm.Add(new Joint { ConnectedBody = shoulder, Anchor = new(0, 0.7f, 0), SwingLimit = 45 });
+        var witness = arm.Add<Witness>();
+        float tilt = 0, slip = 0;
+        void Measure()
+        {
+            tilt = MathF.Max(tilt, arm.Up.AngleTo(Vector3.Up));
+            slip = MathF.Max(slip, Vector3.Distance(arm.ToWorld(joint.Anchor), shoulder.Owner.Position));
+        }
+
+        // Kicked hard sideways, it swings out to its limit and no further, and stays on the shoulder that it overlaps.
+        Run(1);
+        limb.AddImpulse(new(8, 0, 0));
+        Run(120, Measure);
+        Assert.InRange(tilt, 35, 58);
+        Assert.True(slip < 0.05f, $"{slip}");
+        Assert.Empty(witness.Seen);
+
+        arm.Active = false;
+        Run(1);
+        (arm.Position, arm.Rotation, tilt, slip) = (new(0, 4.3f, 0), Quaternion.Identity, 0, 0);
+        arm.Active = true;
+        Run(1);
+        limb.AddImpulse(new(0, 0, -8));
+        Run(120, Measure);
+        Assert.InRange(tilt, 35, 58);
+        Assert.True(slip < 0.05f, $"{slip}");
+
+        joint.Enabled = false;
+        Run(60);
+        Assert.True(arm.Position.Y < 2, $"{arm.Position}");
+    }
+
     private static void Run(int steps, Action? beforeEach = null)
     {
         for (int i = 0; i < steps; i++)

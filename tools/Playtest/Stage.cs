@@ -12,8 +12,32 @@ public sealed class Stage : IDisposable
 
     private Stage(GameWindow? window) => _window = window;
 
+    private readonly System.Diagnostics.Stopwatch _clock = new();
+    private long _stepsPaced;
+
     /// <summary>The automatic player's pointer, fed before every step.</summary>
     public Hand Hand { get; } = new();
+
+    /// <summary>
+    /// Whether the steps keep to the wall clock, sixty a second, as in the window, so that what the game does in time (such
+    /// as writing its save) happens as it does for a player. Otherwise a run goes as fast as it can.
+    /// </summary>
+    public bool Paced
+    {
+        get => _clock.IsRunning;
+        set
+        {
+            _stepsPaced = 0;
+            if (value)
+            {
+                _clock.Restart();
+            }
+            else
+            {
+                _clock.Reset();
+            }
+        }
+    }
 
     /// <summary>
     /// Every how many steps the window draws; a picture is always drawn afresh. A run that only wants its pictures thins
@@ -66,6 +90,11 @@ public sealed class Stage : IDisposable
                 window.StepOnRealPointer();
                 DrawNow();
                 continue;
+            }
+
+            if (Paced && TimeSpan.FromSeconds(++_stepsPaced * (double)Clock.Delta) - _clock.Elapsed is { Ticks: > 0 } early)
+            {
+                Thread.Sleep(early);
             }
 
             Hand.Feed();

@@ -29,11 +29,13 @@ public static class Verbs
             Language,
             Shots,
             Verb("gallery", "Draws contact sheets of the people in a dozen looks and of every animation", GalleryVerb.Run),
-            Verb("tour", "Visits every screen and its states, pressing through the pointer", TourVerb.Run),
+            TourCommand(),
             Verb("bench", "Measures the step, the drawing and the memory of each scene against the budgets", BenchVerb.Run),
             GameCommand(),
             CampaignCommand(),
             MonkeyCommand(),
+            KillsCommand(),
+            LiveCommand(),
             MouseCommand(),
         };
         return root;
@@ -68,6 +70,18 @@ public static class Verbs
         return command;
     }
 
+    private static Command TourCommand()
+    {
+        var hospital = new Option<bool>("--hospital") { Description = "Walks only the live hospital: the desk, the world view and the rooms" };
+        var command = new Command("tour", "Visits every screen and its states, pressing through the pointer") { hospital };
+        command.SetAction(parsed =>
+        {
+            using var run = Begin(parsed);
+            return TourVerb.Run(run, parsed.GetValue(hospital));
+        });
+        return command;
+    }
+
     private static Command CampaignCommand()
     {
         var levels = new Option<int>("--levels") { Description = "How many levels to play", DefaultValueFactory = _ => 20 };
@@ -88,6 +102,30 @@ public static class Verbs
         {
             using var run = Begin(parsed);
             return MonkeyVerb.Run(run, parsed.GetValue(minutes));
+        });
+        return command;
+    }
+
+    private static Command KillsCommand()
+    {
+        var count = new Option<int>("--count") { Description = "How many times to kill the game", DefaultValueFactory = _ => 50 };
+        var command = new Command("kills", "Kills the live game's process at random moments and starts it again on its save, which must start and be no more than two seconds behind") { count };
+        command.SetAction(parsed =>
+        {
+            using var run = Begin(parsed);
+            return KillsVerb.Run(run, parsed.GetValue(count));
+        });
+        return command;
+    }
+
+    private static Command LiveCommand()
+    {
+        var save = new Option<string>("--save") { Description = "The save's folder", Required = true };
+        var command = new Command("live", "Plays the live game on a given save in real time until it is stopped, reporting each change of the save") { save };
+        command.SetAction(parsed =>
+        {
+            using var run = Begin(parsed);
+            return LiveVerb.Run(run, parsed.GetValue(save)!);
         });
         return command;
     }

@@ -2,7 +2,8 @@ namespace Bedside.Content;
 
 /// <summary>
 /// Which game is played in which room, as the rooms are furnished, with the texts and pictures that stand for it. Five
-/// games always come as VIPs; the dentist also sees VIPs, in the room that is open from the start.
+/// games always come as VIPs; the dentist also sees VIPs, in the room that is open from the start, and the talking room
+/// now and then sees the president.
 /// </summary>
 public static class HospitalRooms
 {
@@ -18,6 +19,7 @@ public static class HospitalRooms
     [
         .. Games.Value.Select(room => Entry(room.Room, room.Game, VipGames.Contains(room.Game))),
         Entry(Department.Room2, MiniGameNames.Dentist, isVip: true),
+        .. Games.Value.Where(room => room.Game == MiniGameNames.EmotionsSort).Select(room => Entry(room.Room, room.Game, isVip: true)),
     ];
 
     /// <summary>The prefix of a game's text keys.</summary>

@@ -11,6 +11,8 @@ public static class Physics
 
     internal static Triggers Triggers { get; private set; } = new();
 
+    internal static List<Joint> Joints { get; } = [];
+
     /// <summary>Exists only while there are bodies, so that scenes without any pay nothing for it.</summary>
     internal static Solver? Solver { get; private set; }
 
@@ -48,6 +50,14 @@ public static class Physics
         Reassign(body);
     }
 
+    internal static void Add(Joint joint) => Joints.Add(joint);
+
+    internal static void Remove(Joint joint)
+    {
+        Joints.Remove(joint);
+        Solver?.Remove(joint);
+    }
+
     internal static void Step()
     {
         if (Solver is { HasBodies: false })
@@ -55,7 +65,7 @@ public static class Physics
             DropSolver();
         }
 
-        Solver?.Step(Triggers.Colliders);
+        Solver?.Step(Triggers.Colliders, Joints);
         Triggers.Step();
     }
 
@@ -63,6 +73,7 @@ public static class Physics
     {
         DropSolver();
         Colliders.Clear();
+        Joints.Clear();
         Triggers = new();
         Gravity = EarthGravity;
     }

@@ -1,5 +1,6 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Dynamics.Constraints;
 
 namespace Bedside.Engine;
 
@@ -11,6 +12,8 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     private readonly Dictionary<Body, MovingSolid> _twins = [];
     private readonly Dictionary<ConvexCollider, (int Version, SolidShape? Shape)> _colliders = [];
     private readonly Contacts _contacts = new();
+    private readonly Dictionary<Joint, JointLink> _links = [];
+    private readonly HashSet<(Solid, Solid)> _linked = [];
 
     public Solver() => _world = new() { SolveMode = SolveMode.Deterministic, SolverIterations = (10, 4), BroadPhaseFilter = this };
 
@@ -50,7 +53,15 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         }
     }
 
-    public void Step(List<ConvexCollider> colliders)
+    public void Remove(Joint joint)
+    {
+        if (_links.Remove(joint, out var link))
+        {
+            Unlink(link);
+        }
+    }
+
+    public void Step(List<ConvexCollider> colliders, List<Joint> joints)
     {
         foreach (var collider in colliders)
         {
@@ -58,6 +69,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         }
 
         _bodies.ForEach(static body => body.Push());
+        joints.ForEach(Link);
         _world.Gravity = Physics.Gravity;
         _world.Step(Clock.Delta, multiThread: false);
         _bodies.ForEach(static body => body.Pull());
@@ -66,12 +78,76 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    /// <summary>A load that rides on a body must not push the body that carries it.</summary>
-    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        !Rides((SolidShape)proxyA, (SolidShape)proxyB) && !Rides((SolidShape)proxyB, (SolidShape)proxyA);
+    /// <summary>A load that rides on a body must not push the body that carries it, nor may two limbs of one joint.</summary>
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = ((SolidShape)proxyA, (SolidShape)proxyB);
+        return !Rides(a, b) && !Rides(b, a) && !_linked.Contains((a.Carrier, b.Carrier));
+    }
 
     private static bool Rides(SolidShape load, SolidShape on) =>
         load.Carrier is MovingSolid { Body.IsKinematic: true } && load.Carrier.Owner.IsWithin(on.Carrier.Owner);
+
+    /// <summary>
+    /// Pins a joint's two bodies together once both are in the world, as they lie then, and again whenever either has
+    /// left the world and come back, which takes the old constraints with it.
+    /// </summary>
+    private void Link(Joint joint)
+    {
+        MovingSolid? body = null, connected = null;
+        bool hasEnds = joint.Owner.GetInParents<Body>() is { IsRunning: true } own && joint.ConnectedBody is { IsRunning: true } other
+            && _twins.TryGetValue(own, out body) && _twins.TryGetValue(other, out connected) && body != connected;
+        if (_links.TryGetValue(joint, out var link))
+        {
+            if (hasEnds && link.Body == body && link.ConnectedBody == connected && link.IsValid)
+            {
+                return;
+            }
+
+            _links.Remove(joint);
+            Unlink(link);
+        }
+
+        if (!hasEnds)
+        {
+            return;
+        }
+
+        var axis = (joint.Owner.Rotation * joint.Axis).Normalized;
+        var socket = _world.CreateConstraint<BallSocket>(body!.Twin, connected!.Twin);
+        socket.Initialize(joint.Owner.ToWorld(joint.Anchor));
+        List<Constraint> constraints = [socket];
+        if (joint.SwingLimit < 180 && axis != Vector3.Zero)
+        {
+            var cone = _world.CreateConstraint<ConeLimit>(body.Twin, connected.Twin);
+            cone.Initialize(axis, AngularLimit.FromDegree(0, Maths.Clamp(joint.SwingLimit, 1, 179)));
+            constraints.Add(cone);
+        }
+
+        if (joint.TwistLimit < 180 && axis != Vector3.Zero)
+        {
+            var twist = _world.CreateConstraint<TwistAngle>(body.Twin, connected.Twin);
+            float limit = Maths.Clamp(joint.TwistLimit, 0, 179);
+            twist.Initialize(axis, axis, AngularLimit.FromDegree(-limit, limit));
+            constraints.Add(twist);
+        }
+
+        body.Twin.SetActivationState(true);
+        connected.Twin.SetActivationState(true);
+        _links[joint] = new(body, connected, [.. constraints]);
+        _linked.Add((body, connected));
+        _linked.Add((connected, body));
+    }
+
+    private void Unlink(JointLink link)
+    {
+        _linked.Remove((link.Body, link.ConnectedBody));
+        _linked.Remove((link.ConnectedBody, link.Body));
+        foreach (var constraint in link.Constraints.Where(static constraint => constraint.IsValid))
+        {
+            _world.Remove(constraint);
+        }
+    }
 
     private void Mirror(ConvexCollider collider)
     {

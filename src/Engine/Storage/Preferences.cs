@@ -58,6 +58,9 @@ public static class Preferences
         _isDirty = _isFrozen = _isFailing = false;
     }
 
+    /// <summary>Every entry as the store holds it now: what the next write puts on the disk.</summary>
+    public static IReadOnlyDictionary<string, object> Entries => _entries;
+
     public static bool HasKey(string key) => _entries.ContainsKey(key);
 
     public static string GetString(string key, string fallback = "") => _entries.GetValueOrDefault(key) as string ?? fallback;

@@ -22,9 +22,9 @@ public sealed class GameplaySceneTests : IDisposable
             typeof(GamePlayViewController), typeof(WorldController), typeof(EarningsController), typeof(CashOnFloorController)];
         Assert.All(controllers, type => Assert.Single(injector.Owner.GetAllInChildren<Component>(includeInactive: true), component => component.GetType() == type));
 
-        // Day 0 has three levels, and the VIP that the script puts third brings a patient of its own.
+        // Day 0 has three levels, all of them normal: a patient for each.
         var line = Scenes.FindAll<PatientQueueController>().Single().Patients.ToList();
-        Assert.Equal(4, line.Count);
+        Assert.Equal(3, line.Count);
         var front = line[0].Owner.Require<PatientRefs>();
         Assert.Equal(Vector3.One, front.SpeechBubbleTransform.LocalScale);
         Assert.Same(Configs.LevelConfigs.GetAssociatedData(Department.Room2)!.MiniGameAssociatedIcon, front.MiniGameIcon.Sprite);

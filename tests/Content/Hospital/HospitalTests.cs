@@ -38,6 +38,10 @@ public class HospitalTests
             piece => Assert.Equal(Vector3.One, piece.LocalScale));
         Assert.All(rooms.Select(room => room.DepartmentInteriorView.ObjectsToHide), pieces => Assert.NotEmpty(pieces));
 
+        // A room's own patients hide with its furniture, or they would stand through the lid of a shut room.
+        Assert.All(rooms.SelectMany(room => room.CharacterLoaders.Select(slot => (slot, room.DepartmentInteriorView.ObjectsToHide))),
+            pair => Assert.Contains(pair.slot.Parent, pair.ObjectsToHide));
+
         Assert.Equal(Enum.GetValues<UpgradeType>(), World.UpgradeRooms.Select(room => room.UpgradeType));
         foreach (var room in World.UpgradeRooms)
         {

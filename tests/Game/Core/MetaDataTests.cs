@@ -61,6 +61,16 @@ public sealed class MetaDataTests : IDisposable
             Assert.True(level.SplatterCount.Split(';').Length >= level.Departments.Split(';').Length));
         Assert.Equal(3, _upgrades.Select(upgrade => upgrade.Track).Distinct().Count());
 
+        // Equal thresholds would stall the progress bar on a division by nought; a free or cheaper next level is a slip.
+        var thresholds = _departments.Where(room => room.LevelsToUnlock > 0).OrderBy(room => room.DepartmentType).Select(room => room.LevelsToUnlock).ToList();
+        Assert.True(thresholds.Zip(thresholds.Skip(1)).All(pair => pair.First < pair.Second), string.Join(", ", thresholds));
+        Assert.All(_upgrades.GroupBy(upgrade => upgrade.Track), track =>
+        {
+            var costs = track.Select(upgrade => upgrade.Row.Cost).ToList();
+            Assert.All(costs, cost => Assert.True(cost > 0, $"{track.Key} costs nothing"));
+            Assert.True(costs.Zip(costs.Skip(1)).All(pair => pair.First < pair.Second), $"{track.Key}: {string.Join(", ", costs)}");
+        });
+
         bool OpensAtStart(Department room) => _departments.Single(row => row.DepartmentType == room).LevelsToUnlock == 0;
     }
 

@@ -44,7 +44,7 @@ public sealed class LevelChoiceTests
     {
         using var world = new GameWorld();
         _ = new LevelController();
-        var text = Pictures.Text("Core/MetaData/Files/metaData.csv").Replace("3,MakeMeFit,1", "3,MakeMeFit,0");
+        var text = Pictures.Text("Core/MetaData/Files/metaData.csv").Replace(",MakeMeFit,1", ",MakeMeFit,0");
 
         var error = Assert.Throws<InvalidDataException>(() => MetaLoader.LoadDataUsingCSV(text));
         Assert.Matches(@"Invalid or incomplete file: line \d+, in \[LEVEL DATA\]: no room offers ""MakeMeFit"" as a normal game", error.Message);

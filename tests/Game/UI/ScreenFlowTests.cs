@@ -148,6 +148,31 @@ public sealed class ScreenFlowTests
     }
 
     [Fact]
+    public void Leaving_the_doctors_in_their_entrance_leaves_them_their_size()
+    {
+        using var views = new ViewsStage();
+        views.Rig.CurrentDay = 2;
+        views.AtDesk();
+        var menu = Engine.Scenes.FindAll<MainMenuViewRefs>().Single();
+
+        // Back to the desk while the doctors' view is still swelling in: it once kept its swell, grew with every visit
+        // and came to cover the way back.
+        for (int visit = 0; visit < 4; visit++)
+        {
+            views.Click("Doctors");
+            views.Seconds(1.2f);
+            views.Click("Continue");
+            views.Seconds(2.5f);
+        }
+
+        views.Click("Doctors");
+        views.Seconds(2.5f);
+        Assert.Equal(Vector3.One, menu.DoctorsViewContainer.LocalScale);
+        Assert.True(views.CanPress("Continue"));
+        Assert.Equal(0, Faults.Count);
+    }
+
+    [Fact]
     public void Doctors_after_start_day_opens_the_back_mode()
     {
         using var views = new ViewsStage();

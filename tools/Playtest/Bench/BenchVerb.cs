@@ -20,7 +20,7 @@ public static class BenchVerb
     [
         new("desk, live", LiveLaunch.Start, IsPosed: false),
         BenchScene.Posed("desk, posed", HospitalViews.Desk),
-        BenchScene.Posed("world view, posed", HospitalViews.World, isWorldView: true),
+        new("world view, live, fully built", LiveWorld.Start, IsWorldView: true, IsPosed: false),
         BenchScene.Posed("crowd of 40", CrowdRoom.Build, isWorldView: true),
         BenchScene.Posed("dentist, posed", DentistBench.Build),
         BenchScene.Posed("bone setting, x-ray", CrackTheBoneBench.Build),
@@ -31,6 +31,7 @@ public static class BenchVerb
         BenchScene.Posed("screening hall, line", PatientDetectorBench.Build),
         BenchScene.Posed("growth lab, working", SizeMeRightBench.Build),
         BenchScene.Posed("delivery lobby, crowded", LobbyBench.Build),
+        new("mopping floor, driving", MopTheFloorBench.Start, IsPosed: false),
         BenchScene.Posed("feelings table, full heap", EmotionsSortBench.Build),
         BenchScene.Posed("medicine tubes, full", SortMedicineBench.Build),
     ];

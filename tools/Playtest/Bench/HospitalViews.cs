@@ -4,26 +4,20 @@ using Bedside.Game;
 namespace Bedside.Playtest;
 
 /// <summary>
-/// The hospital as the two cameras that a player spends most time with see it: at the desk, and from above. Its people
-/// stand as placed and the rooms as built; the rules that move them and open the rooms are not started.
+/// The hospital as the desk camera sees it. Its people stand as placed and the rooms as built; the rules that move them
+/// and open the rooms are not started.
 /// </summary>
 public static class HospitalViews
 {
-    public static IEnumerable<SceneObject> Desk() => Build(hospital => hospital.Camera.GameViewPoint, orthographic: false);
-
-    public static IEnumerable<SceneObject> World() => Build(hospital => hospital.Camera.WorldViewPoint, orthographic: true);
-
-    private static IEnumerable<SceneObject> Build(Func<HospitalScene, SceneObject> pose, bool orthographic)
+    public static IEnumerable<SceneObject> Desk()
     {
         // The rooms' own rules wake with them and read the game's tuning.
         FreshGame.Start(saveFolder: null);
         var template = Configs.GameConfigs.CharacterObject;
         var hospital = Hospital.Build(() => template.Owner.Copy().With(new Dressed()));
-        var at = pose(hospital);
+        var at = hospital.Camera.GameViewPoint;
         var camera = new SceneObject("Camera").With(new Camera
         {
-            Orthographic = orthographic,
-            OrthographicSize = CameraPoses.WorldSize,
             FieldOfView = CameraPoses.TableViewFov,
             Background = Palette.Ice,
         });

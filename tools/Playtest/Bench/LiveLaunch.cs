@@ -23,23 +23,36 @@ public static class LiveLaunch
 
     public static void Start(PlaytestRun run, Stage stage)
     {
+        long started = Stopwatch.GetTimestamp();
+        long firstStep = Clock.Step;
+        bool up = Launch(run, stage, prepare: null);
+        LastRealSeconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        LastSeconds = up ? (Clock.Step - firstStep) * Clock.Delta : null;
+    }
+
+    /// <summary>Starts the game on a save that <paramref name="prepare"/> fills, and says whether a patient reached the desk.</summary>
+    public static bool Launch(PlaytestRun run, Stage stage, Action? prepare)
+    {
         var folder = Path.Combine(run.Folder, "launch-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
-        long started = Stopwatch.GetTimestamp();
         FreshGame.Start(folder);
+        if (prepare is not null)
+        {
+            prepare();
+            Preferences.Save();
+        }
 
         // The consent question is answered beforehand, as on a later launch, so that nothing covers the desk.
         Platform.Consent.Answer(granted: false);
-        long firstStep = Clock.Step;
         Engine.Scenes.Load(SceneNames.LoadingIndex);
         bool up = stage.AdvanceUntil(
             () => Engine.Scenes.Find(SceneNames.Gameplay) is not null && Engine.Scenes.FindAll<PatientQueueController>().Any(queue => queue.Patients.Count > 0),
             MostSteps);
-        LastRealSeconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
-        LastSeconds = up ? (Clock.Step - firstStep) * Clock.Delta : null;
         if (!up)
         {
             Console.Error.WriteLine("The hospital never came up with a patient at the desk.");
         }
+
+        return up;
     }
 }

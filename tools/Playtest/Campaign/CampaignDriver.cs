@@ -188,6 +188,7 @@ public sealed class CampaignDriver
 
             Pressing?.Invoke(button);
             _stage.Hand.Click(button.ScreenCenter!.Value);
+            _timeline.Pacing.Pressed();
             (_pause, _pressed, _pressedAt) = (Pause, button, _timeline.Steps);
             return;
         }
@@ -275,18 +276,20 @@ public sealed class CampaignDriver
             return collect;
         }
 
-        // The donation and the room's video: taken or skipped, as a player might.
+        // The donation and the room's video: taken or skipped, as a player might. The first day's donation is always
+        // skipped, so that the first upgrade is seen to be affordable without it.
         foreach (var (take, leave) in new[] { ("Get", "Skip"), ("Get", "Decline"), ("Get", "Plain get") })
         {
             var taking = Press(take, buttons);
             var declining = Press(leave, buttons);
             if (taking is not null && declining is not null)
             {
-                return Rng.Value < 0.5f ? taking : declining;
+                bool firstDonation = Inside(declining, "Day complete") && _timeline.Pacing.FirstDayEnd is null;
+                return !firstDonation && Rng.Value < 0.5f ? taking : declining;
             }
         }
 
-        if ((Press("Get", buttons) ?? Press("Plain get", buttons) ?? Press("No thanks", buttons) ?? Press("Accept", buttons)) is { } answer)
+        if ((Press("Get", buttons) ?? Press("Plain get", buttons) ?? Press("No thanks", buttons)) is { } answer)
         {
             return answer;
         }
@@ -313,7 +316,7 @@ public sealed class CampaignDriver
         if (!_visitingUpgrades && buttons.Any(IsCard) && _dayEndCheckedAt != _timeline.LevelsWon)
         {
             _dayEndCheckedAt = _timeline.LevelsWon;
-            _timeline.Affordable(cards.Count > 0, "end of the day");
+            _timeline.Affordable("end of the day");
         }
 
         if (cards.Count > 0)
@@ -337,8 +340,9 @@ public sealed class CampaignDriver
 
         _worldSeen = 0;
 
-        // The menu's side buttons fly in after PLAY; a player looks at the whole menu before choosing.
-        if (Press("Play", buttons) is { } play)
+        // The menu's side buttons fly in after PLAY, or after the emergency call's ACCEPT; a player looks at the whole menu
+        // before choosing.
+        if ((Press("Play", buttons) ?? Press("Accept", buttons)) is { } play)
         {
             return ++_deskSeen > MenuSettles ? AtTheDesk(buttons, play) : null;
         }
@@ -350,24 +354,26 @@ public sealed class CampaignDriver
     private Button? AtTheDesk(List<Button> buttons, Button play)
     {
         _timeline.Look(_lastGame);
-        bool affordable = Engine.Scenes.FindAll<BaseUpgradeViewRefs>(includeInactive: true).Any(IsAffordable);
+
+        // A player knows the cash on screen and the prices seen last time; the cards themselves are out of sight here.
+        bool affordable = _timeline.Affordable("");
         if (_deskCheckedAt != _timeline.LevelsWon)
         {
             _deskCheckedAt = _timeline.LevelsWon;
-            _timeline.Affordable(affordable, "");
             if (_timeline.LevelsWon - _doctorsVisitedAt >= DoctorsEvery)
             {
                 _wantsDoctors = true;
             }
         }
 
-        // One look at the upgrades a level: a player who found nothing to buy there plays on.
-        if (OnlyGame is { } only && Buttons.Caption(play) != DeskCaptions.Play(only))
+        // A VIP's call cannot be declined; any other patient who brings another game is sent on.
+        if (OnlyGame is { } only && play.Owner.Name == "Play" && Buttons.Caption(play) != DeskCaptions.Play(only))
         {
             // The skip button comes in a moment after the others.
             return Press("Skip", buttons);
         }
 
+        // One look at the upgrades a level: a player who found nothing to buy there plays on.
         if (VisitsUpgrades && affordable && _upgradesVisitedAt != _timeline.LevelsWon && Press("Upgrade", buttons) is { } upgrade)
         {
             (_visitingUpgrades, _upgradesVisitedAt) = (true, _timeline.LevelsWon);

@@ -52,11 +52,12 @@ public static class CampaignVerb
         }
 
         timeline.Summarise();
+        bool paced = timeline.JudgePacing();
         if (driver.Fault is { } fault)
         {
             Console.Error.WriteLine($"Fault: {fault}");
         }
 
-        return run.Finish(reached && driver.Fault is null);
+        return run.Finish(reached && driver.Fault is null && paced);
     }
 }

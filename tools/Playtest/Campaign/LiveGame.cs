@@ -12,11 +12,12 @@ public sealed class LiveGame
     private readonly PlaytestRun _run;
     private readonly DevicePerformaceType? _tier;
 
-    public LiveGame(PlaytestRun run)
+    /// <param name="saveFolder">The save to play on; by default one of the run's own, empty at first.</param>
+    public LiveGame(PlaytestRun run, string? saveFolder = null)
     {
         _run = run;
         _tier = run.Options.Tier is { } named ? Tiers.Parse(named) : null;
-        SaveFolder = Path.Combine(run.Folder, "save");
+        SaveFolder = saveFolder ?? Path.Combine(run.Folder, "save");
         Directory.CreateDirectory(SaveFolder);
     }
 

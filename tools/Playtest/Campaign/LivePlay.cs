@@ -6,10 +6,10 @@ namespace Bedside.Playtest;
 /// </summary>
 public sealed class LivePlay : IDisposable
 {
-    private LivePlay(PlaytestRun run, Stage stage, Action? prepare)
+    private LivePlay(PlaytestRun run, Stage stage, string? saveFolder, Action? prepare)
     {
         Stage = stage;
-        Game = new LiveGame(run);
+        Game = new LiveGame(run, saveFolder);
         if (prepare is not null)
         {
             Game.Launched += () =>
@@ -41,17 +41,21 @@ public sealed class LivePlay : IDisposable
 
     /// <summary>
     /// Opens the stage and launches the game for the first time; null after one clear line when no window opens.
-    /// <paramref name="prepare"/> writes to the save after it is opened and before the hospital reads it; <paramref name="window"/>
-    /// opens the real window even without pictures asked for.
+    /// <paramref name="prepare"/> is called once the save is open and before the hospital reads it, to write to it or to
+    /// see what it holds.
     /// </summary>
-    public static LivePlay? Open(PlaytestRun run, Action? prepare = null, bool? window = null)
+    /// <param name="saveFolder">The save to play on; by default an empty one of the run's own.</param>
+    /// <param name="paced">Whether the game keeps to the wall clock from its launch on, as in the window.</param>
+    /// <param name="window">Whether to open the real window, also when no pictures were asked for.</param>
+    public static LivePlay? Open(PlaytestRun run, Action? prepare = null, string? saveFolder = null, bool paced = false, bool? window = null)
     {
         if (Stage.Open(window ?? run.Options.OpensWindow) is not { } stage)
         {
             return null;
         }
 
-        var play = new LivePlay(run, stage, prepare);
+        stage.Paced = paced;
+        var play = new LivePlay(run, stage, saveFolder, prepare);
         play.Relaunch();
         play.Timeline.Begin();
         return play;

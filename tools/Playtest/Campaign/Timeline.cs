@@ -17,6 +17,9 @@ public sealed class Timeline
     /// <summary>Levels passed, as the save counts them: won, or skipped at the desk.</summary>
     public int LevelsWon { get; private set; }
 
+    /// <summary>The figures that the game's pacing is judged by, gathered along the way.</summary>
+    public Pacing Pacing { get; } = new(GameVerb.Players.Count, Enum.GetValues<Department>().Count(room => room != Department.None));
+
     // Levels won as the save counts them apart from skips: the ordinary ones and the VIPs.
     private int _played;
 
@@ -66,31 +69,53 @@ public sealed class Timeline
         }
 
         (LevelsWon, _played) = (PassedInSave, PlayedInSave);
+        Pacing.LevelsPlayed = LevelsWon;
         Note($"start: rooms open {string.Join(", ", _roomsOpen.Select(RoomName))}");
     }
 
     public void GameOnScreen(string game)
     {
+        bool firstLevel = Pacing.ClicksToFirstLevel is null;
+        Pacing.Met(game, LevelsWon + 1);
+        if (firstLevel)
+        {
+            Note($"the first level started after {Pacing.ClicksToFirstLevel} clicks");
+        }
+
         if (_gamesMet.Add(game))
         {
             Note($"first {game} ({_gamesMet.Count} games met)");
             Picture($"first-{game}");
+            if (Pacing.AllGamesMetAt is { } level && _gamesMet.Count == GameVerb.Players.Count)
+            {
+                Note($"all {_gamesMet.Count} games met, the last in level {level}");
+            }
         }
     }
 
+    /// <summary>Whether the cash buys the next level of any track that has one left, as the rules price it.</summary>
+    public static bool AnythingAffordable() => Enum.GetValues<UpgradeType>().Any(track => !EventManager.DoFireIsMaxUpgradeLevelReachedEvent(track)
+        && CurrencyManager.HasSufficientCurrency(Currency.Cash, EventManager.DoFireGetCurrentUpgradeCostEvent(track)));
+
     /// <summary>Back at the desk after a level, or at the day's end: whether anything can be bought now.</summary>
-    public void Affordable(bool affordable, string where)
+    public bool Affordable(string where)
     {
+        bool affordable = AnythingAffordable();
         if (affordable && !_affordableAt.Contains(LevelsWon))
         {
             _affordableAt.Add(LevelsWon);
         }
 
+        Pacing.Affordable(LevelsWon, affordable);
         if (where.Length > 0)
         {
-            Note($"{where}: cash {Cash:0}, {(affordable ? "an upgrade is affordable" : "nothing affordable")}");
+            bool first = Pacing.FirstDayEnd is null;
+            Pacing.DayEnded(LevelsWon, affordable);
+            Note($"{where}{(first ? " (the first, its donation skipped)" : "")}: cash {Cash:0}, {(affordable ? "an upgrade is affordable" : "nothing affordable")}");
             Picture($"day-end-{DatabaseManager.GetInt(DayProgressController.DayKey, 0) + 1}");
         }
+
+        return affordable;
     }
 
     /// <summary>Levels at which the memory held is noted, to compare a long campaign with its middle.</summary>
@@ -119,10 +144,15 @@ public sealed class Timeline
         int won = PassedInSave;
         if (won > LevelsWon)
         {
-            LevelsWon = won;
+            LevelsWon = Pacing.LevelsPlayed = won;
             int played = PlayedInSave;
             Note(played > _played ? $"won {lastGame ?? "?"}, cash {Cash:0}" : "skipped a patient");
             _played = played;
+            if (won == Pacing.EarlyLevels)
+            {
+                Note($"{Pacing.GamesInEarlyLevels} different games in the first {won} levels");
+            }
+
             if (MemoryLevels.Contains(won))
             {
                 NoteMemory(won);
@@ -134,6 +164,11 @@ public sealed class Timeline
             _roomsOpen.Add(room);
             Note($"room {RoomName(room)} opened ({_roomsOpen.Count} open)");
             Picture($"room-{room}");
+            Pacing.RoomsOpen(_roomsOpen.Count, LevelsWon);
+            if (Pacing.AllRoomsOpenAt is not null)
+            {
+                Note($"all {_roomsOpen.Count} rooms open");
+            }
         }
 
         int doctors = Configs.LevelConfigs.DepartmentAssociatedData.Count(entry => entry.HasDoctor && DoctorPurchaseState.GetDoctorUpgradeState(entry.Department.ToString()));
@@ -150,6 +185,11 @@ public sealed class Timeline
             {
                 _bought[track] = level;
                 Note($"bought {track} level {level}, cash left {Cash:0}");
+                if (Enum.GetValues<UpgradeType>().All(EventManager.DoFireIsMaxUpgradeLevelReachedEvent) && Pacing.AllUpgradesBoughtAt is null)
+                {
+                    Pacing.UpgradesBought(all: true, LevelsWon);
+                    Note("every upgrade bought");
+                }
             }
         }
     }
@@ -161,11 +201,24 @@ public sealed class Timeline
         Console.WriteLine(line);
     }
 
-    /// <summary>The figures that the pacing is judged by.</summary>
+    /// <summary>The figures of the run.</summary>
     public void Summarise()
     {
         Console.WriteLine($"levels won {LevelsWon}; games met {_gamesMet.Count} ({string.Join(", ", _gamesMet)}); rooms open {_roomsOpen.Count}; "
             + $"upgrades bought {UpgradesBought}; doctors hired {DoctorsHired}; something affordable after {_affordableAt.Count} of {LevelsWon} levels");
+    }
+
+    /// <summary>Prints each figure of the pacing with its verdict; false if one was missed.</summary>
+    public bool JudgePacing()
+    {
+        bool kept = true;
+        foreach (var (what, measured, met) in Pacing.Judge())
+        {
+            Console.WriteLine($"pacing: {what}: {measured}: {met switch { true => "met", false => "MISSED", null => "not shown by so short a run" }}");
+            kept &= met != false;
+        }
+
+        return kept;
     }
 
     private static int PassedInSave => DatabaseManager.GetInt(LevelProgressController.TotalLevelsKey, 0);

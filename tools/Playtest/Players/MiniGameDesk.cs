@@ -13,6 +13,9 @@ public sealed class MiniGameDesk
 {
     private const int MostSteps = 60 * 240;
 
+    /// <summary>How long into a failure its picture is taken: a burst patient is still in the air then.</summary>
+    private const int FailingShotStep = 40;
+
     private readonly Stage _stage;
     private readonly MiniGameController _host;
     private readonly PerformanceSettingConfig _tier;
@@ -197,7 +200,12 @@ public sealed class MiniGameDesk
     private void Retry(GamePlayer player)
     {
         _failed = false;
-        _stage.Advance((int)(Configs.ViewConfigs.LevelFailScreenDelay * Clock.StepsPerSecond));
+
+        // One picture while the failure plays out, before its screen comes up, and one of the screen.
+        int delay = (int)(Configs.ViewConfigs.LevelFailScreenDelay * Clock.StepsPerSecond);
+        _stage.Advance(Math.Min(FailingShotStep, delay));
+        player.Photographer?.Invoke("failing");
+        _stage.Advance(delay - Math.Min(FailingShotStep, delay));
         player.Photographer?.Invoke("fail");
         _host.UnLoadGame();
         _loaded = false;
@@ -227,10 +235,15 @@ public sealed class MiniGameDesk
         EventManager.OnGetCurrentCharacterSetup += () => Patient;
 
         // A patient who brings something brings the level's own, as the delivery group does; past the last a random one.
-        EventManager.OnGetCurrentPatientData += () => [0, Patient, new DepartmentAssociatedData { AssociatedGame = _game, IsVip = _isVip }, _levelIndex];
+        EventManager.OnGetCurrentPatientData += () => [0, Patient, new DepartmentAssociatedData { AssociatedGame = _game, IsVip = _isVip }, BroughtItem()];
         EventManager.OnGetSecondaryCharacterSetup += () => Patient;
         EventManager.OnGetCurrentPerformaceSettingConfig += () => _tier;
         EventManager.OnGetTotalVipReward += () => VipReward;
         EventManager.OnSetFinalVipReward += value => FinalVipReward = value;
     }
+
+    /// <summary>What the delivery group carries at this level; a level past its list gives an item of no door, which draws one.</summary>
+    private int BroughtItem() => _levelIndex < DeliveryItems.Count
+        ? DeliveryItems.AppearanceSequence[_levelIndex % DeliveryItems.AppearanceSequence.Length]
+        : _levelIndex;
 }

@@ -5,8 +5,9 @@ namespace Bedside.Playtest;
 
 /// <summary>
 /// The walk through the live hospital, on the game's own start-up: the desk with the patients of the first levels as they
-/// arrive (the VIPs' entrances among them), the world view of a young hospital and of a fully built one, and every room
-/// close up as the camera finds it when it flies in for a game. A save is prepared for each stop as a returning player
+/// arrive, every game's patient at the desk and its flight into the room, the hospital's moments (lids, a room opening, an
+/// upgrade growing), the world view of a young hospital and of a fully built one, and every room close up as the camera
+/// finds it when it flies in for a game. A save is prepared for each stop as a returning player
 /// would have left it; the world view is opened with the Upgrade button, through the pointer.
 /// </summary>
 public sealed class HospitalTour(Stage stage, PlaytestRun run)
@@ -14,8 +15,12 @@ public sealed class HospitalTour(Stage stage, PlaytestRun run)
     private const int MostSteps = 60 * 30;
 
     private readonly List<string> _seen = [];
+    private Dictionary<Department, int> _thresholds = [];
 
     public IReadOnlyList<string> Seen => _seen;
+
+    /// <summary>The days' records, as the game reads them, for saves in the middle of a day.</summary>
+    public List<DayDataModel> Days { get; private set; } = [];
 
     public bool Visit()
     {
@@ -25,8 +30,11 @@ public sealed class HospitalTour(Stage stage, PlaytestRun run)
             reached &= Desk(level);
         }
 
-        reached &= World("world-young", Young);
-        reached &= World("world-built", FullyBuilt, closeUps: true);
+        Learn();
+        reached &= new DeskArrivals(this, stage).Visit();
+        reached &= new HospitalMoments(this, stage).Visit();
+        reached &= World("world-young", () => PlayerAt(levels: 3, day: 1));
+        reached &= World("world-built", HospitalSaves.FullyBuilt, closeUps: true);
         return reached;
     }
 
@@ -80,7 +88,7 @@ public sealed class HospitalTour(Stage stage, PlaytestRun run)
         var main = Engine.Scenes.FindAll<CamerasHelper>().Single().MainCamera;
         var photographer = SceneObject.Create("Tour camera").With(new Camera
         {
-            FieldOfView = 38,
+            FieldOfView = main.FieldOfView,
             Layers = main.Layers,
             Background = main.Background,
             Order = 1_000,
@@ -101,11 +109,12 @@ public sealed class HospitalTour(Stage stage, PlaytestRun run)
         photographer.Destroy();
     }
 
-    private bool Launch(string name, Action prepare)
+    /// <summary>Starts the game afresh on a save that <paramref name="prepare"/> fills, and waits for a patient at the desk.</summary>
+    public bool Launch(string name, Action prepare, int attempt = 0)
     {
         var folder = Path.Combine(run.Folder, "hospital-" + name);
         Directory.CreateDirectory(folder);
-        Runtime.Reset(run.Options.Seed);
+        Runtime.Reset(run.Options.Seed + attempt);
         FreshGame.Start(folder);
         prepare();
         Preferences.Save();
@@ -124,35 +133,41 @@ public sealed class HospitalTour(Stage stage, PlaytestRun run)
         return up;
     }
 
-    /// <summary>A player who has passed so many levels and days and bought nothing.</summary>
-    private static void Progress(int levels, int day)
-    {
-        DatabaseManager.SetInt(LevelProgressController.CurrentLevelKey, levels);
-        DatabaseManager.SetInt(LevelProgressController.TotalLevelsKey, levels);
-        DatabaseManager.SetInt(DayProgressController.DayKey, day);
-    }
+    private static void Progress(int levels, int day) => HospitalSaves.Progress(levels, day);
 
-    /// <summary>The end of the first day: the first rooms, nothing bought.</summary>
-    private static void Young() => Progress(levels: 3, day: 1);
+    /// <summary>The level at which a room opens.</summary>
+    public int Threshold(Department room) => _thresholds.GetValueOrDefault(room);
 
-    /// <summary>Every room open, every doctor hired and every track bought to its end.</summary>
-    private static void FullyBuilt()
+    /// <summary>
+    /// A player with so many normal levels won (and <paramref name="passed"/> levels in all), every room of that level
+    /// open and every game played a few times, which is also what lets a patient be skipped; nothing bought.
+    /// </summary>
+    public void PlayerAt(int levels, int day, int? passed = null, int subLevel = 0)
     {
-        Progress(levels: 90, day: 30);
-        DatabaseManager.SetBool(UpgradesTutorialView._tutorialKey, true);
-        foreach (var room in Enum.GetValues<Department>().Where(room => room != Department.None))
+        Progress(levels, day);
+        DatabaseManager.SetInt(LevelProgressController.TotalLevelsKey, passed ?? levels);
+        DatabaseManager.SetInt(DayProgressController.SubLevelKey, subLevel);
+        foreach (var (room, threshold) in _thresholds)
         {
-            DepartmentUnlockState.SetDepartmentUnLockState(room, true);
-            DoctorPurchaseState.SetDoctorUpgradeState(room.ToString(), true);
+            DepartmentUnlockState.SetDepartmentUnLockState(room, threshold <= levels);
         }
 
-        foreach (var upgrade in Enum.GetValues<UpgradeType>())
+        foreach (var played in Configs.LevelConfigs.DepartmentAssociatedData.Select(entry => entry.AssociatedGame.MiniGame).Where(name => name.Length > 0).Distinct())
         {
-            UpgradeState.SetUpgradeState(upgrade, 99);
+            DatabaseManager.SetInt(played, 2);
         }
     }
 
-    private bool Press(string name)
+    /// <summary>Reads the rooms' thresholds and the days' lengths off the hospital that is up, for the saves to come.</summary>
+    private void Learn()
+    {
+        _thresholds = Engine.Scenes.FindAll<DepartmentController>().Single().OperationalDepartments
+            .Where(room => room.DepartmentModel is not null)
+            .ToDictionary(room => room.DepartmentId, room => room.DepartmentModel!.LevelsToUnlock);
+        Days = [.. Enumerable.Range(0, 40).Select(EventManager.DoFireGetDayDataEvent)];
+    }
+
+    public bool Press(string name)
     {
         if (!stage.AdvanceUntil(() => Buttons.Find(name) is not null, 300))
         {
@@ -165,9 +180,9 @@ public sealed class HospitalTour(Stage stage, PlaytestRun run)
         return true;
     }
 
-    private void Stop(string name)
+    public void Stop(string name)
     {
         _seen.Add(name);
-        stage.Shot(run.ShotPath($"hospital-{_seen.Count:00}-{name}"));
+        stage.Shot(run.ShotPath($"hospital-{_seen.Count:000}-{name}"));
     }
 }

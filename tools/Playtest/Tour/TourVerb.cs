@@ -10,7 +10,7 @@ namespace Bedside.Playtest;
 /// </summary>
 public static class TourVerb
 {
-    public static int Run(PlaytestRun run)
+    public static int Run(PlaytestRun run, bool hospitalOnly = false)
     {
         using var stage = Stage.Open(window: run.Options.Shots is not null);
         if (stage is null)
@@ -19,7 +19,7 @@ public static class TourVerb
         }
 
         var screens = new ScreenTour(stage, run);
-        bool reached = screens.Visit();
+        bool reached = hospitalOnly || screens.Visit();
         var hospital = new HospitalTour(stage, run);
         reached &= hospital.Visit();
         Console.WriteLine($"Visited {screens.Seen.Count} screens and {hospital.Seen.Count} views of the hospital.");

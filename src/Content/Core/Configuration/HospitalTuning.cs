@@ -17,11 +17,14 @@ public static class HospitalTuning
         MaxPatientQueueSize = 4,
         GapInPatientQueue = 1.1f,
         PatientQueueMovementSpeed = 1.6f,
-        VipPatientQueueMovementSpeedMultiplier = 1.6f,
-        PatientQueueGapRange = new(0.9f, 1.3f),
+        VipPatientQueueMovementSpeedMultiplier = 2.0f,
+        // The line stands a little to the right of the desk's middle, so that the desk camera sees who waits, yet near
+        // enough to it that a step aside either way (1.2) keeps clear of the lane a VIP runs in along and of the ropes.
+        PatientQueueGapRange = new(0.25f, 0.45f),
         UnitDistanceForSpeed = 1,
         PatientMoveOutOfQueueTimeOnVipEntry = 0.35f,
-        PatientMoveBackInQueueAfterTime = 1.2f,
+        // A VIP runs in from the door in under five seconds; the line steps back as she reaches the desk, not through her.
+        PatientMoveBackInQueueAfterTime = 4.3f,
         PatientMoveBackInQueueTimeOnVipEntry = 0.5f,
         DepartmentManagerMovementSpeed = 1.1f,
         VisitorMovementSpeed = 1.0f,
@@ -37,8 +40,8 @@ public static class HospitalTuning
     public static LevelConfig Levels => new()
     {
         Name = nameof(Configs.LevelConfigs),
-        CashRewardLevelMultiplier = 30,
-        CashRewardVipBonusMultiplier = 60,
+        CashRewardLevelMultiplier = 60,
+        CashRewardVipBonusMultiplier = 30,
         CashRewardLevelDelta = 2,
         LevelWrappingPercentage = 0.5f,
         DepartmentAssociatedData = [.. HospitalRooms.Entries().Select(RoomLooks.Dressed)],

@@ -40,7 +40,8 @@ public static class HospitalViewTuning
         view.CashIconOfEarningsFirstDelay = new(0.8f, 1.5f);
         view.CashIconOfEarningsDelay = new(4, 9);
         view.VipLevels = VipCalls.Levels();
-        view.UIAppearanceDelayOnVIPPatientEntry = 1.2f;
+        // The call panel comes in as a VIP who runs in through the door reaches the desk.
+        view.UIAppearanceDelayOnVIPPatientEntry = 4.0f;
         return view;
     }
 }

@@ -11,9 +11,12 @@ public static class TreatmentRooms
     /// <summary>How high the lid floats: just over the walls as they stand in the world view.</summary>
     private const float LidHeight = 1.05f;
 
-    /// <summary>Where the close-up camera stands, from the room's centre, and how steeply it looks down.</summary>
-    public static readonly Vector3 CloseUpOffset = new(5.0f, 8.6f, 0);
-    public const float CloseUpPitch = 58;
+    /// <summary>
+    /// Where the close-up camera stands, from the room's centre, and how steeply it looks down: just inside the near wall,
+    /// so that the room's floor and furniture fill the picture from its foot to the far wall.
+    /// </summary>
+    public static readonly Vector3 CloseUpOffset = new(3.4f, 7.6f, 0);
+    public const float CloseUpPitch = 60;
 
     /// <summary>How close to a station a walk ends, as the squared distance that the rules compare.</summary>
     public const float ArrivalReach = 0.25f;
@@ -26,10 +29,9 @@ public static class TreatmentRooms
 
         var floor = Floor(design.Floor).OnLayer(layer).Merged();
         // Still furniture pops in as one piece, each machine by itself, which keeps a room to a handful of draws.
-        var fixtures = new[] { Standing(Group("Fixtures", design.Fixtures), layer) };
+        var fixtures = new[] { Standing(Group("Fixtures", [.. design.Fixtures, Mat(design)]), layer) };
         var machines = design.Furniture.Where(piece => piece.Components.Count > 0).ToArray();
         var furniture = machines.Prepend(Group("Furniture", design.Furniture.Except(machines))).Select(piece => Standing(piece, layer)).ToArray();
-        var interior = new DepartmentInteriorView { ObjectsToScale = fixtures, ObjectsToHide = furniture };
 
         var (lid, dialog) = Lid(room, design.Accent);
         var lidView = new LidStateView { LockedLidObj = lid, ScaleValue = Vector3.Zero };
@@ -39,11 +41,16 @@ public static class TreatmentRooms
         var (staff, staffPaths) = Staff(design, body);
         var loaders = design.Patients.Select((patient, i) => Patient(i, patient, body).OnLayer(layer)).ToArray();
 
+        // The room's own patients come with its furniture: while the room is shut they would stand through its lid. Each
+        // waits in a place of its own at full size, since a patient may be drawn smaller than life.
+        var places = loaders.Select(slot => Group("Patient place", slot)).ToArray();
+        var interior = new DepartmentInteriorView { ObjectsToScale = fixtures, ObjectsToHide = [.. furniture, .. places] };
+
         var pan = Group("CameraPanPoint").At(Plan.CameraOver(Plan.CentreOf(room)) - Plan.CentreOf(room));
         var close = CloseUp();
         var confetti = Group("Confetti").At(0, 1.4f, 0).With(Effects.Confetti());
 
-        root.Holding([floor, .. fixtures, .. furniture, lid, points, staff, .. loaders, pan, close, confetti]);
+        root.Holding([floor, .. fixtures, .. furniture, lid, points, staff, .. places, pan, close, confetti]);
         root.With(interactions).With(lidView).With(interior);
         foreach (var special in new SceneObject?[] { design.Specials.MachineLight?.Owner, design.Specials.MachineAnimator?.Owner, design.Specials.MachineParticles,
             design.Specials.AnimationTrigger?.Owner, design.Specials.AmbulanceToMove, design.Specials.AmbulanceStopPoint })
@@ -63,12 +70,26 @@ public static class TreatmentRooms
     /// <summary>A perspective pose close over a room, looking down into it from the east.</summary>
     public static SceneObject CloseUp() => Group("CameraGamePanPoint").At(CloseUpOffset).Turned(CloseUpPitch, Plan.WorldYaw);
 
+    /// <summary>
+    /// A mat on the near half of the floor in the room's colour, with its game's badge, so that the close-up's foot is not
+    /// bare floor. It lies on the floor's tiles.
+    /// </summary>
+    private static SceneObject Mat(RoomDesign design) => Group("Mat",
+    [
+        Furniture.Rug(2.0f, 3.2f, design.Accent.Lighter(0.25f)),
+        .. design.Game.Length == 0 ? [] : new[]
+        {
+            Cylinder(0.66f, 0.02f, Palette.White).At(0, 0.03f, 0),
+            Picture($"Hospital/Patients/Icons/{design.Game}.svg", 1.1f, seeThrough: true).Turned(90, 270, 0).At(0, 0.045f, 0),
+        },
+    ]).At(1.55f, 0.03f, 0);
+
     private static SceneObject Floor(Color color) => Building.Checks(new(-3, -3), new(3, 3), color.Lighter(0.2f), color.Lighter(0.5f), 1.0f);
 
     /// <summary>The room's coloured walls and what hangs on them, in the world, to go with the other walls.</summary>
     public static SceneObject WallsOf(RoomDesign design) => Group(design.Room + " walls",
         Building.Lining(Plan.CentreOf(design.Room), new(Plan.Cell, Plan.Cell), design.Accent, design.OpenSides),
-        Group("Decor", design.WallDecor).At(Plan.CentreOf(design.Room)));
+        Group("Decor", Building.Hung(design.WallDecor)).At(Plan.CentreOf(design.Room)));
 
     /// <summary>A piece that pops by itself: merged inside, kept apart from the room.</summary>
     private static SceneObject Standing(SceneObject piece, int layer) => piece.OnLayer(layer).Merged().Apart();

@@ -90,7 +90,7 @@ public static class PatientTemplates
         var porters = new[] { -0.28f, 0.28f }.Select(x => Porter().At(x, 0, -0.1f)).ToArray();
         var refs = new DeliveryGamePatientRefs
         {
-            _PropsAppearanceSequence = [1, 0, 3, 2],
+            _PropsAppearanceSequence = DeliveryItems.AppearanceSequence,
             _propObjects = items,
             _characters = [.. porters.Select(porter => porter.Require<CharacterRefs>().CharacterAnimator)],
         };
@@ -110,11 +110,15 @@ public static class PatientTemplates
     private static TController Assemble<TController>(string name, TController controller, PatientRefs refs, SceneObject container)
         where TController : PatientController
     {
+        // The walks move the walker inside the patient, while a step aside for a VIP moves the patient as a whole, so that
+        // the two add up instead of one undoing the other.
         var bubble = SpeechBubble(out var icon);
-        var root = new SceneObject(name).Holding(container, bubble);
+        var walker = new SceneObject("Walker").Holding(container, bubble);
+        var root = new SceneObject(name).Holding(walker);
         var mover = new PatientMovementController();
         (refs.PatientContainer, refs.PatientMovementController, refs.SpeechBubbleTransform, refs.MiniGameIcon) = (container, mover, bubble, icon);
-        root.With(new PatientMovementRefs { ObjectToMove = root }).With(mover).With(refs).With(controller);
+        walker.With(new PatientMovementRefs { ObjectToMove = walker }).With(mover);
+        root.With(refs).With(controller);
         return controller;
     }
 

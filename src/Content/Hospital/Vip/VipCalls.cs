@@ -14,6 +14,7 @@ public static class VipCalls
         (MiniGameNames.StretcherRun, "EMERGENCY", Palette.Red, Palette.Red.Darker(0.35f)),
         (MiniGameNames.AmbulanceRush, "EMERGENCY", Palette.Red, Palette.Red.Darker(0.35f)),
         (MiniGameNames.CrackTheBone, "POLICE_CALLING", Palette.Navy.Lighter(0.3f), Palette.Navy),
+        (MiniGameNames.EmotionsSort, "PRESIDENT_CALLING", Palette.Purple, Palette.Purple.Darker(0.35f)),
     ];
 
     public static List<VipLevelViewData> Levels() => [.. Calls.Select(call => new VipLevelViewData

@@ -84,12 +84,18 @@ public static class Building
         RoundedBox(new(0.12f, 0.08f, 1.5f), Paint.Glossy(Palette.White), 0.03f).At(0, 0.04f, 0));
 
     /// <summary>What hangs on the reception's walls and sinks with them: the welcome board, the clock and the posters.</summary>
-    private static SceneObject Decor() => Group("Decor",
+    private static SceneObject Decor() => Group("Decor", Hung(
         Furniture.Poster("Hospital/Pictures/Welcome.svg", 1.6f, Palette.Blue).At(-11.86f, 1.6f, -3.6f).Turned(0, 270),
         Furniture.Poster("Hospital/Pictures/Heart.svg", 0.8f, Palette.Red).At(-11.86f, 1.5f, 3.6f).Turned(0, 270),
         Furniture.WallClock().At(-11.86f, 2.2f, 2.2f).Turned(0, 270),
         Furniture.Poster("Hospital/Pictures/Smile.svg", 0.7f, Palette.Purple).At(-5.5f, 1.5f, 5.86f),
-        Furniture.Poster("Hospital/Pictures/Tooth.svg", 0.7f, Palette.Teal).At(-5.5f, 1.5f, -5.86f).Turned(0, 180));
+        Furniture.Poster("Hospital/Pictures/Tooth.svg", 0.7f, Palette.Teal).At(-5.5f, 1.5f, -5.86f).Turned(0, 180)));
+
+    /// <summary>
+    /// Pieces that hang on a wall: each is drawn by itself rather than merged into the walls, so that it can sink with them
+    /// for the view from above without being squashed.
+    /// </summary>
+    public static SceneObject[] Hung(params SceneObject[] pieces) => [.. pieces.Select(piece => piece.Merged().Apart().With(new WallDecor()))];
 
     /// <summary>The floors of the reception and of the upgrade rooms, and the grass, path and car park outside.</summary>
     public static SceneObject Grounds() => Group("Grounds",

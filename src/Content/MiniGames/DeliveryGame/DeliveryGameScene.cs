@@ -3,9 +3,8 @@ using static Bedside.Content.Shapes;
 namespace Bedside.Content;
 
 /// <summary>
-/// The delivery lobby, in one scene named like the game: the shared floor plan with its crowd, four department doors
-/// that each take one of the group's items, the stretcher with two porters and the item on it, the follow camera, the
-/// arrow and the screen with its stick and hint.
+/// The delivery lobby: the shared lobby scene with four department doors that each take one of the group's items, and
+/// the stretcher with two porters and the item on it.
 /// </summary>
 public static class DeliveryGameScene
 {
@@ -17,58 +16,29 @@ public static class DeliveryGameScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        var screen = LobbyScreen.Build(LanguageConstants.STRETCHER_PUSH_HINT, out var joystick, out var hint);
-        var player = Stretcher(joystick, out var movement);
-        var camera = LobbyRig.Camera<DeliveryGameCameraController>(player);
-        var arrow = LobbyPieces.Arrow().With(new DeliveryGameNavigationController());
-        var doors = Enumerable.Range(0, DeliveryItems.Count).Select(Door).ToArray();
-        var closed = Enumerable.Range(0, LobbyPlan.Doorways.Length).Where(slot => !DeliveryItems.Doorways.Contains(slot))
-            .Select(slot => LobbyRig.ClosedDoor(slot)).ToArray();
-        var loose = LobbyPieces.LooseProps();
-        var lobbyProps = Group("Delivery props", [LobbyBuilding.Build(), .. loose, .. closed]);
-        var props = new DeliveryGamePropsController { DeliveryGameProps = lobbyProps, PropsInteractable = loose, OriginalProps = lobbyProps, Environment = lobbyProps };
-        var crowd = LobbyRig.Crowd<DeliveryGameCrowdController, DeliveryGameSpawnPoint>(out var crowdObject);
-        var regions = LobbyPieces.Regions();
-        var guides = LobbyPieces.Guides();
-        var spots = LobbyPieces.Spots();
-        var puff = Group("Bump puff").With(LobbyPieces.Puff());
-        var entrance = Group("Main entrance").With(new DeliveryGameMainEntranceController());
-
-        var root = Group(MiniGameNames.DeliveryGame, [camera.Owner, LobbyRig.Sun(), lobbyProps, .. doors.Select(door => door.Owner), player, arrow, crowdObject,
-            puff, entrance, Group("Plan", [.. regions, .. guides, .. spots]), screen]);
-        root.Add(props);
-        movement.FxHit = puff.Require<Particles>();
-        root.Add(new DeliveryGameRefs
-        {
-            CrowdController = crowd,
-            CameraController = camera,
-            PlayerController = movement,
-            PropController = props,
-            MainDoor = entrance.Require<DeliveryGameMainEntranceController>(),
-            Receptionist = LobbyPieces.Visitor<DeliveryGameAIController>("Receptionist"),
-            NavigationArrow = arrow.Require<DeliveryGameNavigationController>(),
-            SecondLobbyPointer = guides[1],
-            PRLevelEnd = player.Child("Confetti").Require<Particles>(),
-            Tutorial = hint,
-            NpcAnimator = movement.PlayersAnim[0],
-            Door = doors,
-            Spot = spots,
-            Cubes = regions,
-            Guide = guides,
-        });
-        root.Add(new DeliveryGameController());
-        Renderer.Prefetch(root);
+        DeliveryGameExitDoor[] doors = [];
+        var root = LobbyScene.Build<DeliveryGameRefs, DeliveryGameController, DeliveryGameCameraController, DeliveryGameNavigationController,
+            DeliveryGameCrowdController, DeliveryGameSpawnPoint, DeliveryGameMainEntranceController, DeliveryGameAIController>(new()
+            {
+                Name = MiniGameNames.DeliveryGame,
+                PropsName = "Delivery props",
+                Stretcher = Stretcher,
+                Doors = () => [.. (doors = [.. Enumerable.Range(0, DeliveryItems.Count).Select(Door)]).Select(door => door.Owner)],
+                ExitSlots = DeliveryItems.Doorways,
+                Props = (lobbyProps, _) => new DeliveryGamePropsController { DeliveryGameProps = lobbyProps },
+                Refs = entrance => new DeliveryGameRefs { MainDoor = (DeliveryGameMainEntranceController)entrance, Door = doors },
+            });
         return [root];
     }
 
     /// <summary>The stretcher with the four items on it, all hidden, and two porters at the handles.</summary>
-    private static SceneObject Stretcher(FloatingJoystick joystick, out DeliveryGamePlayerMovement movement)
+    private static SceneObject Stretcher(FloatingJoystick joystick, out StretcherPlayer player, out Animator pusher)
     {
         var items = Enumerable.Range(0, DeliveryItems.Count).Select(i => DeliveryItems.Item(i).At(0, 0.88f, -0.05f).Hidden()).ToArray();
         var load = Group("Load", items).With(new DelveryGameMovingProp { _propObjects = items });
         var porters = new[] { -0.3f, 0.3f }.Select(x => LobbyRig.Porter().At(x, 0, -1.25f)).ToArray();
         var rig = LobbyRig.Player(load, porters, out var body);
-        movement = rig.Add(new DeliveryGamePlayerMovement
+        var movement = rig.Add(new DeliveryGamePlayerMovement
         {
             JoyStick = joystick,
             movingPropObject = load.Require<DelveryGameMovingProp>(),
@@ -78,6 +48,7 @@ public static class DeliveryGameScene
             StretcherActive = rig.Child("Stretcher"),
             StretcherLevelEnd = rig.Child("Stretcher at the end"),
         });
+        (player, pusher) = (movement, movement.PlayersAnim[0]);
         return rig;
     }
 

@@ -18,8 +18,8 @@ public static class DeliveryGameTuning
 
     public static T Stretcher<T>(T config) where T : StretcherPushGameConfig
     {
-        config.PlayerSpeed = 3.2f;
-        config.PlayerMinSpeed = 1.1f;
+        config.PlayerSpeed = 2.2f;
+        config.PlayerMinSpeed = 0.9f;
         config.PlayerSpeedCutOff = 0.1f;
         config.PlayerSpeedLerpMultiplyer = 5;
         config.PlayerTurnSpeed = 6;

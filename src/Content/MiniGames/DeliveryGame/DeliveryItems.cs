@@ -13,6 +13,12 @@ public static class DeliveryItems
     /// <summary>The doorway of the plan that each item's door uses, in item order.</summary>
     public static readonly int[] Doorways = [0, 10, 7, 4];
 
+    /// <summary>
+    /// What the group brings at each of its first levels, nearest door first: the nursery off the start hall, the
+    /// pharmacy and the oxygen store off the middle hall, and the garden at the far end.
+    /// </summary>
+    public static readonly int[] AppearanceSequence = [1, 0, 3, 2];
+
     public static readonly string[] Names = ["Pharmacy", "Nursery", "Garden", "Oxygen store"];
 
     public static int Count => Doorways.Length;

@@ -13,7 +13,7 @@ namespace Bedside.Content;
 public static class EmotionsSortScene
 {
     public static readonly Vector3 PatientSeat = new(0.3f, 0, 1.72f);
-    public static readonly Vector3 NurseSeat = new(-1.2f, 0, 1.35f);
+    public static readonly Vector3 NurseSeat = new(-1.3f, 0, 1.4f);
 
     public static void RegisterTuning()
     {
@@ -83,11 +83,11 @@ public static class EmotionsSortScene
             FieldOfView = EmotionsSortTuning.View.CameraFOV,
             Near = 0.3f,
             Far = 30,
-            OrthographicSize = 1.38f,
+            OrthographicSize = 1.42f,
             Background = Palette.Lilac.Lighter(0.6f),
         });
         var room = Group("Room view").At(0.35f, 2.3f, -3.2f).Facing(new(-0.38f, 1.15f, 0.9f));
-        var table = Group("Table view").At(0, 4.6f, 0).Turned(90, 0, 0);
+        var table = Group("Table view").At(0, 4.6f, -0.06f).Turned(90, 0, 0);
         var controller = lens.Add(new EmotionsSortCameraController { RoomViewPoint = room, GameViewPoint = table });
         return (lens, room, table, controller);
     }

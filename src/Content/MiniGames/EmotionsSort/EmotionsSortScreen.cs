@@ -30,10 +30,10 @@ public static class EmotionsSortScreen
         Ui.Plate(6, 18, Palette.Ink, 3).At(0, 7),
         Ui.Plate(14, 6, Palette.Ink, 3).At(5, 0));
 
-    /// <summary>The patient's words over their head, in a bubble that the rules grow in, read from the room camera.</summary>
     /// <summary>The bubble is drawn in screen units; this makes it about a metre wide over the patient.</summary>
     private const float BubbleSize = 0.27f;
 
+    /// <summary>The patient's words over their head, in a bubble that the rules grow in, read from the room camera.</summary>
     public static SceneObject Bubble(out Label words)
     {
         var bubble = Ui.Bubble(420, 210, 0.72f);

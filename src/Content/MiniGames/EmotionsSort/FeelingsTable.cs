@@ -9,17 +9,26 @@ namespace Bedside.Content;
 public static class FeelingsTable
 {
     public const float Top = 0.74f;
-    public const float Width = 2.1f;
-    public const float Depth = 2.8f;
+    public const float Width = 1.7f;
+    public const float Depth = 2.96f;
 
     /// <summary>The middle of the table's top, a little towards the player.</summary>
-    public const float CentreZ = -0.1f;
+    public const float CentreZ = -0.04f;
+
+    /// <summary>
+    /// How far the invisible walls stand from the middle, across and along: inside what the table camera sees, so
+    /// that no ball can rest out of sight.
+    /// </summary>
+    public const float InnerHalfWidth = 0.77f;
+
+    public const float InnerNear = -1.42f;
+    public const float InnerFar = 1.12f;
 
     /// <summary>The middle of the tray, on the table's top.</summary>
     public static readonly Vector3 Tray = new(0, Top, 0.35f);
 
     /// <summary>Where the catcher stands, on the heap's near side, so that a refused ball is thrown back over it.</summary>
-    public static readonly Vector3 Catcher = new(0, Top, -0.8f);
+    public static readonly Vector3 Catcher = new(0, Top, -0.95f);
 
     public const float TrayRadius = 0.68f;
     private const float RimHeight = 0.09f;
@@ -48,10 +57,10 @@ public static class FeelingsTable
     {
         const float y = Top + WallHeight / 2;
         var walls = Group("Walls",
-            Solid("Far wall", new(Width, WallHeight, 0.1f)).At(0, y, CentreZ + Depth / 2 + 0.05f),
-            Solid("Near wall", new(Width, WallHeight, 0.1f)).At(0, y, CentreZ - Depth / 2 - 0.05f),
-            Solid("Left wall", new(0.1f, WallHeight, Depth)).At(-Width / 2 - 0.05f, y, CentreZ),
-            Solid("Right wall", new(0.1f, WallHeight, Depth)).At(Width / 2 + 0.05f, y, CentreZ),
+            Solid("Far wall", new(Width, WallHeight, 0.1f)).At(0, y, InnerFar + 0.05f),
+            Solid("Near wall", new(Width, WallHeight, 0.1f)).At(0, y, InnerNear - 0.05f),
+            Solid("Left wall", new(0.1f, WallHeight, Depth)).At(-InnerHalfWidth - 0.05f, y, CentreZ),
+            Solid("Right wall", new(0.1f, WallHeight, Depth)).At(InnerHalfWidth + 0.05f, y, CentreZ),
             Solid("Floor", new(8, 0.1f, 8)).At(0, -0.05f, 0));
         return walls.OnLayer(EmotionsSortGameplayController.UnpickableLayer);
     }

@@ -20,7 +20,8 @@ public static class LobbyBuilding
         Palette.Coral, Palette.Gold, Palette.Mint, Palette.Red, Palette.Sky,
     ];
 
-    public static SceneObject Build() => Group("Lobby", Floors(), Ground(), Walls(), Frames(), Furnishings());
+    /// <param name="archways">Whether the openings between the halls are framed as wide doorways; a floor that narrows them to doors of its own frames those itself.</param>
+    public static SceneObject Build(bool archways = true) => Group("Lobby", [Floors(), Ground(), Walls(), Frames(), .. archways ? [Archways()] : Array.Empty<SceneObject>(), Furnishings()]);
 
     /// <summary>What everyone stands and lands on, under the whole plan and the rooms behind the doors.</summary>
     private static SceneObject Ground() => new SceneObject("Ground").Tagged("Floor").At(LobbyPlan.Length / 2, -0.5f, 0)
@@ -51,12 +52,21 @@ public static class LobbyBuilding
     /// <summary>A hall's floor: big tiles in two shades of its colour, as the reception's are.</summary>
     private static SceneObject Slab(Vector2 min, Vector2 max, Color color) => Building.Checks(min, max, color, color.Lighter(0.4f), tile: 2);
 
-    /// <summary>The walls, with a collider for each straight piece between openings.</summary>
-    private static SceneObject Walls()
+    /// <summary>
+    /// Straight walls along x or z, each from one end to the other with its openings as (middle, width) along it: what
+    /// shows, and a collider for each piece between openings.
+    /// </summary>
+    public static SceneObject WallRuns(string name, IEnumerable<(Vector2 From, Vector2 To, (float Middle, float Width)[] Openings)> walls)
     {
         List<SceneObject> looks = [];
         List<SceneObject> solids = [];
-        foreach (var (from, to, openings) in LobbyPlan.Walls())
+        Build(walls, looks, solids);
+        return Group(name, Group("Wall looks", looks).Merged(), Group("Wall solids", solids));
+    }
+
+    private static void Build(IEnumerable<(Vector2 From, Vector2 To, (float Middle, float Width)[] Openings)> walls, List<SceneObject> looks, List<SceneObject> solids)
+    {
+        foreach (var (from, to, openings) in walls)
         {
             bool alongX = from.Y == to.Y;
             float start = alongX ? from.X : from.Y;
@@ -70,6 +80,14 @@ public static class LobbyBuilding
                 solids.Add(Solid("Wall", size with { Y = LobbyPlan.SolidHeight }).At(((p.X + q.X) / 2), LobbyPlan.SolidHeight / 2, (p.Y + q.Y) / 2));
             }
         }
+    }
+
+    /// <summary>The walls, with a collider for each straight piece between openings.</summary>
+    private static SceneObject Walls()
+    {
+        List<SceneObject> looks = [];
+        List<SceneObject> solids = [];
+        Build(LobbyPlan.Walls(), looks, solids);
 
         // The little rooms behind the doors hold in whatever is pushed or thrown through an open one.
         float side = (LobbyPlan.DoorWidth / 2) + 0.8f;
@@ -111,6 +129,26 @@ public static class LobbyBuilding
         RoundedBox(new(1.6f, 0.7f, 0.12f), Paint.Glossy(DoorColors[i].Lighter(0.2f)), 0.1f).At(0, LobbyPlan.WallHeight + 0.65f, -0.2f).Turned(-20, 0, 0),
         CrossSign(0.45f, Palette.White).At(0, LobbyPlan.WallHeight + 0.45f, -0.3f).Turned(-20, 180, 0))
         .At(door.Position).Turned(0, door.Yaw)).ToArray()).Merged();
+
+    /// <summary>
+    /// The openings from one hall into the next, framed as wide doorways with a sign board over them, so that each room
+    /// reads as a department of its own: from the vestibule into the middle hall, and into each side room.
+    /// </summary>
+    private static SceneObject Archways() => Group("Archways",
+        Archway(10, Palette.Teal).At(26, 0, 0).Turned(0, 90),
+        Archway(7, Palette.Orange).At(20, 0, -7).Turned(0, 180),
+        Archway(7, Palette.Purple).At(20, 0, 7)).Merged();
+
+    /// <summary>A wide doorway's frame: a post each side, a beam across and a sign board on both faces, facing along z.</summary>
+    public static SceneObject Archway(float width, Color color)
+    {
+        float height = LobbyPlan.WallHeight + 0.2f;
+        return Group("Archway",
+            Pair(side => RoundedBox(new(0.4f, height, 0.7f), Paint.Glossy(color), 0.08f).At(side * ((width / 2) + 0.1f), height / 2, 0)),
+            RoundedBox(new(width + 0.6f, 0.36f, 0.7f), Paint.Glossy(color), 0.08f).At(0, height, 0),
+            Pair(side => RoundedBox(new(2.2f, 0.6f, 0.12f), Paint.Glossy(color.Lighter(0.3f)), 0.12f).At(0, height + 0.5f, side * 0.42f)),
+            Pair(side => CrossSign(0.36f, Palette.White).At(-0.7f, height + 0.5f, side * 0.5f).Turned(0, side > 0 ? 0 : 180, 0)));
+    }
 
     /// <summary>Chairs, plants, the reception desk and the cafeteria: furniture that bumps but never moves.</summary>
     private static SceneObject Furnishings()

@@ -66,16 +66,18 @@ public static class LobbyRig
         return Group("Closed door", Leaves(LobbyBuilding.DoorColors[slot])).At(position).Turned(0, yaw);
     }
 
-    /// <summary>Two shut leaves with round windows, which bump like a wall.</summary>
-    public static SceneObject Leaves(Color color)
+    /// <summary>Two shut leaves with round windows, which bump like a wall, filling a doorway of the given width.</summary>
+    public static SceneObject Leaves(Color color, float width = LobbyPlan.DoorWidth)
     {
-        float half = LobbyPlan.DoorWidth / 2;
+        float half = width / 2;
         var leaves = Group("Leaves", Pair(side => Group("Leaf",
             RoundedBox(new(half - 0.06f, 2.2f, 0.12f), Paint.Glossy(color.Lighter(0.35f)), 0.04f).At(0, 1.1f, 0),
             Disc(0.22f, Paint.Glass(Palette.Ice, 0.7f)).At(0, 1.5f, -0.07f).Turned(0, 180),
-            RoundedBox(new(0.06f, 0.4f, 0.06f), Paint.Glossy(Palette.Steel), 0.02f).At(-side * (half / 2 - 0.2f), 1.05f, -0.1f))
+            Disc(0.22f, Paint.Glass(Palette.Ice, 0.7f)).At(0, 1.5f, 0.07f),
+            RoundedBox(new(0.06f, 0.4f, 0.06f), Paint.Glossy(Palette.Steel), 0.02f).At(-side * (half / 2 - 0.2f), 1.05f, -0.1f),
+            RoundedBox(new(0.06f, 0.4f, 0.06f), Paint.Glossy(Palette.Steel), 0.02f).At(-side * (half / 2 - 0.2f), 1.05f, 0.1f))
             .At(side * half / 2, 0, 0.05f))).Merged();
-        return Group("Shut", leaves, LobbyBuilding.Solid("Door leaves", new(LobbyPlan.DoorWidth, LobbyPlan.SolidHeight, 0.3f)).At(0, LobbyPlan.SolidHeight / 2, 0.05f));
+        return Group("Shut", leaves, LobbyBuilding.Solid("Door leaves", new(width, LobbyPlan.SolidHeight, 0.3f)).At(0, LobbyPlan.SolidHeight / 2, 0.05f));
     }
 
     /// <summary>The open exit: a glowing arch round the doorway and a green mat with chevrons leading in.</summary>

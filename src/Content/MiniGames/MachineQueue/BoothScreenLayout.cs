@@ -24,7 +24,8 @@ public static class BoothScreenLayout
         var hand = Ui.Icon(Icons.Hand, 150).At(30, -60);
         var click = Ui.Icon(Skins.Ring, 110).Tinted(Palette.White.WithAlpha(0.85f)).At(0, 0);
         var holdWords = Ui.Title(hold, 54, 620);
-        var tutorial = Group("Tutorial", Group("Press", click, hand).At(60, -200), holdWords.At(0, -420)).Hidden();
+        // The hand presses beside the booth, not on it, so that it never hides the patient it teaches the player to hold.
+        var tutorial = Group("Tutorial", Group("Press", click, hand).At(-170, -230), holdWords.At(0, -420)).Hidden();
         var mainMenu = Group("Main menu").Hidden();
         // The praise rises from its own low mark to its high one; its holder lifts both clear of the patient's head.
         var gameplay = Group("Gameplay screen", strip, Group("Praise", praise).At(0, 250));

@@ -14,7 +14,7 @@ public static class MopTheFloorScene
     public static readonly Vector3 PlanOrigin = new(-27, 0, 0);
 
     /// <summary>Behind and above the machine, looking up the screen along +x.</summary>
-    public static readonly Vector3 CameraOffset = new(-7.5f, 18, 0);
+    public static readonly Vector3 CameraOffset = new(-6.5f, 11, 0);
 
     public const float MopWidth = 1.6f;
 
@@ -32,6 +32,20 @@ public static class MopTheFloorScene
         ("Cafeteria", new(42, -24), new(54, 24), [new(48, 0, -12), new(48, 0, -4), new(48, 0, 4), new(48, 0, 12), new(51, 0, 0)]),
     ];
 
+    public const float DoorWidth = 4;
+
+    /// <summary>
+    /// The doors that shut departments off, in plan coordinates, facing into the department: each ward's off the
+    /// vestibule, and the one from the vestibule into the halls and the cafeteria beyond, which those three share.
+    /// </summary>
+    public static readonly (Vector3 Position, float Yaw, Color Color)[] DepartmentDoors =
+    [
+        (new(20, 0, -7), 180, Palette.Orange), (new(20, 0, 7), 0, Palette.Purple), (new(26, 0, 0), 90, Palette.Teal),
+    ];
+
+    /// <summary>Which of <see cref="DepartmentDoors"/> shuts each department off; the reception, where the machine starts, has none.</summary>
+    public static readonly int[] DoorOfDepartment = [-1, 0, 1, 2, 2, 2];
+
     public static Sprite SpillIcon => Pictures.Sprite("MiniGames/MopTheFloor/Icons/Spill.svg");
 
     public static void RegisterTuning()
@@ -47,7 +61,7 @@ public static class MopTheFloorScene
         var spillPool = Group("Spills", cash);
         var spills = spillPool.Add(new MTFPaintCameraPrefabController { Container = spillPool, CashContainer = cash });
         var player = Machine(joystick, spills, out var driving);
-        var lens = new SceneObject("Camera").At(player.LocalPosition + CameraOffset).Turned(64, 90, 0)
+        var lens = new SceneObject("Camera").At(player.LocalPosition + CameraOffset).Turned(56, 90, 0)
             .With(new Camera { FieldOfView = 50, Near = 0.5f, Far = 120, Background = Palette.Sky.Lighter(0.5f) });
         var camera = lens.Add(new MTFCameraController { cam = lens.Require<Camera>(), target = player, Offset = CameraOffset });
         var arrow = LobbyPieces.Arrow().With(new MTFNavigationController()).Hidden();
@@ -60,8 +74,9 @@ public static class MopTheFloorScene
             Sparkles = sparkles.Require<Particles>(),
             Confetti = player.Child("Confetti").Require<Particles>(),
         });
-        var floor = Group("Floor", [LobbyBuilding.Build(), .. loose, .. LobbyPlan.Doorways.Select((_, i) => LobbyRig.ClosedDoor(i)), crowdObject,
-            .. departments.Select(department => department.Owner)]).At(PlanOrigin);
+        var doors = DepartmentDoors.Select(door => Group("Department door", LobbyRig.Leaves(door.Color, DoorWidth)).At(door.Position).Turned(0, door.Yaw)).ToArray();
+        var floor = Group("Floor", [LobbyBuilding.Build(archways: false), Partitions(), .. loose, .. LobbyPlan.Doorways.Select((_, i) => LobbyRig.ClosedDoor(i)), .. doors,
+            crowdObject, .. departments.Select(department => department.Owner)]).At(PlanOrigin);
 
         var root = Group(MiniGameNames.MopTheFloor, [lens, LobbyRig.Sun(), floor, spillPool, player, arrow, environment, screen]);
         root.Add(new MopTheFloorRefs
@@ -73,11 +88,30 @@ public static class MopTheFloorScene
             PaintCameraPrefabController = spills,
             CrowdController = crowd,
             NavigationController = arrow.Require<MTFNavigationController>(),
-            Departments = [.. departments.Select(department => new MTFDepartmentInfo { Department = department })],
+            Departments = [.. departments.Select((department, i) => new MTFDepartmentInfo { Department = department, Door = DoorOfDepartment[i] < 0 ? null : doors[DoorOfDepartment[i]] })],
         });
         root.Add(new MopTheFloorController());
         Renderer.Prefetch(root);
         return [root];
+    }
+
+    /// <summary>
+    /// What makes the plan's rooms departments that can be shut: the wards walled off from the reception, and the wide
+    /// openings off the vestibule narrowed to framed doors.
+    /// </summary>
+    private static SceneObject Partitions()
+    {
+        float side = LobbyPlan.Width / 2;
+        var walls = LobbyBuilding.WallRuns("Partitions",
+        [
+            (new(14, -side + 3), new(14, -7), []),
+            (new(14, 7), new(14, side - 3), []),
+            (new(16.5f, -7), new(23.5f, -7), [(20, DoorWidth)]),
+            (new(16.5f, 7), new(23.5f, 7), [(20, DoorWidth)]),
+            (new(26, -5), new(26, 5), [(0, DoorWidth)]),
+        ]);
+        var frames = DepartmentDoors.Select(door => LobbyBuilding.Archway(DoorWidth, door.Color).At(door.Position).Turned(0, door.Yaw));
+        return Group("Departments' walls", [walls, .. frames]);
     }
 
     /// <summary>A department: its spill places and the loose props that stand in it, hidden until it takes part.</summary>

@@ -37,7 +37,7 @@ public static class BrewingMachine
     /// <summary>The mixer's frame at the middle of its top, the mixer, its holders on the circle, and the tube container.</summary>
     public static SceneObject Mixer(SortMedicineGameConfig tuning, int holders, out SceneObject mixer, out SceneObject[] containers, out SceneObject tubeContainer)
     {
-        float rim = tuning.radius + 0.28f;
+        float rim = tuning.radius + 0.2f;
         mixer = Group("Medicine mixer",
             Upright(Cylinder(rim, 0.26f, Paint.Glossy(Palette.White)).At(0, -0.13f, 0)),
             Upright(Torus(rim, 0.035f, Paint.Glossy(Palette.Teal)).At(0, -0.02f, 0)),
@@ -56,7 +56,7 @@ public static class BrewingMachine
         {
             var ring = Group("Tube ring",
                 Upright(Torus(MedicineTube.Radius + 0.03f, 0.03f, Paint.Glossy(Palette.Steel)).At(0, 0.005f, 0)),
-                Upright(Disc(MedicineTube.Radius + 0.02f, Palette.Charcoal).At(0, 0.002f, 0)));
+                Upright(Disc(MedicineTube.Radius + 0.02f, Palette.Cloud.Darker(0.1f)).At(0, 0.002f, 0)));
             mixer.Holding(ring);
             ring.Position = place;
         }

@@ -9,10 +9,10 @@ namespace Bedside.Content;
 public static class MedicineTube
 {
     /// <summary>The height of one medicine's slot in a tube.</summary>
-    public const float Step = 0.135f;
+    public const float Step = 0.155f;
 
-    public const float Radius = 0.135f;
-    public const float GlassHeight = 0.66f;
+    public const float Radius = 0.155f;
+    public const float GlassHeight = 0.76f;
 
     /// <summary>Where the medicines begin, just above the glass's foot.</summary>
     private const float Floor = 0.035f;
@@ -57,7 +57,7 @@ public static class MedicineTube
     /// </summary>
     public static SortMedicineMedModel Medicine()
     {
-        var pill = Capsule(0.064f, 0.23f, Paint.Glossy(Palette.White)).Turned(0, 25, 90).Named("Capsule").Apart();
+        var pill = Capsule(0.074f, 0.265f, Paint.Glossy(Palette.White)).Turned(0, 25, 90).Named("Capsule").Apart();
         var model = Group("Model", Group("Unscaled", pill).Scaled(1, 1 / Step, 1)).At(0, Step / 2, 0).Scaled(1, Step, 1);
         var medicine = Group("Medicine", model);
         return medicine.Add(new SortMedicineMedModel { MedRenderer = pill.Require<MeshRenderer>(), MedModel = model });

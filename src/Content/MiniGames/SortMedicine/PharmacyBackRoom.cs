@@ -16,9 +16,10 @@ public static class PharmacyBackRoom
 
     public static SceneObject Build() => Group("Back room",
         Box(new(7, 0.1f, 8), Palette.Mint.Lighter(0.45f)).At(0, -0.05f, 0.6f),
-        Box(new(7, 3.4f, 0.12f), Palette.Lime.Lighter(0.7f)).At(0, 1.7f, 3.4f),
-        Box(new(0.12f, 3.4f, 8), Palette.Lime.Lighter(0.6f)).At(-2.6f, 1.7f, 0.6f),
-        Box(new(0.12f, 3.4f, 8), Palette.Lime.Lighter(0.6f)).At(2.6f, 1.7f, 0.6f),
+        Tiles().At(0, 0.002f, 0),
+        Box(new(7, 4.4f, 0.12f), Palette.Lime.Lighter(0.7f)).At(0, 2.2f, 3.4f),
+        Box(new(0.12f, 4.4f, 8), Palette.Lime.Lighter(0.6f)).At(-2.6f, 2.2f, 0.6f),
+        Box(new(0.12f, 4.4f, 8), Palette.Lime.Lighter(0.6f)).At(2.6f, 2.2f, 0.6f),
         Box(new(7, 0.16f, 0.04f), Palette.Green).At(0, 0.08f, 3.33f),
         Rug(2.6f, 1.6f, Palette.Green.Lighter(0.35f)).At(0, 0, 0.1f),
         MedicineWall().At(-1.2f, 0, 3.15f),
@@ -30,6 +31,15 @@ public static class PharmacyBackRoom
         Greenery.FlowerPot(Palette.Pink).At(2.1f, 0, 2.9f),
         Counter().At(PatientPlace.X, 0, PatientPlace.Z - 0.62f),
         Chair().At(PatientPlace).Turned(0, 180, 0)).Merged();
+
+    /// <summary>A checker of paler tiles over the floor, so that the floor round the mixer is never bare.</summary>
+    private static SceneObject Tiles()
+    {
+        const float size = 0.5f;
+        var tiles = Enumerable.Range(0, 14 * 10).Where(i => (i % 14 + i / 14) % 2 == 0)
+            .Select(i => Box(new(size - 0.02f, 0.004f, size - 0.02f), Palette.Mint.Lighter(0.2f)).At(-3.25f + i % 14 * size, 0, -3.25f + i / 14 * size));
+        return Group("Tiles", tiles).Shadowless();
+    }
 
     /// <summary>The patient's seat, as high as people sit.</summary>
     private static SceneObject Chair()

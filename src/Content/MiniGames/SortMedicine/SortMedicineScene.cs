@@ -33,7 +33,8 @@ public static class SortMedicineScene
         });
 
         var pool = Group("Tube pool");
-        var tubes = Group("Tubes", pool).With(new SortMedicineTubesController
+        var rows = Rows();
+        var tubes = Group("Tubes", [pool, .. rows.Select(row => row.Owner)]).With(new SortMedicineTubesController
         {
             EnvironmentRefs = room.Require<SortMedicineEnvironmentRefs>(),
             TubePrefab = MedicineTube.Build(),
@@ -43,6 +44,7 @@ public static class SortMedicineScene
             PoolContainer = pool,
             TubeContainer = tubeContainer,
             GameCamera = camera,
+            spawningTransforms = rows,
         });
 
         var patientPlace = Group("Patient container").At(PharmacyBackRoom.PatientPlace).Turned(0, 180, 0);
@@ -58,6 +60,7 @@ public static class SortMedicineScene
         var input = Group("Input").With(new SortMedicineInputController());
         var root = Group(MiniGameNames.SortMedicine, cameraRig, sun, PharmacyBackRoom.Build(), room, tubes, patient, effects, input, screen);
         root.Add(new SortMedicineRefs());
+        root.Add(new SortMedicineLevelController());
         root.Add(new SortMedicineController
         {
             TubesController = tubes.Require<SortMedicineTubesController>(),
@@ -78,8 +81,8 @@ public static class SortMedicineScene
         var lens = new SceneObject("Camera").With(new Camera { FieldOfView = look.RoomViewFOV, Near = look.RoomViewNearClipping, Far = 30, Background = Palette.Mint.Lighter(0.5f) });
         var root = Group("Camera root", lens);
         var room = Group("Room view").At(0.1f, 2.9f, -4.6f).Facing(new(0, 1.0f, 1.2f));
-        var gameplay = Group("Gameplay view").At(0, 4.3f, -2.5f).Facing(new(0, 0.78f, 0.3f));
-        var final = Group("Final view").At(-0.1f, 2.55f, -1.1f).Facing(new(0, 0.9f, 1.9f));
+        var gameplay = Group("Gameplay view").At(0, 5.1f, -2.0f).Facing(new(0, 0.78f, 0.5f));
+        var final = Group("Final view").At(-0.15f, 2.9f, -1.6f).Facing(new(0, 1.05f, 1.8f));
         var controller = new SortMedicineCameraController
         {
             GameCamera = lens.Require<Camera>(),
@@ -91,22 +94,17 @@ public static class SortMedicineScene
         return (Group("Camera and views", root, room, gameplay, final).With(controller), controller);
     }
 
-    /// <summary>Confetti over the patient when the medicine is handed over.</summary>
-    private static SceneObject Confetti() => new SceneObject("Victory confetti").With(new Particles
+    /// <summary>The won level's confetti, over the patient as the medicine is handed over; it plays as it is shown.</summary>
+    private static SceneObject Confetti()
     {
-        PlaysOnEnable = true,
-        Loops = true,
-        Duration = 1,
-        Rate = 40,
-        Bursts = [(0, 40)],
-        MaxParticles = 160,
-        Lifetime = new(1.2f, 1.8f),
-        Speed = new(0.8f, 1.8f),
-        Size = new(0.05f, 0.09f),
-        Colors = [Palette.Yellow, Palette.Pink, Palette.Lime, Palette.Sky, Palette.White],
-        Direction = Vector3.UnitY,
-        SpreadAngle = 70,
-        Gravity = new(0, -1.6f, 0),
-        Look = ParticleLook.Flake,
-    });
+        var confetti = Bursts.Confetti();
+        confetti.PlaysOnEnable = true;
+        return new SceneObject("Victory confetti").With(confetti);
+    }
+
+    /// <summary>The three rows of a straight layout, for trying layouts out beside the circle.</summary>
+    private static SpawningTransformRefs[] Rows() =>
+    [
+        .. Enum.GetValues<SpawningTransformType>().Select(row => Group($"{row} row").Add(new SpawningTransformRefs { Type = row })),
+    ];
 }

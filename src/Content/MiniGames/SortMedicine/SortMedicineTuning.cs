@@ -7,11 +7,11 @@ namespace Bedside.Content;
 public static class SortMedicineTuning
 {
     /// <summary>
-    /// The medicines' colours, one a filled tube, in the order that levels take them. They differ in lightness as well
-    /// as in hue, so that every pair can be told apart without telling red from green.
+    /// The medicines' colours, one a filled tube, in the order that levels take them. They differ in lightness by a tenth of
+    /// the scale or more as well as in hue, so that every pair can be told apart without telling red from green.
     /// </summary>
     public static readonly Color[] Colours =
-        [Palette.Red, Palette.Yellow, Palette.Navy, Palette.Green.Darker(0.12f), Palette.White, Palette.Purple.Darker(0.2f), Palette.Sky];
+        [Palette.Red, Palette.Yellow, Palette.Navy.Darker(0.4f), Palette.Green, Palette.White, Palette.Purple.Darker(0.2f), Palette.Brown.Darker(0.3f)];
 
     public static SortMedicineGameConfig Game => new()
     {
@@ -19,7 +19,7 @@ public static class SortMedicineTuning
         XOffsetBetweenTubes = 0.5f,
         ZOffsetBetweenTubes = 0.5f,
         XEvenOffset = 0.25f,
-        radius = 0.75f,
+        radius = 0.9f,
         initialAngle = 70,
         angleIncrement = 160,
         DistanceBetweenMedicineScaleMultiplier = 1,

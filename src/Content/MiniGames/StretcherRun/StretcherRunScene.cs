@@ -3,9 +3,8 @@ using static Bedside.Content.Shapes;
 namespace Bedside.Content;
 
 /// <summary>
-/// The stretcher run's lobby, in one scene named like the game: the shared floor plan with its crowd, ten doors that
-/// each can be the exit, with triggers named by their number, the stretcher with the nurse and the patient or the dog
-/// on it, the follow camera, the arrow and the screen with its stick and hint.
+/// The stretcher run's lobby: the shared lobby scene with ten doors that each can be the exit, with triggers named by
+/// their number, and the stretcher with the nurse and the patient or the dog on it.
 /// </summary>
 public static class StretcherRunScene
 {
@@ -23,51 +22,23 @@ public static class StretcherRunScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        var screen = LobbyScreen.Build(LanguageConstants.STRETCHER_PUSH_HINT, out var joystick, out var hint);
-        var player = Stretcher(joystick, out var movement);
-        var camera = LobbyRig.Camera<SRCameraController>(player);
-        var arrow = LobbyPieces.Arrow().With(new SRNavigationController());
-        var doors = Enumerable.Range(0, Doors).Select(Door).ToArray();
-        var loose = LobbyPieces.LooseProps();
-        var lobbyProps = Group("Stretcher run props", [LobbyBuilding.Build(), .. loose, LobbyRig.ClosedDoor(Doors)]);
-        var sun = LobbyRig.Sun();
-        var props = new SRPropsController { DirectionalLight = sun.Require<Light>(), StretcherRunProps = lobbyProps, PropsInteractable = loose, OriginalProps = lobbyProps, Environment = lobbyProps };
-        var crowd = LobbyRig.Crowd<SRCrowdController, SRSpawnPoint>(out var crowdObject);
-        var regions = LobbyPieces.Regions();
-        var guides = LobbyPieces.Guides();
-        var spots = LobbyPieces.Spots();
-        var puff = Group("Bump puff").With(LobbyPieces.Puff());
-        var entrance = Group("Main entrance").With(new SRMainEntranceController());
-
-        var root = Group(MiniGameNames.StretcherRun, [camera.Owner, sun, lobbyProps, .. doors.Select(door => door.Owner), player, arrow, crowdObject,
-            puff, entrance, Group("Plan", [.. regions, .. guides, .. spots]), screen]);
-        root.Add(props);
-        movement.FxHit = puff.Require<Particles>();
-        root.Add(new StretcherRunRefs
-        {
-            CrowdController = crowd,
-            CameraController = camera,
-            PlayerController = movement,
-            PropController = props,
-            MainDoor = entrance.Require<SRMainEntranceController>(),
-            Receptionist = LobbyPieces.Visitor<SRAIController>("Receptionist"),
-            NavigationArrow = arrow.Require<SRNavigationController>(),
-            SecondLobbyPointer = guides[1],
-            PRLevelEnd = player.Child("Confetti").Require<Particles>(),
-            Tutorial = hint,
-            NpcAnimator = movement.CharacterRefs.CharacterAnimator,
-            Door = doors,
-            Spot = spots,
-            Cubes = regions,
-            Guide = guides,
-        });
-        root.Add(new StretcherRunController());
-        Renderer.Prefetch(root);
+        SRExitDoor[] doors = [];
+        var root = LobbyScene.Build<StretcherRunRefs, StretcherRunController, SRCameraController, SRNavigationController,
+            SRCrowdController, SRSpawnPoint, SRMainEntranceController, SRAIController>(new()
+            {
+                Name = MiniGameNames.StretcherRun,
+                PropsName = "Stretcher run props",
+                Stretcher = Stretcher,
+                Doors = () => [.. (doors = [.. Enumerable.Range(0, Doors).Select(Door)]).Select(door => door.Owner)],
+                ExitSlots = [.. Enumerable.Range(0, Doors)],
+                Props = (lobbyProps, sun) => new SRPropsController { DirectionalLight = sun, StretcherRunProps = lobbyProps },
+                Refs = entrance => new StretcherRunRefs { MainDoor = (SRMainEntranceController)entrance, Door = doors },
+            });
         return [root];
     }
 
     /// <summary>The stretcher with the patient lying on it, or the dog curled up, and the nurse at the handles.</summary>
-    private static SceneObject Stretcher(FloatingJoystick joystick, out SRPlayerMovement movement)
+    private static SceneObject Stretcher(FloatingJoystick joystick, out StretcherPlayer player, out Animator pusher)
     {
         var patient = CharacterTemplate.Build();
         var lying = patient.Owner.At(0, 0.93f, -0.72f).Turned(-90, 180, 0);
@@ -76,7 +47,7 @@ public static class StretcherRunScene
         var nurse = CharacterTemplate.Build();
         nurse.Owner.At(0, 0, -1.25f);
         var rig = LobbyRig.Player(load, [nurse.Owner], out var body, endHeight: Lift);
-        movement = rig.Add(new SRPlayerMovement
+        var movement = rig.Add(new SRPlayerMovement
         {
             JoyStick = joystick,
             PatientCharacter = patient,
@@ -88,6 +59,7 @@ public static class StretcherRunScene
             StretcherActive = rig.Child("Stretcher"),
             StretcherLevelEnd = rig.Child("Stretcher at the end"),
         });
+        (player, pusher) = (movement, movement.CharacterRefs.CharacterAnimator);
         return rig;
     }
 

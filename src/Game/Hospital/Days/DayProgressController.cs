@@ -4,7 +4,7 @@ namespace Bedside.Game;
 public sealed class DayProgressController
 {
     public const string DayKey = "CurrentDay";
-    private const string SubLevelKey = "CurrentSubLevel";
+    public const string SubLevelKey = "CurrentSubLevel";
 
     private int _currentDay = DatabaseManager.GetInt(DayKey, 0);
     private int _currentSubLevel = DatabaseManager.GetInt(SubLevelKey, 0);

@@ -19,6 +19,7 @@ public sealed partial class MainMenuController
     private Vector3 _settingsButtonInitialPosition;
     private Vector3 _doctorsButtonInitialPosition;
     private Vector3 _doctorsViewInitialPosition;
+    private Vector3 _doctorsViewInitialScale = Vector3.One;
     private Vector3 _nextDayButtonInitialScale;
     private Vector3 _dayHudInitialScale;
 
@@ -62,7 +63,7 @@ public sealed partial class MainMenuController
         StopSkipButtonCR();
         MoveAwayButtons();
         EventManager.DoFireSwitchCameraPerspectiveEvent(CameraView.Orthographic);
-        _unlockViewSequence?.Kill();
+        CallOffDoctorsView();
         var container = _viewRefs.DoctorsViewContainer;
         _unlockViewSequence = new Sequence()
             .AppendInterval(1)
@@ -108,6 +109,7 @@ public sealed partial class MainMenuController
         _settingsButtonInitialPosition = Flat(refs.SettingsButtonTransform.LocalPosition);
         _doctorsButtonInitialPosition = Flat(refs.DoctorsButtonTransform.LocalPosition);
         _doctorsViewInitialPosition = Flat(refs.DoctorsViewContainer.LocalPosition);
+        _doctorsViewInitialScale = refs.DoctorsViewContainer.LocalScale;
         _subLevelBarSize = refs.SubLevelBg.Size;
     }
 
@@ -266,7 +268,7 @@ public sealed partial class MainMenuController
     /// <summary>Back to the desk. Reveals still pending for the world view are called off, so none of them lands over the desk.</summary>
     private void ShowGameView()
     {
-        _unlockViewSequence?.Kill();
+        CallOffDoctorsView();
         _nextDayButtonReveal?.Kill();
         if (_isShowingDepartmentUnlockUI)
         {
@@ -279,6 +281,16 @@ public sealed partial class MainMenuController
         EventManager.DoFireSwitchCameraPerspectiveEvent(CameraView.Perspective);
         Vibration.Vibrate(ImpactFeedback.Light);
         _viewRefs.DoctorsViewContainer.Active = false;
+    }
+
+    /// <summary>
+    /// Stops the doctors' view coming in. A swell stopped halfway would keep its size, and the next visit swell from there,
+    /// until the view covered the way back; so it returns to its own size.
+    /// </summary>
+    private void CallOffDoctorsView()
+    {
+        _unlockViewSequence?.Kill();
+        _viewRefs.DoctorsViewContainer.LocalScale = _doctorsViewInitialScale;
     }
 
     private void ShowDepartmentUnlockUI(bool animate)

@@ -12,6 +12,9 @@ public sealed partial class MainMenuController : BaseUIViewController<MainMenuVi
     private const int DotSpacing = 50;
     private const float DotScale = 0.25f;
 
+    /// <summary>The widest the dots may run, so that a long day keeps clear of the cash badge beside them.</summary>
+    private const float MostDotsWidth = 320;
+
     private readonly List<Image> _patientSubLevelsList = [];
     private Vector2 _subLevelBarSize;
     private Vector3 _cashPerSecondInitialScale = Vector3.One;
@@ -63,12 +66,19 @@ public sealed partial class MainMenuController : BaseUIViewController<MainMenuVi
         int total = EventManager.DoFireGetDayDataEvent(EventManager.DoFireGetCurrentDayEvent()).Levels;
         int current = EventManager.DoFireGetCurrentSubLevelEvent();
         UpdateSubLevelsList(total);
+        float spacing = DotSpacingFor(total);
         for (int i = 0; i < total; i++)
         {
             _patientSubLevelsList[i].Sprite = i < current ? config.PatientDoneSprite : i == current ? config.PatientActiveSprite : config.PatientInActiveSprite;
+            _patientSubLevelsList[i].Owner.LocalScale = new(DotScale * spacing / DotSpacing);
         }
 
-        SetSubLevelBarSize(total);
+        if (_viewRefs.SubLevelsContainer.Get<Row>() is { } row)
+        {
+            row.CellWidth = spacing;
+        }
+
+        SetSubLevelBarSize(total, spacing);
     }
 
     public void UpdatePlayText()
@@ -176,10 +186,14 @@ public sealed partial class MainMenuController : BaseUIViewController<MainMenuVi
         }
     }
 
-    private void SetSubLevelBarSize(int total)
+    /// <summary>Dots sit a full spacing apart until the day has more than fit, then closer, and smaller with it.</summary>
+    private static float DotSpacingFor(int total) => total > 0 ? MathF.Min(DotSpacing, MostDotsWidth / total) : DotSpacing;
+
+    private void SetSubLevelBarSize(int total, float spacing)
     {
         int limit = Configs.ViewConfigs.SubLevelBarExtensionLimit;
-        _viewRefs.SubLevelBg.Size = total > limit ? _subLevelBarSize with { X = _subLevelBarSize.X + (total - limit) * DotSpacing } : _subLevelBarSize;
+        float grown = total * spacing - limit * DotSpacing;
+        _viewRefs.SubLevelBg.Size = grown > 0 ? _subLevelBarSize with { X = _subLevelBarSize.X + grown } : _subLevelBarSize;
     }
 
     private void OnResponseToVipPatient(string minigame, bool isAccept)

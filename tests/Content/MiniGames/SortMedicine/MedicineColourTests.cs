@@ -10,7 +10,7 @@ public sealed class MedicineColourTests
     {
         var lightness = SortMedicineTuning.Colours.Select(Lightness).Order().ToArray();
         Assert.True(SortMedicineTuning.Colours.Length >= 7);
-        Assert.All(lightness.Zip(lightness.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 8, $"{pair.First:F1} and {pair.Second:F1}"));
+        Assert.All(lightness.Zip(lightness.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 10, $"{pair.First:F1} and {pair.Second:F1}"));
     }
 
     /// <summary>CIE lightness, 0 for black to 100 for white.</summary>

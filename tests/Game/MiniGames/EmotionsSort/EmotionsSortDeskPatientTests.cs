@@ -5,6 +5,19 @@ namespace Bedside.Tests;
 /// <summary>The feelings game's patient in the hospital line.</summary>
 public sealed class EmotionsSortDeskPatientTests : DeskTests
 {
+    /// <summary>The president is a patient of the talking room like any other VIP: the level choice can pick them, and the call has its banner.</summary>
+    [Fact]
+    public void ThePresidentCanBeChosenForTheTalkingRoomAndHasACall()
+    {
+        Open("Medium", 2);
+        var game = new MiniGameType(MiniGameNames.EmotionsSort);
+        var vip = Configs.LevelConfigs.GetAssociatedData(game, isVip: true);
+        Assert.NotNull(vip);
+        var room = Configs.LevelConfigs.GetAssociatedData(vip.Department);
+        Assert.Equal((game, false), (room!.AssociatedGame, room.IsVip));
+        Assert.Contains(Configs.ViewConfigs.VipLevels, call => call.MiniGame == MiniGameNames.EmotionsSort);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -21,7 +21,7 @@ public sealed class EmotionsSortPlayTests : DeskTests
             var player = new Watcher();
             long start = Clock.Step;
             Assert.True(desk.Play(player, row), $"row {row} was not won");
-            Assert.InRange((Clock.Step - start) / (float)Clock.StepsPerSecond, 8, 65);
+            Assert.InRange((Clock.Step - start) / (float)Clock.StepsPerSecond, 14, 65);
             Assert.Equal(0, Faults.Count);
             Assert.Empty(HubListeners());
 

@@ -17,8 +17,8 @@ public sealed class LobbyRulesTests : DeskTests
         {
             var spy = new Spy<DeliveryGameController, DeliveryGameRefs>(new DeliveryGamePlayer(), (game, refs) =>
             {
-                // The desk's patient brings the item of the level, so row r opens door r - 1.
-                Assert.Equal(row - 1, game.DoorIndex);
+                // The desk's patient brings the item of the level, nearest door first.
+                Assert.Equal(DeliveryItems.AppearanceSequence[row - 1], game.DoorIndex);
                 var door = refs.Door[game.DoorIndex].Owner;
                 foreach (int region in AllRegions)
                 {

@@ -20,10 +20,27 @@ public sealed class MopTheFloorPlayTests : DeskTests
         {
             var player = new MopTheFloorPlayer();
             int? red = null;
-            player.Photographer = moment => red ??= moment == "wiping" ? Scenes.FindAll<MTFPaintCameraController>().First(spill => spill.Owner.ActiveInHierarchy).RedLeft : null;
+            bool? doorsRight = null;
+            player.Photographer = moment =>
+            {
+                red ??= moment == "wiping" ? Scenes.FindAll<MTFPaintCameraController>().First(spill => spill.Owner.ActiveInHierarchy).RedLeft : null;
+
+                // In play, a department of the level is open and every other one is shut behind its door.
+                if (moment == "start")
+                {
+                    var game = Scenes.FindAll<MopTheFloorController>().Single(found => found.Owner.ActiveInHierarchy);
+                    var listed = game.LevelModel.Departments.Split(';').Select(int.Parse).ToHashSet();
+                    var departments = game.MiniGameRefs.Departments;
+                    doorsRight = departments.Select((department, i) => (department.Door, Open: listed.Contains(i)))
+                        .Where(entry => entry.Door is not null)
+                        .GroupBy(entry => entry.Door)
+                        .All(door => door.Key!.Active != door.Any(entry => entry.Open));
+                }
+            };
             Assert.True(desk.Play(player, row), $"row {row} was not won");
             Assert.Equal(0, Faults.Count);
             Assert.True(red > MTFPaintCameraController.CleanRedPixels, $"a spill half wiped had {red} red pixels left");
+            Assert.True(doorsRight, "a department of the level was shut, or one outside it open");
             Assert.Equal(keeps ? 1 : 0, Scenes.All.Count(scene => scene.Name == MiniGameNames.MopTheFloor));
             if (!keeps)
             {
@@ -37,6 +54,7 @@ public sealed class MopTheFloorPlayTests : DeskTests
             Assert.Equal(0, MopTheFloorController.ListIndex);
             Assert.Null(MopTheFloorEventManager.OnGameComplete);
             Assert.Null(MopTheFloorEventManager.OnSetSpawnPointList);
+            Assert.All(refs.Departments, department => Assert.True(department.Door?.Active ?? true));
         }
     }
 }

@@ -101,8 +101,12 @@ public sealed class SizeMeRightPlayTests : DeskTests
         Assert.Equal(1, fails);
         Assert.Equal(1, wins);
 
-        // The burst patient gave way to its ragdoll, whose loose parts flew up; none fell through the floor.
+        // The burst patient gave way to a rag doll of its own look, dressed body and all, whose parts flew up and came
+        // down still pinned together at its ten joints; none fell through the floor.
         Assert.True(player.SawRagdoll);
+        Assert.True(player.DollLooksLikeThePatient);
+        Assert.Equal(10, player.Joints);
+        Assert.InRange(player.MostStretch, 0.9f, 1.1f);
         Assert.True(player.HighestPart > player.BurstAt + 0.3f, $"parts rose to {player.HighestPart} from {player.BurstAt}");
         Assert.InRange(player.LowestPartAtTheEnd, -0.02f, 3);
         Assert.True(player.InputStoppedAtTheBurst);
@@ -274,6 +278,7 @@ public sealed class SizeMeRightPlayTests : DeskTests
                     HighestPart = _probe.Highest;
                     LowestPartAtTheEnd = _burst.RagdollParts.Min(part => part.Position.Y);
                     InputStoppedAtTheBurst = !Refs()!.InputController.IsInputActive;
+                    (Joints, MostStretch) = (_probe.Joints.Length, _probe.MostStretch);
                     _probe.Destroy();
                 }
             };
@@ -282,6 +287,12 @@ public sealed class SizeMeRightPlayTests : DeskTests
         public override string Game => MiniGameNames.SizeMeRight;
 
         public bool SawRagdoll { get; private set; }
+
+        public bool DollLooksLikeThePatient { get; private set; }
+
+        public int Joints { get; private set; }
+
+        public float MostStretch { get; private set; }
 
         public float BurstAt { get; private set; }
 
@@ -307,19 +318,40 @@ public sealed class SizeMeRightPlayTests : DeskTests
         {
             _burst = Scenes.FindAll<SMRPatientBehaviourController>().Single(patient => patient.IsExploded);
             SawRagdoll = _burst.RigidBodyCharacter.Owner.ActiveInHierarchy && !_burst.Character.Owner.ActiveInHierarchy;
+            var (look, doll) = (_burst.Character.GetCurrentCharacterSetup(), _burst.RigidBodyCharacter);
+            var dollLook = doll.GetCurrentCharacterSetup();
+            DollLooksLikeThePatient = (look.BodyId, look.HeadId, look.TopMaterialId, look.SkinMaterialId) == (dollLook.BodyId, dollLook.HeadId, dollLook.TopMaterialId, dollLook.SkinMaterialId)
+                && (look.BodyId == CharacterLoader.Girl ? doll.GirlBodyObj : doll.BoyBodyObj).ActiveInHierarchy;
             BurstAt = _burst.RagdollParts.Max(part => part.Position.Y);
-            _probe = _burst.Owner.Add(new FlightProbe { Parts = _burst.RagdollParts });
+            _probe = _burst.Owner.Add(new FlightProbe { Parts = _burst.RagdollParts, Joints = [.. _burst.RagdollParts.Select(part => part.Get<Joint>()).OfType<Joint>()] });
         }
     }
 
-    /// <summary>Notes the highest that any loose part reaches.</summary>
+    /// <summary>Notes the highest that any loose part reaches, and how far any joint is pulled from its length at the burst.</summary>
     private sealed class FlightProbe : Component
     {
         public SceneObject[] Parts = [];
 
+        public Joint[] Joints = [];
+
+        private float[] _lengths = [];
+
         public float Highest { get; private set; } = float.MinValue;
 
-        protected override void OnUpdate() => Highest = MathF.Max(Highest, Parts.Max(part => part.Position.Y));
+        public float MostStretch { get; private set; }
+
+        protected override void OnUpdate()
+        {
+            if (_lengths.Length != Joints.Length)
+            {
+                _lengths = [.. Joints.Select(Length)];
+            }
+
+            Highest = MathF.Max(Highest, Parts.Max(part => part.Position.Y));
+            MostStretch = MathF.Max(MostStretch, Joints.Select((joint, i) => Length(joint) / _lengths[i]).Max());
+        }
+
+        private static float Length(Joint joint) => Vector3.Distance(joint.Owner.Position, joint.ConnectedBody!.Owner.Position);
     }
 
     /// <summary>Lets the first patient go in its band and holds the second until it bursts; then plays the retry through.</summary>

@@ -155,6 +155,34 @@ public sealed class SortMedicineRulesTests : IDisposable
         Assert.Same(Filled(1), Tubes.selectedTube);
     }
 
+    /// <summary>
+    /// A big level played first: the loose medicines of the guided tubes fill the first empty tube and no more, and
+    /// the tubes beyond them are mixed among themselves, so that nothing overfills and no tube starts sorted.
+    /// </summary>
+    [Theory]
+    [InlineData(8, 1, 4)]
+    [InlineData(6, 1, 3)]
+    [InlineData(9, 2, 4)]
+    public void AGuidedLevelOfManyTubesFillsNoTubeBeyondFour(int tubes, int empty, int guided)
+    {
+        Begin(tubes, empty);
+        Assert.All(Tubes.AllTubes, tube => Assert.InRange(tube.Count, 0, SortMedicineTubeView.Capacity));
+        var loose = Empty(0).Medicines.Reverse().Select(medicine => medicine.Colour).ToArray();
+        Assert.Equal(Tubes.FilledTubes.Take(guided).Select(tube => tube.Top!.Colour), loose);
+        Assert.All(Tubes.FilledTubes.Take(guided), tube => Assert.Single(tube.Medicines.Select(medicine => medicine.Colour).Distinct()));
+        Assert.All(Tubes.FilledTubes.Skip(guided), tube => Assert.True(tube.Medicines.Select(medicine => medicine.Colour).Distinct().Count() > 1));
+
+        // The hand shows the top loose medicine's way home, and following it home sorts that tube.
+        _world.Seconds(1.1f);
+        _world.Seconds(1.95f);
+        Assert.True(Vector2.Distance(OnCanvas(Filled(guided - 1)), _game.UIController._tutorialHandController!.Owner.LocalPosition.XY) < 2);
+        for (int j = guided - 1; j >= 0; j--)
+        {
+            Move(Empty(0), Filled(j));
+            Assert.True(Filled(j).isSorted);
+        }
+    }
+
     [Fact]
     public void AfterTheGuidedLevelNoTubeStartsSorted()
     {

@@ -12,11 +12,11 @@ public sealed class EmotionsSortBenchLevel : Component
         Game.LoadGame(new EmotionsSortLevelDataModel
         {
             LevelId = 99,
-            TotalEmotions = 44,
-            EmotionToRemoveCount = 14,
+            TotalEmotions = 55,
+            EmotionToRemoveCount = 21,
             EmotionToRemove = EmotionType.Sad,
             EmotionsVariationCount = 5,
-            LevelTime = 75,
+            LevelTime = 105,
         });
         Game.PostLoadGame();
         Game.Owner.Require<EmotionsSortRefs>().UiController.OnPlayButtonClicked();

@@ -7,18 +7,25 @@ namespace Bedside.Playtest;
 /// Mops the floor as a person would: holds the button down and drags the stick, round the walls to the nearest spill
 /// still dirty, and over it again and again towards the patch of it that is left nearest the mop, until it vanishes.
 /// It reads the scene only to see the floor plan, the spills and the machine. It pictures the start, the first
-/// visitor knocked down, a spill half wiped, a spill vanishing and the dance.
+/// visitor knocked down, a spill half wiped, a spill vanishing, the way through a department's door and the dance.
 /// </summary>
 public sealed class MopTheFloorPlayer : GamePlayer
 {
     private const int EndingSteps = 40;
     private const int LookEvery = 6;
+    private const int StuckSteps = 120;
+    private const int DetourSteps = 60;
 
-    /// <summary>The plan's rooms by how they connect, and where one opens into another, in plan coordinates.</summary>
-    private static readonly (int From, int To, Vector3 Through)[] Openings =
+    /// <summary>
+    /// The plan's rooms by how they connect: where one opens into another, in plan coordinates, the way across the wall
+    /// there and how wide the way through is.
+    /// </summary>
+    private static readonly (int From, int To, Vector3 Through, Vector3 Across, float Width)[] Openings =
     [
-        (0, 1, new(14, 0, 0)), (0, 2, new(14, 0, -14)), (0, 3, new(14, 0, 14)),
-        (1, 2, new(20, 0, -7)), (1, 3, new(20, 0, 7)), (1, 4, new(26, 0, 0)),
+        (0, 1, new(14, 0, 0), Vector3.UnitX, 14),
+        (1, 2, new(20, 0, -7), Vector3.UnitZ, MopTheFloorScene.DoorWidth),
+        (1, 3, new(20, 0, 7), Vector3.UnitZ, MopTheFloorScene.DoorWidth),
+        (1, 4, new(26, 0, 0), Vector3.UnitX, MopTheFloorScene.DoorWidth),
     ];
 
     private readonly LobbyDriver _driver = new();
@@ -26,6 +33,9 @@ public sealed class MopTheFloorPlayer : GamePlayer
     private Vector3 _patch;
     private int _look;
     private int _ending;
+    private int _detour;
+    private int _unchanged;
+    private int _lastRed;
 
     public override string Game => MiniGameNames.MopTheFloor;
 
@@ -33,7 +43,7 @@ public sealed class MopTheFloorPlayer : GamePlayer
     {
         _driver.Begin();
         _seen.Clear();
-        (_look, _ending) = (0, 0);
+        (_look, _ending, _detour, _unchanged, _lastRed) = (0, 0, 0, 0, -1);
     }
 
     public override void Act(Hand hand)
@@ -50,6 +60,7 @@ public sealed class MopTheFloorPlayer : GamePlayer
         Once("bump", refs.CrowdController.People.Any(person => person.IsDown));
         Once("wiping", spills.Any(spill => !spill.IsCleaned && spill.MarkCount > 12));
         Once("sparkles", refs.EnvironmentController.Sparkles.IsPlaying);
+        Once("doorway", refs.Departments.Any(department => department.Door is { Active: false } door && Vector3.Distance(door.Position, machine.Owner.Position) < 3));
 
         var head = machine.MopHead.Position;
         var target = spills.Where(spill => !spill.IsCleaned).OrderBy(spill => Vector3.Distance(spill.Owner.Position, head)).FirstOrDefault();
@@ -60,7 +71,15 @@ public sealed class MopTheFloorPlayer : GamePlayer
         }
 
         var goal = target.Owner.Position;
-        if (Vector3.Distance(goal, head) < MopTheFloorSpill.Width)
+        var at = machine.Owner.Position;
+        Unstick(target, at);
+        if (_detour > 0)
+        {
+            // Out and round again: a patch left under the machine itself is never met by turning on the spot.
+            _detour--;
+            goal = _patch + (Vector3.Normalize((at - _patch) with { Y = 0 }) * 3.5f);
+        }
+        else if (Vector3.Distance(goal, head) < MopTheFloorSpill.Width)
         {
             if (_look-- <= 0)
             {
@@ -75,7 +94,6 @@ public sealed class MopTheFloorPlayer : GamePlayer
             goal = NextStop(machine.Owner.Position, goal);
         }
 
-        var at = machine.Owner.Position;
         _driver.Drive(hand, machine.IsGameEnd, machine.Owner, new Vector2(goal.X - at.X, goal.Z - at.Z), machine.JoyStick);
     }
 
@@ -84,6 +102,19 @@ public sealed class MopTheFloorPlayer : GamePlayer
         if (Playing() is { } game && game.MiniGameRefs.PlayerController.IsGameEnd)
         {
             Once("dance", ++_ending == EndingSteps);
+        }
+    }
+
+    /// <summary>Counts the steps that the spill has not got cleaner, and after two seconds of it backs off for one.</summary>
+    private void Unstick(MTFPaintCameraController target, Vector3 at)
+    {
+        if (target.RedLeft != _lastRed || Vector3.Distance(target.Owner.Position, at) > MopTheFloorSpill.Width + 2)
+        {
+            (_lastRed, _unchanged) = (target.RedLeft, 0);
+        }
+        else if (++_unchanged > StuckSteps)
+        {
+            (_unchanged, _detour) = (0, DetourSteps);
         }
     }
 
@@ -125,15 +156,16 @@ public sealed class MopTheFloorPlayer : GamePlayer
         }
 
         // Breadth first over the five rooms: the first opening of the shortest way.
-        var came = new Dictionary<int, (int Room, Vector3 Through)> { [start] = (start, default) };
+        var came = new Dictionary<int, (int Room, int Opening)> { [start] = (start, -1) };
         var queue = new Queue<int>([start]);
         while (queue.Count > 0)
         {
             int room = queue.Dequeue();
-            foreach (var (a, b, through) in Openings)
+            for (int i = 0; i < Openings.Length; i++)
             {
+                var (a, b, _, _, _) = Openings[i];
                 int next = a == room ? b : b == room ? a : -1;
-                if (next >= 0 && came.TryAdd(next, (room, through)))
+                if (next >= 0 && came.TryAdd(next, (room, i)))
                 {
                     queue.Enqueue(next);
                 }
@@ -146,7 +178,19 @@ public sealed class MopTheFloorPlayer : GamePlayer
             step = came[step].Room;
         }
 
-        return came[step].Through + MopTheFloorScene.PlanOrigin;
+        return Across(Openings[came[step].Opening], from - MopTheFloorScene.PlanOrigin) + MopTheFloorScene.PlanOrigin;
+    }
+
+    /// <summary>Lined up in front of a doorway first, then straight through it, so that the mop clears the frame.</summary>
+    private static Vector3 Across((int From, int To, Vector3 Through, Vector3 Across, float Width) opening, Vector3 from)
+    {
+        var offset = from - opening.Through;
+        float before = Vector3.Dot(offset, opening.Across);
+        var aside = offset - (opening.Across * before);
+        float side = before < 0 ? -1 : 1;
+        return aside.Length() > (opening.Width / 2) - 1.2f && MathF.Abs(before) > 0.5f
+            ? opening.Through + (opening.Across * side * 2.5f)
+            : opening.Through - (opening.Across * side * 2);
     }
 
     /// <summary>0 the reception, 1 the vestibule, 2 and 3 the wards on either side of it, 4 the halls beyond.</summary>

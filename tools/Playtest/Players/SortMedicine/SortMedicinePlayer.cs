@@ -9,8 +9,11 @@ namespace Bedside.Playtest;
 /// </summary>
 public sealed class SortMedicinePlayer : GamePlayer
 {
-    /// <summary>Steps the pointer takes to glide from one tube to the next.</summary>
-    private const int Glide = 6;
+    /// <summary>Steps the pointer takes to glide from one tube to the next, at the pace of a hand on a mouse.</summary>
+    private const int Glide = 14;
+
+    /// <summary>Steps a person spends looking at the tubes before each move.</summary>
+    private const int Think = 12;
 
     /// <summary>Steps spent watching the guided level's hand: until it has pressed and is on its way.</summary>
     private const int HintWatch = 80;
@@ -139,6 +142,7 @@ public sealed class SortMedicinePlayer : GamePlayer
             return;
         }
 
+        hand.Hold(Think, down: false);
         Tap(hand, game, tubes.AllTubes[_plan[0].From]);
         _expected = After(tubes, _plan[0]);
     }

@@ -7,10 +7,8 @@ namespace Bedside.Game;
 public sealed class DentistInputManager : Component
 {
     public bool IsEnabled;
+    private readonly TwoFingerGestures _gestures = new();
     private bool m_TapHold;
-    private bool m_Rotating;
-    private Vector2 m_StartRotationVector;
-    private Vector2 m_StartPinchVector;
 
     public bool MouseDown => Pointer.Held;
 
@@ -51,49 +49,17 @@ public sealed class DentistInputManager : Component
 
     private void TouchRotation(ReadOnlySpan<Touch> touches)
     {
-        if (touches.Length != 2)
+        if (_gestures.Turn(touches) is { } degrees)
         {
-            m_Rotating = false;
-            return;
-        }
-
-        var now = touches[1].Position - touches[0].Position;
-        if (!m_Rotating)
-        {
-            m_StartRotationVector = now;
-            m_Rotating = now.LengthSquared() > 1;
-            return;
-        }
-
-        float lengths = m_StartRotationVector.Length() * now.Length();
-        if (lengths < 1e-15f)
-        {
-            return;
-        }
-
-        float angle = MathF.Acos(Math.Clamp(Vector2.Dot(m_StartRotationVector, now) / lengths, -1, 1)) * Maths.ToDegrees;
-        if (angle > 1)
-        {
-            float turn = m_StartRotationVector.X * now.Y - m_StartRotationVector.Y * now.X;
-            DentistInputEventManager.DoFireTouchRotateEvent(angle * MathF.Sign(turn));
-            m_StartRotationVector = now;
+            DentistInputEventManager.DoFireTouchRotateEvent(degrees);
         }
     }
 
     private void TouchPinch(ReadOnlySpan<Touch> touches)
     {
-        if (touches.Length != 2)
+        if (_gestures.Pinch(touches) is { } spread)
         {
-            m_StartPinchVector = Vector2.Zero;
-            return;
+            DentistInputEventManager.DoFirePinchEvent(spread);
         }
-
-        var now = touches[1].Position - touches[0].Position;
-        if (m_StartPinchVector.Length() > 0)
-        {
-            DentistInputEventManager.DoFirePinchEvent((now.Length() - m_StartPinchVector.Length()) * 0.01f);
-        }
-
-        m_StartPinchVector = now;
     }
 }

@@ -299,11 +299,7 @@ public sealed class PimplePopFaceMaskController : PimplePopAbstractProcedure
             }
             else
             {
-                while (Vector3.Distance(point, lastUVWorldPoint) > brushSize)
-                {
-                    lastUVWorldPoint = lastUVWorldPoint.MoveTowards(point, brushSize / 2);
-                    Paint(lastUVWorldPoint);
-                }
+                MaskPainting.Walk(ref lastUVWorldPoint, point, brushSize, Paint);
             }
         }
 
@@ -319,21 +315,7 @@ public sealed class PimplePopFaceMaskController : PimplePopAbstractProcedure
     }
 
     /// <summary>Where the nozzle points on the mask's sheet, in the mask's own units about its middle.</summary>
-    public bool HitTestUVPosition(out Vector3 point)
-    {
-        point = default;
-        var screen = _MainCamera.WorldToScreen(FaceMaskPoint.Position).XY;
-        if (!Physics.Raycast(_MainCamera.ScreenRay(screen), out var hit, 100)
-            || hit.Collider is not MeshCollider { Mesh: not null }
-            || hit.Collider.Owner.Tag != FaceMaskTag)
-        {
-            return false;
-        }
-
-        float h = MaskCamera.OrthographicSize;
-        point = new Vector3(hit.Uv.X - h, hit.Uv.Y - h, 0);
-        return true;
-    }
+    public bool HitTestUVPosition(out Vector3 point) => MaskPainting.Aim(_MainCamera, FaceMaskPoint.Position, FaceMaskTag, MaskCamera.OrthographicSize, out point);
 
     public void Paint(Vector3 at)
     {
@@ -411,10 +393,7 @@ public sealed class PimplePopFaceMaskController : PimplePopAbstractProcedure
     private void PlayFaceMaskDryEffect()
     {
         var material = _faceMaskMaterial;
-        _dryTween = Tween.To(
-            () => { var offset = material.Vectors.GetValueOrDefault("_DryTextureOffset"); return new Vector2(offset.X, offset.Y); },
-            offset => material.Vectors["_DryTextureOffset"] = new Vector4(offset, 0, 0),
-            DryEnd, 1.5f).OnComplete(() =>
+        _dryTween = MaskPainting.Dry(material, DryEnd, 1.5f).OnComplete(() =>
             {
                 _isMaskDried = true;
                 if (!_grabbedFaceMask && MathF.Abs(_bendModifier!.Offset - BendDeformer.Flat) < 1e-3f)

@@ -18,14 +18,12 @@ public sealed class PimplePopInputManager : Component
 
     private static Vector2 m_MoveTouchPoint;
 
+    private readonly PointerDrag _drag = new();
     private bool m_TapHold;
-    private Vector3 m_movementDirection;
-    private Vector3 m_lastMousePosition;
-    private Vector3 m_mousePositionDelta;
 
-    public bool MouseDown { get; private set; }
+    public bool MouseDown => _drag.Down;
 
-    public Vector3 MovementDirection => m_movementDirection;
+    public Vector3 MovementDirection => _drag.Direction;
 
     public static Vector2 MoveTouchPoint
     {
@@ -36,23 +34,7 @@ public sealed class PimplePopInputManager : Component
     public static bool IsPointerOverUIObject(Vector2 position) => Interface.TargetAt(position) is not null;
 
     /// <summary>Keeps the mouse's position and movement while the button is held; nothing in the game reads them.</summary>
-    public void DragControls()
-    {
-        var position = new Vector3(Pointer.Position, 0);
-        if (Pointer.Pressed)
-        {
-            m_lastMousePosition = position;
-        }
-
-        if (Pointer.Held)
-        {
-            m_mousePositionDelta = position - m_lastMousePosition;
-            m_movementDirection = m_movementDirection with { X = m_mousePositionDelta.X, Y = m_mousePositionDelta.Y };
-            m_lastMousePosition = position;
-        }
-
-        MouseDown = Pointer.Held;
-    }
+    public void DragControls() => _drag.Track();
 
     protected override void OnDisable() => SetTapHold(false);
 

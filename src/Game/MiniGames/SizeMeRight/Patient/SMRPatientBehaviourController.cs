@@ -28,8 +28,14 @@ public sealed class SMRPatientBehaviourController : BoothPatient
     public Vector3[] RagdollPartPositions = [];
     public Quaternion[] RagdollPartRotations = [];
 
-    /// <summary>How hard the burst throws each loose part, upwards and away from the machine.</summary>
-    public float BurstStrength = 5;
+    /// <summary>The parts that pop out on their own; the rest of the ragdoll is thrown as one doll.</summary>
+    public SceneObject[] RagdollSprings = [];
+
+    /// <summary>How hard the burst throws the doll and its springs, upwards and away from the machine, in metres a second.</summary>
+    public float BurstStrength = 6;
+
+    /// <summary>How much each of the doll's parts strays from the doll's own throw, so that its limbs flail.</summary>
+    public float FlailStrength = 1.6f;
 
     private float _targetHeight;
     private float _upperBound;
@@ -168,11 +174,13 @@ public sealed class SMRPatientBehaviourController : BoothPatient
     }
 
     /// <summary>
-    /// Each loose part pops straight up and a little aside, spinning, so that it tumbles down about the machine rather
-    /// than at the player.
+    /// The doll pops up out of the machine and forward, turning head over heels with its limbs flailing, and lands in a
+    /// heap on the floor before it, where the player sees it sprawl; each spring flies its own way about the machine.
     /// </summary>
     private void Burst()
     {
+        var doll = Vector3.Normalize(new Vector3(Rng.Range(0.06f, 0.2f), 2, Rng.Range(-0.3f, 0.3f))) * BurstStrength;
+        var tumble = new Vector3(Rng.Range(-4f, 4f), Rng.Range(-2f, 2f), Rng.Range(-4f, 4f));
         foreach (var part in RagdollParts)
         {
             if (part.Get<Body>() is not { } body)
@@ -180,9 +188,12 @@ public sealed class SMRPatientBehaviourController : BoothPatient
                 continue;
             }
 
-            var throwDirection = Vector3.Normalize(new Vector3(Rng.Range(-0.6f, 0.15f), Rng.Range(1.6f, 2.2f), Rng.Range(-0.8f, 0.8f)));
-            body.AddImpulse(throwDirection * BurstStrength * body.Mass);
-            body.AngularVelocity = new Vector3(Rng.Range(-6f, 6f), Rng.Range(-6f, 6f), Rng.Range(-6f, 6f));
+            bool isSpring = Array.IndexOf(RagdollSprings, part) >= 0;
+            var flail = new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)) * FlailStrength;
+            body.AddImpulse((isSpring ? Throw() * BurstStrength : doll + flail) * body.Mass);
+            body.AngularVelocity = isSpring ? new Vector3(Rng.Range(-6f, 6f), Rng.Range(-6f, 6f), Rng.Range(-6f, 6f)) : tumble;
         }
     }
+
+    private static Vector3 Throw() => Vector3.Normalize(new Vector3(Rng.Range(-0.6f, 0.15f), Rng.Range(1.6f, 2.2f), Rng.Range(-0.8f, 0.8f)));
 }

@@ -13,11 +13,11 @@ public sealed class SortMedicineTubeView : Component
     /// <summary>The glass dims while a medicine has just left it, so that the eye follows the medicine.</summary>
     private static readonly Color EmptiedGlass = new(0.5f, 0.5f, 0.5f, 0.15f);
 
-    /// <summary>A sorted tube's glass: pure green, and dense enough to read at a glance.</summary>
-    private static readonly Color SortedGlass = new(0, 1, 0, 0.45f);
+    /// <summary>A sorted tube's glass: pure green, dense enough to read at a glance and clear enough that the colours show through.</summary>
+    private static readonly Color SortedGlass = new(0, 1, 0, 0.3f);
 
-    /// <summary>How a full tube wobbles when a medicine is refused, in degrees.</summary>
-    public static readonly Vector3 RefusalShake = new(18, 0, 18);
+    /// <summary>How hard a full tube wobbles on its foot when a medicine is refused, in degrees.</summary>
+    public static readonly Vector3 RefusalShake = new(50);
 
     /// <summary>Only the count matters: how many medicines a filled tube receives.</summary>
     public SceneObject[] MedSpawnPoints = [];

@@ -13,6 +13,9 @@ public sealed class SortMedicineTubesController : Component
     private const float TutorialDelay = 0.5f;
     private const int PoolSize = 5;
 
+    /// <summary>Where the straight layout's rows stand: upper, middle and lower.</summary>
+    private static readonly Vector3[] RowAnchors = [new(0, 0, 0.3f), Vector3.Zero, new(0, 0, -0.3f)];
+
     public SortMedicineEnvironmentRefs EnvironmentRefs = null!;
     public SortMedicineTubeView TubePrefab = null!;
     public SortMedicineMedModel MedicinePrefab = null!;
@@ -38,6 +41,24 @@ public sealed class SortMedicineTubesController : Component
 
     /// <summary>The camera whose picture the player taps.</summary>
     public Camera GameCamera = null!;
+
+    /// <summary>The rows of the straight layout, by <see cref="SpawningTransformType"/>; each level puts them back.</summary>
+    public SpawningTransformRefs[] spawningTransforms = [];
+
+    /// <summary>
+    /// The straight layout in rows, kept for trying layouts out beside the circle: levels play the circle, and nothing
+    /// here changes a level.
+    /// </summary>
+    public float spawnRowOffset;
+
+    public float XOffset;
+    public float ZOffset;
+    public float XEvenOffset;
+    public float XDistanceBetweenTubes;
+    public float ZDistanceBetweenTubes;
+
+    /// <summary>The puzzle's own generator for the mixing, made once, from the game's seed so that a run repeats.</summary>
+    private readonly Random rng = new(Rng.Range(0, int.MaxValue));
 
     private Pool<SortMedicineTubeView>? _tubesPool;
     private Tween? _tutorialCall;
@@ -117,24 +138,32 @@ public sealed class SortMedicineTubesController : Component
             }
         }
 
-        if (!tutorial)
+        // The guided tubes are dealt in order, three of a colour each and the fourth into the first empty tube; the
+        // empty tube holds four at most, so on a bigger level the tubes beyond the guided ones are mixed among themselves.
+        int guided = tutorial ? GuidedTubes(FilledTubes.Count) : 0;
+        int mixedFrom = FilledTubes.Take(guided).Sum(tube => tube.MedSpawnPoints.Length);
+        if (FilledTubes.Count > guided)
         {
+            var mixed = spawnedMedicines.GetRange(mixedFrom, spawnedMedicines.Count - mixedFrom);
             do
             {
-                Shuffle(spawnedMedicines);
+                Shuffle(mixed);
             }
-            while (NeedShuffle(spawnedMedicines));
+            while (NeedShuffle(mixed));
+            spawnedMedicines.RemoveRange(mixedFrom, mixed.Count);
+            spawnedMedicines.AddRange(mixed);
         }
 
         int next = 0;
-        foreach (var tube in FilledTubes)
+        for (int j = 0; j < FilledTubes.Count; j++)
         {
-            if (tutorial)
+            var tube = FilledTubes[j];
+            if (j < guided)
             {
                 Place(spawnedMedicines[next++], EmptyTubes[0]);
             }
 
-            int count = tutorial ? tube.MedSpawnPoints.Length - 1 : tube.MedSpawnPoints.Length;
+            int count = j < guided ? tube.MedSpawnPoints.Length - 1 : tube.MedSpawnPoints.Length;
             for (int k = 0; k < count; k++)
             {
                 Place(spawnedMedicines[next++], tube);
@@ -146,6 +175,13 @@ public sealed class SortMedicineTubesController : Component
             tube.SetNextMedPosition();
         }
     }
+
+    /// <summary>
+    /// How many filled tubes the guided level deals in order: all of them up to a tube's four, and never a lone tube
+    /// left over, since one colour alone cannot be mixed.
+    /// </summary>
+    public static int GuidedTubes(int filled) =>
+        filled <= SortMedicineTubeView.Capacity ? filled : filled == SortMedicineTubeView.Capacity + 1 ? SortMedicineTubeView.Capacity - 1 : SortMedicineTubeView.Capacity;
 
     private static void Place(SortMedicineMedModel medicine, SortMedicineTubeView tube)
     {
@@ -162,7 +198,7 @@ public sealed class SortMedicineTubesController : Component
         int n = list.Count;
         while (n > 1)
         {
-            int k = Rng.Range(0, n);
+            int k = rng.Next(n);
             n--;
             (list[k], list[n]) = (list[n], list[k]);
         }
@@ -204,10 +240,10 @@ public sealed class SortMedicineTubesController : Component
             return;
         }
 
-        // The guided level's first empty tube holds one of each colour, the last filled tube's on top, so the hand
-        // points from it to that tube.
+        // The guided level's first empty tube holds one of each guided colour, the last guided tube's on top, so the
+        // hand points from it to that tube.
         var from = EmptyTubes[0];
-        var to = FilledTubes[^1];
+        var to = FilledTubes[GuidedTubes(FilledTubes.Count) - 1];
         _tutorialCall?.Kill();
         _tutorialCall = Tween.After(TutorialDelay, () => SortMedicineEventManager.DoFireStartTutorialEvent(from.Owner.Position, to.Owner.Position)).For(this);
     }
@@ -310,6 +346,27 @@ public sealed class SortMedicineTubesController : Component
         });
     }
 
+    public void LoadGridSpawningConfigs(float xOffset, float zOffset, float xEvenOffset) =>
+        (XOffset, ZOffset, XEvenOffset) = (xOffset, zOffset, xEvenOffset);
+
+    public void LoadCircularSpawningConfigs(float radius, float initialAngle, float angleIncrement) =>
+        (SpawningRadius, InitialAngle, AngleIncrement) = (radius, initialAngle, angleIncrement);
+
+    /// <summary>Stands <paramref name="count"/> tubes from the pool on a row's places, for a layout trial.</summary>
+    public void SpawnTubes(SpawningTransformRefs spawnRefs, int count)
+    {
+        foreach (var place in spawnRefs.spawnPoints.Take(count))
+        {
+            var tube = GetTubeFromPool(Vector3.Zero);
+            tube.Owner.SetParent(place, keepWorldPose: false);
+            tube.Owner.LocalPosition = Vector3.Zero;
+        }
+    }
+
+    public Vector3 SetXPosOffset(Vector3 position) => position with { X = spawnRowOffset };
+
+    public static bool IsEvenNumber(int number) => number % 2 == 0;
+
     private void StartDispenserPulse()
     {
         var dispenser = EnvironmentRefs.MedicineDispenser;
@@ -347,7 +404,13 @@ public sealed class SortMedicineTubesController : Component
             _tubesPool.Reset();
         }
 
+        for (int row = 0; row < spawningTransforms.Length; row++)
+        {
+            spawningTransforms[row].Owner.Position = RowAnchors[row];
+        }
+
         EnvironmentRefs.MedicineFlask.Active = false;
+        ZDistanceBetweenTubes = 0;
         foreach (var medicine in spawnedMedicines)
         {
             medicine.Owner.Destroy();
