@@ -20,6 +20,23 @@ public static class Verbs
 
     private static readonly Option<string?> Shots = new("--shots") { Description = "Folder for pictures; opens the real window", Recursive = true };
 
+    private static readonly Option<(int Width, int Height)?> Size = new("--size")
+    {
+        Description = "Size of the window that pictures are taken in, such as 1280x1024",
+        Recursive = true,
+        CustomParser = result =>
+        {
+            if (result.Tokens is [var token] && token.Value.Split('x') is [var w, var h]
+                && int.TryParse(w, out int width) && int.TryParse(h, out int height) && width > 0 && height > 0)
+            {
+                return (width, height);
+            }
+
+            result.AddError("--size takes a width and a height, such as 1280x1024");
+            return null;
+        },
+    };
+
     public static RootCommand Root()
     {
         var root = new RootCommand("Automatic players, pictures and measurements of Bedside. Every run plays on a save of its own.")
@@ -28,6 +45,7 @@ public static class Verbs
             Tier,
             Language,
             Shots,
+            Size,
             Verb("gallery", "Draws contact sheets of the people in a dozen looks and of every animation", GalleryVerb.Run),
             TourCommand(),
             Verb("bench", "Measures the step, the drawing and the memory of each scene against the budgets", BenchVerb.Run),
@@ -53,7 +71,7 @@ public static class Verbs
     }
 
     private static PlaytestRun Begin(ParseResult parsed) => PlaytestRun.Begin(new PlaytestOptions(
-        parsed.GetValue(Seed), parsed.GetValue(Tier), parsed.GetValue(Language), parsed.GetValue(Shots)));
+        parsed.GetValue(Seed), parsed.GetValue(Tier), parsed.GetValue(Language), parsed.GetValue(Shots), parsed.GetValue(Size)));
 
     private static Command GameCommand()
     {

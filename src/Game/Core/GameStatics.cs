@@ -38,6 +38,7 @@ public static class GameStatics
         DeliveryGameConstants.Reset();
         SRConstants.Reset();
         MopTheFloorController.ListIndex = 0;
+        CTB_Haptics.Reset();
         CurrencyManager.Clear();
         MetaLoader.Clear();
         AdsManager.Clear();

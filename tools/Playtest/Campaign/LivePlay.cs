@@ -49,7 +49,7 @@ public sealed class LivePlay : IDisposable
     /// <param name="window">Whether to open the real window, also when no pictures were asked for.</param>
     public static LivePlay? Open(PlaytestRun run, Action? prepare = null, string? saveFolder = null, bool paced = false, bool? window = null)
     {
-        if (Stage.Open(window ?? run.Options.OpensWindow) is not { } stage)
+        if (Stage.Open(window ?? run.Options.OpensWindow, run.Options.Size) is not { } stage)
         {
             return null;
         }

@@ -12,7 +12,7 @@ public static class TourVerb
 {
     public static int Run(PlaytestRun run, bool hospitalOnly = false)
     {
-        using var stage = Stage.Open(window: run.Options.Shots is not null);
+        using var stage = Stage.Open(window: run.Options.Shots is not null, run.Options.Size);
         if (stage is null)
         {
             return 1;

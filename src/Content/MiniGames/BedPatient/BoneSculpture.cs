@@ -33,7 +33,7 @@ public static class BoneSculpture
     private static IEnumerable<Piece> Pieces()
     {
         yield return new(Head, BoneCells.Plain, Skull(), 0.012f, 1600);
-        yield return new(Chest, BoneCells.Plain, Ribs(), 0.009f, 1800);
+        yield return new(Chest, BoneCells.Plain, Ribs(), 0.0035f, 5000);
         yield return new(Hips, BoneCells.Plain, Pelvis(), 0.01f, 900);
         yield return new(Spine, (int)CTB_BoneType.Spine, Vertebrae(0.8f, 1.03f, 6), 0.008f, 700);
         yield return new(Chest, (int)CTB_BoneType.Spine, Vertebrae(1.03f, 1.17f, 4), 0.008f, 500);
@@ -61,7 +61,7 @@ public static class BoneSculpture
             yield return new(Shin(side), leg, Field.Blend(0.006f,
                 LongBone(Knee(side), Ankle(side), 0.02f, 0.036f),
                 LongBone(Knee(side) + side.Of(new(0.025f, -0.02f, -0.01f)), Ankle(side) + side.Of(new(0.02f, 0.02f, 0)), 0.009f, 0.014f)), 0.008f, 600);
-            yield return new(Foot(side), BoneCells.Plain, FootBones(side), 0.006f, 500);
+            yield return new(Foot(side), BoneCells.Plain, FootBones(side), 0.004f, 900);
         }
     }
 
@@ -97,17 +97,20 @@ public static class BoneSculpture
         return Field.Blend(0.06f, cranium, face, jaw).Cut(sockets, 0.012f);
     }
 
-    /// <summary>Ten pairs of ribs hooped from the spine round to the breastbone, shorter towards the top and the bottom.</summary>
+    /// <summary>
+    /// Seven pairs of ribs hooped from the spine round to the breastbone, shorter towards the top and the bottom, with
+    /// clear gaps between them, so that through the skin they read as ribs rather than as one slab.
+    /// </summary>
     private static Field Ribs()
     {
-        var hoops = Enumerable.Range(0, 8).Select(i =>
+        var hoops = Enumerable.Range(0, 7).Select(i =>
         {
-            float y = 0.96f + i * 0.025f;
-            float width = 0.12f + 0.03f * MathF.Sin((i + 2) / 10f * MathF.PI);
-            return Field.Ring(new(0, y, 0.005f), width, 0.009f).Scaled(new(1, 1, 0.78f), new(0, y, 0.005f));
+            float y = 0.955f + i * 0.029f;
+            float width = 0.12f + 0.03f * MathF.Sin((i + 1.5f) / 8.5f * MathF.PI);
+            return Field.Ring(new(0, y, 0.005f), width, 0.0075f).Scaled(new(1, 1, 0.78f), new(0, y, 0.005f));
         });
         var sternum = Field.Limb(new(0, 0.97f, 0.1f), 0.016f, new(0, 1.13f, 0.095f), 0.02f);
-        return Field.Blend(0.004f, [.. hoops, sternum]).Cut(Field.Block(new(0, 1.04f, 0.13f), new(0.05f, 0.22f, 0.08f), 0.01f), 0.006f);
+        return Field.Blend(0.003f, [.. hoops, sternum]).Cut(Field.Block(new(0, 1.04f, 0.13f), new(0.05f, 0.22f, 0.08f), 0.01f), 0.006f);
     }
 
     private static Field Pelvis()
@@ -136,7 +139,13 @@ public static class BoneSculpture
         return LongBone(Wrist(side) + ArmDown(side) * 0.015f + (root - Knuckles(side)) * 0.5f, root, radius * 0.4f, radius * 0.6f);
     }), Field.Ellipsoid(Wrist(side) + ArmDown(side) * 0.008f, new(0.022f, 0.012f, 0.022f))]);
 
-    private static Field FootBones(Side side) => Field.Blend(0.01f,
+    /// <summary>The heel, the arch and a row of four toes, so that a foot reads as a foot in a close-up on the leg.</summary>
+    private static Field FootBones(Side side) => Field.Blend(0.006f, [
         Field.Ellipsoid(Ankle(side) + new Vector3(0, -0.03f, -0.01f), new(0.03f, 0.03f, 0.04f)),
-        LongBone(Ankle(side) + new Vector3(0, -0.035f, 0.02f), Toes(side) + new Vector3(0, -0.03f, 0), 0.012f, 0.018f));
+        LongBone(Ankle(side) + new Vector3(0, -0.035f, 0.02f), Toes(side) + new Vector3(0, -0.03f, -0.03f), 0.012f, 0.018f),
+        .. Enumerable.Range(0, 4).Select(toe =>
+        {
+            var root = Toes(side) + new Vector3(side.X * (toe - 1.5f) * 0.017f, -0.03f, -0.035f);
+            return LongBone(root, root + new Vector3(side.X * (toe - 1.5f) * 0.004f, -0.004f, 0.045f - toe * 0.004f), 0.0045f, 0.007f);
+        })]);
 }

@@ -59,7 +59,9 @@ public static class CrackTheBoneScene
 
     private static (SceneObject Rig, CTB_CameraController Controller) CameraRig()
     {
-        var lens = new SceneObject("Camera").With(new Camera { FieldOfView = 45, Near = 0.3f, Far = 40, Background = Palette.Sky.Lighter(0.55f) });
+        // The far plane stays close round the ward: the shadow map covers only what the camera sees, so a short view keeps
+        // its shadow edges fine in the close-ups.
+        var lens = new SceneObject("Camera").With(new Camera { FieldOfView = 45, Near = 0.3f, Far = 10, Background = Palette.Sky.Lighter(0.55f) });
         var root = Group("Camera root", lens);
         var looksDown = Quaternion.Look(Vector3.Down, Vector3.Forward);
         var initial = Group("Initial view").At(0, 4.3f, -2.2f).Facing(new(0, 0.6f, 0.05f));
@@ -75,14 +77,44 @@ public static class CrackTheBoneScene
 
     private static SceneObject Sun() => new SceneObject("Sun").Turned(55, -30, 0).With(new Light { CastsShadows = true });
 
-    /// <summary>A bright ward about the bed: tiled floor, two walls, a window of sky and a cabinet.</summary>
+    /// <summary>
+    /// A warm bone-setting ward about the bed, in the department's cream and orange: a checked floor with a rug under
+    /// the bed, a bedside cabinet by each hand with a jug, flowers and a splint kit, a drip by the head, a heart monitor,
+    /// crutches against the wall behind the bed's head, a clock and a poster on it, and x-ray films glowing on a light
+    /// box. The cabinets stand close, so the close-ups on the hands and arms see them beside the bed instead of bare
+    /// floor.
+    /// </summary>
     private static SceneObject Ward() => Group("Ward",
-        Box(new(7, 0.1f, 7), Palette.Cloud).At(0, -0.05f, 0.5f),
-        Box(new(7, 3.2f, 0.12f), Palette.Mint.Lighter(0.35f)).At(0, 1.6f, 2.6f),
-        Box(new(0.12f, 3.2f, 7), Palette.Mint.Lighter(0.2f)).At(-2.4f, 1.6f, 0.5f),
-        RoundedBox(new(1.4f, 1.0f, 0.06f), Palette.Sky.Lighter(0.3f), 0.03f).At(0.9f, 1.8f, 2.52f),
-        RoundedBox(new(0.6f, 0.9f, 0.5f), Palette.White, 0.05f).At(-1.6f, 0.45f, 1.6f),
-        RoundedBox(new(0.5f, 0.05f, 0.4f), Palette.Coral, 0.02f).At(-1.6f, 0.93f, 1.6f));
+        Box(new(7, 0.1f, 7), Palette.Cream).At(0, -0.1f, 0.5f),
+        Building.Checks(new(-3.5f, -3), new(3.5f, 4), Palette.Cream.Lighter(0.5f), Palette.Cream, 0.5f),
+        Furniture.Rug(1.9f, 3.0f, Palette.Orange.Lighter(0.35f)).At(0, 0.02f, -0.1f),
+        Box(new(7, 3.2f, 0.12f), Palette.Cream.Lighter(0.3f)).At(0, 1.6f, 1.62f),
+        Box(new(7, 0.16f, 0.04f), Palette.Orange.Lighter(0.3f)).At(0, 0.95f, 1.55f),
+        Box(new(0.12f, 3.2f, 7), Palette.Cream.Lighter(0.15f)).At(-2.4f, 1.6f, 0.5f),
+        Furniture.Poster("Hospital/Pictures/Bone.svg", 0.6f, Palette.Orange).At(0.32f, 1.72f, 1.54f),
+        Furniture.WallClock().At(-0.42f, 1.85f, 1.56f),
+        Pair(side => BedsideCabinet(side > 0 ? Palette.Orange : Palette.Sky, side > 0).At(side * 0.86f, 0, -0.15f)),
+        Furniture.DripStand().At(-0.75f, 0, 0.95f),
+        Furniture.MonitorCart(Palette.Lime).At(0.9f, 0, 0.85f).Turned(0, 200),
+        Machines.LightBox("Hospital/Pictures/Xray.svg").At(-1.25f, 0, 1.2f).Turned(0, 200),
+        BoneRoom.Crutches().At(1.45f, 0, 1.35f),
+        Furniture.Bin(Palette.Orange).At(0.85f, 0, -1.3f));
+
+    /// <summary>A bedside cabinet, its top laid with what a ward keeps at hand: a jug and cup, or flowers and a splint kit.</summary>
+    private static SceneObject BedsideCabinet(Color drawers, bool flowers) => Group("Bedside cabinet",
+        RoundedBox(new(0.46f, 0.62f, 0.44f), Paint.Glossy(Palette.White), 0.05f).At(0, 0.31f, 0),
+        Several(2, i => RoundedBox(new(0.04f, 0.22f, 0.38f), drawers, 0.02f).At(-0.23f, 0.18f + i * 0.26f, 0)),
+        Several(2, i => Sphere(0.025f, Paint.Glossy(Palette.Steel)).At(-0.26f, 0.18f + i * 0.26f, 0)),
+        flowers
+            ? Group("Flowers and splints",
+                Cylinder(0.06f, 0.16f, Paint.Glass(Palette.Ice, 0.7f)).At(0.08f, 0.7f, 0.1f),
+                Several(5, i => Sphere(0.045f, i % 2 == 0 ? Palette.Pink : Palette.Yellow).At(0.08f + 0.05f * Maths.Cos(i * 72), 0.83f, 0.1f + 0.05f * Maths.Sin(i * 72))),
+                RoundedBox(new(0.26f, 0.05f, 0.12f), Palette.Orange.Lighter(0.2f), 0.02f).At(-0.04f, 0.645f, -0.1f).Turned(0, 15),
+                RoundedBox(new(0.22f, 0.04f, 0.06f), Palette.White, 0.02f).At(-0.04f, 0.69f, -0.1f).Turned(0, 15))
+            : Group("Jug and cup",
+                Cylinder(0.07f, 0.2f, Paint.Glass(Palette.Sky, 0.6f)).At(-0.06f, 0.72f, 0.08f),
+                Cylinder(0.045f, 0.09f, Paint.Glossy(Palette.Coral)).At(0.1f, 0.665f, 0.1f),
+                RoundedBox(new(0.2f, 0.02f, 0.16f), Palette.Sky.Lighter(0.3f), 0.01f).At(0.02f, 0.63f, -0.1f)));
 
     /// <summary>The pool of red spots, one for each body part that a level can hurt.</summary>
     public static IEnumerable<CTB_PainPointRefs> PainSpots(int count) => Enumerable.Range(0, count).Select(_ => PainSpot());
@@ -90,7 +122,7 @@ public static class CrackTheBoneScene
     /// <summary>A soft red ache with a ring about it, lying flat over the hurt part and facing the camera above.</summary>
     private static CTB_PainPointRefs PainSpot()
     {
-        var spot = Picture("MiniGames/CrackTheBone/PainSpot.svg", 0.16f, glowing: true, seeThrough: true, pixels: 128).Turned(90, 0, 0);
+        var spot = Picture("MiniGames/CrackTheBone/PainSpot.svg", 0.12f, glowing: true, seeThrough: true, pixels: 128).Turned(90, 0, 0);
         var point = Group("Pain point", spot).Hidden();
         return point.Add(new CTB_PainPointRefs { RedSpotSpriteRenderer = spot.Require<MeshRenderer>() });
     }

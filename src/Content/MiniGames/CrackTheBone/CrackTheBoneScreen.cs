@@ -10,7 +10,8 @@ public static class CrackTheBoneScreen
 
     public static SceneObject Build(out CrackTheBoneUIRefs refs, out CTB_TutorialUIRefs tutorialRefs)
     {
-        var prompt = Ui.Title("TAP TO PLAY", 60, 620).With(new Breathing()).At(0, -470).Hidden();
+        // The prompt stands over the head end of the bed, clear of the spots on the legs and feet.
+        var prompt = Ui.Title("TAP TO PLAY", 60, 620).With(new Breathing()).At(0, 500).Hidden();
         var tap = Ui.Icon(Icons.Hand, 150).With(new Tapping()).At(40, -120).Hidden();
         var hint = Ui.Title("DRAG THE BONE BACK", 44, 620).At(0, -470);
         var drag = Ui.Icon(Icons.Hand, 150).With(new CTB_TutorialDragHand { FingertipOffset = Fingertip, Caption = hint });

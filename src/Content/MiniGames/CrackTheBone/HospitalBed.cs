@@ -2,26 +2,40 @@ using static Bedside.Content.Shapes;
 
 namespace Bedside.Content;
 
-/// <summary>A ward bed with a soft mattress, a pillow, a folded blanket at the foot and steel rails, its top at 0.62.</summary>
+/// <summary>
+/// A ward bed with a soft cream mattress in a striped sheet, a pillow, steel side rails and a low foot rail, its top at 0.62. The foot
+/// runs well past the patient's heels and its rail stays below them, so a close-up on the legs sees the feet on the
+/// mattress rather than a board.
+/// </summary>
 public static class HospitalBed
 {
     public const float Top = 0.62f;
 
+    /// <summary>How far the bed reaches towards its foot, past the heels.</summary>
+    private const float Foot = -1.3f;
+
+    private const float Head = 1.1f;
+
     public static SceneObject Build(out Renderer mattress)
     {
+        float length = Head - Foot, middle = (Head + Foot) / 2;
         var bed = Group("Bed",
-            RoundedBox(new(1.0f, 0.16f, 2.2f), Palette.White, 0.07f).At(0, Top - 0.08f, 0).As(out var top),
-            RoundedBox(new(1.06f, 0.12f, 2.26f), Palette.Steel, 0.04f).At(0, Top - 0.2f, 0),
-            RoundedBox(new(0.62f, 0.12f, 0.36f), Palette.Cloud, 0.06f).At(0, Top + 0.03f, 0.86f),
-            RoundedBox(new(1.02f, 0.05f, 0.42f), Palette.Sky, 0.025f).At(0, Top + 0.01f, -0.85f),
-            RoundedBox(new(1.08f, 0.55f, 0.07f), Palette.Sky.Lighter(0.2f), 0.035f).At(0, Top + 0.08f, 1.13f),
-            RoundedBox(new(1.08f, 0.35f, 0.07f), Palette.Sky.Lighter(0.2f), 0.035f).At(0, Top - 0.02f, -1.13f),
-            Legs());
+            RoundedBox(new(1.0f, 0.16f, length), Palette.Cream, 0.07f).At(0, Top - 0.08f, middle).As(out var top),
+            Several(5, i => Box(new(0.06f, 0.004f, length - 0.12f), Palette.Orange.Lighter(0.55f)).At((i - 2) * 0.19f, Top + 0.001f, middle)).Shadowless(),
+            RoundedBox(new(1.06f, 0.12f, length + 0.06f), Palette.Steel, 0.04f).At(0, Top - 0.2f, middle),
+            RoundedBox(new(0.62f, 0.12f, 0.36f), Palette.White, 0.06f).At(0, Top + 0.03f, 0.86f),
+            RoundedBox(new(1.08f, 0.55f, 0.07f), Palette.Orange, 0.035f).At(0, Top + 0.08f, Head + 0.03f),
+            RoundedBox(new(1.08f, 0.16f, 0.07f), Palette.Orange, 0.035f).At(0, Top - 0.1f, Foot - 0.03f),
+            Pair(side => Group("Side rail",
+                Rod(new(side * 0.53f, Top + 0.12f, -0.2f), new(side * 0.53f, Top + 0.12f, 0.75f), 0.018f, Paint.Glossy(Palette.Steel)),
+                Rod(new(side * 0.53f, Top - 0.02f, -0.15f), new(side * 0.53f, Top + 0.12f, -0.15f), 0.014f, Paint.Glossy(Palette.Steel)),
+                Rod(new(side * 0.53f, Top - 0.02f, 0.7f), new(side * 0.53f, Top + 0.12f, 0.7f), 0.014f, Paint.Glossy(Palette.Steel)))),
+            Legs(length - 0.2f, middle));
         mattress = top.Require<Renderer>();
         return bed;
     }
 
-    private static SceneObject Legs() => Group("Legs", Corners(0.9f, 2.0f, () => Group("Leg",
+    private static SceneObject Legs(float depth, float middle) => Group("Legs", Corners(0.9f, depth, () => Group("Leg",
         Cylinder(0.03f, Top - 0.22f, Palette.Steel).At(0, 0.06f, 0),
-        Sphere(0.05f, Palette.Charcoal).At(0, 0.05f, 0))));
+        Sphere(0.05f, Palette.Charcoal).At(0, 0.05f, 0)))).At(0, 0, middle);
 }

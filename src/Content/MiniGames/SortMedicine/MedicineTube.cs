@@ -57,7 +57,7 @@ public static class MedicineTube
     /// </summary>
     public static SortMedicineMedModel Medicine()
     {
-        var pill = Capsule(0.074f, 0.265f, Paint.Glossy(Palette.White)).Turned(0, 25, 90).Named("Capsule").Apart();
+        var pill = Capsule(0.066f, 0.265f, Paint.Glossy(Palette.White)).Turned(0, 25, 90).Named("Capsule").Apart();
         var model = Group("Model", Group("Unscaled", pill).Scaled(1, 1 / Step, 1)).At(0, Step / 2, 0).Scaled(1, Step, 1);
         var medicine = Group("Medicine", model);
         return medicine.Add(new SortMedicineMedModel { MedRenderer = pill.Require<MeshRenderer>(), MedModel = model });

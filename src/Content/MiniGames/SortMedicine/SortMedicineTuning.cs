@@ -2,7 +2,8 @@ namespace Bedside.Content;
 
 /// <summary>
 /// Nine tube holders on a circle about the mixer, 40 degrees apart. Each new tube steps four holders on, so a level of
-/// few tubes still spreads them round the circle, and no two ever share a holder.
+/// few tubes still spreads them round the circle, and no two ever share a holder. The holders leave a gap on the line
+/// from the play view to the dispenser's tray, so that no tube hides the flask as it arrives.
 /// </summary>
 public static class SortMedicineTuning
 {
@@ -20,7 +21,7 @@ public static class SortMedicineTuning
         ZOffsetBetweenTubes = 0.5f,
         XEvenOffset = 0.25f,
         radius = 0.9f,
-        initialAngle = 70,
+        initialAngle = 90,
         angleIncrement = 160,
         DistanceBetweenMedicineScaleMultiplier = 1,
     };

@@ -87,11 +87,13 @@ public static class XrayScene
 
     private static (SceneObject Rig, XrayCameraController Controller) CameraRig()
     {
+        // The far plane stays close round the room: the shadow map covers only what the camera sees, so a short view
+        // keeps the shadow edges on the table fine.
         var lens = new SceneObject("Camera").With(new Camera
         {
             FieldOfView = 45,
             Near = 0.3f,
-            Far = 20,
+            Far = 9,
             OrthographicSize = XrayTuning.OrthoSize,
             Layers = ~(1 << XrayLayer),
             Background = Palette.Sky.Lighter(0.55f),

@@ -1,6 +1,9 @@
 namespace Bedside.Content;
 
-/// <summary>The x-ray screen: the step bar at the top, the surface that takes every drag, and the prompt over it.</summary>
+/// <summary>
+/// The x-ray screen: the step bar at the top, the surface that takes every drag, the prompt over it and the first
+/// level's line about dragging the tablet.
+/// </summary>
 public static class XrayScreen
 {
     public static Sprite ScanIcon => Pictures.Sprite("MiniGames/Xray/Icons/Scan.svg");
@@ -11,8 +14,9 @@ public static class XrayScreen
         var surface = Ui.Page("Drag surface").With(new DragSurface());
         input = surface.Add(new XrayInputController { Surface = surface.Require<DragSurface>() });
         var prompt = Ui.Button("TAP TO PLAY", Palette.Green, 480, 120).With(new Breathing()).At(0, -470).Hidden();
-        var canvas = Ui.Overlay("X-ray screen", 0, surface, bar, prompt);
-        ui = canvas.Add(new XrayUiController { TapToPlay = prompt, TapToPlayText = prompt.GetInChildren<Label>(includeInactive: true)!, GameCanvas = canvas });
+        var hint = Ui.Title("DRAG THE TABLET", 52, 620).With(new Breathing()).At(0, -560).Hidden();
+        var canvas = Ui.Overlay("X-ray screen", 0, surface, bar, prompt, hint);
+        ui = canvas.Add(new XrayUiController { TapToPlay = prompt, TapToPlayText = prompt.GetInChildren<Label>(includeInactive: true)!, GameCanvas = canvas, DragHint = hint });
         prompt.OnClick(ui.OnStartButtonClick);
         return canvas;
     }

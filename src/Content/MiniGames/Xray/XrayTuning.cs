@@ -18,7 +18,7 @@ public static class XrayTuning
         XrayTabletXBounds = new(-0.32f, 0.32f),
         XrayTabletZBounds = new(-0.5f, 0.8f),
         XrayProps = props,
-        PropScanTime = 1.2f,
+        PropScanTime = 1.5f,
         ScarBarColorSwitchCount = 6,
         ScanningOffColor = Palette.Slate,
         ScanningOnColor = Palette.Lime,

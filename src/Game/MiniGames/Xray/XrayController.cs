@@ -43,6 +43,7 @@ public sealed class XrayController : BaseMiniGameController<XrayRefs>
         refs.XrayInputController.ResetFingerState();
         refs.XrayUiController.SetCanvasState(false);
         refs.XrayUiController.HideTapToPlay();
+        refs.XrayUiController.HideDragHint();
         refs.XrayPropsController.InitializePool();
         refs.XrayPropsController.SpawnProps(_objectsToScan);
         refs.LevelProgressHandler.Initialize(new int[_objectsToScan]);
@@ -63,6 +64,13 @@ public sealed class XrayController : BaseMiniGameController<XrayRefs>
     {
         MiniGameRefs.XrayTabletMovementController.StartGame();
         MiniGameRefs.XrayUiController.HideTapToPlay();
+
+        // The game has no tutorial; a newcomer is only told, once, that the tablet is dragged.
+        if (_dataModel.LevelId <= 1)
+        {
+            MiniGameRefs.XrayUiController.ShowDragHint();
+        }
+
         MiniGameRefs.XrayCameraController.SetXrayView();
     }
 
@@ -82,6 +90,7 @@ public sealed class XrayController : BaseMiniGameController<XrayRefs>
         refs.XrayTabletMovementController.UnInitializeEvents();
         refs.XrayTabletMovementController.MoveToInitialPosition();
         refs.XrayScanner.ResetScanner();
+        refs.XrayUiController.HideDragHint();
         refs.XrayUiController.SetCanvasState(false);
         refs.XrayPropsController.ResetPool();
         EventManager.DoFireResetShadowDistanceToTableViewEvent();
@@ -144,6 +153,6 @@ public sealed class XrayController : BaseMiniGameController<XrayRefs>
         refs.XrayCharacterController.ShowLevelEndAnimation();
         yield return Wait.Seconds(1);
         EventManager.DoFireCompleteGameEvent();
-        Vibration.Vibrate(ImpactFeedback.Medium);
+        HapticsPlugin.Notify(NotificationFeedback.Success);
     }
 }

@@ -15,6 +15,7 @@ public static class LanguageConstants
     public const string START_DAY_X = nameof(START_DAY_X);
     public const string TAP_TO_PLAY = nameof(TAP_TO_PLAY);
     public const string CRACK_THE_BONE_DRAG_HINT = nameof(CRACK_THE_BONE_DRAG_HINT);
+    public const string XRAY_DRAG_HINT = nameof(XRAY_DRAG_HINT);
 
     // Upgrades
     public const string MAX_LEVEL = nameof(MAX_LEVEL);

@@ -69,6 +69,27 @@ public sealed class CrackTheBonePlayTests : DeskTests
     }
 
     [Fact]
+    public void AReloadRightAfterTheUnloadIsNotPutAwayByIt()
+    {
+        // The host reloads a failed level at once; the put-away that the unload leaves for a tenth of a second after
+        // must not reach the new level, whose own start would otherwise hide the fault by switching it back on.
+        var desk = Open("Medium", 2);
+        Assert.True(desk.Play(new CrackTheBonePlayer(), 1));
+        var game = Scenes.FindAll<CrackTheBoneController>(includeInactive: true).Single();
+        var level = game.LevelModel;
+        game.LoadGame(level);
+        game.UnLoadGame();
+        game.LoadGame(level);
+        Stage.Advance(Clock.StepsPerSecond / 2);
+        Assert.True(game.Owner.Active);
+        Assert.Equal(Enum.GetValues<CTB_BoneType>().Length, game.Bones!.BoneParts.Count);
+        game.UnLoadGame();
+        Stage.Advance(Clock.StepsPerSecond / 2);
+        Assert.False(game.Owner.Active);
+        Assert.Equal(0, Faults.Count);
+    }
+
+    [Fact]
     public void TheDragSpotStaysUnderThePointerThePromptIsInThePlayersWordsAndNoSpotIsLeftForTheDance()
     {
         var desk = Open("Medium", 6, language: "de");

@@ -183,6 +183,19 @@ public sealed class SortMedicineRulesTests : IDisposable
         }
     }
 
+    /// <summary>With every holder filled, no tube stands in front of another's medicines in the play view.</summary>
+    [Fact]
+    public void EveryMedicineOfAFullMixerCanBeSeenAndTapped()
+    {
+        Begin(tubes: Tubes.EnvironmentRefs.tubeContainers.Length, empty: 2);
+        var camera = _game.CameraController.GameCamera;
+        Assert.All(Tubes.AllTubes.Where(tube => !tube.IsStackEmpty()), tube => Assert.All(tube.Medicines, medicine =>
+        {
+            var at = camera.WorldToScreen(medicine.MedModel.Position).XY;
+            Assert.True(Physics.Raycast(camera.ScreenRay(at), out var hit, 100) && hit.Collider.Owner.GetInParents<SortMedicineTubeView>() == tube);
+        }));
+    }
+
     [Fact]
     public void AfterTheGuidedLevelNoTubeStartsSorted()
     {
@@ -219,7 +232,7 @@ public sealed class SortMedicineRulesTests : IDisposable
     private void Tap(SortMedicineTubeView tube, bool settle = true)
     {
         var camera = _game.CameraController.GameCamera;
-        var at = camera.WorldToScreen(tube.Owner.ToWorld(new Vector3(0, 0.3f, 0))).XY;
+        var at = camera.WorldToScreen(tube.Owner.ToWorld(new Vector3(0, 0.55f, 0))).XY;
         Assert.True(Physics.Raycast(camera.ScreenRay(at), out var hit, 100) && hit.Collider.Owner.GetInParents<SortMedicineTubeView>() == tube);
         TapAt(at);
         if (settle)

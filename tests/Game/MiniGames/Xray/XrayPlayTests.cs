@@ -5,36 +5,30 @@ using Bedside.Playtest;
 namespace Bedside.Tests;
 
 /// <summary>The x-ray game played from the desk by its automatic player, by the pointer alone, as the game verb plays it.</summary>
-public sealed class XrayPlayTests : IDisposable
+public sealed class XrayPlayTests : DeskTests
 {
-    private PlaytestRun? _run;
-    private Stage? _stage;
-
-    public void Dispose()
-    {
-        _stage?.Dispose();
-        _run?.Dispose();
-        GameStatics.Reset();
-    }
-
     [Theory]
     [InlineData("Medium", 3)]
     [InlineData("VeryLowEnd", 8)]
-    public void EveryShippedRowIsWonAndAKeptSceneStartsTheNextLevelFresh(string tier, int seed)
+    public void EveryShippedRowIsWonInAFairTimeAndAKeptSceneStartsTheNextLevelFresh(string tier, int seed)
     {
         var desk = Open(tier, seed);
         int rows = desk.RowsOf(MiniGameNames.Xray);
         Assert.True(rows >= 12);
-        bool keeps = !Configs.OptimizationConfigs.GetPerformanceSettings(PlatformType.ANDROID, Tiers.Parse(tier)!.Value)!.UnloadMiniGames;
+        bool keeps = Keeps(tier);
         for (int row = 1; row <= rows; row++)
         {
+            long start = Clock.Step;
             Assert.True(desk.Play(new XrayPlayer(), row), $"row {row} was not won");
             Assert.Equal(0, Faults.Count);
+
+            // A level is long enough to be a level and short enough for a queue at the desk.
+            Assert.InRange((Clock.Step - start) / (float)Clock.StepsPerSecond, 15, 60);
             int scenes = Scenes.All.Count(scene => scene.Name == MiniGameNames.Xray);
             Assert.Equal(keeps ? 1 : 0, scenes);
             if (keeps)
             {
-                // Every thing back in its pool, the tablet away, and nobody left dancing on the table.
+                // Every thing back in its pool, the tablet away and deaf to drags until the next level.
                 var refs = Scenes.FindAll<XrayRefs>(includeInactive: true).Single();
                 Assert.Empty(refs.XrayPropsController.Placed);
                 Assert.All(Scenes.FindAll<XrayPropView>(includeInactive: true), prop => Assert.False(prop.Owner.Active));
@@ -53,12 +47,5 @@ public sealed class XrayPlayTests : IDisposable
             Assert.True(desk.Play(new XrayPlayer(), desk.Add(new XrayLevelDataModel { LevelId = 99, ObjectsToScan = count })), $"{count} things");
             Assert.Equal(0, Faults.Count);
         }
-    }
-
-    private MiniGameDesk Open(string tier, int seed)
-    {
-        _run = PlaytestRun.Begin(new PlaytestOptions(seed, tier, null, null));
-        _stage = Stage.Open(window: false)!;
-        return MiniGameDesk.Open(_run, _stage);
     }
 }

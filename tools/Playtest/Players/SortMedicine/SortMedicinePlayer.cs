@@ -20,6 +20,9 @@ public sealed class SortMedicinePlayer : GamePlayer
 
     private readonly List<(int From, int To)> _plan = [];
     private string _expected = "";
+
+    // Moves left in the plan once the one under way is made: fewer than the plan holds when another hand made that move.
+    private int _leftAfter;
     private bool _sawStart;
     private bool _sawLift;
     private bool _sawHint;
@@ -38,7 +41,7 @@ public sealed class SortMedicinePlayer : GamePlayer
     public override void Begin()
     {
         _plan.Clear();
-        _expected = "";
+        (_expected, _leftAfter) = ("", 0);
         (_sawStart, _sawLift, _sawHint, _sawSorted, _sawBrewing, _sawEnd) = (false, false, false, false, false, false);
         (_solvedSteps, _endSteps, _hintSteps, Moves) = (0, 0, 0, 0);
     }
@@ -131,6 +134,12 @@ public sealed class SortMedicinePlayer : GamePlayer
         }
 
         string now = Contents(tubes);
+        if (now == _expected && _plan.Count > _leftAfter)
+        {
+            // The move under way was finished by another hand, a restless one for instance, not by this player's drop.
+            _plan.RemoveAt(0);
+        }
+
         if (_plan.Count == 0 || now != _expected)
         {
             _plan.Clear();
@@ -144,7 +153,7 @@ public sealed class SortMedicinePlayer : GamePlayer
 
         hand.Hold(Think, down: false);
         Tap(hand, game, tubes.AllTubes[_plan[0].From]);
-        _expected = After(tubes, _plan[0]);
+        (_expected, _leftAfter) = (After(tubes, _plan[0]), _plan.Count - 1);
     }
 
     public override void Watch()

@@ -3,23 +3,36 @@ using Bedside.Game;
 namespace Bedside.Playtest;
 
 /// <summary>
-/// Scans as a person with a mouse would: a click on the prompt, then for each swallowed thing a drag from wherever the
-/// pointer is that carries the tablet over it, and a rest there until the bar has filled. It reads the scene only to
-/// aim: where the tablet is, and where the things still to be found lie.
+/// Scans as a person with a mouse would: a click on the prompt, a look at the first level's hint, then for each
+/// swallowed thing a moment to spot it on the tablet's screen, a drag from wherever the pointer is that carries the
+/// tablet over it, and a rest there until the bar has filled. The things show only through the tablet, so while none
+/// is on its screen it sweeps the tablet up the body to look. It reads the scene only to aim: where the tablet is, and
+/// where the things on its screen lie.
 /// </summary>
 public sealed class XrayPlayer : GamePlayer
 {
     /// <summary>Close enough that the scanner has found the thing.</summary>
     private const float Aim = 0.015f;
 
+    /// <summary>Steps that a person takes to spot the next thing on the screen and reach for it: about half a second.</summary>
+    private const int Reaction = 30;
+
+    /// <summary>Steps that a first-timer reads the hint before dragging.</summary>
+    private const int FirstTimer = 80;
+
+    /// <summary>How far from the tablet's middle a thing shows on its screen, on the table, with a margin.</summary>
+    private static readonly Vector2 Seen = new(0.26f, 0.18f);
+
     private bool _sawStart;
     private bool _sawMiddle;
     private bool _sawEnd;
+    private bool _readHint;
     private int _scanSteps;
+    private XrayPropView? _target;
 
     public override string Game => MiniGameNames.Xray;
 
-    public override void Begin() => (_sawStart, _sawMiddle, _sawEnd, _scanSteps) = (false, false, false, 0);
+    public override void Begin() => (_sawStart, _sawMiddle, _sawEnd, _readHint, _scanSteps, _target) = (false, false, false, false, 0, null);
 
     public override void Act(Hand hand)
     {
@@ -67,9 +80,16 @@ public sealed class XrayPlayer : GamePlayer
             return;
         }
 
-        var next = refs.XrayPropsController.Placed.Where(prop => prop.PropObject.ActiveInHierarchy)
-            .OrderBy(prop => Flat(prop.PropObject.Position - tablet.ObjectToMove.Position).Length()).FirstOrDefault();
-        if (next is null)
+        if (ui.DragHint.ActiveInHierarchy && !_readHint)
+        {
+            Snap("hint");
+            _readHint = true;
+            hand.Hold(FirstTimer, down: false);
+            return;
+        }
+
+        var left = refs.XrayPropsController.Placed.Where(prop => prop.PropObject.ActiveInHierarchy).ToList();
+        if (left.Count == 0)
         {
             return;
         }
@@ -80,17 +100,39 @@ public sealed class XrayPlayer : GamePlayer
             _sawMiddle = true;
         }
 
-        var gap = Flat(next.PropObject.Position - tablet.ObjectToMove.Position);
+        var tabletAt = Flat(tablet.ObjectToMove.Position);
+        var onScreen = left.Where(prop => Flat(prop.PropObject.Position - tablet.ObjectToMove.Position) is var gap
+            && MathF.Abs(gap.X) < Seen.X && MathF.Abs(gap.Y) < Seen.Y).OrderBy(prop => Flat(prop.PropObject.Position - tablet.ObjectToMove.Position).Length()).FirstOrDefault();
+
+        // A thing newly on the screen takes a moment to notice before the hand goes for it.
+        if (onScreen is not null && onScreen != _target)
+        {
+            _target = onScreen;
+            hand.Hold(Reaction, down: false);
+            return;
+        }
+
+        var gap = onScreen is not null ? Flat(onScreen.PropObject.Position) - tabletAt : Sweep(tablet) - tabletAt;
         if (gap.Length() > Aim)
         {
             // The tablet moves with the drag, whatever the point it starts from; a drag in steps keeps it in sight.
             var move = gap / Configs.XrayGameConfigs.XrayTableInputSpeed;
             var from = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.3f);
-            hand.Drag([from, from + move * 0.5f, from + move], stepsEach: 8).Hold(6, down: false);
+            hand.Drag([from, from + move * 0.5f, from + move], stepsEach: onScreen is null ? 14 : 10).Hold(6, down: false);
             return;
         }
 
         hand.Hold(6, down: false);
+    }
+
+    /// <summary>With nothing on the screen, the next place to look: a step further up the body, or back down from the top.</summary>
+    private static Vector2 Sweep(XrayTabletMovementController tablet)
+    {
+        var bounds = Configs.XrayGameConfigs.XrayTabletZBounds;
+        var local = tablet.ObjectToMove.LocalPosition;
+        float z = local.Z + Seen.Y * 1.5f;
+        var next = local with { X = 0, Z = z > bounds.MaxValue ? bounds.MinValue + Seen.Y : z };
+        return Flat(tablet.ObjectToMove.Parent?.ToWorld(next) ?? next);
     }
 
     private static Vector2 Flat(Vector3 offset) => new(offset.X, offset.Z);

@@ -45,7 +45,8 @@ public static class BoneRoom
         Pair(side => Capsule(0.025f, 0.6f, Palette.Cream).Turned(0, 0, side * 12).At(side * 0.22f, 1.2f, 0)),
         Sphere(0.03f, Palette.Ink).At(-0.05f, 1.68f, 0.13f), Sphere(0.03f, Palette.Ink).At(0.05f, 1.68f, 0.13f));
 
-    private static SceneObject Crutches() => Group("Crutches",
+    /// <summary>A pair of crutches leaning together, as they stand by a ward's wall.</summary>
+    public static SceneObject Crutches() => Group("Crutches",
         Pair(side => Group("Crutch",
             Cylinder(0.025f, 1.2f, Paint.Glossy(Palette.Steel)).At(0, 0.6f, 0),
             Capsule(0.04f, 0.22f, Palette.Charcoal).Turned(0, 0, 90).At(0, 1.22f, 0)).Turned(side * 6, 0, 0).At(side * 0.2f, 0, 0.1f)));

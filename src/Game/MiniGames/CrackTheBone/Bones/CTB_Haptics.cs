@@ -2,7 +2,8 @@ namespace Bedside.Game;
 
 /// <summary>
 /// Every pulse of the bone-setting game. Light pulses while bones move come no closer than a tenth of a second, so a
-/// drag purrs rather than buzzes. The notification patterns are played as the nearest single impact.
+/// drag purrs rather than buzzes. The impacts honour the player's vibration setting; the notifications and the
+/// selection tick are the haptics plugin's.
 /// </summary>
 public static class CTB_Haptics
 {
@@ -31,13 +32,16 @@ public static class CTB_Haptics
 
     public static void PlayBoneCrackFailed() => PlayErrorNotification();
 
-    public static void PlayErrorNotification() => PlayHeavy();
+    public static void PlayErrorNotification() => HapticsPlugin.Notify(NotificationFeedback.Error);
 
     public static void PlayGameComplete() => PlaySuccessNotification();
 
-    public static void PlaySuccessNotification() => PlayMedium();
+    public static void PlaySuccessNotification() => HapticsPlugin.Notify(NotificationFeedback.Success);
 
-    public static void PlayWarningNotification() => PlayLight();
+    public static void PlayWarningNotification() => HapticsPlugin.Notify(NotificationFeedback.Warning);
 
-    public static void PlaySelection() => PlayLight();
+    public static void PlaySelection() => HapticsPlugin.Selection();
+
+    /// <summary>The drag's pulses start afresh with a new launch.</summary>
+    public static void Reset() => LastMovementTime = 0;
 }

@@ -32,7 +32,7 @@ public sealed class SMRPatientBehaviourController : BoothPatient
     public SceneObject[] RagdollSprings = [];
 
     /// <summary>How hard the burst throws the doll and its springs, upwards and away from the machine, in metres a second.</summary>
-    public float BurstStrength = 6;
+    public float BurstStrength = 5;
 
     /// <summary>How much each of the doll's parts strays from the doll's own throw, so that its limbs flail.</summary>
     public float FlailStrength = 1.6f;
