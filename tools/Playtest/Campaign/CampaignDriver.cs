@@ -28,6 +28,11 @@ public sealed class CampaignDriver
     private readonly Timeline _timeline;
     private readonly RewardLedger _ledger;
     private readonly Dictionary<string, GamePlayer> _players = [];
+
+    /// <summary>Steps after PLAY at which the camera is half-way into the room.</summary>
+    private const int FlyInShotAfter = 40;
+
+    private long? _flyInShotAt;
     private readonly Queue<string> _presses = [];
     private string? _game;
     private string? _lastGame;
@@ -111,6 +116,11 @@ public sealed class CampaignDriver
         _stage.Advance();
         _timeline.Steps++;
         _timeline.Develop();
+        if (_flyInShotAt == _timeline.Steps)
+        {
+            OnlyPlayer?.Photographer?.Invoke("fly-in");
+        }
+
         if (_timeline.Steps % 10 == 0 && LiveGame.IsHospitalUp)
         {
             int won = _timeline.LevelsWon;
@@ -387,8 +397,19 @@ public sealed class CampaignDriver
         }
 
         _wantsDoctors = false;
+
+        // The game's own run pictures its patient at the desk, and the flight into the room half-way.
+        if (OnlyPlayer?.Photographer is { } photographer)
+        {
+            photographer("desk");
+            _flyInShotAt = _timeline.Steps + FlyInShotAfter;
+        }
+
         return play;
     }
+
+    /// <summary>The player of the one game that a run plays, when it plays only one.</summary>
+    private GamePlayer? OnlyPlayer => OnlyGame is { } only && _players.TryGetValue(only, out var player) ? player : null;
 
     /// <summary>In the doctors' panel: one hire a visit, if any doctor is ready for it, then close.</summary>
     private Button? Doctors(List<Button> buttons)

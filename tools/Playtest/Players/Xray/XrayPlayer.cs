@@ -25,14 +25,14 @@ public sealed class XrayPlayer : GamePlayer
 
     private bool _sawStart;
     private bool _sawMiddle;
-    private bool _sawEnd;
+    private long? _danceFrom;
     private bool _readHint;
     private int _scanSteps;
     private XrayPropView? _target;
 
     public override string Game => MiniGameNames.Xray;
 
-    public override void Begin() => (_sawStart, _sawMiddle, _sawEnd, _readHint, _scanSteps, _target) = (false, false, false, false, 0, null);
+    public override void Begin() => (_sawStart, _sawMiddle, _danceFrom, _readHint, _scanSteps, _target) = (false, false, null, false, 0, null);
 
     public override void Act(Hand hand)
     {
@@ -66,10 +66,14 @@ public sealed class XrayPlayer : GamePlayer
         var tablet = refs.XrayTabletMovementController;
         if (game.ObjectsToScan <= 0)
         {
-            if (refs.XrayCharacterController.CharacterAnimator.GetInt(XrayCharacterController.DanceParameter) == 1 && !_sawEnd)
+            // The dance is pictured once the camera has nearly reached the end view, just before the level ends.
+            if (refs.XrayCharacterController.CharacterAnimator.GetInt(XrayCharacterController.DanceParameter) == 1)
             {
-                Snap("end");
-                _sawEnd = true;
+                _danceFrom ??= Clock.Step;
+                if (Clock.Step - _danceFrom == Clock.StepsPerSecond * 4 / 5)
+                {
+                    Snap("end");
+                }
             }
 
             return;
