@@ -67,7 +67,6 @@ public static class AmbulanceRushScene
             World = world,
         });
         root.Add(new AmbulanceRushController());
-        Renderer.Prefetch(root);
         return [root];
     }
 

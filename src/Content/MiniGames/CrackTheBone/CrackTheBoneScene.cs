@@ -53,7 +53,6 @@ public static class CrackTheBoneScene
         });
         var game = root.Add(new CrackTheBoneController());
         hints.DragTutorialHand.GetInChildren<CTB_TutorialDragHand>(includeInactive: true)!.Game = game;
-        Renderer.Prefetch(root);
         return [root];
     }
 

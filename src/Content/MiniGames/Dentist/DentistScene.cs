@@ -45,7 +45,6 @@ public static class DentistScene
             UIController = ui,
         });
         root.Add(new DentistController());
-        Renderer.Prefetch(root);
         return [root];
     }
 

@@ -71,7 +71,6 @@ public static class EmotionsSortScene
             CameraController = cameraController,
         });
         root.Add(new EmotionsSortController());
-        Renderer.Prefetch(root);
         return [root];
     }
 

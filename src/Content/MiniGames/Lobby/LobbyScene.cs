@@ -48,7 +48,6 @@ public static class LobbyScene
         (refs.Spot, refs.Cubes, refs.Guide) = (spots, regions, guides);
         root.Add(refs);
         root.Add(new TController());
-        Renderer.Prefetch(root);
         return root;
     }
 }

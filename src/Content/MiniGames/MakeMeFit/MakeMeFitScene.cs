@@ -55,7 +55,6 @@ public static class MakeMeFitScene
             UIController = root.Add(new MMFUIController { refs = uiRefs }),
         });
         root.Add(new MakeMeFitController());
-        Renderer.Prefetch(root);
         return [root];
     }
 

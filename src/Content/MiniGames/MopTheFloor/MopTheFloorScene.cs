@@ -91,7 +91,6 @@ public static class MopTheFloorScene
             Departments = [.. departments.Select((department, i) => new MTFDepartmentInfo { Department = department, Door = DoorOfDepartment[i] < 0 ? null : doors[DoorOfDepartment[i]] })],
         });
         root.Add(new MopTheFloorController());
-        Renderer.Prefetch(root);
         return [root];
     }
 

@@ -68,7 +68,6 @@ public static class PatientDetectorScene
             ConfettiParticle = confetti.Require<Particles>(),
         });
         root.Add(new PatientDetectorController());
-        Renderer.Prefetch(root);
         return [root];
     }
 

@@ -83,7 +83,6 @@ public static class PimplePopScene
             UIController = ui,
         });
         root.Add(new PimplePopController());
-        Renderer.Prefetch(root);
         return [root];
     }
 

@@ -83,7 +83,6 @@ public static class SizeMeRightScene
             UIController = root.Add(new SMRUIController { refs = uiRefs }),
         });
         root.Add(new SizeMeRightController());
-        Renderer.Prefetch(root);
         return [root];
     }
 }

@@ -70,7 +70,6 @@ public static class SortMedicineScene
             UIController = ui,
             GameplayController = patient.Require<SortMedicineGameplayController>(),
         });
-        Renderer.Prefetch(root);
         return [root];
     }
 

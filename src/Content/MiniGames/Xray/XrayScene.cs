@@ -81,7 +81,6 @@ public static class XrayScene
             EmojiParticle = joy.Require<Particles>(),
         });
         root.Add(new XrayController());
-        Renderer.Prefetch(root);
         return [root];
     }
 
