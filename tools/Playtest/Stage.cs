@@ -47,6 +47,12 @@ public sealed class Stage : IDisposable
 
     private long _steps;
 
+    /// <summary>
+    /// When set, the hand's gestures reach the game as real pointer events of the display, which the window hears as it
+    /// hears a mouse; otherwise they are fed to the game directly.
+    /// </summary>
+    public XDisplay? RealPointer { get; set; }
+
     /// <summary>The real window, when the run draws.</summary>
     public GameWindow? Window => _window;
 
@@ -71,12 +77,21 @@ public sealed class Stage : IDisposable
 
     /// <summary>
     /// Advances the game by whole steps, drawing a frame after each when there is a window. The window's own mouse is
-    /// not read: an automatic player moves the pointer itself.
+    /// not read, unless the hand moves the display's real pointer: an automatic player moves the pointer itself.
     /// </summary>
     public void Advance(int steps = 1)
     {
         for (int i = 0; i < steps; i++)
         {
+            if (RealPointer is { } pointer && _window is { } window)
+            {
+                var (at, down) = Hand.Next();
+                pointer.Send(GameWindow.WindowPoint(at), down);
+                window.StepOnRealPointer();
+                DrawNow();
+                continue;
+            }
+
             if (Paced && TimeSpan.FromSeconds(++_stepsPaced * (double)Clock.Delta) - _clock.Elapsed is { Ticks: > 0 } early)
             {
                 Thread.Sleep(early);
@@ -84,10 +99,15 @@ public sealed class Stage : IDisposable
 
             Hand.Feed();
             Runtime.Step();
-            if (++_steps % DrawsEvery == 0)
-            {
-                _window?.Draw();
-            }
+            DrawNow();
+        }
+    }
+
+    private void DrawNow()
+    {
+        if (++_steps % DrawsEvery == 0)
+        {
+            _window?.Draw();
         }
     }
 

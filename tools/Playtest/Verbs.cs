@@ -54,6 +54,7 @@ public static class Verbs
             MonkeyCommand(),
             KillsCommand(),
             LiveCommand(),
+            MouseCommand(),
         };
         return root;
     }
@@ -143,6 +144,18 @@ public static class Verbs
         {
             using var run = Begin(parsed);
             return LiveVerb.Run(run, parsed.GetValue(save)!);
+        });
+        return command;
+    }
+
+    private static Command MouseCommand()
+    {
+        var levels = new Option<int>("--levels") { Description = "How many levels to play before the restart", DefaultValueFactory = _ => 8 };
+        var command = new Command("mouse", "Plays the whole loop in the real window through the display's real pointer, and pictures the whole screen") { levels };
+        command.SetAction(parsed =>
+        {
+            using var run = Begin(parsed);
+            return MouseVerb.Run(run, parsed.GetValue(levels));
         });
         return command;
     }

@@ -180,11 +180,14 @@ internal static class Shaders
             vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
         #if EFFECT == 3
             albedo = mix(albedo, vec3(0.97, 0.98, 1.0), clamp(uEffectAmount * (normal.y * 1.4 - 0.2), 0.0, 1.0));
-        #elif EFFECT == 4
-            // A band of light that sweeps across, from left to right as the amount goes from 0 to 1.
+        #endif
+        #if EFFECT == 4
+            // A band of light that sweeps across, from left to right as the amount goes from 0 to 1: a glint on the
+            // surface, added over its own colour, so a white tooth flashes brighter rather than taking a tint.
             float across = (vWorld.x + vWorld.y * 0.45) / 7.0 + 0.5;
-            float band = exp(-pow((across - mix(-0.2, 1.2, uEffectAmount)) * 7.0, 2.0));
-            albedo = mix(albedo, vec3(0.62, 0.92, 1.0), band * 0.8);
+            float sweep = exp(-pow((across - mix(-0.2, 1.2, uEffectAmount)) * 7.0, 2.0));
+        #else
+            float sweep = 0.0;
         #endif
             vec3 toEye = normalize(uCamera - vWorld);
             vec3 light = mix(Below, Above, normal.y * 0.5 + 0.5);
@@ -213,7 +216,7 @@ internal static class Shaders
         #endif
 
             float rim = pow(1.0 - clamp(dot(normal, toEye), 0.0, 1.0), 3.0) * 0.14;
-            vec3 color = albedo * light + shine + Above * rim * (normal.y * 0.3 + 0.7) + uEmission;
+            vec3 color = albedo * light + shine + Above * rim * (normal.y * 0.3 + 0.7) + uEmission + vec3(0.55) * sweep * (0.4 + 0.6 * pow(max(dot(normal, toEye), 0.0), 2.0));
         #else
             vec3 color = albedo + uEmission;
         #endif

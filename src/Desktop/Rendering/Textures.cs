@@ -29,11 +29,20 @@ internal sealed unsafe class Textures : IDisposable
     {
         if (!Targets.TryGetValue(target, out var buffer))
         {
+            Rlgl.ActiveTextureSlot(UploadUnit);
             Targets[target] = buffer = new FrameBuffer(target.Width, target.Height, color: true, depth: true);
+            Rlgl.ActiveTextureSlot(0);
         }
 
         return buffer;
     }
+
+    /// <summary>
+    /// A unit that no shader samples. Uploading binds the picture on the active unit and unbinds it after, so a picture
+    /// uploaded while a material is being set up, such as a mask painted this frame, would take the place of the one
+    /// already bound for the draw; uploads happen here instead.
+    /// </summary>
+    private const int UploadUnit = 7;
 
     public uint Id(Texture texture, long frame)
     {
@@ -46,10 +55,13 @@ internal sealed unsafe class Textures : IDisposable
         {
             if (known.Version != texture.Version)
             {
+                Rlgl.ActiveTextureSlot(UploadUnit);
                 fixed (Color32* pixels = texture.Pixels)
                 {
                     Rlgl.UpdateTexture(known.Id, 0, 0, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, pixels);
                 }
+
+                Rlgl.ActiveTextureSlot(0);
             }
 
             _uploaded[texture] = (known.Id, texture.Version, frame);
@@ -57,12 +69,14 @@ internal sealed unsafe class Textures : IDisposable
         }
 
         uint id;
+        Rlgl.ActiveTextureSlot(UploadUnit);
         fixed (Color32* pixels = texture.Pixels)
         {
             id = Rlgl.LoadTexture(pixels, Math.Max(texture.Width, 1), Math.Max(texture.Height, 1), PixelFormat.UncompressedR8G8B8A8, 1);
         }
 
         Smooth(id, texture.Repeats);
+        Rlgl.ActiveTextureSlot(0);
         _uploaded[texture] = (id, texture.Version, frame);
         return id;
     }

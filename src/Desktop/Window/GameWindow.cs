@@ -200,6 +200,25 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// One step on the mouse as the window hears it, without drawing: for a run that moves the real pointer from outside
+    /// and draws only now and then, so the window's events are taken in here rather than after a drawn frame.
+    /// </summary>
+    public void StepOnRealPointer()
+    {
+        Raylib.PollInputEvents();
+        Step(1);
+    }
+
+    /// <summary>A logical point of the canvas (origin bottom left) as a point of the window, in its own pixels from the top left.</summary>
+    public static Vector2 WindowPoint(Vector2 logical)
+    {
+        var box = Letterbox();
+        var real = logical * box.Width / Screen.Width + new Vector2(box.X, box.Y);
+        float toReal = Raylib.GetRenderWidth() / (float)Math.Max(Raylib.GetScreenWidth(), 1);
+        return new Vector2(real.X, Raylib.GetRenderHeight() - real.Y) / toReal;
+    }
+
     /// <summary>Draws the scenes as they stand, without stepping.</summary>
     public void Draw()
     {

@@ -22,7 +22,7 @@ public static class BenchVerb
         BenchScene.Posed("desk, posed", HospitalViews.Desk),
         new("world view, live, fully built", LiveWorld.Start, IsWorldView: true, IsPosed: false),
         BenchScene.Posed("crowd of 40", CrowdRoom.Build, isWorldView: true),
-        BenchScene.Posed("dentist, posed", DentistBench.Build),
+        new("dentist, drilling", DentistBench.Start, IsPosed: false),
         BenchScene.Posed("bone setting, x-ray", CrackTheBoneBench.Build),
         BenchScene.Posed("x-ray room, scanning", XrayBench.Build),
         BenchScene.Posed("slimming gym, working", MakeMeFitBench.Build),

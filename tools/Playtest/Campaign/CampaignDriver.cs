@@ -80,6 +80,12 @@ public sealed class CampaignDriver
     /// <summary>Whether each level is first lost on purpose, retried and then won.</summary>
     public bool LosesEachLevelOnce { get; set; }
 
+    /// <summary>A game whose first level is lost on purpose once, retried and then won.</summary>
+    public string? LosesOnce { get; set; }
+
+    /// <summary>Told of every button just before the hand presses it, for a run that pictures the screens it answers.</summary>
+    public event Action<Button>? Pressing;
+
     /// <summary>The player for a game, when a run wants to hand in its own, set up for pictures.</summary>
     public void Use(GamePlayer player) => _players[player.Game] = player;
 
@@ -153,7 +159,11 @@ public sealed class CampaignDriver
 
         // Only heard, to stop playing once the level is decided, as a player puts the mouse down when the game says so.
         EventManager.OnCompleteGame += () => (_ended, _failedThisLevel) = (true, false);
-        EventManager.OnFailGame += () => (_ended, _failedThisLevel) = (true, true);
+        EventManager.OnFailGame += () =>
+        {
+            (_ended, _failedThisLevel) = (true, true);
+            LosesOnce = null;
+        };
     }
 
     /// <summary>Chooses what to do next and queues it on the hand, or lets the moment pass.</summary>
@@ -186,6 +196,7 @@ public sealed class CampaignDriver
                 _presses.Dequeue();
             }
 
+            Pressing?.Invoke(button);
             _stage.Hand.Click(button.ScreenCenter!.Value);
             _timeline.Pacing.Pressed();
             (_pause, _pressed, _pressedAt) = (Pause, button, _timeline.Steps);
@@ -199,7 +210,7 @@ public sealed class CampaignDriver
             {
                 player.Watch();
             }
-            else if (LosesEachLevelOnce && !_failedThisLevel && (OnlyGame is null || OnlyGame == game))
+            else if ((LosesEachLevelOnce && !_failedThisLevel && (OnlyGame is null || OnlyGame == game)) || LosesOnce == game)
             {
                 player.Fumble(_stage.Hand);
             }

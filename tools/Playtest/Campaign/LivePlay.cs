@@ -46,9 +46,10 @@ public sealed class LivePlay : IDisposable
     /// </summary>
     /// <param name="saveFolder">The save to play on; by default an empty one of the run's own.</param>
     /// <param name="paced">Whether the game keeps to the wall clock from its launch on, as in the window.</param>
-    public static LivePlay? Open(PlaytestRun run, Action? prepare = null, string? saveFolder = null, bool paced = false)
+    /// <param name="window">Whether to open the real window, also when no pictures were asked for.</param>
+    public static LivePlay? Open(PlaytestRun run, Action? prepare = null, string? saveFolder = null, bool paced = false, bool? window = null)
     {
-        if (Stage.Open(run.Options.OpensWindow, run.Options.Size) is not { } stage)
+        if (Stage.Open(window ?? run.Options.OpensWindow, run.Options.Size) is not { } stage)
         {
             return null;
         }

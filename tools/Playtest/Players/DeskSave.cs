@@ -29,7 +29,11 @@ public static class DeskSave
         }
 
         DatabaseManager.SetInt(game, row - 1);
-        DatabaseManager.SetInt(LevelProgressController.TotalLevelsKey, LevelsBehind);
+
+        // The first patient's place counts one past the levels behind; a game that only VIPs bring wants that place to be
+        // a VIP's, which it is for any interval that divides the hundred.
+        bool vipOnly = Configs.LevelConfigs.GetAssociatedData(new MiniGameType(game), false) is null;
+        DatabaseManager.SetInt(LevelProgressController.TotalLevelsKey, vipOnly ? LevelsBehind - 1 : LevelsBehind);
         DatabaseManager.SetInt(LevelProgressController.CurrentLevelKey, LevelsBehind);
     }
 }

@@ -81,12 +81,19 @@ public sealed class Hand
     /// <summary>Feeds the pointer for the coming step. The stage calls this before every step.</summary>
     public void Feed()
     {
+        var (at, down) = Next();
+        Pointer.FeedPosition(at);
+        Pointer.FeedButton(down);
+    }
+
+    /// <summary>Where the hand is and whether it presses for the coming step, moving on through the gesture.</summary>
+    public (Vector2 Position, bool Down) Next()
+    {
         if (_moments.TryDequeue(out var moment))
         {
             (_at, _down) = moment;
         }
 
-        Pointer.FeedPosition(_at);
-        Pointer.FeedButton(_down);
+        return (_at, _down);
     }
 }

@@ -25,6 +25,7 @@ public sealed class DeskArrivals(HospitalTour tour, Stage stage)
         (MiniGameNames.CrackTheBone, false, "wheelchair", null),
         (MiniGameNames.SizeMeRight, false, "short", null),
         (MiniGameNames.EmotionsSort, false, "ordinary", null),
+        (MiniGameNames.EmotionsSort, true, "vip-run-in", null),
         (MiniGameNames.MakeMeFit, true, "vip-blur", null),
         (MiniGameNames.PatientDetector, false, "ordinary", null),
         (MiniGameNames.MopTheFloor, true, "vip-run-in", null),
@@ -53,9 +54,9 @@ public sealed class DeskArrivals(HospitalTour tour, Stage stage)
         string name = $"{game}{(vip ? "-vip" : "")}-{label}";
         for (int launch = 0; launch < MostLaunches; launch++)
         {
-            // Past the scripted first levels. Every fifth level is a VIP's: a VIP is met in its slot at the desk, a normal
-            // game in the four slots after one.
-            int passed = Math.Max(opened, 9);
+            // Past the opening script, where the cycles of games take over. Every fifth level is a VIP's: a VIP is met in
+            // its slot at the desk, a normal game in the four slots after one.
+            int passed = Math.Max(opened, 100);
             passed += vip ? (5 - ((passed + 1) % 5)) % 5 : (6 - ((passed + 1) % 5)) % 5;
             if (!tour.Launch($"{name}-{launch}", () => Prepare(opened, passed, gameLevel, game), attempt: launch))
             {

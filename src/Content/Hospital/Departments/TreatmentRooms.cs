@@ -82,7 +82,7 @@ public static class TreatmentRooms
             Cylinder(0.66f, 0.02f, Palette.White).At(0, 0.03f, 0),
             Picture($"Hospital/Patients/Icons/{design.Game}.svg", 1.1f, seeThrough: true).Turned(90, 270, 0).At(0, 0.045f, 0),
         },
-    ]).At(1.55f, 0.03f, 0);
+    ]).At(1.55f, Building.OnTiles, 0);
 
     private static SceneObject Floor(Color color) => Building.Checks(new(-3, -3), new(3, 3), color.Lighter(0.2f), color.Lighter(0.5f), 1.0f);
 

@@ -87,7 +87,7 @@ public static class Reception
         Table(0.8f, 0.5f, Palette.Wood).At(-5.8f, 0, 5.0f),
         SmallBox(Palette.Pink).At(-5.8f, 0.76f, 5.0f),
         ChairRow(3, Palette.Sky).At(-10.4f, 0, -4.9f),
-        Rug(4.4f, 1.6f, Palette.Yellow.Lighter(0.2f)).At(-5.8f, 0, 4.6f),
+        Rug(4.4f, 1.6f, Palette.Yellow.Lighter(0.2f)).At(-5.8f, Building.OnTiles, 4.6f),
         WaterCooler().At(-11.3f, 0, 5.2f),
         Bin(Palette.Teal).At(-1.2f, 0, -5.4f));
 
@@ -106,7 +106,7 @@ public static class Reception
         EmotionsRoom.Sofa(Palette.Teal).At(4.4f, 0, 3.6f).Turned(0, 270),
         Table(1.0f, 0.6f, Palette.Wood).Scaled(1, 0.6f, 1).At(3.3f, 0, 3.6f).Turned(0, 90),
         SmallBox(Palette.Yellow).At(3.3f, 0.45f, 3.4f),
-        Rug(3.0f, 3.0f, Palette.Sky.Lighter(0.3f)).At(-9.5f, 0, -3.4f),
+        Rug(3.0f, 3.0f, Palette.Sky.Lighter(0.3f)).At(-9.5f, Building.OnTiles, -3.4f),
         Several(6, i => RoundedBox(new(0.3f, 0.3f, 0.3f), Paint.Glossy(i switch { 0 => Palette.Red, 1 => Palette.Yellow, 2 => Palette.Blue, 3 => Palette.Green, 4 => Palette.Pink, _ => Palette.Orange }), 0.06f)
             .At(-10.3f + (i % 3) * 0.45f, 0.15f + (i / 3) * 0.3f, -3.0f - (i / 3) * 0.1f).Turned(0, i * 17)),
         Sphere(0.25f, Paint.Glossy(Palette.Red)).At(-8.8f, 0.25f, -2.8f),

@@ -36,7 +36,7 @@ public static class VisitorAreas
                 Counter().At(0.6f, 0, 2.6f),
                 .. new[] { -2.0f, 1.9f }.Select(x => Group("Table", RoundTable(Palette.White), Pair(side => Stool(Palette.Orange).At(side * 0.75f, 0, 0))).At(x, 0, -1.0f)),
                 .. new[] { -2.0f, 1.9f }.Select(x => EmotionsRoom.Sofa(Palette.Orange).At(x, 0, -2.45f)),
-                Rug(8.0f, 2.2f, Palette.Orange.Lighter(0.5f)).At(0, 0, -1.0f),
+                Rug(8.0f, 2.2f, Palette.Orange.Lighter(0.5f)).At(0, Building.OnTiles, -1.0f),
                 PottedPlant(Palette.Coral).At(5.4f, 0, -2.4f),
                 PottedPlant(Palette.Coral).At(-4.2f, 0, -2.5f),
                 Bin(Palette.Green).At(3.6f, 0, 2.6f),
@@ -70,7 +70,7 @@ public static class VisitorAreas
                 Planter().At(2.2f, 0, -3.6f),
                 .. Enumerable.Range(0, 3).Select(i => FlowerBed(i % 2 == 0 ? Palette.Pink : Palette.Yellow).At(-2.3f + i * 1.0f, 0, -5.3f)),
                 Tree().Scaled(0.6f).At(-2.3f, 0, 1.9f),
-                Rug(1.6f, 4.4f, Palette.Sand).At(1.5f, 0, 2.6f)]).Merged());
+                Rug(1.6f, 4.4f, Palette.Sand).At(1.5f, Building.OnTiles, 2.6f)]).Merged());
         return Area(root, Department.Room2, Plan.VisitorAreas[1].Centre, stops, rounds, new(1.9f, 0, -5.3f), new(1.9f, 0, -4.0f));
     }
 

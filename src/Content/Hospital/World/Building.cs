@@ -8,6 +8,9 @@ namespace Bedside.Content;
 /// </summary>
 public static class Building
 {
+    /// <summary>How far above the floor a rug lies so that it covers the raised tiles of <see cref="Checks"/> rather than showing through them.</summary>
+    public const float OnTiles = 0.03f;
+
     public static readonly Color WallColor = Palette.Mint.Lighter(0.55f);
     public static readonly Color WallTrim = Palette.Teal;
 

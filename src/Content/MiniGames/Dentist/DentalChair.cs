@@ -2,7 +2,7 @@ using static Bedside.Content.Shapes;
 
 namespace Bedside.Content;
 
-/// <summary>The dentist's room in a person's measures: a reclining chair in mint with a white base, the lamp on its arm and the tray.</summary>
+/// <summary>The dentist's room in a person's measures: a reclining chair in mint with a white base, and the room about it.</summary>
 public static class DentalChair
 {
     private static readonly Color Upholstery = Palette.Teal.Lighter(0.25f);
@@ -19,20 +19,14 @@ public static class DentalChair
             Cylinder(0.02f, 0.16f, Palette.Steel).At(side * 0.33f, CharacterClips.SeatHeight + 0.09f, -0.02f))),
         RoundedBox(new(0.5f, 0.08f, 0.46f), Paint.Glossy(Upholstery)).At(0, 0.18f, 0.42f).Turned(x: 28));
 
-    /// <summary>The round lamp over the chair on its jointed arm, shining down on the patient.</summary>
-    public static SceneObject Lamp() => Group("Lamp",
-        Tube(0.025f, Paint.Glossy(Palette.White), new(0.9f, 0.5f, 0.2f), new(0.45f, 0.35f, 0.1f), new(0.12f, 0.08f, 0.02f)),
-        Cone(0.3f, 0.14f, 0.12f, Paint.Glossy(Palette.White)).At(0, 0, 0).Turned(x: 160, z: -15),
-        Disc(0.25f, Paint.Glowing(Palette.Yellow.Lighter(0.8f))).At(0.01f, -0.065f, -0.01f).Turned(x: 160 + 180, z: -15),
-        Torus(0.29f, 0.025f, Paint.Glossy(Palette.Teal)).At(0, -0.05f, 0).Turned(x: -20, z: -15));
-
-    /// <summary>The room behind the chair, seen from the front: a tiled wall, a window, a cabinet, the lamp and a plant.</summary>
+    /// <summary>The room behind the chair, seen from the front: a tiled wall, a window, a cabinet and a plant.</summary>
     public static SceneObject Room() => Group("Dental room",
         Box(new(9, 6, 0.1f), Palette.Mint.Lighter(0.55f)).At(0, 2.6f, -1.6f),
         Box(new(9, 1.1f, 0.12f), Palette.Mint.Lighter(0.1f)).At(0, 0.55f, -1.58f),
         Box(new(9, 0.05f, 0.14f), Palette.White).At(0, 1.12f, -1.57f),
-        RoundedBox(new(1.3f, 0.9f, 0.06f), Palette.White).At(-1.55f, 2.05f, -1.54f),
-        RoundedBox(new(1.14f, 0.74f, 0.05f), Palette.Sky.Lighter(0.5f)).At(-1.55f, 2.05f, -1.52f),
+        // High on the wall, so that its white frame never peeps in over the patient's head as the view swings round.
+        RoundedBox(new(1.3f, 0.9f, 0.06f), Palette.White).At(-1.55f, 2.65f, -1.54f),
+        RoundedBox(new(1.14f, 0.74f, 0.05f), Palette.Sky.Lighter(0.5f)).At(-1.55f, 2.65f, -1.52f),
         Extruded(Outlines.Cross(0.42f, 0.14f), 0.05f, Palette.Teal).At(1.45f, 2.25f, -1.53f),
         Group("Cabinet",
             RoundedBox(new(0.8f, 0.9f, 0.42f), Paint.Glossy(Palette.White)).At(0, 0.45f, 0),

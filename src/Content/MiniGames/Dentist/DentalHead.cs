@@ -35,9 +35,12 @@ public static class DentalHead
     private static readonly Lazy<MeshData> Sculpted = new(() =>
     {
         var whole = Field.Blend(0, Face, Lip);
-        var skin = Sculpture.Carve(Face, 0.1f, 6000).Tinted(Blush).Shaded(whole, 0.4f);
-        var lips = Sculpture.Carve(Lip, 0.05f, 2600).Shaded(whole, 0.25f);
+
+        // The three pieces are carved side by side: the head is the first thing a new player waits for behind a fade.
+        var skinCarved = Task.Run(() => Sculpture.Carve(Face, 0.1f, 6000).Tinted(Blush).Shaded(whole, 0.4f));
+        var lipsCarved = Task.Run(() => Sculpture.Carve(Lip, 0.04f, 9000).Shaded(whole, 0.25f));
         var eyes = Sculpture.Carve(Eyes, 0.035f, 700).Tinted(Palette.Ink);
+        var (skin, lips) = (skinCarved.Result, lipsCarved.Result);
 
         // The inside of the cheeks is the mouth's colour, not the skin's.
         var mesh = MeshData.Join(Split(skin), lips.InSlot(2), eyes.InSlot(3));

@@ -14,12 +14,14 @@ public static class DentistLooks
     public static readonly Material Mouth = new() { Name = "Inside of the mouth", Color = MouthColour, Gloss = 0.35f, DoubleSided = true };
     public static readonly Material Tongue = new() { Name = "Tongue", Color = TongueColour, Gloss = 0.5f };
     public static readonly Material Lips = new() { Name = "Lips", Color = LipColour, Gloss = 0.45f };
-    public static readonly Material Filling = new() { Name = "Filling", Color = Color.Hex(0xDDF4FF), Gloss = 1, Emission = new(0.06f, 0.08f, 0.1f) };
+    /// <summary>The paste is tinted and wet-looking, so that it shows against the tooth while it swells into the chip.</summary>
+    public static readonly Color FillingColour = Color.Hex(0x7FD8EE);
+    public static readonly Material Filling = new() { Name = "Filling", Color = FillingColour, Gloss = 1, Emission = new(0.05f, 0.1f, 0.12f) };
     public static readonly Material Gold = new() { Name = "Gold", Color = Palette.Gold, Gloss = 1, Emission = new(0.08f, 0.05f, 0) };
     public static readonly Material GoldTooth = new() { Name = "Gold tooth", Color = Palette.Gold.Lighter(0.5f), Gloss = 1 };
     public static readonly Material BlackTooth = new() { Name = "Black tooth", Color = Color.Hex(0x4A3F4F), Gloss = 0.6f };
     public static readonly Material NewTooth = new() { Name = "New tooth", Color = Color.White, Gloss = 1, Emission = new(0.08f, 0.08f, 0.08f) };
-    public static readonly Material Glow = new() { Name = "Tooth glow", Color = Palette.Ice, Gloss = 1, Emission = new(0.25f, 0.27f, 0.3f) };
+    public static readonly Material Glow = new() { Name = "Tooth glow", Color = Color.Hex(0xFFF1C9), Gloss = 1, Emission = new(0.3f, 0.3f, 0.27f) };
     public static readonly Material Shine = new() { Name = "Tooth shine", Color = EnamelColour, Gloss = 1, Effect = "Shine" };
     public static readonly Material Skin = new() { Name = "Dental head skin", Color = Wardrobe.SkinTones[1], Gloss = 0.25f };
     public static readonly Material Steel = new() { Name = "Steel", Color = Palette.Steel.Lighter(0.3f), Gloss = 1 };

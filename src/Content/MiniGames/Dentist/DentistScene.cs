@@ -32,7 +32,7 @@ public static class DentistScene
         var ui = screen.With(uiRefs).Require<DentistUIRefs>().Owner.Add(new DentistUIController { Refs = uiRefs });
 
         var root = Group(MiniGameNames.Dentist, camera, Sun(), pivot, input, tools, mouth, sparks, confetti, patient,
-            DentalChair.Room().Scaled(PersonScale).At(0, -17.5f, 4).Turned(y: 180), DentalChair.Lamp().Scaled(9).At(6.2f, 8.2f, -5).Turned(z: 10), screen);
+            DentalChair.Room().Scaled(PersonScale).At(0, -17.5f, 4).Turned(y: 180), screen);
         root.Add(new DentistRefs
         {
             Camera = cameraController,

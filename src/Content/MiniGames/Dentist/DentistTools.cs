@@ -40,30 +40,54 @@ public static class DentistTools
     {
         var tip = Group("Nozzle end").At(0, 0, Reach);
         var bubbles = DentistEffects.Bubbles().At(0, 0, Reach);
-        var body = new Vector3(0.55f, -1.35f, Reach - 1.1f);
+
+        // A syringe of filling paste: a bent needle from the tip back to its hub, then the glass barrel with the paste
+        // showing through, the finger rest, and the plunger reaching down out of the picture.
+        var hub = new Vector3(0.16f, -0.62f, Reach - 0.62f);
+        var down = new Vector3(0.42f, -0.84f, -0.34f).Normalized;
+        var barrelEnd = hub + down * 2.3f;
+        var across = Vector3.Cross(down, Vector3.Forward).Normalized;
         var model = Group("Filler",
-            Tube(0.08f, Chrome, new(0, 0, Reach - 0.04f), new(0, -0.14f, Reach - 0.42f), new(0.2f, -0.6f, Reach - 0.8f), body + new Vector3(-0.12f, 0.42f, 0.15f)),
-            Sphere(0.1f, Paint.Glossy(Palette.Ice)).At(0, 0, Reach - 0.03f),
-            Cone(0.3f, 0.14f, 0.36f, Paint.Glossy(Palette.White)).At(body + new Vector3(-0.08f, 0.35f, 0.12f)).Turned(x: 64, z: 22),
-            Capsule(0.38f, 1.5f, Paint.Glossy(Palette.Sky)).At(body).Turned(x: 64, z: 22),
-            Capsule(0.26f, 0.9f, Paint.Glass(Palette.Ice, 0.7f)).At(body + new Vector3(-0.02f, 0.05f, -0.2f)).Turned(x: 64, z: 22),
-            Handle(body + new Vector3(0.25f, -0.6f, -0.25f), Palette.Blue, hose: false));
+            Tube(0.045f, Chrome, new(0, 0, Reach - 0.02f), new(0, -0.12f, Reach - 0.26f), new(0.08f, -0.42f, Reach - 0.5f), hub),
+            Sphere(0.075f, Paint.Glossy(DentistLooks.FillingColour)).At(0, 0, Reach - 0.03f),
+            Rod(hub, hub + down * 0.35f, 0.13f, Paint.Glossy(Palette.Teal)),
+            Rod(hub + down * 0.3f, hub + down * 0.48f, 0.3f, Chrome),
+            Rod(hub + down * 0.45f, barrelEnd, 0.3f, Paint.Glass(Palette.Ice, 0.45f)),
+            Rod(hub + down * 0.5f, hub + down * 1.75f, 0.23f, Paint.Glossy(DentistLooks.FillingColour)),
+            Rod(hub + down * 1.75f, hub + down * 1.9f, 0.25f, Paint.Glossy(Palette.Charcoal)),
+            Rod(barrelEnd - across * 0.62f, barrelEnd + across * 0.62f, 0.09f, Paint.Glossy(Palette.White)),
+            Rod(barrelEnd, barrelEnd + down * 1.7f, 0.08f, Paint.Glossy(Palette.White)),
+            Torus(0.28f, 0.08f, Paint.Glossy(Palette.Blue)).At(barrelEnd + down * 1.95f).Turned(x: 90));
         var refs = new DentistCavityFillerToolRefs { CavityFillPointer = tip, bubbleParticles = bubbles.Require<Particles>() };
         return Tool("Cavity filler", parked, model, refs, new DentistCavityFillerToolController(), tip, bubbles);
     }
 
+    /// <summary>Where the forceps' beaks close, below the model's middle, as they hold a tooth of the lower jaw.</summary>
+    private const float Beaks = -0.3f;
+
     private static SceneObject Pliers(Vector3 parked)
     {
-        // The jaws close one unit below the model's middle, where the tool holds a tooth of the lower jaw.
-        var jaws = Group("Jaws",
-            Pair(side => Group("Jaw",
-                RoundedBox(new(0.16f, 0.5f, 0.24f), Chrome, radius: 0.06f).At(side * 0.4f, -1.0f, -0.16f).Turned(z: side * 10),
-                Tube(0.085f, Chrome, new(side * 0.42f, -0.78f, -0.2f), new(side * 0.36f, -0.35f, -0.4f), new(side * 0.12f, 0.02f, -0.7f)))),
-            Cylinder(0.17f, 0.14f, Chrome).At(0, 0.05f, -0.72f).Turned(x: 90),
-            Cylinder(0.08f, 0.16f, Paint.Glossy(Palette.Charcoal)).At(0, 0.05f, -0.8f).Turned(x: 90));
-        var grips = Pair(side => Tube(0.16f, Paint.Glossy(Palette.Orange),
-            new(side * 0.12f, 0.15f, -0.8f), new(side * 0.45f + 0.55f, 1.5f, -1.5f), new(side * 0.75f + 1.2f, 3.3f, -2.3f), new(side * 0.8f + 1.45f, 4.2f, -2.7f)));
-        var model = Group("Pliers", jaws, grips).At(0, 0, ArchReach);
+        // Dental forceps: two rounded beaks either side of the tooth, a box hinge with its pin in front of it, and two
+        // long handles with orange grips reaching out to the side, where the hand holds them.
+        var hinge = new Vector3(0, Beaks + 0.95f, -0.75f);
+        var beaks = Group("Beaks",
+            Pair(side => Group("Beak",
+                RoundedBox(new(0.13f, 0.36f, 0.3f), Chrome, radius: 0.06f).At(side * 0.41f, Beaks, -0.12f).Turned(z: side * 6),
+                Model("Shank", new Mesh(() => Solids.Tube(
+                    [new(side * 0.4f, Beaks + 0.14f, -0.16f), new(side * 0.36f, Beaks + 0.45f, -0.38f), new(side * 0.2f, Beaks + 0.75f, -0.6f), hinge + new Vector3(side * 0.05f, 0, 0)],
+                    at => 0.075f + 0.03f * at, 12)), Chrome))),
+            RoundedBox(new(0.42f, 0.3f, 0.2f), Chrome, radius: 0.07f).At(hinge),
+            Cylinder(0.09f, 0.26f, Paint.Glossy(Palette.Charcoal)).At(hinge).Turned(x: 90),
+            Cylinder(0.05f, 0.28f, Chrome).At(hinge).Turned(x: 90));
+        var handles = Pair(side =>
+        {
+            var (bend, grip, end) = (hinge + new Vector3(0.45f + side * 0.16f, 0.85f, -0.45f), hinge + new Vector3(1.2f + side * 0.3f, 1.85f, -0.95f), hinge + new Vector3(2.1f + side * 0.36f, 2.75f, -1.4f));
+            return Group("Handle",
+                Tube(0.085f, Chrome, hinge + new Vector3(-side * 0.05f, 0.05f, 0), bend, grip),
+                Tube(0.15f, Paint.Glossy(Palette.Orange), grip - (grip - bend) * 0.2f, grip, end),
+                Sphere(0.16f, Paint.Glossy(Palette.Orange)).At(end));
+        });
+        var model = Group("Pliers", beaks, handles).At(0, 0, ArchReach);
         var refs = new DentistFancyToothToolRefs { Pointer = model, ToolModel = model };
         var movement = new DentistToothPullMovementController { ToolModel = model };
         return Tool("Tooth pliers", parked, model, refs, new DentistFancyToothToolController(), movement);
@@ -85,9 +109,7 @@ public static class DentistTools
 
     private static SceneObject Braces(Vector3 parked)
     {
-        var bracket = Group("Brace in the tool",
-            RoundedBox(new(0.22f, 0.22f, 0.08f), DentistLooks.Steel, radius: 0.035f),
-            Torus(0.09f, 0.03f, Paint.Glossy(Palette.Pink)).At(0, 0, -0.05f).Turned(x: 90)).At(0, 0, -0.34f);
+        var bracket = Mouth.Bracket("Brace in the tool").At(0, 0, -0.34f);
         var prongs = new SceneObject("Prongs").With(new SkinnedMeshRenderer { Mesh = Applicator, Materials = [Chrome], BlendWeights = [DentistBracesToolController.LoadedWeight, 0] });
         var model = Group("Braces applicator",
             prongs,

@@ -7,7 +7,7 @@ namespace Bedside.Content;
 public static class DentistTuning
 {
     /// <summary>Off to the lower right, out of the picture, where a tool waits and reloads.</summary>
-    public static readonly Vector3 Parked = new(7, -9, -10);
+    public static readonly Vector3 Parked = new(13, -15, -10);
 
     public static DentistGameConfig Game => new()
     {
@@ -34,6 +34,12 @@ public static class DentistTuning
         ToolHorizontalMovementAngleLimit = new(-62, 62),
         ToolVerticalMovementAngleLimit = new(-1.75f, 1.75f),
         CameraMovementAngleLimit = new(-24, 24),
+
+        // Wide enough in the narrow portrait picture for the whole arch, the back teeth included, wherever the view has
+        // turned, and for the step bar to sit above the patient's eyes.
+        CameraGameplayOrthoZoom = 6.4f,
+        CameraGameplayTapOrthoZoom = 6.1f,
+        CameraLevelEndZoom = 7.6f,
         ToolHidePosition = Parked,
         VipLevels =
         [

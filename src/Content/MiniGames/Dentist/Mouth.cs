@@ -17,18 +17,20 @@ public static class Mouth
     public const int TeethInAJaw = 7;
     public const float ArchSpread = 18;
 
-    private static readonly Mesh GumArch = Sculpture.Of(0.05f, 2600, (Field.Blend(0.25f, [.. ArchPoints(8, 64).Select(point => Field.Ellipsoid(point, new(0.46f, 0.4f, 0.42f)))]), Color.White));
+    private static readonly Mesh GumArch = Sculpture.Of(0.05f, 2600, (Field.Blend(0.25f, [.. ArchPoints(8, 64).Select(point => Field.Ellipsoid(point, new(0.46f, 0.44f, 0.42f)))]), Color.White));
     private static readonly Mesh Palate = Sculpture.Of(0.1f, 2400, (Field.Blend(0.6f,
         Field.Ellipsoid(new(0, 0, 1.3f), new(3.5f, 2.6f, 2.4f)),
         Field.Ellipsoid(new(0, 0, -1.2f), new(3.3f, 2.7f, 1.2f)).Sliced(new(0, 0, -0.6f), -Vector3.UnitZ)).Cut(Field.Ellipsoid(new(0, 0, -0.6f), new(2.6f, 1.6f, 2.6f)), 0.5f), Color.White));
     private static readonly Mesh TongueShape = Sculpture.Of(0.05f, 1800, (Field.Blend(0.3f,
         Field.Ellipsoid(new(0, -1.05f, 0.6f), new(1.35f, 0.42f, 1.5f)),
         Field.Ellipsoid(new(0, -0.95f, -0.3f), new(1.05f, 0.32f, 0.9f))).Cut(Field.Ellipsoid(new(0, -0.55f, 0.2f), new(0.08f, 0.18f, 1.4f)), 0.1f), Color.White));
-    private static readonly Mesh Bracket = new(() => Solids.Box(new(0.2f, 0.2f, 0.07f), 0.035f, 2));
-    private static readonly Mesh Band = Sculpture.Of(0.012f, 300, (Field.Ring(Vector3.Zero, 0.085f, 0.028f).Turned(new(90, 0, 0)), Color.White));
+    private static readonly Mesh Pad = new(() => Solids.Box(new(0.3f, 0.26f, 0.05f), 0.02f, 2));
+    private static readonly Mesh Slot = new(() => Solids.Box(new(0.2f, 0.1f, 0.09f), 0.025f, 2));
+    private static readonly Mesh Wing = new(() => Solids.Box(new(0.09f, 0.07f, 0.1f), 0.025f, 2));
+    private static readonly Mesh Tie = Sculpture.Of(0.01f, 300, (Field.Ring(Vector3.Zero, 0.07f, 0.022f).Turned(new(90, 0, 0)), Color.White));
 
     /// <summary>The wire is 1/2.2 long along -x, so that stretching it by -2.2 times a distance spans that distance.</summary>
-    private static readonly Mesh Wire = new(() => Solids.Tube([Vector3.Zero, new(-1 / 2.2f, 0, 0)], _ => 0.022f, 8));
+    private static readonly Mesh Wire = new(() => Solids.Tube([Vector3.Zero, new(-1 / 2.2f, 0, 0)], _ => 0.04f, 10));
 
     public static SceneObject Build(Particles sparkTemplate, out DentistMouthRefs refs)
     {
@@ -67,7 +69,7 @@ public static class Mouth
     private static SceneObject Tooth(int kind, bool upper, Particles sparkTemplate)
     {
         var size = Teeth.Size(kind);
-        var healthy = Model("Tooth", Teeth.Tooth(kind), DentistLooks.Enamel);
+        var healthy = Model("Tooth", Teeth.Tooth(kind), DentistLooks.Enamel).At(0, -Teeth.Seat, 0);
 
         var plaque = Model("Plaque", Teeth.PlaqueLayer(kind), DentistLooks.Enamel)
             .With(new MeshCollider { Mesh = Teeth.PlaqueLayer(kind) })
@@ -103,13 +105,11 @@ public static class Mouth
     private static SceneObject Brace(Vector3 size)
     {
         var front = new Vector3(0, 0.02f, -size.Z / 2 - 0.11f);
-        var main = Group("Bracket",
-            Model("Plate", Bracket, DentistLooks.Steel),
-            Model("Band", Band, Paint.Glossy(Palette.Pink)).At(0, 0, -0.05f)).At(front).Hidden();
+        var main = Bracket("Bracket").At(front).Hidden();
         var wireMain = Model("Wire stub", Wire, DentistLooks.Steel).At(front + new Vector3(0.12f, 0, -0.05f)).Scaled(-0.26f, 1, 1).Hidden();
         var wireLeft = Model("Wire", Wire, DentistLooks.Steel).At(front + new Vector3(0, 0, -0.05f)).Hidden();
         var wireRight = Group("Wire end").At(front + new Vector3(0, 0, -0.05f)).Hidden();
-        var outline = Model("Outline", Bracket, DentistLooks.Outline).At(front).Scaled(1.35f, 1.35f, 0.6f).Hidden().Shadowless();
+        var outline = Model("Outline", Pad, DentistLooks.Outline).At(front).Scaled(1.3f, 1.3f, 1).Hidden().Shadowless();
         return Group("Brace", main, wireMain, wireLeft, wireRight, outline).With(new BraceRefs
         {
             BraceMain = main,
@@ -119,6 +119,13 @@ public static class Mouth
             BraceHighlight = outline.Require<MeshRenderer>(),
         });
     }
+
+    /// <summary>A steel bracket: a pad on the tooth, the slot that takes the wire, four tie wings and a coloured tie.</summary>
+    public static SceneObject Bracket(string name) => Group(name,
+        Model("Pad", Pad, DentistLooks.Steel),
+        Model("Slot", Slot, DentistLooks.Steel).At(0, 0, -0.04f),
+        Pair(side => Pair(up => Model("Wing", Wing, DentistLooks.Steel).At(side * 0.095f, up * 0.085f, -0.05f))),
+        Model("Tie", Tie, Paint.Glossy(Palette.Sky)).At(0, 0, -0.06f));
 
     private static IEnumerable<Vector3> ArchPoints(int count, float spread) =>
         Enumerable.Range(0, count + 1).Select(i => -spread + 2 * spread * i / count)

@@ -13,7 +13,13 @@ public static class Teeth
     /// <summary>Three shapes: front, middle and back of the arch.</summary>
     public const int Kinds = 3;
 
-    private static readonly Mesh[] Healthy = Each(kind => Sculpture.Of(0.03f, 1400, (Whole(kind), Color.White)));
+    /// <summary>
+    /// How far up the root a healthy tooth's own origin lies from the crown's middle. The pliers take hold a unit out
+    /// from that origin and draw it to the middle of the mouth, so a tooth seated this deep comes well clear of its gum.
+    /// </summary>
+    public const float Seat = 0.62f;
+
+    private static readonly Mesh[] Healthy = Each(kind => Sculpture.Of(0.03f, 1400, (Whole(kind).Moved(new(0, Seat, 0)), Color.White)));
 
     private static readonly Mesh[] Plaques = Each(kind => new Mesh(() => Sculpture.Carve(Plaque(kind), PlaqueCell).Shaded(Crown(kind), 0.06f, 0.25f)));
 
@@ -22,7 +28,7 @@ public static class Teeth
     private static readonly Mesh[] Fillers = Each(kind =>
         new Mesh(() => Sculpture.Carve(Crown(kind).Within(Chip(kind).Grown(0.02f), 0.02f).Moved(-ChipCentre(kind)), 0.035f)));
 
-    /// <summary>A tooth's shape for its place in the jaw: 0 in front, <see cref="Kinds"/> - 1 at the back.</summary>
+    /// <summary>A tooth's shape for its place in the jaw, 0 in front and <see cref="Kinds"/> - 1 at the back, about its seat in the root.</summary>
     public static Mesh Tooth(int kind) => Healthy[kind];
 
     public static Mesh PlaqueLayer(int kind) => Plaques[kind];
@@ -54,7 +60,7 @@ public static class Teeth
     private static Field Root(int kind)
     {
         var size = Size(kind);
-        return Field.Limb(new(0, -size.Y * 0.3f, 0.02f), size.X * 0.36f, new(0, -size.Y * 0.95f, 0.04f), size.X * 0.16f);
+        return Field.Limb(new(0, -size.Y * 0.3f, 0.02f), size.X * 0.36f, new(0, -size.Y * 0.84f, 0.04f), size.X * 0.15f);
     }
 
     /// <summary>A layer on the face of the crown, thick enough to mesh and to chip away.</summary>

@@ -16,9 +16,10 @@ public static class DayCompleteTemplate
         var box = DonationBox.Build(out refs.BoxCashTransforms).Scaled(240).Turned(12, 0, 0).At(0, -30, -400);
         var container = Ui.Page("Day complete content",
             Banner().As(out refs.HeaderTransform).At(0, 486),
+            // Long words in some languages shrink to these widths, which keep a margin either side of the screen.
             Ui.Area("Title", 660, 200,
-                Ui.Title("DAY 1", 100, 600).Ref(out refs.DayText).At(0, 40),
-                Ui.Title("COMPLETE!", 72, 600, Palette.Orange.Darker(0.6f)).Ref(out refs.CompleteText).At(0, -58)).As(out refs.HeaderTextTransform).At(0, 300),
+                Ui.Title("DAY 1", 100, 500).Ref(out refs.DayText).At(0, 40),
+                Ui.Title("COMPLETE!", 68, 480, Palette.Orange.Darker(0.6f)).Ref(out refs.CompleteText).At(0, -58)).As(out refs.HeaderTextTransform).At(0, 300),
             ViewParts.CashCounter(out refs.CashAnimation).As(out refs.CashBarTransform).At(244, 578),
             shine.At(0, -40),
             Ui.Area("Box", 300, 300, box.As(out refs.DonationBoxContainer)).At(0, -100),

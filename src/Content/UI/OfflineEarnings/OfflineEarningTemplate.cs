@@ -30,7 +30,7 @@ public static class OfflineEarningTemplate
                 .As(out refs.RewardedCollectButtonTransform).At(0, -330),
             PlainButton(refs, screen).At(0, -470));
         refs.UiContainer = container;
-        var root = Ui.Page("Offline earning", ViewParts.Backdrop(0.72f), container);
+        var root = Ui.Page("Offline earning", ViewParts.Backdrop(0.82f), container);
         return root.With(refs).With(screen).Hidden();
     }
 

@@ -12,7 +12,7 @@ public static class SettingsTemplate
         var ribbon = Ui.Ribbon("SETTINGS", Palette.Blue, 560);
         refs.HeaderText = ribbon.GetInChildren<Label>(includeInactive: true)!;
         var shadow = Ui.Title("SETTINGS", 48, 420, Palette.Navy).Ref(out refs.HeaderTextShadow).Tinted(Palette.Navy.WithAlpha(0.0f));
-        var privacy = Ui.Button("PRIVACY", Palette.Purple, 360, 100).Ref(out refs.GdprButtonText).OnClick(view.GdprClicked).As(out refs.GdprButtonObj);
+        var privacy = Ui.Button("PRIVACY", Palette.Purple, 360, 100).Named("Privacy").Ref(out refs.GdprButtonText).OnClick(view.GdprClicked).As(out refs.GdprButtonObj);
         var card = Ui.Panel(620, 760, Palette.Blue).Holding(
             shadow.At(0, 340).Hidden(),
             ribbon.At(0, 366),

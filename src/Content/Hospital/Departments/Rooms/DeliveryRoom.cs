@@ -9,7 +9,7 @@ public static class DeliveryRoom
     public static RoomDesign Design() => new(Department.Room11, "DeliveryGame", Palette.Blush.Lighter(0.3f), Palette.Pink)
     {
         WallDecor = [Poster("Hospital/Pictures/Baby.svg", 0.8f, Palette.Pink).At(-0.8f, 1.6f, 2.88f), Poster("Hospital/Pictures/Heart.svg", 0.7f, Palette.Pink).At(1.0f, 1.6f, -2.88f).Turned(0, 180), WallClock().At(-2.88f, 2.2f, 0).Turned(0, 270)],
-        Fixtures = [Cabinet(1.4f, 0.9f, Palette.White, Palette.Blush).At(-2.55f, 0, 1.7f).Turned(0, 90), Rug(1.6f, 1.2f, Palette.Sky.Lighter(0.3f)).At(0.9f, 0, 1.3f)],
+        Fixtures = [Cabinet(1.4f, 0.9f, Palette.White, Palette.Blush).At(-2.55f, 0, 1.7f).Turned(0, 90), Rug(1.6f, 1.2f, Palette.Sky.Lighter(0.3f)).At(0.9f, Building.OnTiles, 1.3f)],
         Furniture =
         [
             DoctorDesk(Palette.Pink).At(2.0f, 0, 1.0f).Turned(0, 180),

@@ -13,7 +13,7 @@ public static class DetectorRoom
         return new(Department.Room9, "PatientDetector", Palette.Ice, Palette.Navy)
         {
             WallDecor = [Poster("Hospital/Pictures/Scan.svg", 0.8f, Palette.Navy).At(-1.2f, 1.6f, 2.88f), Poster("Hospital/Pictures/Scan.svg", 0.7f, Palette.Blue).At(-1.0f, 1.6f, -2.88f).Turned(0, 180), WallClock().At(-2.88f, 2.2f, 0).Turned(0, 270)],
-            Fixtures = [Cabinet(1.4f, 0.9f, Palette.White, Palette.Navy).At(-2.55f, 0, -1.8f).Turned(0, 90), Rug(1.0f, 3.4f, Palette.Navy).At(0.2f, 0, 0.3f)],
+            Fixtures = [Cabinet(1.4f, 0.9f, Palette.White, Palette.Navy).At(-2.55f, 0, -1.8f).Turned(0, 90), Rug(1.0f, 3.4f, Palette.Navy).At(0.2f, Building.OnTiles, 0.3f)],
             Furniture =
             [
                 Cabinet(1.2f, 0.9f, Palette.White, Palette.Navy).At(2.55f, 0, 1.2f).Turned(0, 270),

@@ -14,7 +14,7 @@ public static class EmotionsRoom
         WallDecor = [Poster("Hospital/Pictures/Smile.svg", 0.8f, Palette.Yellow).At(0.6f, 1.6f, -2.88f).Turned(0, 180), WallClock().At(0.9f, 2.0f, 2.88f)],
         Fixtures =
         [
-            Rug(3.2f, 2.4f, Palette.Yellow).At(-0.4f, 0, 0.3f),
+            Rug(3.2f, 2.4f, Palette.Yellow).At(-0.4f, Building.OnTiles, 0.3f),
             Shelves(1.6f, 1.8f, 4, Palette.Wood, (shelf, i) => (shelf + i) % 2 == 0 ? Books(Feelings[(shelf + i) % Feelings.Length]) : null, 4).At(-2.6f, 0, -1.6f).Turned(0, 90),
             Poster("Hospital/Pictures/Smile.svg", 0.6f, Palette.Purple).At(-2.6f, 1.32f, 1.5f).Turned(0, 270),
         ],

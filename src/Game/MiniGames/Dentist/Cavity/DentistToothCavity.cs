@@ -7,6 +7,8 @@ namespace Bedside.Game;
 public sealed class DentistToothCavity : Component
 {
     private const float ShardLifetime = 5;
+    private const float ShardGoneBy = 1.0f;
+    private const float ShardFadeTime = 0.6f;
 
     public Particles _cavityRemovalSparkParticle = null!;
 
@@ -168,11 +170,16 @@ public sealed class DentistToothCavity : Component
         var force = direction * Rng.Range(7.5f, 10f);
         float gravity = Rng.Range(6f, 8f);
         float dt = Clock.Delta;
+        var size = piece.LocalScale;
         for (float lifetime = ShardLifetime; lifetime > 0 && !piece.IsGone && piece.Active; lifetime -= dt)
         {
             piece.Position += force * dt + Vector3.Down * gravity * dt;
             piece.RotateAround(piece.Position, Vector3.Forward, 120 * dt);
             force += -force * Maths.Clamp01(dt);
+
+            // A chip that flew up or straight at the player would hang over the face for seconds before it fell out of
+            // the picture, so each one dwindles away within its first moments of flight.
+            piece.LocalScale = size * Maths.Clamp01((ShardGoneBy - (ShardLifetime - lifetime)) / ShardFadeTime);
             yield return Wait.Step;
         }
 

@@ -1,0 +1,68 @@
+using Bedside.Content;
+using Bedside.Game;
+
+namespace Bedside.Tests;
+
+/// <summary>The dentist's room as built, worked directly: the VIP's choice of teeth, the plaque's measure and the ending's zoom.</summary>
+public sealed class DentistMouthTests : DeskTests
+{
+    [Fact]
+    public void AVipNeverHasAGoldToothPulled()
+    {
+        Open("Medium", 4);
+        var mouth = Scenes.Active.Add(DentistScene.Build().Single()).Require<DentistRefs>().MouthController;
+        mouth.PreInitialize();
+        mouth.Initialize();
+        var gold = mouth.LoadGoldPlattingTeeth(new DentistGoldToothLevelData { toothIndices = [0, 1, 2] });
+
+        // Named outright and drawn at random, the gold ones are passed over; a gold tooth's own model is hidden, so
+        // the pliers could never take hold of a copy of it.
+        var named = mouth.LoadFancyTeeth(new DentistVipLevelDataModel { BlackTeeth = [1, 5] });
+        Assert.Equal([mouth.GetTeethList()[5]], named);
+        mouth.Reset();
+        mouth.Initialize();
+        gold = mouth.LoadGoldPlattingTeeth(new DentistGoldToothLevelData { toothIndices = [0, 1, 2] });
+        var drawn = mouth.LoadFancyTeeth(new DentistVipLevelDataModel { FancyTeethCount = 99 });
+        Assert.Equal(mouth.GetTeethList().Count - gold.Count, drawn.Count);
+        Assert.All(drawn, tooth => Assert.DoesNotContain(tooth, gold));
+        Assert.Equal(0, Faults.Count);
+    }
+
+    [Fact]
+    public void PlaqueIsMeasuredAlongItsOwnFaceWhateverWayTheToothIsTurned()
+    {
+        Open("Medium", 4);
+
+        // A unit square of plaque facing along its own forward axis, on a tooth turned side-on.
+        var square = new Mesh(new MeshData { Positions = [new(0, 0, 0), new(0, 1, 0), new(1, 0, 0), new(1, 1, 0)], Slots = [[0, 1, 2, 2, 1, 3]] }.RecalculateNormals());
+        var plaque = Scenes.Active.Add(new SceneObject("Plaque")).Turned(y: 90)
+            .With(new MeshRenderer { Mesh = square })
+            .With(new MeshCollider { Mesh = square })
+            .With(new DentistToothCavity());
+        var cavity = plaque.Require<DentistToothCavity>();
+
+        Assert.False(cavity.CheckForCompletion(plaque.Forward));
+        cavity.UpdateCavity([]);
+        Assert.True(cavity.CheckForCompletion(plaque.Forward));
+        Assert.False(plaque.Require<MeshCollider>().Enabled);
+    }
+
+    [Fact]
+    public void ALiftedFingerAfterTheEndingLeavesTheViewZoomedOut()
+    {
+        Open("Medium", 4);
+        var refs = Scenes.Active.Add(DentistScene.Build().Single()).Require<DentistRefs>();
+        var camera = refs.Camera.Owner.Require<DentistCameraRefs>().Camera;
+        bool ready = false;
+        refs.Camera.SetUpCamera(() => ready = true);
+        Assert.True(Stage.AdvanceUntil(() => ready, 120));
+
+        refs.Camera.SetLevelEndView();
+        DentistInputEventManager.DoFireTapHoldStartEvent();
+        Stage.Advance(20);
+        DentistInputEventManager.DoFireTapHoldEndEvent();
+        Stage.Advance(240);
+        Assert.Equal(Configs.DentistGameConfigs.CameraLevelEndZoom, camera.OrthographicSize, 0.05f);
+        Assert.Equal(0, Faults.Count);
+    }
+}
