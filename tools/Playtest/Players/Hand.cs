@@ -15,8 +15,14 @@ public sealed class Hand
 
     public Vector2 Position => _at;
 
-    /// <summary>A click: there, down for a step, up again.</summary>
-    public Hand Click(Vector2 at) => MoveTo(at, steps: 1).Hold(1, down: true).Hold(1, down: false);
+    /// <summary>Whether the button was down in the step last fed.</summary>
+    public bool IsDown => _down;
+
+    /// <summary>
+    /// A click: there, down for a step, up again. A button still held from the play before (a hold that a lost level
+    /// cut short) is let go first where it is, or the press would start elsewhere and the button would not take it.
+    /// </summary>
+    public Hand Click(Vector2 at) => LetGo().MoveTo(at, steps: 1).Hold(1, down: true).Hold(1, down: false);
 
     /// <summary>Glides to a point over some steps, keeping the button as it is.</summary>
     public Hand MoveTo(Vector2 to, int steps = 6)
@@ -53,6 +59,13 @@ public sealed class Hand
         }
 
         return Hold(1, down: false);
+    }
+
+    /// <summary>Lets go of the button where the pointer is, if it will still be down once the queued gesture is done.</summary>
+    public Hand LetGo()
+    {
+        bool down = _moments.Count > 0 ? _moments.Last().Down : _down;
+        return down ? Hold(1, down: false) : this;
     }
 
     /// <summary>Forgets a gesture that is no longer wanted, letting go of the button.</summary>

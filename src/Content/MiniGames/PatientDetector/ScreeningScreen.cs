@@ -18,6 +18,9 @@ public static class ScreeningScreen
 
     public const float ScreenShown = -395;
 
+    /// <summary>Canvas pixels to one unit of the board's flight.</summary>
+    private const float BoardFlightUnit = 2;
+
     public static SceneObject Build(RenderTarget portrait, out PDUIRefs ui, out PDReportCardRefs card, out PDInputController input, out Image detectedSymptom)
     {
         var surface = Ui.Page("Drag surface").With(new DragSurface()).Hidden();
@@ -34,7 +37,11 @@ public static class ScreeningScreen
 
         var report = ReportScreen(portrait, out card, out var stamp, out detectedSymptom, out var reminder);
         var board = Board(out var header, out var symptom, out var symptomWord, out var gender);
+        // The board's flight away is measured in its holder's units; the holder counts double, so that the flight
+        // carries the board clear of the screen before the first report rises, and the board is halved to keep its size.
         var boardHolder = Group("Board holder", board).At(0, 110);
+        boardHolder.LocalScale = new Vector3(BoardFlightUnit, BoardFlightUnit, 1);
+        board.LocalScale = new Vector3(1 / BoardFlightUnit, 1 / BoardFlightUnit, 1);
         var start = Ui.Button("TAP TO PLAY", Palette.Green, 520, 130).With(new Breathing()).At(0, -440);
         var mainMenu = Group("Main menu", start);
 

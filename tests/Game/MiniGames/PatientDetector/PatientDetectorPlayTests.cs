@@ -1,4 +1,5 @@
 using System.Reflection;
+using Bedside.Content;
 using Bedside.Game;
 using Bedside.Playtest;
 
@@ -164,6 +165,21 @@ public sealed class PatientDetectorPlayTests : DeskTests
         Assert.False(failed);
     }
 
+    /// <summary>The start board flies off as play begins; by the time the first patient is scanned it must be clear of the report screen.</summary>
+    [Theory]
+    [InlineData("Medium")]
+    [InlineData("VeryLowEnd")]
+    public void TheBoardIsClearOfTheReportScreenWhenTheFirstPatientIsScanned(string tier)
+    {
+        var desk = Open(tier, 12);
+        var player = new BoardWatcher();
+        Assert.True(desk.Play(player, 1));
+        Assert.True(desk.Play(player, 2));
+        Assert.Equal(0, Faults.Count);
+        Assert.True(player.SawReport);
+        Assert.False(player.BoardOverReport);
+    }
+
     private static List<string> HubListeners() =>
     [
         .. typeof(PatientDetectorEventManager).GetFields(BindingFlags.Static | BindingFlags.Public)
@@ -220,6 +236,54 @@ public sealed class PatientDetectorPlayTests : DeskTests
             }
 
             hand.Hold(1, down: true);
+        }
+    }
+
+    /// <summary>Plays as the automatic player does, and notes whether the board still covered the risen report screen.</summary>
+    private sealed class BoardWatcher : GamePlayer
+    {
+        private readonly PatientDetectorPlayer _player = new();
+
+        public bool SawReport { get; private set; }
+
+        public bool BoardOverReport { get; private set; }
+
+        public override string Game => MiniGameNames.PatientDetector;
+
+        public override void Begin() => _player.Begin();
+
+        public override void Act(Hand hand)
+        {
+            if (Scenes.FindAll<PatientDetectorRefs>().FirstOrDefault(found => found.Owner.ActiveInHierarchy) is { } refs && refs.Owner.Get<BoardProbe>() is null)
+            {
+                refs.Owner.Add(new BoardProbe { Refs = refs, Watcher = this });
+            }
+
+            _player.Act(hand);
+        }
+
+        public void Saw(bool report, bool covered) => (SawReport, BoardOverReport) = (SawReport || report, BoardOverReport || covered);
+    }
+
+    /// <summary>Looks every frame: while a patient is scanned, where the board lies against the report screen.</summary>
+    private sealed class BoardProbe : Component
+    {
+        public PatientDetectorRefs Refs = null!;
+
+        public BoardWatcher Watcher = null!;
+
+        protected override void OnUpdate()
+        {
+            var screen = Refs.PatientReportCard.refs.Screen;
+            var board = Refs.UIController.refs.MainMenuLevelCriteriaContainer;
+            if (!Refs.MachineController.IsScanning || screen.LocalPosition.Y < ScreeningScreen.ScreenShown - 1 || screen.GetInParents<Canvas>()?.Viewer is not { } camera)
+            {
+                return;
+            }
+
+            var (report, seen) = (screen.Rect.OnScreen(camera), board.Rect.OnScreen(camera));
+            bool covered = board.ActiveInHierarchy && seen.Min.X < report.Max.X && seen.Max.X > report.Min.X && seen.Min.Y < report.Max.Y && seen.Max.Y > report.Min.Y;
+            Watcher.Saw(true, covered);
         }
     }
 }

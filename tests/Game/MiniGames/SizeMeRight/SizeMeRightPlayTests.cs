@@ -133,6 +133,9 @@ public sealed class SizeMeRightPlayTests : DeskTests
         Assert.Equal(0, Faults.Count);
         Assert.Equal((1, 1), (fails, wins));
         Assert.True(player.FirstWasWalkingAtTheBurst);
+
+        // Only the patient let go in its band is ticked off; the one that burst is not shown as cured.
+        Assert.Equal(1, player.TickedAtTheFail);
         Assert.Equal(player.PatientsToCure, player.ReleasedInRetry);
         Assert.Equal(player.PatientsToCure, player.DecidedInRetry);
         Assert.False(player.DecidedBeforeReleased);
@@ -370,7 +373,17 @@ public sealed class SizeMeRightPlayTests : DeskTests
                 FirstWasWalkingAtTheBurst = _first is { } first && Tween.IsTweening(first) && first.PatientTransform.Position.Z > SMRConstants.CheckPoint.Z + 0.5f;
             };
             EventManager.OnCompleteGame += () => SizeMeRightEventManager.Hub.OnPatientDecisionMade -= Decided;
+            Photographer = moment =>
+            {
+                if (moment == "fail" && Refs()?.UIController.refs is { } screen)
+                {
+                    TickedAtTheFail = screen.PatientArray.Count(badge => badge.Sprite == screen.ResultSprite);
+                }
+            };
         }
+
+        /// <summary>How many badges showed a cured patient when the fail card came up.</summary>
+        public int TickedAtTheFail { get; private set; } = -1;
 
         public int DecidedInRetry { get; private set; }
 

@@ -28,7 +28,11 @@ public sealed class PatientDetectorPlayer : GamePlayer
     /// <summary>About a second into the ending, with the confetti at its height.</summary>
     private const int EndShotStep = 55;
 
+    /// <summary>How near its place the flying board must be, in pixels, to count as come to rest.</summary>
+    private const float BoardAtRest = 1;
+
     private bool _sawBoard;
+    private bool _shotBoard;
     private bool _sawHint;
     private bool _sawScan;
     private bool _sawDrag;
@@ -54,7 +58,7 @@ public sealed class PatientDetectorPlayer : GamePlayer
 
     public override void Begin()
     {
-        (_sawBoard, _sawHint, _sawScan, _sawDrag, _sawStamp, _watched, _judged, _halfway) = (false, false, false, false, false, 0, null, null);
+        (_sawBoard, _shotBoard, _sawHint, _sawScan, _sawDrag, _sawStamp, _watched, _judged, _halfway) = (false, false, false, false, false, false, 0, null, null);
         (_strikesSeen, _strikeAt) = (0, null);
         (Throws, WrongThrows) = (0, 0);
     }
@@ -89,9 +93,21 @@ public sealed class PatientDetectorPlayer : GamePlayer
             if (!_sawBoard)
             {
                 _sawBoard = true;
-                Snap("start");
                 hand.Hold(game.LevelModel.LevelId <= 1 ? FirstTimer : Reaction, down: false);
                 return;
+            }
+
+            // The board is read, and pictured, once it has flown in and come to rest; the screen fades in under it.
+            if (ui.MainMenuLevelCriteriaContainer.LocalPosition.Length() > BoardAtRest)
+            {
+                hand.Hold(1, down: false);
+                return;
+            }
+
+            if (!_shotBoard)
+            {
+                _shotBoard = true;
+                Snap("start");
             }
 
             hand.Click(ui.BtnStart.ScreenCenter!.Value).Hold(10, down: false);

@@ -15,6 +15,7 @@ public abstract class BoothScreen : Component
     public BoothUIRefs refs = null!;
 
     private int _patientIndex;
+    private bool _isBurst;
     private Sequence? _feedbackTextSequence;
     private Sequence? _tutorialSequence;
 
@@ -28,6 +29,7 @@ public abstract class BoothScreen : Component
     public void Initialize()
     {
         _patientIndex = 0;
+        _isBurst = false;
         refs.TutorialContainer.Active = false;
         refs.MainMenu.Active = false;
         refs.GameplayScreen.Active = true;
@@ -41,6 +43,7 @@ public abstract class BoothScreen : Component
         Hub.OnPatientReachedMachine += ShowTutorial;
         Hub.OnSetPatientCount += SetupUIPatientCount;
         Hub.OnPerfectScale += ShowPerfectFeedbackText;
+        Hub.OnPatientWrongDecisionMade += MarkBurst;
         Hub.OnDisabelInputToScale += UpdatePatientCountStatus;
     }
 
@@ -53,6 +56,7 @@ public abstract class BoothScreen : Component
         Hub.OnPatientReachedMachine -= ShowTutorial;
         Hub.OnSetPatientCount -= SetupUIPatientCount;
         Hub.OnPerfectScale -= ShowPerfectFeedbackText;
+        Hub.OnPatientWrongDecisionMade -= MarkBurst;
         Hub.OnDisabelInputToScale -= UpdatePatientCountStatus;
     }
 
@@ -79,9 +83,20 @@ public abstract class BoothScreen : Component
         }
 
         var icon = refs.PatientArray[_patientIndex++];
+
+        // A patient that burst stops the machine as a cured one does, but its badge must not read as cured.
+        if (_isBurst)
+        {
+            _isBurst = false;
+            return;
+        }
+
         icon.Owner.PunchScale(new Vector3(0.75f), 0.5f, 4, 1);
         icon.Sprite = refs.ResultSprite;
     }
+
+    /// <summary>Heard just before the burst patient stops the machine, so that its badge is passed over.</summary>
+    public void MarkBurst() => _isBurst = true;
 
     public void ShowPerfectFeedbackText(int state)
     {
