@@ -80,7 +80,7 @@ public static class GrowthMachine
 
     private static HeightBarColorController Bar(int index)
     {
-        var strip = RoundedBox(new(0.03f, 0.07f, 0.34f), new Material { Name = "Height bar", Color = HeightBarColorController.RestColor, Unlit = true }, 0.015f);
+        var strip = RoundedBox(new(0.03f, 0.055f, 0.3f), new Material { Name = "Height bar", Color = HeightBarColorController.RestColor, Unlit = true }, 0.015f);
         // The bar's feeler reaches across the booth, so that it meets the patient's crown wherever it stands.
         var feeler = new BoxCollider { IsTrigger = true, Size = new(0.7f, 0.05f, 1.3f), Center = new(0.3f, 0, -ColumnZ + 0.1f) };
         var bar = Group($"Bar {index}", strip.At(0.03f, 0, 0)).At(ColumnX, BarHeight(index), ColumnZ).With(feeler).Apart();
