@@ -75,6 +75,6 @@ public sealed class AmbulanceRushCameraFollow : Component
         offset = IntroOffset;
         CameraRotationTransform.LocalEulerAngles = new(IntroPitch, 0, 0);
         Tween.To(() => offset, value => offset = value, DrivingOffset, 1).Delayed(0.5f).For(this);
-        CameraRotationTransform.TweenLocalRotation(new Vector3(DrivingPitch, 0, 0), 1).Delayed(0.5f);
+        CameraRotationTransform.TweenLocalRotation(new Vector3(DrivingPitch, 0, 0), 1).Delayed(0.5f).For(this);
     }
 }
