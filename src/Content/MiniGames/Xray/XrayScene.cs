@@ -140,8 +140,9 @@ public static class XrayScene
 
     /// <summary>
     /// A calm imaging room, close round the table as the camera looks down: a tiled floor with a blue mat under the
-    /// table, the tube's column at the head end, the control desk and a trolley of film cassettes to one side, the
-    /// lead aprons and a bin to the other, and the light box with films on the wall.
+    /// table, the tube on its column at the head end, the control desk, a stool and a trolley of film cassettes
+    /// to one side, the lead aprons and a cupboard of cassettes to the other, and the light
+    /// box with films on the wall.
     /// </summary>
     private static SceneObject Room() => Group("Room",
         Box(new(7, 0.1f, 7), Palette.Cloud).At(0, -0.1f, 0.5f),
@@ -158,10 +159,25 @@ public static class XrayScene
             RoundedBox(new(0.34f, 0.03f, 0.26f), Palette.Orange, 0.01f).At(-0.06f, 0.045f, 0.02f).Turned(0, 12),
             Furniture.Jar(Palette.Mint).At(0.2f, 0, -0.1f)).At(0.92f, 0, 0.55f).Turned(0, 90),
         Furniture.Bin(Palette.Blue).At(1.0f, 0, -1.1f),
-        Group("Tube column",
-            RoundedBox(new(0.3f, 2.4f, 0.3f), Paint.Glossy(Palette.White), 0.08f).At(0, 1.2f, 0),
-            RoundedBox(new(0.34f, 0.2f, 0.34f), Paint.Glossy(Palette.Blue), 0.06f).At(0, 1.6f, 0),
-            Cylinder(0.28f, 0.06f, Paint.Glossy(Palette.Steel)).At(0, 0.03f, 0)).At(-0.85f, 0, 1.1f),
+        TubeStand().At(-0.85f, 0, 1.1f),
+        Furniture.Cabinet(0.6f, 0.95f, Palette.White, Palette.Sky.Lighter(0.3f)).At(-1.05f, 0, 0.45f).Turned(0, 90),
+        Furniture.Stool(Palette.Blue).At(1.3f, 0, -0.3f),
         XrayRoom.ApronRack().At(-0.95f, 0, -0.2f).Turned(0, 90),
-        Greenery.PottedPlant(Palette.Sky).At(-1.15f, 0, -1.5f));
+        Greenery.PottedPlant(Palette.Sky).At(-1.15f, 0, -1.5f),
+        Greenery.PottedPlant(Palette.Lilac).At(1.25f, 0, -1.6f));
+
+    /// <summary>
+    /// The tube on its floor column at the head end: a carriage that slides up the column, an arm that reaches out over
+    /// the table, the rounded tube housing with its bands and the shutter box under it with its aiming light.
+    /// </summary>
+    private static SceneObject TubeStand() => Group("Tube stand",
+        RoundedBox(new(0.46f, 0.06f, 0.46f), Paint.Glossy(Palette.Steel), 0.03f).At(0, 0.03f, 0),
+        RoundedBox(new(0.2f, 2.3f, 0.2f), Paint.Glossy(Palette.White), 0.06f).At(0, 1.18f, 0),
+        RoundedBox(new(0.3f, 0.34f, 0.3f), Paint.Glossy(Palette.Blue), 0.06f).At(0, 1.55f, 0),
+        RoundedBox(new(0.44f, 0.12f, 0.16f), Paint.Glossy(Palette.White), 0.05f).At(0.24f, 1.6f, 0),
+        Cylinder(0.13f, 0.36f, Paint.Glossy(Palette.White)).Turned(0, 0, 90).At(0.48f, 1.6f, 0),
+        Several(2, i => Cylinder(0.135f, 0.04f, Paint.Glossy(Palette.Blue)).Turned(0, 0, 90).At(0.36f + i * 0.24f, 1.6f, 0)),
+        RoundedBox(new(0.22f, 0.14f, 0.22f), Paint.Glossy(Palette.Slate.Lighter(0.5f)), 0.04f).At(0.48f, 1.42f, 0),
+        Disc(0.06f, Paint.Glowing(Palette.Yellow.Lighter(0.5f))).Turned(180).At(0.48f, 1.349f, 0));
+
 }
