@@ -43,6 +43,14 @@ public static class GameVerb
         using var play = LivePlay.Open(run, prepare: () =>
         {
             DeskSave.Bring(game, first);
+
+            // A row played by itself meets a patient of its own, as it would after the rows before it, rather than the
+            // very patient that the seed gives the first row.
+            for (int draw = 1; draw < first; draw++)
+            {
+                _ = Rng.Value;
+            }
+
             EventManager.OnAddMiniGameData += record => rows += record.MiniGameType.MiniGame == game ? 1 : 0;
         });
         if (play is null)
