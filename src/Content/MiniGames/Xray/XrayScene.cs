@@ -21,10 +21,14 @@ public static class XrayScene
     /// <summary>How high the tablet hovers over the patient.</summary>
     public const float TabletHeight = XrayTable.Top + 0.55f;
 
-    /// <summary>Where a swallowed thing may lie: down the middle from the gullet to the belly, in two columns.</summary>
+    /// <summary>
+    /// Where a swallowed thing may lie: down the gullet and in two columns through the chest and the belly to the bottom
+    /// of the pelvis, never in the head. The rows stand far enough apart, with the few points about each middle, that the
+    /// scanner never covers two things at once, and the lowest stays clear of the tablet's start pose.
+    /// </summary>
     private static readonly Vector2[] SpawnAreas =
     [
-        new(0, 0.62f), new(-0.1f, 0.42f), new(0.1f, 0.42f), new(-0.1f, 0.22f), new(0.1f, 0.22f), new(-0.1f, 0.02f), new(0.1f, 0.02f),
+        new(0, 0.3f), new(-0.09f, 0.13f), new(0.09f, 0.13f), new(-0.09f, -0.04f), new(0.09f, -0.04f), new(-0.09f, -0.2f), new(0.09f, -0.2f),
     ];
 
     public static void RegisterTuning()
@@ -123,7 +127,7 @@ public static class XrayScene
         var pool = Group("Props pool");
         var areas = SpawnAreas.Select((middle, index) =>
         {
-            var points = new[] { Vector2.Zero, new(0.02f, 0.015f), new(-0.015f, -0.02f) }
+            var points = new[] { Vector2.Zero, new(0.012f, 0.01f), new(-0.01f, -0.012f) }
                 .Select(offset => Group("Point").At(middle.X + offset.X, PropHeight, middle.Y + offset.Y).Turned(0, Rng.Range(-40f, 40f), 0)).ToArray();
             var area = Group($"Spawn area {index + 1}", points);
             return area.Add(new XrayPropsSpawnController { SpawnPoints = new(points), PropContainer = container });
