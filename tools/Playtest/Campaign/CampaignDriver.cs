@@ -36,6 +36,11 @@ public sealed class CampaignDriver
     private const int FlyInShotAfter = 56;
 
     private long? _flyInShotAt;
+
+    /// <summary>Steps that the fail card stays up before RETRY is pressed.</summary>
+    private const int ReadFailCard = 40;
+
+    private long? _retryShownAt;
     private readonly Queue<string> _presses = [];
     private string? _game;
     private string? _lastGame;
@@ -272,6 +277,14 @@ public sealed class CampaignDriver
 
         if (Press("Retry", buttons) is { } retry)
         {
+            // A player reads the card before pressing on; so does its picture, once the patient has started to cry.
+            _retryShownAt ??= _timeline.Steps;
+            if (_timeline.Steps - _retryShownAt < ReadFailCard)
+            {
+                return null;
+            }
+
+            _retryShownAt = null;
             _ended = false;
             _players[_lastGame!].Photographer?.Invoke("fail");
             _timeline.Lost(_lastGame);
