@@ -24,6 +24,9 @@ public sealed class CampaignDriver
     /// <summary>Steps that the menu takes to bring all its buttons in.</summary>
     private const int MenuSettles = 60;
 
+    /// <summary>How long the fail card is read before RETRY is tapped, and pictured: its rain and its blurred ground are in by then.</summary>
+    private const int FailCardRead = 40;
+
     private readonly Stage _stage;
     private readonly Timeline _timeline;
     private readonly RewardLedger _ledger;
@@ -36,11 +39,6 @@ public sealed class CampaignDriver
     private const int FlyInShotAfter = 56;
 
     private long? _flyInShotAt;
-
-    /// <summary>Steps that the fail card stays up before RETRY is pressed.</summary>
-    private const int ReadFailCard = 40;
-
-    private long? _retryShownAt;
     private readonly Queue<string> _presses = [];
     private string? _game;
     private string? _lastGame;
@@ -61,6 +59,7 @@ public sealed class CampaignDriver
     private int _upgradesVisitedAt = -1;
     private bool _ended;
     private bool _failedThisLevel;
+    private long? _failCardSeenAt;
 
     public CampaignDriver(Stage stage, Timeline timeline, RewardLedger ledger) => (_stage, _timeline, _ledger) = (stage, timeline, ledger);
 
@@ -277,14 +276,13 @@ public sealed class CampaignDriver
 
         if (Press("Retry", buttons) is { } retry)
         {
-            // A player reads the card before pressing on; so does its picture, once the patient has started to cry.
-            _retryShownAt ??= _timeline.Steps;
-            if (_timeline.Steps - _retryShownAt < ReadFailCard)
+            _failCardSeenAt ??= _timeline.Steps;
+            if (_timeline.Steps - _failCardSeenAt < FailCardRead)
             {
                 return null;
             }
 
-            _retryShownAt = null;
+            _failCardSeenAt = null;
             _ended = false;
             _players[_lastGame!].Photographer?.Invoke("fail");
             _timeline.Lost(_lastGame);
