@@ -3,8 +3,8 @@ using Bedside.Game;
 
 namespace Bedside.Tests;
 
-/// <summary>The street's own dresser, on the passer-by that the run's scene walks along the pavements.</summary>
-public sealed class AmbulanceRushPedestrianTests : IDisposable
+/// <summary>The run's people and its ambulance as the scene builds them: the street's own dresser, and the dented looks.</summary>
+public sealed class AmbulanceRushSceneTests : IDisposable
 {
     private readonly GameWorld _world = new();
 
@@ -13,12 +13,7 @@ public sealed class AmbulanceRushPedestrianTests : IDisposable
     [Fact]
     public void EachDressingShowsOneWholeLookAndPutsTheLastOneAway()
     {
-        var stage = SceneObject.Create("Stage");
-        foreach (var root in AmbulanceRushScene.Build())
-        {
-            root.SetParent(stage, keepWorldPose: false);
-        }
-
+        var stage = Stage();
         var template = stage.GetInChildren<AmbulanceRushPedestrianController>(includeInactive: true)!.pedestrianPrefab;
         var person = template.Copy(stage);
         person.Active = true;
@@ -54,6 +49,40 @@ public sealed class AmbulanceRushPedestrianTests : IDisposable
 
         Assert.InRange(bearded, 1, 39);
         Assert.Equal(0, Faults.Count);
+    }
+
+    /// <summary>A crash in a lane dents the nose; one between lanes dents the side that was struck, and a new level mends it.</summary>
+    [Theory]
+    [InlineData(-7f, 0, "Broken front")]
+    [InlineData(0f, 0, "Broken front")]
+    [InlineData(7f, 0, "Broken front")]
+    [InlineData(-3.5f, 1, "Broken left side")]
+    [InlineData(2f, 2, "Broken right side")]
+    public void ACrashShowsTheDentOfTheSideThatTookIt(float x, int lane, string look)
+    {
+        var stage = Stage();
+        var player = stage.GetInChildren<AmbulanceRushPlayerController>(includeInactive: true)!;
+        player.LoadData();
+        var refs = player.Refs;
+        Assert.True(refs.basicCar.Active);
+        player.GetPlayerObject().LocalPosition = new(x, 0, 10);
+        Assert.Equal(lane, player.GetCollisionLane());
+        player.ShowBrokenCar();
+        var looks = new[] { refs.basicCar, refs.brokenLeftSide, refs.brokenRightSide, refs.brokenFront };
+        Assert.Equal([look], looks.Where(shown => shown.Active).Select(shown => shown.Name));
+        player.LoadData();
+        Assert.Equal([refs.basicCar], looks.Where(shown => shown.Active));
+    }
+
+    private static SceneObject Stage()
+    {
+        var stage = SceneObject.Create("Stage");
+        foreach (var root in AmbulanceRushScene.Build())
+        {
+            root.SetParent(stage, keepWorldPose: false);
+        }
+
+        return stage;
     }
 
     private static List<int> Shown(List<Renderer> choices) =>
