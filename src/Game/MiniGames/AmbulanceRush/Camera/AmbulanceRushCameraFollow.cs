@@ -12,6 +12,7 @@ public sealed class AmbulanceRushCameraFollow : Component
     public const float IntroPitch = 45;
     public const float PlaySmoothTime = 0.25f;
     public const float EndSmoothTime = 0.05f;
+    public const float FailFieldOfView = 70;
 
     public float xVelocity;
     public float xSmoothTime = 0.1f;
@@ -48,6 +49,23 @@ public sealed class AmbulanceRushCameraFollow : Component
         AmbulanceRushEventManager.OnGameStateChanged -= OnGameStateChanged;
         AmbulanceRushEventManager.OnPlayerCollidedWithEndPatch -= TightenFollow;
         AmbulanceRushEventManager.OnPostLoadGame -= IntroMove;
+    }
+
+    /// <summary>Back to the resting view: the rig moves there in whole units and turns to face as it does.</summary>
+    public void PanAndRotateCamera()
+    {
+        var rest = defaultCamTransform;
+        Tween.To(() => Owner.Position, value => Owner.Position = new(MathF.Round(value.X), MathF.Round(value.Y), MathF.Round(value.Z)), rest.Position, 0.8f).For(this);
+        Owner.TweenRotation(rest.Rotation, 0.8f).For(this);
+    }
+
+    /// <summary>A failed run draws the view out a little.</summary>
+    public void ChangeFoV()
+    {
+        if (gameState == MiniGameState.Fail && mainCameraTransform.Get<Camera>() is { } camera)
+        {
+            Tween.To(() => camera.FieldOfView, value => camera.FieldOfView = value, FailFieldOfView, 1).For(this);
+        }
     }
 
     public void ShakeCamera(SceneObject hitVehicle) => mainCameraTransform.ShakePosition(Vector3.One, 0.3f, vibrato: 10);
