@@ -88,74 +88,44 @@ public static class Verbs
         return command;
     }
 
-    private static Command TourCommand()
-    {
-        var hospital = new Option<bool>("--hospital") { Description = "Walks only the live hospital: the desk, the world view and the rooms" };
-        var command = new Command("tour", "Visits every screen and its states, pressing through the pointer") { hospital };
-        command.SetAction(parsed =>
-        {
-            using var run = Begin(parsed);
-            return TourVerb.Run(run, parsed.GetValue(hospital));
-        });
-        return command;
-    }
+    private static Command TourCommand() => Verb(
+        "tour", "Visits every screen and its states, pressing through the pointer",
+        new Option<bool>("--hospital") { Description = "Walks only the live hospital: the desk, the world view and the rooms" },
+        TourVerb.Run);
 
-    private static Command CampaignCommand()
-    {
-        var levels = new Option<int>("--levels") { Description = "How many levels to play", DefaultValueFactory = _ => 20 };
-        var command = new Command("campaign", "Plays the real game from a fresh save through levels, rooms, days, upgrades and doctors, with restarts, and prints what it met") { levels };
-        command.SetAction(parsed =>
-        {
-            using var run = Begin(parsed);
-            return CampaignVerb.Run(run, parsed.GetValue(levels));
-        });
-        return command;
-    }
+    private static Command CampaignCommand() => Verb(
+        "campaign", "Plays the real game from a fresh save through levels, rooms, days, upgrades and doctors, with restarts, and prints what it met",
+        new Option<int>("--levels") { Description = "How many levels to play", DefaultValueFactory = _ => 20 },
+        CampaignVerb.Run);
 
-    private static Command MonkeyCommand()
-    {
-        var minutes = new Option<double>("--minutes") { Description = "Minutes of game time of random clicks, drags, wheel and focus losses", DefaultValueFactory = _ => 2 };
-        var command = new Command("monkey", "Fidgets with the real game for a while, then must still win a level") { minutes };
-        command.SetAction(parsed =>
-        {
-            using var run = Begin(parsed);
-            return MonkeyVerb.Run(run, parsed.GetValue(minutes));
-        });
-        return command;
-    }
+    private static Command MonkeyCommand() => Verb(
+        "monkey", "Fidgets with the real game for a while, then must still win a level",
+        new Option<double>("--minutes") { Description = "Minutes of game time of random clicks, drags, wheel and focus losses", DefaultValueFactory = _ => 2 },
+        MonkeyVerb.Run);
 
-    private static Command KillsCommand()
-    {
-        var count = new Option<int>("--count") { Description = "How many times to kill the game", DefaultValueFactory = _ => 50 };
-        var command = new Command("kills", "Kills the live game's process at random moments and starts it again on its save, which must start and be no more than two seconds behind") { count };
-        command.SetAction(parsed =>
-        {
-            using var run = Begin(parsed);
-            return KillsVerb.Run(run, parsed.GetValue(count));
-        });
-        return command;
-    }
+    private static Command KillsCommand() => Verb(
+        "kills", "Kills the live game's process at random moments and starts it again on its save, which must start and be no more than two seconds behind",
+        new Option<int>("--count") { Description = "How many times to kill the game", DefaultValueFactory = _ => 50 },
+        KillsVerb.Run);
 
-    private static Command LiveCommand()
-    {
-        var save = new Option<string>("--save") { Description = "The save's folder", Required = true };
-        var command = new Command("live", "Plays the live game on a given save in real time until it is stopped, reporting each change of the save") { save };
-        command.SetAction(parsed =>
-        {
-            using var run = Begin(parsed);
-            return LiveVerb.Run(run, parsed.GetValue(save)!);
-        });
-        return command;
-    }
+    private static Command LiveCommand() => Verb(
+        "live", "Plays the live game on a given save in real time until it is stopped, reporting each change of the save",
+        new Option<string>("--save") { Description = "The save's folder", Required = true },
+        LiveVerb.Run);
 
-    private static Command MouseCommand()
+    private static Command MouseCommand() => Verb(
+        "mouse", "Plays the whole loop in the real window through the display's real pointer, and pictures the whole screen",
+        new Option<int>("--levels") { Description = "How many levels to play before the restart", DefaultValueFactory = _ => 8 },
+        MouseVerb.Run);
+
+    /// <summary>A verb with one option of its own, handed to the player with the run.</summary>
+    private static Command Verb<T>(string name, string description, Option<T> option, Func<PlaytestRun, T, int> play)
     {
-        var levels = new Option<int>("--levels") { Description = "How many levels to play before the restart", DefaultValueFactory = _ => 8 };
-        var command = new Command("mouse", "Plays the whole loop in the real window through the display's real pointer, and pictures the whole screen") { levels };
+        var command = new Command(name, description) { option };
         command.SetAction(parsed =>
         {
             using var run = Begin(parsed);
-            return MouseVerb.Run(run, parsed.GetValue(levels));
+            return play(run, parsed.GetValue(option)!);
         });
         return command;
     }
