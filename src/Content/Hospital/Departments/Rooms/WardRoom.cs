@@ -3,7 +3,7 @@ using static Bedside.Content.Shapes;
 
 namespace Bedside.Content;
 
-/// <summary>Room 13: the ward, three beds with their patients between curtains, each with a drip.</summary>
+/// <summary>Room 13: the ward, three beds with their patients lying in them between curtains, each with a drip.</summary>
 public static class WardRoom
 {
     public static RoomDesign Design() => new(Department.Room13, "", Palette.Sand.Lighter(0.3f), Palette.Sky)
@@ -22,6 +22,9 @@ public static class WardRoom
         Home = new(1.9f, 0, 0),
         Stations = [.. Enumerable.Range(0, 3).Select(i => new Station(new(-0.3f, 0, (i - 1) * 2.0f + 0.5f), 270, CharacterAnimationType.Explain, 3))],
         Staff = CharacterModelType.Nurse,
-        Patients = [.. Enumerable.Range(0, 3).Select(i => (new Vector3(-0.55f, 0, (i - 1) * 2.0f - 0.45f), 270f, 1f))],
+        // Each patient lies on the bed, feet to the foot end and head on the pillow, propped up a little so that the face
+        // is seen from the door.
+        Patients = [.. Enumerable.Range(0, 3).Select(i => (new Vector3(-2.36f, 0.8f, (i - 1) * 2.0f), 270f, 1f))],
+        PatientsLeanBack = 78,
     };
 }
