@@ -119,10 +119,10 @@ public static class Furniture
         Rod(new(-width / 2, 1.78f, 0), new(width / 2, 1.78f, 0), 0.02f, Paint.Glossy(Palette.Steel)),
         Pair(side => Cylinder(0.02f, 1.78f, Paint.Glossy(Palette.Steel)).At(side * width / 2, 0.89f, 0)));
 
-    /// <summary>A rug with a border, lying on the floor.</summary>
-    public static SceneObject Rug(float width, float depth, Color color) => Group("Rug",
-        RoundedBox(new(width, 0.02f, depth), color.Darker(0.15f), 0.01f).At(0, 0.012f, 0),
-        RoundedBox(new(width - 0.2f, 0.02f, depth - 0.2f), color, 0.01f).At(0, 0.02f, 0)).Shadowless();
+    /// <summary>A rug with a border, lying on the floor. A thicker one lies over a thin one without flickering with it.</summary>
+    public static SceneObject Rug(float width, float depth, Color color, float thickness = 0.02f) => Group("Rug",
+        RoundedBox(new(width, thickness, depth), color.Darker(0.15f), 0.01f).At(0, 0.002f + thickness / 2, 0),
+        RoundedBox(new(width - 0.2f, 0.02f, depth - 0.2f), color, 0.01f).At(0, thickness, 0)).Shadowless();
 
     /// <summary>The green cross in a white circle that marks the hospital.</summary>
     public static SceneObject CrossSign(float size, Color cross) => Group("Cross sign",
