@@ -14,17 +14,17 @@ public static class WardRoom
         [
             DoctorDesk(Palette.Sky).At(2.0f, 0, -1.6f).Turned(0, 180),
             .. Enumerable.Range(0, 3).Select(i => Group("Bay",
-                Bed(i switch { 0 => Palette.Sky, 1 => Palette.Yellow, _ => Palette.Green }).Turned(0, 90),
-                DripStand().At(0.2f, 0, 0.6f)).At(-1.6f, 0, (i - 1) * 2.0f)),
+                Bed(i switch { 0 => Palette.Sky, 1 => Palette.Yellow, _ => Palette.Green }).Turned(0, 270),
+                DripStand().At(-0.75f, 0, 0.65f)).At(-1.6f, 0, (i - 1) * 2.0f)),
             MonitorCart(Palette.Sky).At(0.4f, 0, -2.4f),
             Table(0.6f, 0.6f, Palette.Wood).At(2.3f, 0, 2.3f),
         ],
         Home = new(1.9f, 0, 0),
         Stations = [.. Enumerable.Range(0, 3).Select(i => new Station(new(-0.3f, 0, (i - 1) * 2.0f + 0.5f), 270, CharacterAnimationType.Explain, 3))],
         Staff = CharacterModelType.Nurse,
-        // Each patient lies on the bed, feet to the foot end and head on the pillow, propped up a little so that the face
-        // is seen from the door.
-        Patients = [.. Enumerable.Range(0, 3).Select(i => (new Vector3(-2.36f, 0.8f, (i - 1) * 2.0f), 270f, 1f))],
+        // The beds' heads stand against the far wall. Each patient lies on the bed, head on the pillow and feet to the foot
+        // end, propped up a little so that the face looks into the room.
+        Patients = [.. Enumerable.Range(0, 3).Select(i => (new Vector3(-0.84f, 0.8f, (i - 1) * 2.0f), 90f, 1f))],
         PatientsLeanBack = 78,
     };
 }
