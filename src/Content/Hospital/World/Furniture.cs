@@ -129,11 +129,12 @@ public static class Furniture
         Cylinder(size * 0.62f, 0.06f, Palette.White).Turned(90).At(0, 0, -0.03f),
         Extruded(Outlines.Rounded(Outlines.Cross(size, size * 0.36f), size * 0.06f), 0.1f, Paint.Glossy(cross)).At(0, 0, -0.08f));
 
+    /// <summary>A wall clock behind glass. It is all of one gloss, so that it costs a single draw wherever it hangs.</summary>
     public static SceneObject WallClock() => Group("Clock",
         Cylinder(0.22f, 0.06f, Paint.Glossy(Palette.Red)).Turned(90),
-        Cylinder(0.19f, 0.07f, Palette.White).Turned(90).At(0, 0, -0.005f),
-        Box(new(0.02f, 0.14f, 0.01f), Palette.Ink).At(0, 0.06f, -0.045f),
-        Box(new(0.1f, 0.02f, 0.01f), Palette.Ink).At(0.045f, 0, -0.045f));
+        Cylinder(0.19f, 0.07f, Paint.Glossy(Palette.White)).Turned(90).At(0, 0, -0.005f),
+        Box(new(0.02f, 0.14f, 0.01f), Paint.Glossy(Palette.Ink)).At(0, 0.06f, -0.045f),
+        Box(new(0.1f, 0.02f, 0.01f), Paint.Glossy(Palette.Ink)).At(0.045f, 0, -0.045f));
 
     /// <summary>A framed picture hung on a wall that lies behind it, in +z.</summary>
     public static SceneObject Poster(string picture, float width, Color frame)
