@@ -13,9 +13,7 @@ public static class WardRoom
         Furniture =
         [
             DoctorDesk(Palette.Sky).At(2.0f, 0, -1.6f).Turned(0, 180),
-            .. Enumerable.Range(0, 3).Select(i => Group("Bay",
-                Bed(i switch { 0 => Palette.Sky, 1 => Palette.Yellow, _ => Palette.Green }).Turned(0, 270),
-                DripStand().At(-0.75f, 0, 0.65f)).At(-1.6f, 0, (i - 1) * 2.0f)),
+            .. Enumerable.Range(0, 3).Select(i => Bay(i switch { 0 => Palette.Sky, 1 => Palette.Yellow, _ => Palette.Green }).At(-1.6f, 0, (i - 1) * 2.0f)),
             MonitorCart(Palette.Sky).At(0.4f, 0, -2.4f),
             Table(0.6f, 0.6f, Palette.Wood).At(2.3f, 0, 2.3f),
         ],
@@ -27,4 +25,10 @@ public static class WardRoom
         Patients = [.. Enumerable.Range(0, 3).Select(i => (new Vector3(-0.84f, 0.8f, (i - 1) * 2.0f), 90f, 1f))],
         PatientsLeanBack = 78,
     };
+
+    /// <summary>A bed, its head to the wall, with a drip beside the pillow and a puffy cover over the patient's legs.</summary>
+    private static SceneObject Bay(Color blanket) => Group("Bay",
+        Bed(blanket).Turned(0, 270),
+        RoundedBox(new(1.25f, 0.36f, 0.96f), blanket.Lighter(0.15f), 0.12f).Named("Cover").At(0.23f, 0.88f, 0),
+        DripStand().At(-0.75f, 0, 0.65f));
 }
