@@ -60,6 +60,12 @@ public sealed class DentistPlayer : GamePlayer
             return;
         }
 
+        // The first visit's hand, once it has pressed and begun its drag.
+        if (refs.UIController.IsHintShowing && refs.UIController.Refs.Hand.ClickImage.LocalScale.X > 0.5f)
+        {
+            SnapOnce("hint");
+        }
+
         var tool = refs.ToolsContainer.Children.Where(child => child.Active).Select(child => child.Get<IDentistTool>()).FirstOrDefault();
         if (tool is null || !IsInPlace(tool))
         {
