@@ -25,6 +25,7 @@ public sealed class DentistPlayer : GamePlayer
     private bool _tapped;
     private int _wiggle;
     private int _working;
+    private int _watched;
     private int _left = int.MaxValue;
     private int _stuck;
     private List<Vector3> _given = [];
@@ -38,7 +39,7 @@ public sealed class DentistPlayer : GamePlayer
     {
         _snapped.Clear();
         _bare.Clear();
-        (_down, _tapped, _wiggle, _working) = (false, false, 0, 0);
+        (_down, _tapped, _wiggle, _working, _watched) = (false, false, 0, 0, 0);
         (_left, _stuck, _given) = (int.MaxValue, 0, []);
     }
 
@@ -76,6 +77,7 @@ public sealed class DentistPlayer : GamePlayer
                 SnapOnce("end");
             }
 
+
             // The button stays down while one tool goes and the next comes, as a player's finger often does.
             return;
         }
@@ -102,6 +104,15 @@ public sealed class DentistPlayer : GamePlayer
             case DentistBracesToolController braces:
                 Brace(hand, braces);
                 break;
+        }
+    }
+
+    /// <summary>The second sweep of the shine, with its glints, half a second into the win.</summary>
+    public override void Watch()
+    {
+        if (_snapped.Contains("end") && ++_watched == 30)
+        {
+            SnapOnce("shine");
         }
     }
 
