@@ -8,7 +8,7 @@ namespace Bedside.Content;
 /// </summary>
 public static class EmotionBall
 {
-    public const float Radius = 0.11f;
+    public const float Radius = 0.09f;
     public const float Mass = 25;
 
     /// <summary>How far across the top the face reaches, as a share of the radius.</summary>

@@ -31,7 +31,20 @@ public static class FeelingsTable
     public static readonly Vector3 Catcher = new(0, Top, -0.95f);
 
     public const float TrayRadius = 0.68f;
-    private const float RimHeight = 0.09f;
+
+    /// <summary>The rim stays under a resting ball's middle, so that a herded ball rolls over it and back in.</summary>
+    private const float RimHeight = 0.075f;
+
+    /// <summary>
+    /// The tray's floor rises from a flat middle to the rim like a shallow bowl, so that a big heap slides back towards
+    /// the middle as it settles instead of spreading over the rim.
+    /// </summary>
+    private const float BowlFlat = 0.3f;
+
+    private const float BowlTop = 0.64f;
+    private const float BowlRise = 0.065f;
+    private const int BowlPieces = 24;
+
     private const float WallHeight = 1.6f;
 
     private static readonly Color Wood = Palette.Wood;
@@ -44,13 +57,25 @@ public static class FeelingsTable
         TrayOfFeelings().At(Tray.X, Tray.Y, Tray.Z),
         Walls());
 
-    /// <summary>A shallow round tray with a soft rim, lower than a herded ball hops.</summary>
+    /// <summary>A round tray like a shallow bowl with a soft rim, lower than a herded ball hops.</summary>
     private static SceneObject TrayOfFeelings() => Group("Tray",
         Cylinder(TrayRadius + 0.04f, 0.02f, Paint.Glossy(Palette.Cream)).At(0, 0.01f, 0),
-        Cylinder(TrayRadius - 0.04f, 0.004f, Palette.Lilac.Lighter(0.45f)).At(0, 0.022f, 0),
-        Torus(TrayRadius, 0.045f, Paint.Glossy(Palette.Purple)).At(0, 0.045f, 0),
+        Cylinder(BowlFlat + 0.01f, 0.004f, Palette.Lilac.Lighter(0.45f)).At(0, 0.022f, 0),
+        Lathe(Palette.Lilac.Lighter(0.3f), new(BowlFlat, 0.022f), new(BowlTop, BowlRise + 0.012f), new(TrayRadius, BowlRise + 0.012f)),
+        Torus(TrayRadius, 0.035f, Paint.Glossy(Palette.Purple)).At(0, RimHeight - 0.02f, 0),
+        Group("Bowl", Several(BowlPieces, i => Group("Slope", Slope()).Turned(0, i * 360f / BowlPieces, 0))),
         Group("Rim", Several(20, i => Solid("Rim piece", new(0.24f, RimHeight, 0.07f))
             .At(TrayRadius * Maths.Sin(i * 18), RimHeight / 2, TrayRadius * Maths.Cos(i * 18)).Turned(0, i * 18 + 90, 0))));
+
+    /// <summary>One piece of the bowl's rising floor, from the flat middle out to the rim.</summary>
+    private static SceneObject Slope()
+    {
+        const float length = BowlTop - BowlFlat;
+        const float thickness = 0.02f;
+        float angle = MathF.Atan2(BowlRise, length) * 180 / MathF.PI;
+        return Solid("Slope piece", new(0.19f, thickness, MathF.Sqrt(length * length + BowlRise * BowlRise)))
+            .Turned(-angle, 0, 0).At(0, BowlRise / 2 - thickness / 2, (BowlFlat + BowlTop) / 2);
+    }
 
     /// <summary>Invisible walls round the top and a floor below, out of the finger's way.</summary>
     private static SceneObject Walls()

@@ -11,8 +11,8 @@ public static class MedicineTube
     /// <summary>The height of one medicine's slot in a tube.</summary>
     public const float Step = 0.155f;
 
-    public const float Radius = 0.155f;
-    public const float GlassHeight = 0.76f;
+    public const float Radius = 0.145f;
+    public const float GlassHeight = 0.64f;
 
     /// <summary>Where the medicines begin, just above the glass's foot.</summary>
     private const float Floor = 0.035f;

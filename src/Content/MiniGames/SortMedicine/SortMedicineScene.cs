@@ -80,7 +80,7 @@ public static class SortMedicineScene
         var lens = new SceneObject("Camera").With(new Camera { FieldOfView = look.RoomViewFOV, Near = look.RoomViewNearClipping, Far = 30, Background = Palette.Mint.Lighter(0.5f) });
         var root = Group("Camera root", lens);
         var room = Group("Room view").At(0.1f, 2.9f, -4.6f).Facing(new(0, 1.0f, 1.2f));
-        var gameplay = Group("Gameplay view").At(0, 5.0f, -2.45f).Facing(new(0, 0.78f, 0.4f));
+        var gameplay = Group("Gameplay view").At(0, 5.2f, -2.1f).Facing(new(0, 0.78f, 0.45f));
         var final = Group("Final view").At(-0.15f, 2.9f, -0.9f).Facing(new(0, 1.05f, 1.9f));
         var controller = new SortMedicineCameraController
         {

@@ -20,8 +20,8 @@ public sealed class SortMedicinePlayTests : DeskTests
         {
             long start = Clock.Step;
             Assert.True(desk.Play(new SortMedicinePlayer(), row), $"row {row} was not won");
-            // The guided first level is two moves; every other row lasts a real level, desk trip included.
-            Assert.InRange((Clock.Step - start) / (float)Clock.StepsPerSecond, row == 1 ? 10 : 15, 65);
+            // Every row lasts a real level, desk trip included, the guided first one too.
+            Assert.InRange((Clock.Step - start) / (float)Clock.StepsPerSecond, 15, 65);
             Assert.Equal(0, Faults.Count);
             Assert.Empty(HubListeners());
             Assert.True(SortMedicineConstants.TutorialCompleted);

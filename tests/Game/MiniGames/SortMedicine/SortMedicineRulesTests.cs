@@ -197,6 +197,84 @@ public sealed class SortMedicineRulesTests : IDisposable
     }
 
     [Fact]
+    public void NoTwoGlassesOfAFullMixerOverlapOnScreen()
+    {
+        Begin(tubes: Tubes.EnvironmentRefs.tubeContainers.Length, empty: 2);
+        var camera = _game.CameraController.GameCamera;
+        var outlines = Tubes.AllTubes.Select(tube => Outline(camera, tube)).ToList();
+        for (int a = 0; a < outlines.Count; a++)
+        {
+            for (int b = a + 1; b < outlines.Count; b++)
+            {
+                Assert.False(Overlap(outlines[a], outlines[b]), $"the glasses at {Tubes.AllTubes[a].Owner.Position} and {Tubes.AllTubes[b].Owner.Position} overlap");
+            }
+        }
+    }
+
+    /// <summary>The glass's outline on screen: the hull of its bottom and top rims.</summary>
+    private static List<Vector2> Outline(Camera camera, SortMedicineTubeView tube)
+    {
+        const float r = Bedside.Content.MedicineTube.Radius;
+        var rims = new List<Vector2>();
+        for (int i = 0; i < 24; i++)
+        {
+            float angle = i * MathF.PI / 12;
+            foreach (float y in new[] { 0, Bedside.Content.MedicineTube.GlassHeight })
+            {
+                rims.Add(camera.WorldToScreen(tube.Owner.ToWorld(new Vector3(r * MathF.Cos(angle), y, r * MathF.Sin(angle)))).XY);
+            }
+        }
+
+        return Hull(rims);
+    }
+
+    private static List<Vector2> Hull(List<Vector2> points)
+    {
+        var sorted = points.OrderBy(p => p.X).ThenBy(p => p.Y).ToList();
+        var hull = new List<Vector2>();
+        foreach (var pass in new[] { sorted, Enumerable.Reverse(sorted).ToList() })
+        {
+            int start = hull.Count;
+            foreach (var p in pass)
+            {
+                while (hull.Count >= start + 2 && Cross(hull[^2], hull[^1], p) <= 0)
+                {
+                    hull.RemoveAt(hull.Count - 1);
+                }
+
+                hull.Add(p);
+            }
+
+            hull.RemoveAt(hull.Count - 1);
+        }
+
+        return hull;
+    }
+
+    private static float Cross(Vector2 o, Vector2 a, Vector2 b) => (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);
+
+    /// <summary>Two convex outlines overlap unless some edge of one separates them.</summary>
+    private static bool Overlap(List<Vector2> a, List<Vector2> b)
+    {
+        foreach (var shape in new[] { a, b })
+        {
+            for (int i = 0; i < shape.Count; i++)
+            {
+                var edge = shape[(i + 1) % shape.Count] - shape[i];
+                var normal = new Vector2(-edge.Y, edge.X);
+                float minA = a.Min(p => Vector2.Dot(p, normal)), maxA = a.Max(p => Vector2.Dot(p, normal));
+                float minB = b.Min(p => Vector2.Dot(p, normal)), maxB = b.Max(p => Vector2.Dot(p, normal));
+                if (maxA < minB || maxB < minA)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    [Fact]
     public void AfterTheGuidedLevelNoTubeStartsSorted()
     {
         DatabaseManager.SetBool(SortMedicineConstants.SORT_MEDICINE_TUTORIAL_COMPLETED_KEY, true);
