@@ -36,10 +36,20 @@ public static class CrackTheBoneScene
         var crack = Bursts.Burst("Crack", [Palette.White, Palette.Cream, Palette.Yellow], 0.05f);
         var joy = Bursts.Burst("Joy", [Palette.Yellow, Palette.Pink, Palette.Lime, Palette.Sky], 0.08f);
         var input = Group("Input").With(new CTB_InputManager());
+        var ward = Ward();
+        var darkBed = Paint.Matt(XrayFilmTone);
+        var film = Box(new(12, 0.02f, 12), darkBed).At(0, HospitalBed.Top - 0.12f, 0).Hidden();
         var bedView = Group("Bed view").With(new CTB_BedViewRefs { BedRenderer = mattress });
-        bedView.Add(new CTB_BedViewController { Refs = bedView.Require<CTB_BedViewRefs>(), NormalBedMaterial = mattress.Material, BlackBedMaterial = Paint.Matt(XrayFilmTone) });
+        bedView.Add(new CTB_BedViewController
+        {
+            Refs = bedView.Require<CTB_BedViewRefs>(),
+            NormalBedMaterial = mattress.Material,
+            BlackBedMaterial = darkBed,
+            Surroundings = [ward, .. bed.Children.Where(part => part != mattress.Owner)],
+            Film = film,
+        });
 
-        var root = Group(MiniGameNames.CrackTheBone, cameraRig, Sun(), Ward(), bed, patient, container, spots, painArea, crack, joy, input, bedView, screen);
+        var root = Group(MiniGameNames.CrackTheBone, cameraRig, Sun(), ward, film, bed, patient, container, spots, painArea, crack, joy, input, bedView, screen);
         var ui = root.Add(new CrackTheBoneUIController { _refs = uiRefs });
         root.Add(uiRefs);
         root.Add(new CrackTheBoneRefs
