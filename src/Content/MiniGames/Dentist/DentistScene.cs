@@ -53,7 +53,7 @@ public static class DentistScene
         var lens = new SceneObject("Camera").With(new Camera { FieldOfView = 8, Near = 60, Far = 420, Background = Palette.Mint.Lighter(0.5f), OrthographicSize = 5.5f });
         var rig = Group("Camera rig", lens);
         var start = Group("Start view").At(0, -3.5f, -190).Facing(new(0, -4.5f, 0));
-        var initial = Group("Initial view").At(0, 2.2f, -140).Facing(new(0, 2f, 0));
+        var initial = Group("Initial view").At(0, 0.4f, -140).Facing(new(0, 0.2f, 0));
         var gameplay = Group("Gameplay view").At(0, 0, -115).Facing(Vector3.Zero);
         var refs = new DentistCameraRefs { Camera = lens.Require<Camera>(), CameraRootT = rig, StartViewPoint = start, InitialViewPoint = initial, GameplayViewPoint = gameplay };
         var controller = new DentistCameraController { _refs = refs };
@@ -81,9 +81,6 @@ public static class DentistScene
             HeadRenderer = headRenderer,
             CharacterDummyHeadObj = headBone,
             CharacterHeadObj = [dental],
-            HairLift = new(0, 1.5f, 0),
-            EyeWearLift = new(0, 4.1f, 0),
-            EyeWear = [.. new[] { "Round glasses", "Sunglasses" }.Select(name => loader.Accessories[Accessories.Id(name)].Owner)],
         };
         return Group("Patient", character, dental, headPlace).With(refs);
     }

@@ -8,12 +8,4 @@ public sealed class DentistCharacterRefs : CharacterRefs
     public Renderer HeadRenderer = null!;
     public SceneObject CharacterDummyHeadObj = null!;
     public SceneObject[] CharacterHeadObj = [];
-
-    /// <summary>
-    /// How far, in the scene, the hair and hats and the things worn over the eyes are raised while the dental head is on:
-    /// its eyes sit higher up than a face's, over the wide mouth.
-    /// </summary>
-    public Vector3 HairLift;
-    public Vector3 EyeWearLift;
-    public SceneObject[] EyeWear = [];
 }
