@@ -31,8 +31,11 @@ public static class Accessories
     /// <summary>The ones that belong to a job, which nobody wears by chance.</summary>
     public static int[] Uniform => [Id("Nurse cap"), Id("Head mirror"), Id("Police cap"), Id("Stethoscope"), Id("Tie"), Id("Work cap")];
 
-    /// <summary>The ones that sit over the crown, which only a close-cut style fits under.</summary>
-    public static int[] Hats => [Id("Cap"), Id("Beanie"), Id("Work cap"), Id("Police cap"), Id("Nurse cap")];
+    /// <summary>
+    /// The ones that sit over the crown, which only a close-cut style fits under; the bow is tied there too, and a tall
+    /// style would bury it.
+    /// </summary>
+    public static int[] Hats => [Id("Cap"), Id("Beanie"), Id("Work cap"), Id("Police cap"), Id("Nurse cap"), Id("Bow")];
 
     private static Mesh Worn(float cell, params (Field, Color)[] pieces) => Sculpture.Of(cell, 900, pieces);
 

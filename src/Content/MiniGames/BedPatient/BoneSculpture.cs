@@ -11,7 +11,10 @@ public static class BoneSculpture
 {
     public static readonly Mesh Mesh = new(Sculpt) { Name = "Skeleton" };
 
-    private sealed record Piece(string Bone, int Cell, Field Shape, float Grain, int Triangles);
+    /// <summary>How dark the inside of a socket is against the bright bone, so that it reads as a hollow from straight above.</summary>
+    private static readonly Color HollowTone = new(0.16f, 0.18f, 0.26f);
+
+    private sealed record Piece(string Bone, int Cell, Field Shape, float Grain, int Triangles, Field? Hollows = null);
 
     private static MeshData Sculpt()
     {
@@ -24,6 +27,11 @@ public static class BoneSculpture
     private static MeshData Carve(Piece piece)
     {
         var mesh = Sculpture.Carve(piece.Shape, piece.Grain, piece.Triangles).Shaded(piece.Shape, piece.Grain * 4, 0.6f);
+        if (piece.Hollows is { } hollows)
+        {
+            mesh = Darkened(mesh, hollows);
+        }
+
         byte bone = (byte)Skeleton.Rig.Bones.Select(known => known.Name).ToList().IndexOf(piece.Bone);
         mesh.Weights = [.. mesh.Positions.Select(_ => new BoneWeights(bone, bone, bone, bone, new Vector4(1, 0, 0, 0)))];
         mesh.Uvs = [.. mesh.Positions.Select(_ => BoneCells.Middle(piece.Cell))];
@@ -32,7 +40,7 @@ public static class BoneSculpture
 
     private static IEnumerable<Piece> Pieces()
     {
-        yield return new(Head, BoneCells.Plain, Skull(), 0.012f, 1600);
+        yield return new(Head, BoneCells.Plain, Skull(), 0.012f, 1600, SkullHollows());
         yield return new(Chest, BoneCells.Plain, Ribs(), 0.0035f, 5000);
         yield return new(Hips, BoneCells.Plain, Pelvis(), 0.01f, 900);
         yield return new(Spine, (int)CTB_BoneType.Spine, Vertebrae(0.8f, 1.03f, 6), 0.008f, 700);
@@ -80,6 +88,30 @@ public static class BoneSculpture
             Field.Ball(to - inset, knob * 0.9f));
     }
 
+    /// <summary>
+    /// Lit from above like the rest of the bone, a hollow looks as bright as the brow about it and reads as a bump;
+    /// the walls and floor of each socket are shaded dark, as on a film, so that they sink in.
+    /// </summary>
+    private static MeshData Darkened(MeshData mesh, Field hollows) => mesh with
+    {
+        Colors = [.. mesh.Positions.Select((position, i) =>
+        {
+            float inside = 1 - Maths.Clamp01((hollows.At(position) - 0.006f) / 0.014f);
+            var tone = Color.Lerp(Color.White, HollowTone, inside);
+            return (Color32)(tone * (mesh.Colors?[i].ToColor() ?? Color.White));
+        })],
+    };
+
+    /// <summary>The eye sockets and the nose opening that are cut out of the skull.</summary>
+    private static Field SkullHollows()
+    {
+        var centre = HeadCentre;
+        return Field.Blend(0.01f,
+            Field.Ellipsoid(centre + new Vector3(-0.065f, -0.02f, 0.19f), new(0.05f, 0.045f, 0.06f)),
+            Field.Ellipsoid(centre + new Vector3(0.065f, -0.02f, 0.19f), new(0.05f, 0.045f, 0.06f)),
+            Field.Ellipsoid(centre + new Vector3(0, -0.085f, 0.2f), new(0.022f, 0.03f, 0.05f)));
+    }
+
     /// <summary>A rounded cranium with a cheekbone band and a jaw, the eye sockets and nose hollowed out.</summary>
     private static Field Skull()
     {
@@ -90,11 +122,7 @@ public static class BoneSculpture
             Field.Ellipsoid(centre + new Vector3(0, -0.16f, 0.1f), new(0.11f, 0.05f, 0.09f)),
             Field.Limb(centre + new Vector3(-0.11f, -0.1f, 0.02f), 0.025f, centre + new Vector3(-0.07f, -0.17f, 0.12f), 0.022f),
             Field.Limb(centre + new Vector3(0.11f, -0.1f, 0.02f), 0.025f, centre + new Vector3(0.07f, -0.17f, 0.12f), 0.022f));
-        var sockets = Field.Blend(0.01f,
-            Field.Ellipsoid(centre + new Vector3(-0.065f, -0.02f, 0.19f), new(0.05f, 0.045f, 0.06f)),
-            Field.Ellipsoid(centre + new Vector3(0.065f, -0.02f, 0.19f), new(0.05f, 0.045f, 0.06f)),
-            Field.Ellipsoid(centre + new Vector3(0, -0.085f, 0.2f), new(0.022f, 0.03f, 0.05f)));
-        return Field.Blend(0.06f, cranium, face, jaw).Cut(sockets, 0.012f);
+        return Field.Blend(0.06f, cranium, face, jaw).Cut(SkullHollows(), 0.012f);
     }
 
     /// <summary>

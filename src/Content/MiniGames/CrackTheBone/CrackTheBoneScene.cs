@@ -36,10 +36,20 @@ public static class CrackTheBoneScene
         var crack = Bursts.Burst("Crack", [Palette.White, Palette.Cream, Palette.Yellow], 0.05f);
         var joy = Bursts.Burst("Joy", [Palette.Yellow, Palette.Pink, Palette.Lime, Palette.Sky], 0.08f);
         var input = Group("Input").With(new CTB_InputManager());
+        var ward = Ward();
+        var darkBed = Paint.Matt(XrayFilmTone);
+        var film = Box(new(12, 0.02f, 12), darkBed).At(0, HospitalBed.Top - 0.12f, 0).Hidden();
         var bedView = Group("Bed view").With(new CTB_BedViewRefs { BedRenderer = mattress });
-        bedView.Add(new CTB_BedViewController { Refs = bedView.Require<CTB_BedViewRefs>(), NormalBedMaterial = mattress.Material, BlackBedMaterial = Paint.Matt(XrayFilmTone) });
+        bedView.Add(new CTB_BedViewController
+        {
+            Refs = bedView.Require<CTB_BedViewRefs>(),
+            NormalBedMaterial = mattress.Material,
+            BlackBedMaterial = darkBed,
+            Surroundings = [ward, .. bed.Children.Where(part => part != mattress.Owner)],
+            Film = film,
+        });
 
-        var root = Group(MiniGameNames.CrackTheBone, cameraRig, Sun(), Ward(), bed, patient, container, spots, painArea, crack, joy, input, bedView, screen);
+        var root = Group(MiniGameNames.CrackTheBone, cameraRig, Sun(), ward, film, bed, patient, container, spots, painArea, crack, joy, input, bedView, screen);
         var ui = root.Add(new CrackTheBoneUIController { _refs = uiRefs });
         root.Add(uiRefs);
         root.Add(new CrackTheBoneRefs
@@ -96,8 +106,8 @@ public static class CrackTheBoneScene
         Box(new(7, 3.2f, 0.12f), Palette.Cream.Lighter(0.3f)).At(0, 1.6f, 1.62f),
         Box(new(7, 0.16f, 0.04f), Palette.Orange.Lighter(0.3f)).At(0, 0.95f, 1.55f),
         Box(new(0.12f, 3.2f, 7), Palette.Cream.Lighter(0.15f)).At(-2.4f, 1.6f, 0.5f),
-        Furniture.Poster("Hospital/Pictures/Bone.svg", 0.6f, Palette.Orange).At(0.32f, 1.72f, 1.54f),
-        Furniture.WallClock().At(-0.42f, 1.85f, 1.56f),
+        Furniture.Poster("Hospital/Pictures/Bone.svg", 0.6f, Palette.Orange).At(0.32f, 1.4f, 1.54f),
+        Furniture.WallClock().At(-0.42f, 1.45f, 1.56f),
         Pair(side => BedsideCabinet(side > 0 ? Palette.Orange : Palette.Sky, side > 0).At(side * 0.86f, 0, -0.15f)),
         Furniture.DripStand().At(-0.75f, 0, 0.95f),
         Furniture.MonitorCart(Palette.Lime).At(0.9f, 0, 0.85f).Turned(0, 200),

@@ -3,13 +3,17 @@ using static Bedside.Content.Shapes;
 namespace Bedside.Content;
 
 /// <summary>
-/// A patient of the slimming line: a dressed person, and over it a second one in glowing see-through, a touch wider,
+/// A patient of the slimming line: a dressed person, and over it a second one in glowing see-through lying right on it,
 /// that shows while the machine works on it, with sparkles rising round it.
 /// </summary>
 public static class MakeMeFitPatient
 {
-    /// <summary>The glow stands a little proud of the body all round, and barely taller.</summary>
-    private static readonly Vector3 GlowShell = new(1.06f, 1.015f, 1.06f);
+    /// <summary>
+    /// The glow lies exactly on the person, pose for pose: a copy made wider or taller about the feet would slide off the
+    /// limbs and the face and leave bands of them bare, which read as stripes and beards. Its material is drawn over the
+    /// person, so that it is not lost in the very surface it lies on.
+    /// </summary>
+    private static readonly Vector3 GlowShell = Vector3.One;
 
     public static MMFPatientBehaviourController Build()
     {
@@ -46,5 +50,9 @@ public static class MakeMeFitPatient
         Blend = BlendMode.Alpha,
         Unlit = true,
         Emission = Palette.Yellow.Darker(0.6f).WithAlpha(1),
+
+        // It lies on the very surface of the person, where it would flicker in and out of it; drawn over, it covers
+        // the person evenly.
+        IgnoresDepth = true,
     };
 }

@@ -3,14 +3,19 @@ using static Bedside.Content.Shapes;
 namespace Bedside.Content;
 
 /// <summary>
-/// A patient of the growing line: a dressed person; over it a second one in glowing see-through, a touch wider, that
+/// A patient of the growing line: a dressed person; over it a second one in glowing see-through lying right on it, that
 /// shows while the machine works; sparkles rising round it; and, hidden until it is grown too far, a third copy that
 /// bursts out of the machine as a floppy rag doll of the same look, with a handful of toy springs, and tumbles to the
 /// floor in a puff of smoke and stars.
 /// </summary>
 public static class SizeMeRightPatient
 {
-    private static readonly Vector3 GlowShell = new(1.06f, 1.015f, 1.06f);
+    /// <summary>
+    /// The glow lies exactly on the person, pose for pose: a copy made wider or taller about the feet would slide off the
+    /// limbs and the face and leave bands of them bare, which read as stripes and beards. Its material is drawn over the
+    /// person, so that it is not lost in the very surface it lies on.
+    /// </summary>
+    private static readonly Vector3 GlowShell = Vector3.One;
 
     public static SMRPatientBehaviourController Build()
     {
@@ -185,9 +190,13 @@ public static class SizeMeRightPatient
     private static Material Glow => new()
     {
         Name = "Growing glow",
-        Color = Palette.Teal.WithAlpha(0.26f),
+        Color = Palette.Teal.WithAlpha(0.18f),
         Blend = BlendMode.Alpha,
         Unlit = true,
         Emission = Palette.Teal.WithAlpha(1),
+
+        // It lies on the very surface of the person, where it would flicker in and out of it; drawn over, it covers
+        // the person evenly.
+        IgnoresDepth = true,
     };
 }

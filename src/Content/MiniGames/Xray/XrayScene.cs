@@ -128,7 +128,7 @@ public static class XrayScene
         var areas = SpawnAreas.Select((middle, index) =>
         {
             var points = new[] { Vector2.Zero, new(0.012f, 0.01f), new(-0.01f, -0.012f) }
-                .Select(offset => Group("Point").At(middle.X + offset.X, PropHeight, middle.Y + offset.Y).Turned(0, Rng.Range(-40f, 40f), 0)).ToArray();
+                .Select(offset => Group("Point").At(middle.X + offset.X, PropHeight, middle.Y + offset.Y).Turned(0, Rng.Range(-20f, 20f), 0)).ToArray();
             var area = Group($"Spawn area {index + 1}", points);
             return area.Add(new XrayPropsSpawnController { SpawnPoints = new(points), PropContainer = container });
         }).ToArray();

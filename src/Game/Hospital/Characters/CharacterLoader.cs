@@ -42,8 +42,11 @@ public class CharacterLoader : Component
     protected SkinnedMeshRenderer BodyRenderer => _gender == Girl ? GirlBodyRenderer : BoyBodyRenderer;
 
     /// <summary>The slot order of the body that is being worn. Characters with other bodies override it.</summary>
-    protected virtual BodySlots Slots =>
-        _gender == Girl ? new(Top: 0, Bottom: 2, Skin: 1, Shoes: 3) : new(Top: 0, Bottom: 1, Skin: 2, Shoes: 3);
+    protected virtual BodySlots Slots => PersonSlots(_gender == Girl);
+
+    /// <summary>The slot order of a person's body, a girl's or a boy's.</summary>
+    public static BodySlots PersonSlots(bool girl) =>
+        girl ? new(Top: 0, Bottom: 2, Skin: 1, Shoes: 3) : new(Top: 0, Bottom: 1, Skin: 2, Shoes: 3);
 
     /// <summary>A dressed character from the pool, still inactive, with nothing left of its last user's animation.</summary>
     public static CharacterLoader FromPool(CharacterModel model)

@@ -254,6 +254,13 @@ public sealed class CrackTheBoneController : BaseMiniGameController<CrackTheBone
         _crackedBones.Add(bone.BoneType);
         CTB_Haptics.PlayBoneCrackComplete();
         _bonePainIndicator!.ShowBoneCompleted(bone.BoneType);
+
+        // The spot marks where the part was pushed to; once its last bone is home it would mark nothing.
+        if (_levelParts.TryGetValue(lastLevelFixPart, out var waiting) && waiting.All(left => left == bone.BoneType))
+        {
+            _painAreaController.HidePainPoint(lastLevelFixPart);
+        }
+
         StartRoutine(_crackedBones.Count < _dataModel.LevelBones.Count ? NextBone(bone.BoneType) : LevelComplete());
     }
 

@@ -49,6 +49,7 @@ public sealed class PatientDetectorController : BaseMiniGameController<PatientDe
     {
         _isGameOver = false;
         MiniGameRefs.Owner.Active = true;
+        MiniGameRefs.UIController.ShowMainMenu();
     }
 
     public override void StartGame()

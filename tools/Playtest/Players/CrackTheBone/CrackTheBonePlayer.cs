@@ -62,6 +62,9 @@ public sealed class CrackTheBonePlayer : GamePlayer
         }
     }
 
+    private static bool Blinking(CrackTheBoneController game) =>
+        game.PainIndicator is { } glow && Enumerable.Range(1, 4).Select(glow.SlotColor).Any(color => color.G > 0.8f && color.R < 0.3f && color.A > 0.75f);
+
     private void Play(Hand hand, bool towards)
     {
         var game = Scenes.FindAll<CrackTheBoneController>().FirstOrDefault(found => found.Owner.ActiveInHierarchy);
@@ -114,7 +117,8 @@ public sealed class CrackTheBonePlayer : GamePlayer
 
         if (game.BoneToSet is not { } type || game.Bones is null || !game.Bones.BoneParts.TryGetValue(type, out var bone))
         {
-            if (_shotXray && !_shotSnap && towards)
+            // The snap is pictured while the set bone blinks green, not on the frame it is let go.
+            if (_shotXray && !_shotSnap && towards && Blinking(game))
             {
                 Snap("snap");
                 _shotSnap = true;

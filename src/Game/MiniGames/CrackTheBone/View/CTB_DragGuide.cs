@@ -32,7 +32,8 @@ public sealed class CTB_DragGuide : Component
         var to = Canvas.ScreenToLocal(camera.WorldToScreen(bone.finalPosition).XY).XY;
         var along = to - from;
         float length = along.Length();
-        if (length < Margin * 3)
+        // A finger moves only a little on the screen: the arrow then keeps a shorter margin, not a bare head.
+        if (length < Margin)
         {
             Owner.LocalScale = Vector3.Zero;
             return;
@@ -40,8 +41,9 @@ public sealed class CTB_DragGuide : Component
 
         Owner.LocalScale = Vector3.One;
         var direction = along / length;
-        var start = from + direction * Margin;
-        var end = to - direction * Margin;
+        float margin = MathF.Min(Margin, length / 5);
+        var start = from + direction * margin;
+        var end = to - direction * margin;
         var turn = Quaternion.Euler(0, 0, MathF.Atan2(direction.Y, direction.X) * 180 / MathF.PI);
         if (Shaft is not null)
         {

@@ -180,6 +180,36 @@ public abstract class BoothPatient : Component
     /// <summary>The patient stands in the machine: it puts on its glow before it may be worked on.</summary>
     protected abstract void PrepareHighlight();
 
+    /// <summary>
+    /// The glow lies right on the person and is drawn over it, so only the body and its clothes wear it: glowing hair
+    /// and a glowing head would show the back of the hair through the face. Dressing puts them back each time.
+    /// </summary>
+    /// <summary>
+    /// The glow for every slot of a highlight body but its skin, which is left unseen: drawn over, the skin that the
+    /// clothes hide, down the neck into the chest, would show through them.
+    /// </summary>
+    protected static Material?[] GlowSlots(Renderer body, Material glow, bool girl)
+    {
+        var slots = Enumerable.Repeat<Material?>(glow, body.Materials.Length).ToArray();
+        int skin = CharacterLoader.PersonSlots(girl).Skin;
+        if (skin < slots.Length)
+        {
+            slots[skin] = UnseenSkin;
+        }
+
+        return slots;
+    }
+
+    private static readonly Material UnseenSkin = new() { Name = "Unseen skin", Color = new Color(0, 0, 0, 0), Blend = BlendMode.Alpha, Unlit = true };
+
+    protected void BareHighlightHead()
+    {
+        foreach (var piece in HighlightCharacter.Head.Concat(HighlightCharacter.BoyHair).Concat(HighlightCharacter.GirlHair).Concat(HighlightCharacter.Accessories))
+        {
+            piece.Owner.Active = false;
+        }
+    }
+
     /// <summary>After the machine has heard of the arrival.</summary>
     protected virtual void Arrived()
     {

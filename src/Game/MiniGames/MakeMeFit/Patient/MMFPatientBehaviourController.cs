@@ -89,13 +89,12 @@ public sealed class MMFPatientBehaviourController : BoothPatient
         UpdateMaterialArray(HighlightGirlMeshRenderer, HighlightBoyMeshRenderer);
     }
 
-    /// <summary>Both highlight bodies glow in every slot; the girl's slot count serves both, which have as many.</summary>
+    /// <summary>Both highlight bodies glow in every slot of their clothes.</summary>
     public void UpdateMaterialArray(Renderer rend, Renderer rend2)
     {
         var glow = _highlightMaterialInstance ??= HighlightMaterial.Copy();
-        var slots = Enumerable.Repeat<Material?>(glow, rend.Materials.Length).ToArray();
-        rend.Materials = slots;
-        rend2.Materials = [.. slots];
+        rend.Materials = GlowSlots(rend, glow, girl: rend == HighlightGirlMeshRenderer);
+        rend2.Materials = GlowSlots(rend2, glow, girl: rend2 == HighlightGirlMeshRenderer);
     }
 
     protected override void Work(float t, float a)
@@ -114,7 +113,11 @@ public sealed class MMFPatientBehaviourController : BoothPatient
         Pulse(t);
     }
 
-    protected override void PrepareHighlight() => UpdateHighlightMaterial();
+    protected override void PrepareHighlight()
+    {
+        UpdateHighlightMaterial();
+        BareHighlightHead();
+    }
 
     /// <summary>Everyone who leaves is content, and praised perfect or not at random: the machine marks no target.</summary>
     protected override int? FinalFeedback() => CharacterTransform.LocalScale.X > LargestContentScale ? null : Rng.Range(0, 2);

@@ -32,15 +32,24 @@ public sealed class PDUIController : Component
         InitializeText();
         _strikesCount = 0;
         refs.ImgStatus.TweenAlpha(0, 0.25f).For(this);
-        refs.MainMenu.Active = true;
+        // A failed level is loaded again at once, under its fail card: the menu waits for the level to be shown, or
+        // the board and its button would stick out round the card.
+        refs.MainMenu.Active = false;
         refs.GameplayScreen.Active = false;
         var board = refs.MainMenuLevelCriteriaContainer;
-        board.Active = true;
+        board.Active = false;
         refs.StrikesContainer.Active = false;
         refs.TutorialHand.Active = false;
         board.TweenLocalPosition(Vector3.Zero, 1).For(this);
         board.TweenLocalRotation(Vector3.Zero, 1).For(this);
         InitializeEvents();
+    }
+
+    /// <summary>The start menu and its board, once the level is on screen.</summary>
+    public void ShowMainMenu()
+    {
+        refs.MainMenu.Active = true;
+        refs.MainMenuLevelCriteriaContainer.Active = true;
     }
 
     public void InitializeText()

@@ -95,7 +95,7 @@ public sealed class SMRPatientBehaviourController : BoothPatient
     /// <summary>Whether no patient of the line has fewer places ahead of it than this one.</summary>
     public override bool IsFrontPatient() => SMRConstants.PatientArray[_patientId] == SMRConstants.PatientArray.Aggregate(100, Math.Min);
 
-    public void UpdateHighlightMaterial(int x) => Glow(x != 0 ? GirlBody : BoyBody);
+    public void UpdateHighlightMaterial(int x) => Glow(x != 0 ? GirlBody : BoyBody, x != 0);
 
     public override void Pooled()
     {
@@ -119,8 +119,11 @@ public sealed class SMRPatientBehaviourController : BoothPatient
 
     protected override void PrepareHighlight()
     {
-        Glow(BoyBody);
-        Glow(GirlBody);
+        Glow(BoyBody, girl: false);
+        Glow(GirlBody, girl: true);
+
+        // Dressing the copy dyes its hair solid in the patient's own colour, which would stand white over the real hair.
+        BareHighlightHead();
     }
 
     /// <summary>The machine has marked the target; the patient raises it once more with the value it now holds.</summary>
@@ -144,7 +147,7 @@ public sealed class SMRPatientBehaviourController : BoothPatient
         return PatientTransform.TweenLocalPosition(spot.Position, Configs.SizeMeRightGameConfigs.MovementOutOfHospitalSpeed);
     }
 
-    private void Glow(Renderer body) => body.Materials = [.. Enumerable.Repeat<Material?>(HighlightMaterial, body.Materials.Length)];
+    private void Glow(Renderer body, bool girl) => body.Materials = GlowSlots(body, HighlightMaterial, girl);
 
     private void Explode()
     {
