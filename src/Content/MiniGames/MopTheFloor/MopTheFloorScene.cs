@@ -46,6 +46,19 @@ public static class MopTheFloorScene
     /// <summary>Which of <see cref="DepartmentDoors"/> shuts each department off; the reception, where the machine starts, has none.</summary>
     public static readonly int[] DoorOfDepartment = [-1, 0, 1, 2, 2, 2];
 
+    /// <summary>
+    /// The rooms as the arrow leads through them, in plan coordinates: the vestibule in the middle, with the reception,
+    /// the two wards and the halls with the cafeteria each opening off it through one doorway.
+    /// </summary>
+    public static readonly (Vector2 Min, Vector2 Max, int Parent, Vector3 Doorway)[] ArrowRooms =
+    [
+        (new(14, -7), new(26, 7), -1, Vector3.Zero),
+        (new(0, -24), new(14, 24), 0, new(14, 0, 0)),
+        (new(14, -24), new(26, -7), 0, DepartmentDoors[0].Position),
+        (new(14, 7), new(26, 24), 0, DepartmentDoors[1].Position),
+        (new(26, -24), new(54, 24), 0, DepartmentDoors[2].Position),
+    ];
+
     public static Sprite SpillIcon => Pictures.Sprite("MiniGames/MopTheFloor/Icons/Spill.svg");
 
     public static void RegisterTuning()
@@ -64,7 +77,11 @@ public static class MopTheFloorScene
         var lens = new SceneObject("Camera").At(player.LocalPosition + CameraOffset).Turned(56, 90, 0)
             .With(new Camera { FieldOfView = 50, Near = 0.5f, Far = 120, Background = Palette.Sky.Lighter(0.5f) });
         var camera = lens.Add(new MTFCameraController { cam = lens.Require<Camera>(), target = player, Offset = CameraOffset });
-        var arrow = LobbyPieces.Arrow().With(new MTFNavigationController()).Hidden();
+        var origin = new Vector2(PlanOrigin.X, PlanOrigin.Z);
+        var arrow = LobbyPieces.Arrow().With(new MTFNavigationController
+        {
+            Zones = [.. ArrowRooms.Select(room => new MTFFloorZone { Min = room.Min + origin, Max = room.Max + origin, Parent = room.Parent, Doorway = room.Doorway + PlanOrigin })],
+        }).Hidden();
         var crowd = LobbyRig.Crowd<MTFCrowdController, MTFSpawnPoint>(out var crowdObject);
         var loose = LobbyPieces.LooseProps();
         var departments = Departments.Select((department, i) => Department(i, loose)).ToArray();

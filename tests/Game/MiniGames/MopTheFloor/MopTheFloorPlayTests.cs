@@ -57,4 +57,56 @@ public sealed class MopTheFloorPlayTests : DeskTests
             Assert.All(refs.Departments, department => Assert.True(department.Door?.Active ?? true));
         }
     }
+
+    /// <summary>One place in each room of the floor: the reception, the vestibule, both wards, both halls and the cafeteria.</summary>
+    private static readonly Vector3[] Strays = [new(6.5f, 0, 5), new(20, 0, 0), new(20, 0, -15), new(20, 0, 15), new(34, 0, -10), new(34, 0, 10), new(48, 0, 8)];
+
+    [Fact]
+    public void FromEveryRoomTheArrowLeadsToEverySpillPlaceRoundTheWalls()
+    {
+        var desk = Open("Medium", 5);
+        int checkedWays = 0;
+        var player = new MopTheFloorPlayer();
+        player.Photographer = moment =>
+        {
+            if (moment != "start")
+            {
+                return;
+            }
+
+            // The last row opens every department, so no door stands in the way; the walls are what is left.
+            var refs = Scenes.FindAll<MopTheFloorRefs>().Single();
+            var arrow = refs.NavigationController;
+            var places = refs.Departments.SelectMany(department => department.Department.SplatterSpawnPoints).Select(place => place.Position);
+            foreach (var place in places)
+            {
+                foreach (var stray in Strays.Select(plan => plan + MopTheFloorScene.PlanOrigin))
+                {
+                    var at = stray;
+                    for (int stop = 0; ; stop++)
+                    {
+                        Assert.True(stop < 4, $"from {stray} the arrow never came to {place}");
+                        var next = arrow.WayTo(place, at);
+                        var way = (next - at) with { Y = 0 };
+                        var ray = new Ray(at with { Y = 3 }, Vector3.Normalize(way));
+                        bool blocked = Physics.Raycast(ray, out var hit, way.Length()) && hit.Collider.Owner.Tag == "Wall";
+                        Assert.False(blocked, $"from {stray} to {place} the arrow points through {hit.Collider?.Owner.Name} at {hit.Point}");
+                        if (next == place)
+                        {
+                            break;
+                        }
+
+                        // Through the doorway and a step into the room beyond.
+                        at = next + (Vector3.Normalize(way) * 1.5f);
+                    }
+
+                    checkedWays++;
+                }
+            }
+        };
+
+        Assert.True(desk.Play(player, desk.RowsOf(MiniGameNames.MopTheFloor)));
+        Assert.True(checkedWays > 100);
+        Assert.Equal(0, Faults.Count);
+    }
 }
