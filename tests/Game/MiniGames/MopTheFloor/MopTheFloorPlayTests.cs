@@ -16,6 +16,7 @@ public sealed class MopTheFloorPlayTests : DeskTests
         int rows = desk.RowsOf(MiniGameNames.MopTheFloor);
         Assert.True(rows >= 12);
         bool keeps = Keeps(tier);
+        var props = new Dictionary<MTFDepartmentController, Vector3[]>();
         for (int row = 1; row <= rows; row++)
         {
             var player = new MopTheFloorPlayer();
@@ -55,7 +56,23 @@ public sealed class MopTheFloorPlayTests : DeskTests
             Assert.Null(MopTheFloorEventManager.OnGameComplete);
             Assert.Null(MopTheFloorEventManager.OnSetSpawnPointList);
             Assert.All(refs.Departments, department => Assert.True(department.Door?.Active ?? true));
+
+            // The camera back over the machine's start, not off by the way driven; each department closed, its marker
+            // gone and its props hidden at rest where they first stood.
+            var camera = refs.CameraController;
+            Assert.True(Vector3.Distance(refs.PlayerController.Owner.Position + camera.Offset, camera.Owner.Position) < 0.01f, $"the camera was left at {camera.Owner.Position}");
+            foreach (var department in refs.Departments.Select(info => info.Department).Where(department => department.PropsInteractable.Length > 0))
+            {
+                Assert.False(department.Arrow?.Active ?? false);
+                Assert.True(department.PropToTurnOff?.Active ?? true);
+                Assert.All(department.PropsInteractable, prop => Assert.False(prop.Active));
+                Assert.All(department.PropsInteractable, prop => Assert.Equal((Vector3.Zero, Vector3.Zero), (prop.Require<Body>().Velocity, prop.Require<Body>().AngularVelocity)));
+                props.TryAdd(department, [.. department.PropsInteractable.Select(prop => prop.Position)]);
+                Assert.Equal(props[department], department.PropsInteractable.Select(prop => prop.Position));
+            }
         }
+
+        Assert.True(!keeps || props.Count == MopTheFloorScene.Departments.Length, "a department has no loose props");
     }
 
     /// <summary>One place in each room of the floor: the reception, the vestibule, both wards, both halls and the cafeteria.</summary>
