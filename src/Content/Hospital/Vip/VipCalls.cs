@@ -9,7 +9,7 @@ public static class VipCalls
     [
         (MiniGameNames.Dentist, "GRANDMA_CALLING", Palette.Teal, Palette.Teal.Darker(0.35f)),
         (MiniGameNames.MakeMeFit, "PRESIDENT_CALLING", Palette.Orange, Palette.Orange.Darker(0.35f)),
-        (MiniGameNames.MopTheFloor, "EMERGENCY", Palette.Sky, Palette.Blue),
+        (MiniGameNames.MopTheFloor, "CLEANER", Palette.Sky, Palette.Blue),
         (MiniGameNames.DeliveryGame, "DELIVERY", Palette.Pink, Palette.Pink.Darker(0.35f)),
         (MiniGameNames.StretcherRun, "EMERGENCY", Palette.Red, Palette.Red.Darker(0.35f)),
         (MiniGameNames.AmbulanceRush, "EMERGENCY", Palette.Red, Palette.Red.Darker(0.35f)),
