@@ -17,6 +17,7 @@ public sealed class MopTheFloorPlayTests : DeskTests
         Assert.True(rows >= 12);
         bool keeps = Keeps(tier);
         var props = new Dictionary<MTFDepartmentController, Vector3[]>();
+        int most = 0;
         for (int row = 1; row <= rows; row++)
         {
             var player = new MopTheFloorPlayer();
@@ -30,6 +31,7 @@ public sealed class MopTheFloorPlayTests : DeskTests
                 if (moment == "start")
                 {
                     var game = Scenes.FindAll<MopTheFloorController>().Single(found => found.Owner.ActiveInHierarchy);
+                    most = Math.Max(most, game.MiniGameRefs.PaintCameraPrefabController.Spills.Count);
                     var listed = game.LevelModel.Departments.Split(';').Select(int.Parse).ToHashSet();
                     var departments = game.MiniGameRefs.Departments;
                     doorsRight = departments.Select((department, i) => (department.Door, Open: listed.Contains(i)))
@@ -51,6 +53,9 @@ public sealed class MopTheFloorPlayTests : DeskTests
             // Nothing of the last level is left over: no spill, no mark, no dance, no listener.
             var refs = Scenes.FindAll<MopTheFloorRefs>(includeInactive: true).Single();
             Assert.Empty(refs.PaintCameraPrefabController.Spills);
+
+            // Spills, with their pictures, are taken back and handed out again: never more than one level needed at once.
+            Assert.InRange(Scenes.FindAll<MTFPaintCameraController>(includeInactive: true).Count(), 1, most);
             Assert.Equal(CharacterAnimationType.DriveCleanMachine, refs.PlayerController.Animation);
             Assert.Equal(0, MopTheFloorController.ListIndex);
             Assert.Null(MopTheFloorEventManager.OnGameComplete);
