@@ -23,6 +23,7 @@ public static class GalleryVerb
         {
             ("looks", () => [CharacterGallery.Looks()]),
             ("renderer", () => Showroom.Build()),
+            ("bodies", () => [CharacterGallery.Bodies()]),
         };
         sheets.AddRange(Enum.GetValues<CharacterAnimationType>().Select(animation =>
             ($"clip-{(int)animation:00}-{animation}", (Func<IEnumerable<SceneObject>>)(() => [CharacterGallery.ClipStrip(animation)]))));

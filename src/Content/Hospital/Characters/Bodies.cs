@@ -19,12 +19,22 @@ public static class Bodies
 
     private const int CrowdTriangles = 1000;
 
+    /// <summary>How many degrees further from the sides a fuller body holds its arms.</summary>
+    private const float ArmsOut = 10;
+
+    private static readonly float[] SideOfBone = [.. Skeleton.Rig.Bones.Select(bone => Side.Both.FirstOrDefault(side => bone.Name.StartsWith(side.Name, StringComparison.Ordinal)).X)];
+
+    private static readonly bool[] IsLeg = [.. Skeleton.Rig.Bones.Select(bone => Side.Both.Any(side => bone.Name == Thigh(side) || bone.Name == Shin(side) || bone.Name == Foot(side)))];
+
+    /// <summary>Every bone of a side that is not the leg's is the arm's, down to the fingertips.</summary>
+    private static readonly bool[] IsArm = [.. Skeleton.Rig.Bones.Select((_, bone) => SideOfBone[bone] != 0 && !IsLeg[bone])];
+
     public static readonly Mesh Boy = BoyIn(BoySlots, "Boy body");
 
     public static readonly Mesh Girl = GirlIn(GirlSlots, "Girl body");
 
     /// <summary>The boy's body with its materials in other slots, for figures whose renderers order them otherwise.</summary>
-    public static Mesh BoyIn(BodySlots slots, string name) => Build(name, () => SkinnedSculpture.Of(Skeleton.Rig, 4, [
+    public static Mesh BoyIn(BodySlots slots, string name) => Build(name, () => SkinnedSculpture.Of(Skeleton.Rig, 4, Plump, [
         Top(slots, waist: 0.2f, sleeve: 0.08f),
         Trousers(slots),
         Skin(slots, bareLegs: false),
@@ -33,7 +43,7 @@ public static class Bodies
     ]));
 
     /// <summary>The girl's body with its materials in other slots.</summary>
-    public static Mesh GirlIn(BodySlots slots, string name) => Build(name, () => SkinnedSculpture.Of(Skeleton.Rig, 4, [
+    public static Mesh GirlIn(BodySlots slots, string name) => Build(name, () => SkinnedSculpture.Of(Skeleton.Rig, 4, Plump, [
         Top(slots, waist: 0.178f, sleeve: 0.083f),
         Skirt(slots),
         Skin(slots, bareLegs: true),
@@ -58,9 +68,9 @@ public static class Bodies
         Field Shirt(Field torso) => Field.Blend(0.05f, torso, Sleeve(Side.Left), Sleeve(Side.Right)).Sliced(new(0, 0.78f, 0), Vector3.Down, 0.015f);
 
         var torso = Field.Blend(0.09f, chest, belly, shoulders);
-        var fuller = Field.Blend(0.12f, chest.Grown(0.035f), belly.Grown(0.03f), shoulders.Grown(0.018f), Belly(0.012f));
-        return new Garment("Top", slots.Top, Shirt(torso), Shirt(fuller), 0.02f, 1050)
+        return new Garment("Top", slots.Top, Shirt(torso), 0.02f, 1050)
         {
+            Layer = 3,
             Softness = 0.1f,
             Bones =
             [
@@ -68,7 +78,8 @@ public static class Bodies
 
                 // The sleeves follow the arm alone, or the arm would show through them as it turns; the cap of the
                 // shoulder goes half with the chest, so that a raised arm folds the cloth there instead of tearing it.
-                .. Side.Both.Select(side => (UpperArm(side), Field.Limb(Shoulder(side) + ArmDown(side) * 0.06f, 0.085f, Elbow(side), 0.08f))),
+                // The arm's pull ends with the sleeve: the flanks beside the elbow stay with the body.
+                .. Side.Both.Select(side => (UpperArm(side), Field.Limb(Shoulder(side) + ArmDown(side) * 0.06f, 0.085f, Shoulder(side) + ArmDown(side) * 0.14f, 0.08f))),
             ],
         };
     }
@@ -79,14 +90,14 @@ public static class Bodies
         var seat = Field.Ellipsoid(new(0, 0.83f, -0.005f), new(0.18f, 0.11f, 0.135f)).Sliced(new(0, 0.92f, 0), Vector3.Up, 0.02f);
         // Each leg is its own tube from the crotch down, barely blended with the other, so that walking and dancing
         // open a gap between them instead of stretching a web of cloth across it.
-        Field Thigh(Side side, float grow) => Field.Limb(HipJoint(side) + side.Of(new(0.012f, 0, 0)), 0.106f + grow, Knee(side), 0.084f + grow * 0.6f);
-        Field Shin(Side side, float grow) => Field.Limb(Knee(side), 0.084f + grow * 0.6f, Ankle(side) + new Vector3(0, 0.02f, 0), 0.074f + grow * 0.3f);
-        Field Legs(float grow) => Field.Blend(0.012f, Field.Blend(0.02f, Thigh(Side.Left, grow), Shin(Side.Left, grow)), Field.Blend(0.02f, Thigh(Side.Right, grow), Shin(Side.Right, grow)));
+        Field Thigh(Side side) => Field.Limb(HipJoint(side) + side.Of(new(0.012f, 0, 0)), 0.106f, Knee(side), 0.084f);
+        Field Shin(Side side) => Field.Limb(Knee(side), 0.084f, Ankle(side) + new Vector3(0, 0.02f, 0), 0.074f);
+        var legs = Field.Blend(0.012f, Field.Blend(0.02f, Thigh(Side.Left), Shin(Side.Left)), Field.Blend(0.02f, Thigh(Side.Right), Shin(Side.Right)));
         Field Cut(Field trousers) => trousers.Sliced(Ankle(Side.Right) + new Vector3(0, -0.01f, 0), Vector3.Down, 0.01f);
 
-        var fuller = Field.Blend(0.1f, seat.Grown(0.035f), Legs(0.034f), Belly(-0.03f).Sliced(new(0, 0.9f, 0), Vector3.Up));
-        return new Garment("Trousers", slots.Bottom, Cut(Field.Blend(0.08f, seat, Legs(0))), Cut(fuller), 0.02f, 800)
+        return new Garment("Trousers", slots.Bottom, Cut(Field.Blend(0.08f, seat, legs)), 0.02f, 800)
         {
+            Layer = 2,
             Softness = 0.06f,
             Bones = [(Hips, seat), .. LegBones(0.108f)],
         };
@@ -95,15 +106,15 @@ public static class Bodies
     /// <summary>A flared skirt to above the knee, over bare legs.</summary>
     private static Garment Skirt(BodySlots slots)
     {
-        Field Flare(float grow) => Field.Limb(new(0, 0.94f, 0), 0.16f + grow, new(0, 0.66f, 0), 0.25f + grow)
+        var flare = Field.Limb(new(0, 0.94f, 0), 0.16f, new(0, 0.66f, 0), 0.23f)
             .Scaled(new(1, 1, 0.78f), new(0, 0.8f, 0))
             .Sliced(new(0, 0.6f, 0), Vector3.Down, 0.03f)
             .Sliced(new(0, 0.95f, 0), Vector3.Up, 0.02f);
         var seat = Field.Ellipsoid(new(0, 0.84f, -0.01f), new(0.18f, 0.11f, 0.14f));
-        var shape = Field.Blend(0.06f, Flare(0), seat);
-        var fuller = Field.Blend(0.1f, Flare(0.035f), seat.Grown(0.035f), Belly(-0.04f).Sliced(new(0, 0.9f, 0), Vector3.Up));
-        return new Garment("Skirt", slots.Bottom, shape, fuller, 0.02f, 750)
+        var shape = Field.Blend(0.06f, flare, seat);
+        return new Garment("Skirt", slots.Bottom, shape, 0.02f, 750)
         {
+            Layer = 2,
             // The cloth over each thigh goes with it when she sits, and the seat and the back stay on the hips.
             Softness = 0.1f,
             Bones = [(Hips, seat), .. Side.Both.Select(side => (Skeleton.Thigh(side), Field.Limb(HipJoint(side) + new Vector3(0, -0.04f, 0.02f), 0.08f, Knee(side), 0.07f)))],
@@ -114,24 +125,22 @@ public static class Bodies
     private static Garment Skin(BodySlots slots, bool bareLegs)
     {
         var neck = Field.Limb(new(0, 1.08f, 0), 0.062f, new(0, 1.32f, 0), 0.06f);
-        Field UpperArmOf(Side side, float grow) => Field.Limb(Shoulder(side) + ArmDown(side) * 0.07f, 0.063f + grow, Elbow(side), 0.056f + grow);
-        Field ForearmOf(Side side, float grow) => Field.Limb(Elbow(side), 0.056f + grow, Wrist(side), 0.045f + grow * 0.5f);
-        Field ThighOf(Side side, float grow) => Field.Limb(HipJoint(side), 0.09f + grow, Knee(side), 0.07f + grow);
-        Field ShinOf(Side side, float grow) => Field.Limb(Knee(side), 0.07f + grow, Ankle(side), 0.056f + grow * 0.5f);
+        Field UpperArmOf(Side side) => Field.Limb(Shoulder(side) + ArmDown(side) * 0.09f, 0.058f, Elbow(side), 0.056f);
+        Field ForearmOf(Side side) => Field.Limb(Elbow(side), 0.056f, Wrist(side), 0.045f);
+        Field ThighOf(Side side) => Field.Limb(HipJoint(side), 0.09f, Knee(side), 0.07f);
+        Field ShinOf(Side side) => Field.Limb(Knee(side), 0.07f, Ankle(side), 0.056f);
 
-        Field Limbs(float grow) => Field.Blend(0, [.. Side.Both.SelectMany(side => bareLegs
-            ? new[] { Field.Blend(0.02f, UpperArmOf(side, grow), ForearmOf(side, grow)), Field.Blend(0.02f, ThighOf(side, grow), ShinOf(side, grow)) }
-            : [Field.Blend(0.02f, UpperArmOf(side, grow), ForearmOf(side, grow))])]);
+        var limbs = Field.Blend(0, [.. Side.Both.SelectMany(side => bareLegs
+            ? new[] { Field.Blend(0.02f, UpperArmOf(side), ForearmOf(side)), Field.Blend(0.02f, ThighOf(side), ShinOf(side)) }
+            : [Field.Blend(0.02f, UpperArmOf(side), ForearmOf(side))])]);
 
-        var shape = Field.Blend(0, neck, Limbs(0));
-        var fuller = Field.Blend(0, neck.Grown(0.02f), Limbs(0.022f));
-        return new Garment("Skin", slots.Skin, shape, fuller, 0.016f, bareLegs ? 760 : 460)
+        return new Garment("Skin", slots.Skin, Field.Blend(0, neck, limbs), 0.016f, bareLegs ? 760 : 460)
         {
             Softness = 0.04f,
             Bones =
             [
                 (Neck, neck), (Chest, Field.Ball(new(0, 1.02f, 0), 0.1f)),
-                .. Side.Both.SelectMany(side => new[] { (UpperArm(side), UpperArmOf(side, 0)), (Forearm(side), ForearmOf(side, 0)) }),
+                .. Side.Both.SelectMany(side => new[] { (UpperArm(side), UpperArmOf(side)), (Forearm(side), ForearmOf(side)) }),
                 .. bareLegs ? LegBones(0.09f) : [],
             ],
         };
@@ -151,7 +160,7 @@ public static class Bodies
         }).ToArray();
 
         var hand = Field.Blend(0.012f, [palm, wrist, .. fingers.Select(finger => Field.Blend(0.004f, finger.Near, finger.Far))]);
-        return new Garment(side + "Hand", slots.Skin, hand, hand.Grown(0.006f), 0.0075f, 460)
+        return new Garment(side + "Hand", slots.Skin, hand, 0.0075f, 460)
         {
             Softness = 0.008f,
             Bones =
@@ -172,8 +181,9 @@ public static class Bodies
             Field.Ellipsoid(Ankle(side) + new Vector3(0, -0.045f, 0.045f), new(0.066f, 0.055f, 0.115f)),
             Field.Limb(Ankle(side) + new Vector3(0, -0.03f, -0.01f), 0.058f, Ankle(side) + new Vector3(0, 0.02f, 0), 0.056f));
         var shoes = Field.Blend(0, Shoe(Side.Left), Shoe(Side.Right)).Sliced(new(0, 0.003f, 0), Vector3.Down, 0.012f);
-        return new Garment("Shoes", slots.Shoes, shoes, shoes.Grown(0.008f), 0.014f, 320)
+        return new Garment("Shoes", slots.Shoes, shoes, 0.014f, 320)
         {
+            Layer = 1,
             Softness = 0.03f,
             Bones = [.. Side.Both.SelectMany(side => new[]
             {
@@ -183,9 +193,61 @@ public static class Bodies
         };
     }
 
-    /// <summary>The tummy that a fuller body pushes out in front.</summary>
-    private static Field Belly(float grow) => Field.Ellipsoid(new(0, 0.9f, 0.06f), new(0.28f + grow, 0.21f + grow, 0.22f + grow));
+    /// <summary>
+    /// The fuller figure: a round tummy that pushes out in front, a wide soft waist and seat, chubby thighs and arms and a
+    /// double chin, with the arms held further out from the sides so that they clear it. Each point fills out by the
+    /// bones that it follows, so cloth and what it covers fill out together.
+    /// </summary>
+    private static Vector3 Plump(Vector3 at, BoneWeights weights)
+    {
+        float Share(Func<int, bool> of) =>
+            (of(weights.Bone0) ? weights.Shares.X : 0) + (of(weights.Bone1) ? weights.Shares.Y : 0) + (of(weights.Bone2) ? weights.Shares.Z : 0) + (of(weights.Bone3) ? weights.Shares.W : 0);
+        static float Bump(float at, float middle, float reach) => Maths.SmoothStep(reach, 0, MathF.Abs(at - middle));
 
+        var moved = at;
+        float legs = Share(bone => IsLeg[bone]);
+        float arms = Share(bone => IsArm[bone]);
+        var round = new Vector3(at.X, 0, at.Z);
+        var outwards = round.LengthSquared() > 1e-8f ? round.Normalized : Vector3.Forward;
+        float front = Maths.SmoothStep(-0.2f, 1, outwards.Z);
+        float trunk = 0.072f * Bump(at.Y, 0.9f, 0.32f)
+            + 0.13f * Bump(at.Y, 0.86f, 0.19f) * front * front
+            + 0.05f * Bump(at.Y, 0.79f, 0.14f) * Maths.SmoothStep(0.1f, 1, -outwards.Z)
+            + 0.04f * Bump(at.Y, 0.8f, 0.14f) * (1 - outwards.Z * outwards.Z)
+            + 0.025f * Bump(at.Y, 1.17f, 0.08f) * Maths.SmoothStep(-0.5f, 1, outwards.Z);
+        moved += outwards * trunk * (1 - legs - arms);
+
+        foreach (var side in Side.Both)
+        {
+            // A thigh fills out most at the top and hardly at all by the ankle; less between the legs, where they meet.
+            float leg = Share(bone => IsLeg[bone] && SideOfBone[bone] == side.X);
+            if (leg > 0)
+            {
+                var (hip, ankle) = (HipJoint(side), Ankle(side));
+                float along = Math.Clamp(Vector3.Dot(at - hip, ankle - hip) / (ankle - hip).LengthSquared(), 0, 1);
+                var axis = hip + (ankle - hip) * along;
+                var away = (at - axis).WithY(0);
+                away = away.LengthSquared() > 1e-8f ? away.Normalized : side.Of(Vector3.Right);
+                float inner = Maths.SmoothStep(0.2f, -0.8f, away.X * side.X);
+                moved += away * leg * Maths.Lerp(0.065f, 0.006f, along) * (1 - 0.6f * inner);
+            }
+
+            float arm = Share(bone => IsArm[bone] && SideOfBone[bone] == side.X);
+            if (arm > 0)
+            {
+                var (shoulder, wrist) = (Shoulder(side), Wrist(side));
+                float along = Math.Clamp(Vector3.Dot(at - shoulder, wrist - shoulder) / (wrist - shoulder).LengthSquared(), 0, 1.3f);
+                var axis = shoulder + (wrist - shoulder) * along;
+                var away = at - axis;
+                away = away.LengthSquared() > 1e-8f ? away.Normalized : Vector3.Zero;
+                var chubby = at + away * Maths.Lerp(0.03f, 0.004f, Math.Min(1, along));
+                var held = Vector3.Transform(chubby - shoulder, Quaternion.AngleAxis(side.X * ArmsOut, Vector3.Forward)) + shoulder;
+                moved += (held - at) * arm;
+            }
+        }
+
+        return moved;
+    }
     private static IEnumerable<(string, Field)> LegBones(float thickness) => Side.Both.SelectMany(side => new[]
     {
         (Skeleton.Thigh(side), Field.Limb(HipJoint(side), thickness, Knee(side), thickness * 0.78f)),

@@ -15,8 +15,8 @@ public static class CharacterClips
 
     private static readonly Pose Standing = new()
     {
-        Right = new(Raise: 3, Spread: 9, Elbow: 12, Curl: 18),
-        Left = new(Raise: 3, Spread: 9, Elbow: 12, Curl: 18),
+        Right = new(Raise: 3, Spread: 11, Elbow: 12, Curl: 18),
+        Left = new(Raise: 3, Spread: 11, Elbow: 12, Curl: 18),
         RightLeg = new(Spread: 1.5f, Turn: 4),
         LeftLeg = new(Spread: 1.5f, Turn: 4),
     };
@@ -25,8 +25,8 @@ public static class CharacterClips
     {
         Torso = new(Shift: new(0, 0.004f * Swing(t), 0), Spine: new(1.2f * Swing(t), 0, 0), Chest: new(-1.5f * Swing(t), 0, 0),
             Head: new(2 * Swing(t, 1, 60), 4 * Swing(t, 1, 30), 2.5f * Swing(t, 1, 90))),
-        Right = Standing.Right with { Spread = 9 + 1.5f * Swing(t), Elbow = 12 + 3 * Swing(t) },
-        Left = Standing.Left with { Spread = 9 + 1.5f * Swing(t), Elbow = 12 + 3 * Swing(t) },
+        Right = Standing.Right with { Spread = 11 + 1.5f * Swing(t), Elbow = 12 + 3 * Swing(t) },
+        Left = Standing.Left with { Spread = 11 + 1.5f * Swing(t), Elbow = 12 + 3 * Swing(t) },
     });
 
     public static readonly Clip Walk = Posed("Walk", 1f, true, Parts.Whole, t => Walking(t, armSwing: 24));
@@ -121,8 +121,8 @@ public static class CharacterClips
     {
         Torso = new(Shift: new(0.04f * Swing(t), -0.04f + 0.02f * Swing(t, 2), 0), Hips: new(0, 0, 10 * Swing(t)), Spine: new(4, 0, -8 * Swing(t)),
             Chest: new(0, 0, -6 * Swing(t)), Head: new(6 * Swing(t, 2), 0, 12 * Swing(t, 1, 180))),
-        Right = new(Raise: 20, Spread: 55 + 25 * Swing(t, 2), Elbow: 110, Twist: 60, Curl: 40),
-        Left = new(Raise: 20, Spread: 55 + 25 * Swing(t, 2), Elbow: 110, Twist: 60, Curl: 40),
+        Right = new(Raise: 20, Spread: 76 + 14 * Swing(t, 2), Elbow: 75, Twist: 45, Curl: 40),
+        Left = new(Raise: 20, Spread: 76 + 14 * Swing(t, 2), Elbow: 75, Twist: 45, Curl: 40),
         RightLeg = new(Lift: 18 + 14 * Swing(t), Knee: 30 + 22 * Swing(t), Spread: 8),
         LeftLeg = new(Lift: 18 - 14 * Swing(t), Knee: 30 - 22 * Swing(t), Spread: 8),
     });
@@ -143,8 +143,8 @@ public static class CharacterClips
         return new Pose
         {
             Torso = new(Shift: new(0, -0.05f + 0.05f * hop, 0), Spine: new(10, 0, 0), Chest: new(-2, 0, 0), Head: new(-8 + 6 * hop, 0, 0)),
-            Right = new(Raise: 58 + 6 * hop, Spread: -18, Elbow: 48, Twist: -50, Curl: 75),
-            Left = new(Raise: 52 + 6 * hop, Spread: -22, Elbow: 44, Twist: -50, Curl: 75),
+            Right = new(Raise: 66 + 6 * hop, Spread: -18, Elbow: 48, Twist: -50, Curl: 75),
+            Left = new(Raise: 60 + 6 * hop, Spread: -22, Elbow: 44, Twist: -50, Curl: 75),
             RightLeg = new(Lift: 16 + 24 * MathF.Max(0, Swing(t)), Knee: 30 + 40 * MathF.Max(0, Swing(t)), Spread: 12),
             LeftLeg = new(Lift: 16 + 24 * MathF.Max(0, -Swing(t)), Knee: 30 + 40 * MathF.Max(0, -Swing(t)), Spread: 12),
         };
@@ -206,7 +206,7 @@ public static class CharacterClips
             Knee: 8 + 46 * MathF.Pow(MathF.Max(0, Maths.Cos(at)), 1.5f),
             Foot: 12 * Maths.Sin(at),
             Spread: 1.5f);
-        ArmPose Arm(float at) => new(Raise: armSwing * Maths.Sin(at), Spread: 8, Elbow: 16 + 16 * MathF.Max(0, Maths.Sin(at)), Curl: 22);
+        ArmPose Arm(float at) => new(Raise: armSwing * Maths.Sin(at), Spread: 11, Elbow: 16 + 16 * MathF.Max(0, Maths.Sin(at)), Curl: 22);
         return new Pose
         {
             Torso = new(Shift: new(0, 0.01f + 0.022f * Maths.Cos(2 * p), 0), Hips: new(0, 7 * Maths.Sin(p), 3 * Maths.Sin(p)),

@@ -73,6 +73,23 @@ public static class CharacterGallery
         return Room(animation.ToString(), animation.ToString(), eye: new(0, 2.9f, -4.7f), target: new(0, 1.15f, 0.65f), fieldOfView: 44, Group("Moments", moments), step);
     }
 
+    /// <summary>
+    /// The bodies from fuller to slimmed: boy and girl at full weight in front, the girl turned to show her tummy, and
+    /// behind them the same two slimmed past their ordinary figure, as the slimming gym leaves them.
+    /// </summary>
+    public static SceneObject Bodies()
+    {
+        EnsureWardrobe();
+        var people = Enumerable.Range(0, 4).Select(i =>
+        {
+            var model = Person(i % 2, hair: i + 2, outfit: Wardrobe.Outfits[i * 2 + 1].Name, face: Faces.Names[Faces.Everyday[i]], skin: i + 1, hairColour: Wardrobe.HairColours[i + 1].Name);
+            var place = new Vector3((i % 2 - 0.5f) * StripSpacing, i < 2 ? StripStepHeight : 0, i < 2 ? StripStepDepth : 0);
+            return Character(model, CharacterAnimationType.Idle, 0.3f, i < 2 ? -15 : 100).At(place).Turned(y: i == 3 ? 115 : 180 + (i % 2 - 0.5f) * -40);
+        });
+        var step = RoundedBox(new(2.4f, StripStepHeight, 1.1f), Palette.Sand.Lighter(0.3f)).At(0, StripStepHeight / 2, StripStepDepth);
+        return Room("Bodies", "Fuller and slimmer", eye: new(0, 2.9f, -4.7f), target: new(0, 1.15f, 0.65f), fieldOfView: 44, Group("People", people), step);
+    }
+
     /// <summary>The animations whose clip has the character on a seat.</summary>
     public static bool IsSeated(CharacterAnimationType animation) => animation is CharacterAnimationType.Sit or CharacterAnimationType.SitIdle
         or CharacterAnimationType.SitIdleLegsStraight or CharacterAnimationType.CryingSit or CharacterAnimationType.RejectionSit
