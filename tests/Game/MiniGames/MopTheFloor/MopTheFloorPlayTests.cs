@@ -23,8 +23,11 @@ public sealed class MopTheFloorPlayTests : DeskTests
             var player = new MopTheFloorPlayer();
             int? red = null;
             bool? doorsRight = null;
+            bool hintOverDance = false;
             player.Photographer = moment =>
             {
+                // The janitor dances with the screen let go, and no hint comes up over him.
+                hintOverDance |= moment == "dance" && Scenes.FindAll<MopTheFloorRefs>().Single().UIController.Tutorial.ActiveInHierarchy;
                 red ??= moment == "wiping" ? Scenes.FindAll<MTFPaintCameraController>().First(spill => spill.Owner.ActiveInHierarchy).RedLeft : null;
 
                 // In play, a department of the level is open and every other one is shut behind its door.
@@ -44,6 +47,7 @@ public sealed class MopTheFloorPlayTests : DeskTests
             Assert.Equal(0, Faults.Count);
             Assert.True(red > MTFPaintCameraController.CleanRedPixels, $"a spill half wiped had {red} red pixels left");
             Assert.True(doorsRight, "a department of the level was shut, or one outside it open");
+            Assert.False(hintOverDance, "the hint showed over the dance");
             Assert.Equal(keeps ? 1 : 0, Scenes.All.Count(scene => scene.Name == MiniGameNames.MopTheFloor));
             if (!keeps)
             {
