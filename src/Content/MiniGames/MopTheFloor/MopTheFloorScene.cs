@@ -4,7 +4,7 @@ namespace Bedside.Content;
 
 /// <summary>
 /// The mopping game's scene, named like the game: the hospital floor of the lobby plan with its departments, each with
-/// the places its spills may lie and the loose things in it, the cleaning machine with the janitor standing at the
+/// the places its spills may lie and the loose things in it, the cleaning machine with the janitor seated at the
 /// wheel and the mop in front, the follow camera, the arrow, the crowd, and the screen with its step bar, stick and hint.
 /// The plan is centred on the origin, so that the whole floor lies well inside 30 units of it.
 /// </summary>
@@ -201,19 +201,22 @@ public static class MopTheFloorScene
         Several(5, i => RoundedBox(new(0.36f, 0.12f, 0.06f), Paint.Glossy(i % 2 == 0 ? Palette.Red : Palette.White), 0.03f).At(-0.72f + (i * 0.36f), 0.85f, 0))).Merged();
 
     /// <summary>
-    /// The ride-on scrubber: a round yellow body on four wheels, a step at the back where the janitor stands at the
+    /// The ride-on scrubber: a round yellow body on four wheels, a seat at the back where the janitor sits at the
     /// wheel, and the wide blue mop head in front. One body that slides on the floor and never tips; it faces +z.
     /// </summary>
     private static SceneObject Machine(FloatingJoystick joystick, MTFPaintCameraPrefabController spills, out MTFPlayerController driving)
     {
         var janitor = CharacterTemplate.Build();
-        janitor.Owner.At(0, 0.26f, -1.0f);
+        janitor.Owner.At(0, 0.26f, -1.15f);
         var shell = Group("Scrubber",
             RoundedBox(new(1.3f, 0.75f, 1.5f), Paint.Glossy(Palette.Yellow), 0.3f).At(0, 0.6f, 0.15f),
             RoundedBox(new(1.1f, 0.14f, 1.2f), Paint.Glossy(Palette.Yellow.Darker(0.15f)), 0.06f).At(0, 1.0f, 0.2f),
             Dome(0.09f, Paint.Glowing(Palette.Orange)).At(0.42f, 1.05f, 0.75f),
             Dome(0.09f, Paint.Glowing(Palette.Orange)).At(-0.42f, 1.05f, 0.75f),
-            RoundedBox(new(1.15f, 0.14f, 0.7f), Palette.Charcoal, 0.05f).At(0, 0.19f, -0.9f),
+            RoundedBox(new(1.15f, 0.14f, 0.9f), Palette.Charcoal, 0.05f).At(0, 0.19f, -1.0f),
+            Cylinder(0.08f, 0.4f, Paint.Glossy(Palette.Steel)).At(0, 0.4f, -1.15f),
+            RoundedBox(new(0.62f, 0.12f, 0.5f), Paint.Glossy(Palette.Blue), 0.05f).At(0, CharacterClips.SeatHeight + 0.26f - 0.06f, -1.15f),
+            RoundedBox(new(0.58f, 0.3f, 0.1f), Paint.Glossy(Palette.Blue), 0.05f).At(0, 0.9f, -1.46f),
             Rod(new(0, 0.95f, -0.45f), new(0, 1.35f, -0.6f), 0.05f, Paint.Glossy(Palette.Steel)),
             Torus(0.2f, 0.035f, Palette.Charcoal).Turned(-60).At(0, 1.37f, -0.62f),
             Cylinder(0.32f, 0.08f, Paint.Glass(Palette.Sky, 0.8f)).At(0, 1.1f, 0.25f),
@@ -230,7 +233,7 @@ public static class MopTheFloorScene
             .At(PlanOrigin + new Vector3(6.5f, 0, 0))
             .Turned(0, 90)
             .With(body)
-            .With(new BoxCollider { Size = new(1.4f, 1.4f, 2.2f), Center = new(0, 0.7f, 0) });
+            .With(new BoxCollider { Size = new(1.4f, 1.4f, 2.5f), Center = new(0, 0.7f, -0.15f) });
         driving = machine.Add(new MTFPlayerController
         {
             JoyStick = joystick,
