@@ -24,6 +24,9 @@ public sealed class CampaignDriver
     /// <summary>Steps that the menu takes to bring all its buttons in.</summary>
     private const int MenuSettles = 60;
 
+    /// <summary>How long the fail card is read before RETRY is tapped, and pictured: its rain and its blurred ground are in by then.</summary>
+    private const int FailCardRead = 40;
+
     private readonly Stage _stage;
     private readonly Timeline _timeline;
     private readonly RewardLedger _ledger;
@@ -53,6 +56,7 @@ public sealed class CampaignDriver
     private int _upgradesVisitedAt = -1;
     private bool _ended;
     private bool _failedThisLevel;
+    private long? _failCardSeenAt;
 
     public CampaignDriver(Stage stage, Timeline timeline, RewardLedger ledger) => (_stage, _timeline, _ledger) = (stage, timeline, ledger);
 
@@ -269,6 +273,13 @@ public sealed class CampaignDriver
 
         if (Press("Retry", buttons) is { } retry)
         {
+            _failCardSeenAt ??= _timeline.Steps;
+            if (_timeline.Steps - _failCardSeenAt < FailCardRead)
+            {
+                return null;
+            }
+
+            _failCardSeenAt = null;
             _ended = false;
             _players[_lastGame!].Photographer?.Invoke("fail");
             _timeline.Lost(_lastGame);

@@ -1,7 +1,7 @@
 namespace Bedside.Content;
 
 /// <summary>
-/// A booth game's screen: a row of badges at the top, one per patient, that turn green as each leaves done; a praise
+/// A booth game's screen: a row of medallions at the top, one per patient, that turn green as each leaves done; a praise
 /// rosette that pops up over the machine; and, on the first patient ever, a hand that presses and holds.
 /// </summary>
 public static class BoothScreenLayout
@@ -15,9 +15,10 @@ public static class BoothScreenLayout
     public static SceneObject Build<TRefs>(string name, string hold, BadgeFigure figure, out TRefs refs) where TRefs : BoothUIRefs, new()
     {
         var (waiting, done) = (Badge("Waiting patient", Palette.Slate.Lighter(0.3f), figure, tick: false), Badge("Done patient", Palette.Green, figure, tick: true));
-        var badges = Enumerable.Range(0, Badges).Select(_ => Ui.Icon(waiting, 58)).ToArray();
-        var row = Ui.Row("Patients", 6, badges);
-        var strip = Group("Patient strip", Ui.Pill(Badges * 64 + 40, 84, Palette.Ink.WithAlpha(0.35f)), row).At(0, 540);
+        // Each badge is a medallion of its own, so the row is only as long as the level's line.
+        var badges = Enumerable.Range(0, Badges).Select(_ => Ui.Icon(waiting, 66)).ToArray();
+        var row = Ui.Row("Patients", 4, badges);
+        var strip = Group("Patient strip", row).At(0, 540);
 
         var words = Ui.Title("PERFECT!", 50, 380);
         var praise = Ui.Picture(Rosettes[0], 400, 200).Holding(words.At(0, 4)).At(0, 96).Hidden();
@@ -62,10 +63,15 @@ public static class BoothScreenLayout
                 : $"""<circle cx="64" cy="66" r="13" fill="{white}"/><path d="M48 108 C47 80 81 80 80 108 Z" fill="{white}"/><path d="M64 22 l-9 12 h18 Z" fill="{Palette.Yellow.ToHex()}"/>""",
         };
         string mark = tick ? TickMark : "";
+        // A chunky medallion: a soft shadow under a white rim round the coloured disc and its figure.
+        string ink = Palette.Ink.ToHex();
         return Skins.Draw(figure + " " + name, 128, 128, $"""
-        <circle cx="64" cy="64" r="60" fill="{Palette.Ink.ToHex()}"/>
-        <circle cx="64" cy="64" r="54" fill="{disc.ToHex()}"/>
-        {body}
+        <circle cx="64" cy="68" r="60" fill="{ink}" fill-opacity="0.3"/>
+        <circle cx="64" cy="62" r="60" fill="{ink}"/>
+        <circle cx="64" cy="62" r="56" fill="{Palette.White.ToHex()}"/>
+        <circle cx="64" cy="62" r="49" fill="{disc.ToHex()}"/>
+        <circle cx="64" cy="62" r="49" fill="none" stroke="{ink}" stroke-opacity="0.25" stroke-width="3"/>
+        <g transform="translate(64 62) scale(0.86) translate(-64 -64)">{body}</g>
         {mark}
         """);
     }

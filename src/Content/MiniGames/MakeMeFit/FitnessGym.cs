@@ -22,9 +22,9 @@ public static class FitnessGym
         PottedPlant(Palette.Coral).At(-2.3f, 0, 3.8f),
         Mat(Palette.Lilac).At(-1.4f, 0.012f, -4.6f),
         Scales().At(-1.2f, 0, -1.5f),
-        Mat(Palette.Sky).At(1.3f, 0.012f, 0.6f).Turned(0, 90),
-        Dumbbell(Palette.Coral).At(1.1f, 0.07f, 0.35f).Turned(0, 20),
-        Dumbbell(Palette.Teal).At(1.45f, 0.07f, 0.8f).Turned(0, -35));
+        Mat(Palette.Sky).At(1.75f, 0.012f, 0.6f).Turned(0, 90),
+        Dumbbell(Palette.Coral).At(1.6f, 0.07f, 0.35f).Turned(0, 20),
+        Dumbbell(Palette.Teal).At(1.95f, 0.07f, 0.8f).Turned(0, -35));
 
     private static SceneObject Floor() => Group("Floor",
         Box(new(9, 0.1f, 18), Palette.Wood.Lighter(0.3f)).At(0.5f, -0.05f, -3),
@@ -38,7 +38,7 @@ public static class FitnessGym
         Window().At(-2.8f, 2.2f, 2.9f),
         Poster("Hospital/Pictures/Heart.svg", 0.8f, Palette.Coral).At(-2.78f, 2.3f, 0.2f).Turned(0, -90),
         Poster("Hospital/Pictures/Smile.svg", 0.65f, Palette.Teal).At(-2.78f, 2.1f, -5.4f).Turned(0, -90),
-        WallClock().At(-2.8f, 3.5f, 0.2f).Turned(0, 90));
+        WallClock().At(-2.8f, 3.5f, 0.2f).Turned(0, -90));
 
     private static SceneObject SideWall() => Group("Side wall",
         Box(new(9, 4.5f, 0.15f), Palette.Mint.Lighter(0.4f)).At(0.5f, 2.25f, 5.4f));

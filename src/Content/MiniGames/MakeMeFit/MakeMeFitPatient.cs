@@ -41,9 +41,10 @@ public static class MakeMeFitPatient
     private static Material Glow => new()
     {
         Name = "Slimming glow",
-        Color = Palette.Yellow.Lighter(0.4f).WithAlpha(0.22f),
+        // A faint warm sheen: the person must still be seen through it, face and clothes, not washed out to a ghost.
+        Color = Palette.Yellow.Lighter(0.5f).WithAlpha(0.1f),
         Blend = BlendMode.Alpha,
         Unlit = true,
-        Emission = Palette.Yellow.WithAlpha(1),
+        Emission = Palette.Yellow.Darker(0.6f).WithAlpha(1),
     };
 }

@@ -61,6 +61,6 @@ public static class MakeMeFitScene
     /// <summary>Opens high and wide over the gym, then comes down to the booth with the line trailing off behind it.</summary>
     private static (SceneObject Rig, MMFCameraController Controller) CameraRig() => BoothStage.CameraRig<MMFCameraController>(
         (new(10, 5.8f, 1), new(0, 1.2f, BoothZ - 1.8f)),
-        (new(5.3f, 1.75f, 0.3f), new(0, 1.3f, BoothZ - 0.6f)),
+        (new(5.7f, 1.75f, 0.6f), new(0, 1.3f, BoothZ - 0.3f)),
         Palette.Sky.Lighter(0.55f));
 }

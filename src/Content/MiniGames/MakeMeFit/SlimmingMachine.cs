@@ -15,7 +15,10 @@ public static class SlimmingMachine
     private const float Crown = 2.55f;
     private const float RingRadius = 0.66f;
 
-    /// <summary>At rest the rings wait at the feet and under the crown, clear of the patient's face.</summary>
+    /// <summary>
+    /// At rest the rings wait at the feet and under the crown. At work the lower one squeezes up the body to the chest and the
+    /// upper one only dips over the hair, so that neither ever crosses the patient's face.
+    /// </summary>
     private const float RestLow = 0.3f;
     private const float RestHigh = 2.3f;
 
@@ -39,8 +42,8 @@ public static class SlimmingMachine
 
     private static AnimatorGraph Working => new(
         AnimatorState.WhenInt(MMFMachineController.MovementState, 1, new Clip("Working", 1.1f, loops: true)
-            .Position("Lower ring", t => new(0, 0.45f + 0.75f * (0.5f - 0.5f * Maths.Cos(t * 360)), 0))
-            .Position("Upper ring", t => new(0, 1.95f - 0.75f * (0.5f - 0.5f * Maths.Cos(t * 360)), 0))
+            .Position("Lower ring", t => new(0, RestLow + 0.8f * (0.5f - 0.5f * Maths.Cos(t * 360)), 0))
+            .Position("Upper ring", t => new(0, RestHigh - 0.2f * (0.5f - 0.5f * Maths.Cos(t * 360)), 0))
             .Rotation("Orb", t => new Vector3(0, t * 720, 0))
             .Scale("Gauge light", t => new(1, 1, 1 + 0.25f * Maths.Sin(t * 720)))),
         AnimatorState.Otherwise(new Clip("Resting", 2, loops: true)

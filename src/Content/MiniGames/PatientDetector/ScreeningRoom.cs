@@ -51,10 +51,10 @@ public static class ScreeningRoom
             RoundedBox(new(0.2f, 2.5f, 1.8f), Paint.Glossy(Palette.White), 0.06f).At(0, 1.25f, 0),
             Box(new(0.04f, 2.2f, 1.5f), Paint.Glowing(Palette.Sky.Lighter(0.3f))).At(0.1f, 1.15f, 0),
             Box(new(0.06f, 2.2f, 0.05f), Palette.White).At(0.12f, 1.15f, 0),
-            CrossSign(0.5f, Palette.Red).At(0.12f, 2.9f, 0).Turned(0, 90)).At(3.75f, 0, 0),
+            CrossSign(0.6f, Palette.Red).At(0.12f, 3.45f, 0).Turned(0, -90)).At(3.75f, 0, 0),
         Poster("Hospital/Pictures/Scan.svg", 0.9f, Palette.Navy).At(3.7f, 2, -2.6f).Turned(0, -90),
         Poster("Hospital/Pictures/Heart.svg", 0.8f, Palette.Coral).At(3.7f, 2, 2.6f).Turned(0, -90),
-        WallClock().At(3.7f, 3.4f, -1.4f).Turned(0, 90));
+        WallClock().Scaled(2.2f).At(3.7f, 3.3f, -1.9f).Turned(0, -90));
 
     private static SceneObject SideWall(int side) => Group("Side wall",
         Box(new(26, 4.5f, 0.15f), (side > 0 ? Palette.Mint : Palette.Lilac).Lighter(0.45f)).At(13, 2.25f, side * 4.4f).Shadowless(),

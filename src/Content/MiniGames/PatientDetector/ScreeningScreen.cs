@@ -104,12 +104,14 @@ public static class ScreeningScreen
     /// </summary>
     private static SceneObject ReportScreen(RenderTarget portrait, out PDReportCardRefs card, out Image stamp, out Image detectedSymptom, out SceneObject reminder)
     {
-        // A tab on the screen's top edge keeps the board's rule in sight while the board itself is gone.
+        // A tab on the screen's top edge keeps the board's rule in sight while the board itself is gone. The rule is the
+        // symptom alone: the line's gender only says who queues, so the tab keeps that word to itself rather than read
+        // as a second condition.
         reminder = Ui.Plate(480, 92, Palette.Navy, 30).Named("Reminder").Holding(
             Ui.Plate(464, 76, Palette.White, 24),
-            Ui.Text("ADMIT IF", 28, 220, Palette.Navy).At(-112, 0),
-            Ui.Icon(null, 70).At(38, 0),
-            Ui.Text("Male", 28, 130, Palette.Navy).At(152, 0)).At(-90, 262);
+            Ui.Text("ADMIT IF", 28, 220, Palette.Navy).At(-60, 0),
+            Ui.Icon(null, 70).At(110, 0),
+            Ui.Text("Male", 28, 130, Palette.Navy).At(152, 0).Hidden()).At(-90, 262);
         var bar = Ui.Plate(600, 18, Palette.Sky, 9).At(0, 218);
         var photo = new TextureImage { Texture = portrait };
         var portraitFrame = Ui.Plate(250, 250, Palette.Navy, 26).Holding(

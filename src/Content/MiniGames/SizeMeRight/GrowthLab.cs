@@ -46,7 +46,7 @@ public static class GrowthLab
         Window().At(-2.8f, 2.3f, 3.0f),
         Poster("Hospital/Pictures/Baby.svg", 0.75f, Palette.Purple).At(-2.78f, 2.4f, 0.9f).Turned(0, -90),
         Poster("Hospital/Pictures/Smile.svg", 0.6f, Palette.Teal).At(-2.78f, 2.1f, -5.6f).Turned(0, -90),
-        WallClock().At(-2.8f, 3.6f, 0.9f).Turned(0, 90));
+        WallClock().At(-2.8f, 3.6f, 0.9f).Turned(0, -90));
 
     private static SceneObject SideWall() => Group("Side wall",
         Box(new(9, 4.5f, 0.15f), Palette.Mint.Lighter(0.45f)).At(0.5f, 2.25f, 5.4f).With(new BoxCollider { Size = new(9, 4.5f, 0.15f) }));

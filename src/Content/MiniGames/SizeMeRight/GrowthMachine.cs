@@ -39,23 +39,29 @@ public static class GrowthMachine
         return machine;
     }
 
-    /// <summary>The measuring column beside the patient, which stands apart from the machine so that it stays still when the machine shakes.</summary>
+    /// <summary>
+    /// The measuring column beside the patient, which stands apart from the machine so that it stays still when the machine
+    /// shakes. Its bars sit on a lit strip, so that each one reads as a lamp of the gauge and a darkened one stands out.
+    /// </summary>
     public static SceneObject Column(out HeightBarColorController[] bars)
     {
         HeightBarColorController[] all = [.. Enumerable.Range(0, BarCount).Select(Bar)];
         bars = all;
         return Group("Height column",
             RoundedBox(new(0.12f, FirstBar + BarStep * BarCount + 0.2f, 0.46f), Paint.Glossy(Palette.White), 0.05f).At(ColumnX - 0.06f, (FirstBar + BarStep * BarCount + 0.2f) / 2, ColumnZ),
-            RoundedBox(new(0.05f, BarStep * BarCount + 0.06f, 0.4f), Paint.Glossy(Palette.White), 0.02f).At(ColumnX, FirstBar - BarStep / 2 + BarStep * BarCount / 2, ColumnZ),
+            RoundedBox(new(0.05f, BarStep * BarCount + 0.06f, 0.4f), Paint.Glowing(Palette.Mint.Lighter(0.3f)), 0.02f).At(ColumnX, FirstBar - BarStep / 2 + BarStep * BarCount / 2, ColumnZ),
             Several(BarCount, i => all[i].Owner));
     }
 
-    /// <summary>The pointer on the column, with the line of light across the booth that the patient's crown should meet.</summary>
+    /// <summary>
+    /// The pointer on the column, with a line of light on the booth's back that the patient's crown should meet. The line
+    /// lies behind the patient, so that it never runs through a head or a post.
+    /// </summary>
     public static SceneObject Marker() => Group("Height marker",
         Group("Pointer",
             Cone(0.11f, 0.001f, 0.22f, Paint.Glowing(Palette.Coral)).Turned(90, 0, 0).At(0.05f, CrownAboveMarker, ColumnZ - 0.32f),
             RoundedBox(new(0.14f, 0.14f, 0.16f), Paint.Glossy(Palette.Coral), 0.05f).At(0.05f, CrownAboveMarker, ColumnZ - 0.12f)),
-        RoundedBox(new(0.03f, 0.035f, 1.3f), Paint.Glowing(Palette.Coral.Lighter(0.25f)), 0.015f).At(0.2f, CrownAboveMarker, -0.05f).Shadowless())
+        RoundedBox(new(0.03f, 0.035f, 1.2f), Paint.Glowing(Palette.Coral.Lighter(0.25f)), 0.015f).At(-0.6f, CrownAboveMarker, -0.05f).Shadowless())
         .At(0, FirstBar, 0).Apart();
 
     /// <summary>A bobbing hand-drawn arrow beside the pointer, shown on the first patient ever.</summary>
@@ -74,7 +80,7 @@ public static class GrowthMachine
 
     private static HeightBarColorController Bar(int index)
     {
-        var strip = RoundedBox(new(0.03f, 0.07f, 0.34f), new Material { Name = "Height bar", Color = HeightBarColorController.RestColor, Unlit = true }, 0.015f);
+        var strip = RoundedBox(new(0.03f, 0.055f, 0.3f), new Material { Name = "Height bar", Color = HeightBarColorController.RestColor, Unlit = true }, 0.015f);
         // The bar's feeler reaches across the booth, so that it meets the patient's crown wherever it stands.
         var feeler = new BoxCollider { IsTrigger = true, Size = new(0.7f, 0.05f, 1.3f), Center = new(0.3f, 0, -ColumnZ + 0.1f) };
         var bar = Group($"Bar {index}", strip.At(0.03f, 0, 0)).At(ColumnX, BarHeight(index), ColumnZ).With(feeler).Apart();

@@ -104,6 +104,7 @@ public class GameController : Component, IGameBaseState
 
     public virtual void FailGame()
     {
+        LevelFailController.PrepareFaces();
         Tween.After(Configs.ViewConfigs.LevelFailScreenDelay, ShowLevelFailScreen);
         GamePlayController.FailGame();
     }

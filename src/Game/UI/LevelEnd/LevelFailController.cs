@@ -18,6 +18,17 @@ public sealed class LevelFailController : LevelEndController<LevelFailRefs>
         _viewRefs.HeaderText.Text = TextTable.Get(EventManager.DoFireGetCurrentMiniGameDataEvent().LevelFailContext);
     }
 
+    /// <summary>
+    /// The tears are fetched while the failure plays out, so that the patient does not smile from the screen until they arrive.
+    /// </summary>
+    public static void PrepareFaces()
+    {
+        foreach (int face in Configs.GameConfigs.CharacterCryingFaceIds)
+        {
+            Configs.GameConfigs.FaceResourceTextures[face].LoadAsset(static _ => { });
+        }
+    }
+
     public override void NextButtonClicked()
     {
         EventManager.DoFireRestartGameEvent();

@@ -21,6 +21,9 @@ public sealed class SizeMeRightPlayer : GamePlayer
     /// <summary>About a second into the ending, when the dance is under way and the confetti is at its height.</summary>
     private const int EndShotStep = 50;
 
+    /// <summary>Just after a burst, when the doll is tumbling and the smoke has thinned.</summary>
+    private const int BurstShotStep = 30;
+
     private SMRPatientBehaviourController? _first;
     private bool _paused;
     private bool _sawStart;
@@ -39,6 +42,11 @@ public sealed class SizeMeRightPlayer : GamePlayer
         if (++_watched == EndShotStep)
         {
             Snap("end");
+        }
+
+        if (_watched == BurstShotStep && Scenes.FindAll<SMRPatientBehaviourController>().Any(patient => patient.IsExploded && patient.Owner.ActiveInHierarchy))
+        {
+            Snap("burst");
         }
     }
 
