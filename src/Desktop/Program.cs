@@ -1,3 +1,4 @@
+using System.Globalization;
 using Bedside.Content;
 using Bedside.Desktop;
 using Bedside.Game;
@@ -41,7 +42,7 @@ StartGame();
 var clock = System.Diagnostics.Stopwatch.StartNew();
 List<double> frames = [];
 var busy = TimeSpan.Zero;
-while (!window.ShouldClose && clock.Elapsed < TimeSpan.FromSeconds(Argument("--seconds") is { } seconds ? double.Parse(seconds) : 2))
+while (!window.ShouldClose && clock.Elapsed < TimeSpan.FromSeconds(Argument("--seconds") is { } seconds ? double.Parse(seconds, CultureInfo.InvariantCulture) : 2))
 {
     double start = clock.Elapsed.TotalMilliseconds;
     var before = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime;

@@ -1,3 +1,4 @@
+using Bedside.Game;
 using Bedside.Platform;
 
 namespace Bedside.Content;
@@ -18,14 +19,12 @@ public static class PlatformScreens
         var dialog = new ConsentDialog();
         return Ui.Overlay("Consent", 95,
             Ui.Dim(),
-            Ui.Dialog("YOUR PRIVACY", 640, 760, Palette.Blue).Holding(
+            Ui.Dialog(TextTable.Get(LanguageConstants.CONSENT_TITLE), 640, 760, Palette.Blue).Holding(
                 Ui.Icon(Icons.Star, 110).At(0, 200),
-                Ui.Text(
-                    "May Bedside note how you play? It would record levels, upgrades and videos watched, " +
-                    "and only in a file on this computer. Nothing is ever sent anywhere.",
-                    32, 540, Palette.Charcoal).Wrapped(250).At(0, 10),
-                Ui.Button("Allow", Palette.Green, 400, 110).At(0, -190).OnClick(dialog.Allow),
-                Ui.TextButton("No, thanks", 34, 360).Tinted(Palette.Slate).At(0, -300).OnClick(dialog.Refuse)))
+                Ui.Text(TextTable.Get(LanguageConstants.CONSENT_TEXT), 32, 540, Palette.Charcoal).Wrapped(250).At(0, 10),
+                Ui.Button(TextTable.Get(LanguageConstants.ALLOW), Palette.Green, 400, 110).Named("Allow").At(0, -190).OnClick(dialog.Allow),
+                Ui.TextButton(TextTable.Get(LanguageConstants.NO_THANKS), 34, 360).Named("No thanks").Tinted(Palette.Slate).At(0, -300)
+                    .OnClick(dialog.Refuse)))
             .With(dialog);
     }
 

@@ -49,7 +49,10 @@ public static class Consent
     {
         var changed = granted != IsAdConsentGranted;
         Preferences.SetInt(AnswerKey, granted ? 1 : 0);
-        Log.Info(granted ? "Events may be recorded, in a file on this computer." : "No events will be recorded.");
+        // Advert events pass whatever the answer, so a refusal does not promise silence.
+        Log.Info(granted
+            ? "Events may be recorded, in a file on this computer."
+            : "No game events will be recorded; advert events still are, in a file on this computer, without the user id.");
         _dialog?.Close();
         _dialog = null;
         if (_isStarted)

@@ -75,10 +75,16 @@ public sealed class HostAndResourcesTests : IDisposable
     }
 
     [Fact]
-    public void HapticsDoNothingWhereThereIsNoMotor()
+    public void HapticsAreOnForANewPlayerAndSwitchingThemOffOutlastsALaunch()
     {
+        Assert.True(VibrationState.GetVibrationState());
+        VibrationState.SetVibrationState(false);
+        Preferences.Save();
+
+        _world.Start();
+
+        Assert.False(VibrationState.GetVibrationState());
         Vibration.Vibrate(ImpactFeedback.Heavy);
-        Assert.Null(Platform.Vibrator.Find());
     }
 
     private static SceneObject XrayRoot()

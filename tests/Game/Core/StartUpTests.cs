@@ -110,6 +110,12 @@ public sealed class StartUpTests : IDisposable
 
         Assert.Equal(granted ? ["ab_test", "level_started", "Levels Achieved"] : [], GameEvents);
         Assert.DoesNotContain(AttributionSdkSettings.DefaultAndroidToken, File.Exists(EventsFile) ? File.ReadAllText(EventsFile) : "");
+
+        // Advert events pass either way, as the dialog says, but only an allowed line says whose it is.
+        var lines = File.ReadAllLines(EventsFile).Select(line => JsonDocument.Parse(line).RootElement).ToList();
+        Assert.Contains(lines, line => line.GetProperty("service").GetString() == "adverts");
+        Assert.All(lines, line => Assert.Equal(granted, line.TryGetProperty("user", out _)));
+        Assert.True(_world.Logged(granted ? "Events may be recorded" : "advert events still are"));
     }
 
     [Fact]

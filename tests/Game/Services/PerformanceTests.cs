@@ -25,7 +25,7 @@ public sealed class PerformanceTests : IDisposable
         Assert.Equal(points, DeviceScore.GraphicsVersionPoints(version));
 
     [Fact]
-    public void TheScorerCountsAsThePhoneBookSays()
+    public void AMidRangePhoneScoresLowEndAndAGoodFrameRateLiftsItToMedium()
     {
         var phone = new DeviceInfo("OpenGL ES 3.2 v1", 3072, true, 50, "Android OS 10 / API-29 (QKQ1)", 4096);
 

@@ -40,6 +40,35 @@ public sealed class ScreenFlowTests
         Assert.Equal(0, Faults.Count);
     }
 
+    /// <summary>
+    /// The screen's two button labels once read as the word and a stray grey copy of it beneath the button. Now the second
+    /// lies exactly under the first while both say COLLECT, and it is out of sight when the button says CONTINUE.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "COLLECT")]
+    [InlineData(false, "CONTINUE")]
+    public void The_collect_button_reads_as_one_word(bool unlockAdvert, string word)
+    {
+        using var views = new ViewsStage();
+        Configs.RemoteAppConfigs.DepartmentUnlockAdState = unlockAdvert;
+        views.Rig.Show(Views.LevelComplete);
+        views.Seconds(4);
+        var refs = Engine.Scenes.FindAll<LevelCompleteController>().Single()._viewRefs;
+        Assert.Equal(word, refs.CollectButtonText.Text);
+        Assert.True(refs.CollectButtonText.Owner.ActiveInHierarchy);
+        var underlay = refs.NextButtonText;
+        Assert.Equal(unlockAdvert, underlay.Owner.ActiveInHierarchy);
+        if (unlockAdvert)
+        {
+            Assert.Equal(word, underlay.Text);
+            Assert.True(underlay.Alpha > 0.4f, "the lower label has faded in");
+            Assert.True(Vector3.Distance(underlay.Owner.Position, refs.CollectButtonText.Owner.Position) < 0.001f, "the two labels lie on one place");
+            Assert.Equal(refs.CollectButtonText.FontSize, underlay.FontSize);
+        }
+
+        Assert.Equal(0, Faults.Count);
+    }
+
     [Theory]
     [InlineData("Get", "Skip")]
     [InlineData("Skip", "Get")]

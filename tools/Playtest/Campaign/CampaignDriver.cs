@@ -32,8 +32,11 @@ public sealed class CampaignDriver
     private readonly RewardLedger _ledger;
     private readonly Dictionary<string, GamePlayer> _players = [];
 
-    /// <summary>Steps after PLAY at which the camera is half-way into the room.</summary>
-    private const int FlyInShotAfter = 40;
+    /// <summary>
+    /// Steps after PLAY at which the camera has come most of the way into the room: half-way, a far room's flight is
+    /// still over the corridor, and the picture shows nothing of where it goes.
+    /// </summary>
+    private const int FlyInShotAfter = 56;
 
     private long? _flyInShotAt;
     private readonly Queue<string> _presses = [];

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Bedside.Content;
 using Bedside.Game;
 
 namespace Bedside.Playtest;
@@ -33,7 +35,27 @@ public static class DeskSave
         // The first patient's place counts one past the levels behind; a game that only VIPs bring wants that place to be
         // a VIP's, which it is for any interval that divides the hundred.
         bool vipOnly = Configs.LevelConfigs.GetAssociatedData(new MiniGameType(game), false) is null;
-        DatabaseManager.SetInt(LevelProgressController.TotalLevelsKey, vipOnly ? LevelsBehind - 1 : LevelsBehind);
-        DatabaseManager.SetInt(LevelProgressController.CurrentLevelKey, LevelsBehind);
+        int passed = vipOnly ? LevelsBehind - 1 : LevelsBehind;
+        DatabaseManager.SetInt(LevelProgressController.TotalLevelsKey, passed);
+
+        // The counters agree with the levels behind, as a player's would: the VIPs among them are not normal levels won, so
+        // the level-complete header counts on from what the player has really won. That stays past every room's threshold.
+        int vips = VipPlacesIn(passed);
+        DatabaseManager.SetInt(LevelProgressController.TotalVipLevelsKey, vips);
+        DatabaseManager.SetInt(LevelProgressController.CurrentLevelKey, passed - vips);
     }
+
+    /// <summary>How many of the first levels were VIP ones: the opening script's own, then every interval-th place after it.</summary>
+    private static int VipPlacesIn(int levels)
+    {
+        var file = Pictures.Text($"Core/MetaData/Files/{MetaLoader.DefaultFileName}.csv").Split('\n').Select(line => line.Trim()).ToList();
+        var script = Section(file, "[LEVEL DATA]").Skip(1).Select(row => row.Split(',')).ToList();
+        int interval = int.Parse(Section(file, "[VIP LEVEL INTERVAL]").Skip(1).First(), CultureInfo.InvariantCulture);
+        int scripted = script.Take(levels).Count(row => row[2] == "1");
+        int generated = Enumerable.Range(script.Count + 1, Math.Max(0, levels - script.Count)).Count(level => level % interval == 0);
+        return scripted + generated;
+    }
+
+    private static IEnumerable<string> Section(List<string> file, string header) =>
+        file.SkipWhile(line => line != header).Skip(1).TakeWhile(line => line != "[END]");
 }

@@ -40,6 +40,14 @@ public static class GameVerb
 
         int first = allRows ? 1 : row ?? 1;
         int rows = 0;
+
+        // A row played by itself meets a patient and a level of its own, as it would after the rows before it, rather
+        // than the very ones that the seed gives the first row; the first row keeps the run's own seed.
+        if (first > 1)
+        {
+            Runtime.Reset(unchecked(run.Options.Seed * 7919 + first));
+        }
+
         using var play = LivePlay.Open(run, prepare: () =>
         {
             DeskSave.Bring(game, first);

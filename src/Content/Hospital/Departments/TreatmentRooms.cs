@@ -21,6 +21,8 @@ public static class TreatmentRooms
     /// <summary>How close to a station a walk ends, as the squared distance that the rules compare.</summary>
     public const float ArrivalReach = 0.25f;
 
+    private const float MatThickness = 0.044f;
+
     public static TreatmentRoomParts Build(RoomDesign design, Func<SceneObject>? body)
     {
         var room = design.Room;
@@ -39,7 +41,7 @@ public static class TreatmentRooms
         var points = Group("InteractionPoints", design.Stations.Select(Point));
         var interactions = new DepartmentInteractionController();
         var (staff, staffPaths) = Staff(design, body);
-        var loaders = design.Patients.Select((patient, i) => Patient(i, patient, body).OnLayer(layer)).ToArray();
+        var loaders = design.Patients.Select((patient, i) => Patient(i, patient, design.PatientsLeanBack, body).OnLayer(layer)).ToArray();
 
         // The room's own patients come with its furniture: while the room is shut they would stand through its lid. Each
         // waits in a place of its own at full size, since a patient may be drawn smaller than life.
@@ -72,15 +74,16 @@ public static class TreatmentRooms
 
     /// <summary>
     /// A mat on the near half of the floor in the room's colour, with its game's badge, so that the close-up's foot is not
-    /// bare floor. It lies on the floor's tiles.
+    /// bare floor. It lies on the floor's tiles, and is twice as thick as a rug, since in some rooms it overlaps the
+    /// room's own rug: its faces then lie clear above the rug's instead of flickering with them.
     /// </summary>
     private static SceneObject Mat(RoomDesign design) => Group("Mat",
     [
-        Furniture.Rug(2.0f, 3.2f, design.Accent.Lighter(0.25f)),
+        Furniture.Rug(2.0f, 3.2f, design.Accent.Lighter(0.25f), thickness: MatThickness),
         .. design.Game.Length == 0 ? [] : new[]
         {
-            Cylinder(0.66f, 0.02f, Palette.White).At(0, 0.03f, 0),
-            Picture($"Hospital/Patients/Icons/{design.Game}.svg", 1.1f, seeThrough: true).Turned(90, 270, 0).At(0, 0.045f, 0),
+            Cylinder(0.66f, 0.02f, Palette.White).At(0, MatThickness + 0.01f, 0),
+            Picture($"Hospital/Patients/Icons/{design.Game}.svg", 1.1f, seeThrough: true).Turned(90, 270, 0).At(0, MatThickness + 0.025f, 0),
         },
     ]).At(1.55f, Building.OnTiles, 0);
 
@@ -124,9 +127,9 @@ public static class TreatmentRooms
         return new PathData { Path = Vector3.Distance(bend, from) < 0.3f || Vector3.Distance(bend, to) < 0.3f ? [from, to] : [from, bend, to] };
     }
 
-    private static SceneObject Patient(int index, (Vector3 Place, float Facing, float Scale) patient, Func<SceneObject>? body)
+    private static SceneObject Patient(int index, (Vector3 Place, float Facing, float Scale) patient, float leanBack, Func<SceneObject>? body)
     {
-        var slot = Group(index == 0 ? "PatientCharacter" : $"Patient {index + 1}").At(patient.Place).Turned(0, patient.Facing).Scaled(patient.Scale);
+        var slot = Group(index == 0 ? "PatientCharacter" : $"Patient {index + 1}").At(patient.Place).Turned(-leanBack, patient.Facing).Scaled(patient.Scale);
         return body is null ? slot : slot.Holding(body());
     }
 

@@ -14,6 +14,9 @@ public static class PatientTemplates
     /// <summary>The bubble hangs to the right of the face as the desk camera sees it, so that the face stays clear.</summary>
     private static readonly Vector3 BubblePlace = new(0.42f, 2.0f, -0.1f);
 
+    /// <summary>How far to the wheelchair's side its nurse walks.</summary>
+    private const float NurseBesideChair = 0.34f;
+
     public static PatientController Simple() => Walking<SimplePatientController, SimplePatientRefs>("Simple patient", PatientType.Simple);
 
     /// <summary>The patient with toothache; as a VIP, a grandma who comes running in through the main door.</summary>
@@ -69,12 +72,16 @@ public static class PatientTemplates
         return Carried<StretcherPatientController>("Stretcher patient", PatientType.Stretcher, refs, bed, entrance);
     }
 
-    /// <summary>A nurse pushes a wheelchair with the patient sitting in it.</summary>
+    /// <summary>
+    /// A nurse pushes a wheelchair with the patient sitting in it. She walks a little to the chair's left, so that at the
+    /// desk she is seen beside the patient's head and the hand with which she tells the patient's story points at them,
+    /// instead of coming out from behind the patient's head as if it were nobody's.
+    /// </summary>
     public static PatientController WheelChair(CharacterLoader person, bool entrance)
     {
         var refs = new WheelChairPatientRefs();
         var rider = Rider(person, out var riderRefs);
-        var chair = Group("Wheelchair", WheelChairFrame(), rider.At(0, 0.03f, 0.05f)).At(0, 0, 0.85f);
+        var chair = Group("Wheelchair", WheelChairFrame(), rider.At(0, 0.03f, 0.05f)).At(NurseBesideChair, 0, 0.85f);
         (refs.PatientOnStretcher, refs.CharacterRefs) = (rider.Require<CharacterLoader>(), riderRefs);
         return Carried<WheelChairPatientController>("Wheelchair patient", PatientType.WheelChair, refs, chair, entrance);
     }
@@ -105,7 +112,7 @@ public static class PatientTemplates
     /// <summary>The load stands on the patient's place and the nurse walks behind it, so that at the desk the patient is the one in front.</summary>
     private static TController Carried<TController>(string name, PatientType kind, CarriedPatientRefs refs, SceneObject load, bool entrance)
         where TController : PatientController, new() => Assemble(
-            name, new TController { PatientType = kind, ShowEmergencyEnterance = entrance }, refs, Group("PatientContainer", load).At(0, 0, -load.LocalPosition.Z));
+            name, new TController { PatientType = kind, ShowEmergencyEnterance = entrance }, refs, Group("PatientContainer", load).At(-load.LocalPosition.X, 0, -load.LocalPosition.Z));
 
     private static TController Assemble<TController>(string name, TController controller, PatientRefs refs, SceneObject container)
         where TController : PatientController

@@ -5,16 +5,18 @@ namespace Bedside.Content;
 /// <summary>How each VIP game announces itself on the call panel: the banner's colours, the title and a spinning badge.</summary>
 public static class VipCalls
 {
-    private static readonly (string Game, string Label, Color Light, Color Dark)[] Calls =
+    // Who calls, what the accept button says, and what the level-complete header cheers: grandma's golden teeth, the
+    // slimming roly-poly on the way to the beach, the president who needs his feelings analysed.
+    private static readonly (string Game, string Label, string Button, string Done, Color Light, Color Dark)[] Calls =
     [
-        (MiniGameNames.Dentist, "GRANDMA_CALLING", Palette.Teal, Palette.Teal.Darker(0.35f)),
-        (MiniGameNames.MakeMeFit, "PRESIDENT_CALLING", Palette.Orange, Palette.Orange.Darker(0.35f)),
-        (MiniGameNames.MopTheFloor, "CLEANER", Palette.Sky, Palette.Blue),
-        (MiniGameNames.DeliveryGame, "DELIVERY", Palette.Pink, Palette.Pink.Darker(0.35f)),
-        (MiniGameNames.StretcherRun, "EMERGENCY", Palette.Red, Palette.Red.Darker(0.35f)),
-        (MiniGameNames.AmbulanceRush, "EMERGENCY", Palette.Red, Palette.Red.Darker(0.35f)),
-        (MiniGameNames.CrackTheBone, "POLICE_CALLING", Palette.Navy.Lighter(0.3f), Palette.Navy),
-        (MiniGameNames.EmotionsSort, "PRESIDENT_CALLING", Palette.Purple, Palette.Purple.Darker(0.35f)),
+        (MiniGameNames.Dentist, "GRANDMA_CALLING", "BLING", "GRANNY_GOT_BLING", Palette.Teal, Palette.Teal.Darker(0.35f)),
+        (MiniGameNames.MakeMeFit, "ROLY_POLY", "SLIM_EM", "BEACH_TIME", Palette.Orange, Palette.Orange.Darker(0.35f)),
+        (MiniGameNames.MopTheFloor, "CLEANER", "CLEAN", "SPARKLY_CLEAR", Palette.Sky, Palette.Blue),
+        (MiniGameNames.DeliveryGame, "DELIVERY", "ACCEPT_CAPS", "LOOKS_GOOD", Palette.Pink, Palette.Pink.Darker(0.35f)),
+        (MiniGameNames.StretcherRun, "EMERGENCY", "ACCEPT_CAPS", "PATIENT_ADMITTED", Palette.Red, Palette.Red.Darker(0.35f)),
+        (MiniGameNames.AmbulanceRush, "EMERGENCY", "ACCEPT_CAPS", "JUST_IN_TIME", Palette.Red, Palette.Red.Darker(0.35f)),
+        (MiniGameNames.CrackTheBone, "POLICE_CALLING", "FIX_CAPS", "BACK_TO_FIGHTING_CRIME", Palette.Navy.Lighter(0.3f), Palette.Navy),
+        (MiniGameNames.EmotionsSort, "PRESIDENT_CALLING", "ANALYSE", "FEELING_LIGHT_HEADED", Palette.Purple, Palette.Purple.Darker(0.35f)),
     ];
 
     public static List<VipLevelViewData> Levels() => [.. Calls.Select(call => new VipLevelViewData
@@ -22,8 +24,8 @@ public static class VipCalls
         Name = call.Game,
         MiniGame = call.Game,
         Label = call.Label,
-        ButtonText = "ACCEPT_CAPS",
-        LevelCompleteText = "VIP_CAPS",
+        ButtonText = call.Button,
+        LevelCompleteText = call.Done,
         BannerColorLight = call.Light,
         BannerColorDark = call.Dark,
         MiniGame3DIcon = Badge(call.Game),

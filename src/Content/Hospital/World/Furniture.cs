@@ -119,21 +119,22 @@ public static class Furniture
         Rod(new(-width / 2, 1.78f, 0), new(width / 2, 1.78f, 0), 0.02f, Paint.Glossy(Palette.Steel)),
         Pair(side => Cylinder(0.02f, 1.78f, Paint.Glossy(Palette.Steel)).At(side * width / 2, 0.89f, 0)));
 
-    /// <summary>A rug with a border, lying on the floor.</summary>
-    public static SceneObject Rug(float width, float depth, Color color) => Group("Rug",
-        RoundedBox(new(width, 0.02f, depth), color.Darker(0.15f), 0.01f).At(0, 0.012f, 0),
-        RoundedBox(new(width - 0.2f, 0.02f, depth - 0.2f), color, 0.01f).At(0, 0.02f, 0)).Shadowless();
+    /// <summary>A rug with a border, lying on the floor. A thicker one lies over a thin one without flickering with it.</summary>
+    public static SceneObject Rug(float width, float depth, Color color, float thickness = 0.02f) => Group("Rug",
+        RoundedBox(new(width, thickness, depth), color.Darker(0.15f), 0.01f).At(0, 0.002f + thickness / 2, 0),
+        RoundedBox(new(width - 0.2f, 0.02f, depth - 0.2f), color, 0.01f).At(0, thickness, 0)).Shadowless();
 
     /// <summary>The green cross in a white circle that marks the hospital.</summary>
     public static SceneObject CrossSign(float size, Color cross) => Group("Cross sign",
         Cylinder(size * 0.62f, 0.06f, Palette.White).Turned(90).At(0, 0, -0.03f),
         Extruded(Outlines.Rounded(Outlines.Cross(size, size * 0.36f), size * 0.06f), 0.1f, Paint.Glossy(cross)).At(0, 0, -0.08f));
 
+    /// <summary>A wall clock behind glass. It is all of one gloss, so that it costs a single draw wherever it hangs.</summary>
     public static SceneObject WallClock() => Group("Clock",
         Cylinder(0.22f, 0.06f, Paint.Glossy(Palette.Red)).Turned(90),
-        Cylinder(0.19f, 0.07f, Palette.White).Turned(90).At(0, 0, -0.005f),
-        Box(new(0.02f, 0.14f, 0.01f), Palette.Ink).At(0, 0.06f, -0.045f),
-        Box(new(0.1f, 0.02f, 0.01f), Palette.Ink).At(0.045f, 0, -0.045f));
+        Cylinder(0.19f, 0.07f, Paint.Glossy(Palette.White)).Turned(90).At(0, 0, -0.005f),
+        Box(new(0.02f, 0.14f, 0.01f), Paint.Glossy(Palette.Ink)).At(0, 0.06f, -0.045f),
+        Box(new(0.1f, 0.02f, 0.01f), Paint.Glossy(Palette.Ink)).At(0.045f, 0, -0.045f));
 
     /// <summary>A framed picture hung on a wall that lies behind it, in +z.</summary>
     public static SceneObject Poster(string picture, float width, Color frame)

@@ -1,18 +1,21 @@
 namespace Bedside.Content;
 
-/// <summary>The x-ray look: a pale blue skin that the bones show through, and glossy ivory bones that can glow.</summary>
+/// <summary>
+/// The x-ray look: a faint cool-blue skin that the bones show through, and bright bones that shine out of the dark bed
+/// like a film on a light box, and can glow.
+/// </summary>
 public static class XrayLooks
 {
     public static readonly Material Skin = new()
     {
         Name = "X-ray skin",
-        Color = new Color(0.55f, 0.82f, 1f, 0.2f),
+        Color = new Color(0.3f, 0.62f, 1f, 0.24f),
         Blend = BlendMode.Alpha,
         Gloss = 0.5f,
-        Emission = new Color(0.05f, 0.12f, 0.2f),
+        Emission = new Color(0.04f, 0.14f, 0.3f),
     };
 
-    public static readonly Material Bone = Glowing(new() { Name = "Bone", Color = new Color(0.98f, 0.94f, 0.84f), Gloss = 0.75f, Effect = "Glow" });
+    public static readonly Material Bone = Glowing(new() { Name = "Bone", Color = new Color(0.8f, 0.86f, 0.95f), Gloss = 0.75f, Emission = new Color(0.12f, 0.15f, 0.21f), Effect = "Glow" });
 
     private static Material Glowing(Material bone)
     {

@@ -14,7 +14,14 @@ public static class BonePatient
     /// holds the whole hand with the fingers spread below the spot; the arm's halfway up the forearm and the
     /// leg's up the shin, so that neither covers the hand or the foot and each stays clear of its neighbour.
     /// </summary>
-    private const float HandSpotBack = 0.015f;
+    private const float HandSpotBack = 0.03f;
+
+    /// <summary>
+    /// The spots are placed where the parts lie before the bones are pushed out, yet must mark the pushed limb: each
+    /// goes as far along the push as its place on the limb moves with the bone's end.
+    /// </summary>
+    private const float SpineSpotFollows = 0.8f;
+    private const float LimbSpotFollows = 0.6f;
     private const float ArmSpotBack = 0.11f;
     private const float LegSpotUp = 0.13f;
 
@@ -27,7 +34,7 @@ public static class BonePatient
         var targets = SceneObject.Create("Bone targets", root);
         var chains = new List<CTB_ChainIK>();
 
-        void Displaceable(CTB_BoneType type, Vector3 at, Vector3 pushed, SceneObject tip, Vector3 spotOffset, params string[] chain)
+        void Displaceable(CTB_BoneType type, Vector3 at, Vector3 pushed, SceneObject tip, Vector3 spotOffset, float follows, params string[] chain)
         {
             var target = SceneObject.Create(type.ToString(), targets);
             var collider = target.Add(new SphereCollider { IsTrigger = true, Radius = Reach(type) });
@@ -35,24 +42,24 @@ public static class BonePatient
             var broken = SceneObject.Create("Broken point", targets);
             broken.LocalPosition = at + pushed;
             var spot = SceneObject.Create("Pain spot", target);
-            spot.LocalPosition = new Vector3(0, 0, 0.16f) + spotOffset;
+            spot.LocalPosition = new Vector3(0, 0, 0.16f) + spotOffset + pushed * follows;
             target.Add(new CTB_BonePartRefs { BoneType = type, BrokenPoint = broken, CrackParticlesPoint = spot, TipBoneTransform = tip, Collider = collider });
             chains.Add(root.Add(new CTB_ChainIK { Bones = [.. chain.Select(Bone)], Tip = tip, Target = target, Layer = layer }));
         }
 
-        Displaceable(CTB_BoneType.Spine, new(0, 1.15f, 0), new(0.12f, 0, 0), Bone(Neck), Vector3.Zero, Spine, Chest);
+        Displaceable(CTB_BoneType.Spine, new(0, 1.15f, 0), new(0.12f, 0, 0), Bone(Neck), Vector3.Zero, SpineSpotFollows, Spine, Chest);
         foreach (var side in Side.Both)
         {
             bool right = side.X > 0;
-            Displaceable(right ? CTB_BoneType.Arm_R : CTB_BoneType.Arm_L, Wrist(side), new(side.X * 0.11f, 0.05f, 0), Bone(Hand(side)), -ArmDown(side) * ArmSpotBack, UpperArm(side), Forearm(side));
-            Displaceable(right ? CTB_BoneType.Leg_R : CTB_BoneType.Leg_L, Ankle(side), new(side.X * 0.12f, 0.04f, 0), Bone(Foot(side)), (Knee(side) - Ankle(side)).Normalized * LegSpotUp, Thigh(side), Shin(side));
+            Displaceable(right ? CTB_BoneType.Arm_R : CTB_BoneType.Arm_L, Wrist(side), new(side.X * 0.11f, 0.05f, 0), Bone(Hand(side)), -ArmDown(side) * ArmSpotBack, LimbSpotFollows, UpperArm(side), Forearm(side));
+            Displaceable(right ? CTB_BoneType.Leg_R : CTB_BoneType.Leg_L, Ankle(side), new(side.X * 0.12f, 0.04f, 0), Bone(Foot(side)), (Knee(side) - Ankle(side)).Normalized * LegSpotUp, LimbSpotFollows, Thigh(side), Shin(side));
             var across = new Vector3(-ArmDown(side).Y, ArmDown(side).X, 0) * side.X;
             for (int finger = 0; finger < Fingers.Length; finger++)
             {
                 var (_, middle, tip, _) = FingerLine(side, finger);
                 var end = SceneObject.Create("Tip", Bone(Finger(side, Fingers[finger], 2)));
                 end.LocalPosition = tip - middle;
-                Displaceable(BoneSculpture.FingerBone(side, finger), tip, across * (finger == 0 ? -0.028f : 0.026f), end, Wrist(side) - ArmDown(side) * HandSpotBack - tip,
+                Displaceable(BoneSculpture.FingerBone(side, finger), tip, across * (finger == 0 ? -0.028f : 0.026f), end, Wrist(side) - ArmDown(side) * HandSpotBack - tip, 0,
                     Finger(side, Fingers[finger], 1), Finger(side, Fingers[finger], 2));
             }
         }

@@ -8,6 +8,9 @@ namespace Bedside.Content;
 /// </summary>
 public static class CrackTheBoneScene
 {
+    /// <summary>The deep blue of the bed under the x-ray look, the field the bones shine out of.</summary>
+    private static readonly Color XrayFilmTone = new(0.04f, 0.07f, 0.15f);
+
     /// <summary>Where the patient's feet rest on the bed; it lies along +z, face up.</summary>
     public static readonly Vector3 PatientPlace = new(0, HospitalBed.Top + 0.13f, -0.86f);
 
@@ -29,12 +32,12 @@ public static class CrackTheBoneScene
         var spots = Group("Pain spots", painRefs.PainAreaPool.Select(spot => spot.Owner));
         var painArea = Group("Pain area").With(painRefs);
         var painController = painArea.Add(new CTB_PainAreaController { Refs = painRefs });
-        var screen = CrackTheBoneScreen.Build(out var uiRefs, out var hints);
+        var screen = CrackTheBoneScreen.Build(out var uiRefs, out var hints, out var guide);
         var crack = Bursts.Burst("Crack", [Palette.White, Palette.Cream, Palette.Yellow], 0.05f);
         var joy = Bursts.Burst("Joy", [Palette.Yellow, Palette.Pink, Palette.Lime, Palette.Sky], 0.08f);
         var input = Group("Input").With(new CTB_InputManager());
         var bedView = Group("Bed view").With(new CTB_BedViewRefs { BedRenderer = mattress });
-        bedView.Add(new CTB_BedViewController { Refs = bedView.Require<CTB_BedViewRefs>(), NormalBedMaterial = mattress.Material, BlackBedMaterial = Paint.Matt(Palette.Charcoal) });
+        bedView.Add(new CTB_BedViewController { Refs = bedView.Require<CTB_BedViewRefs>(), NormalBedMaterial = mattress.Material, BlackBedMaterial = Paint.Matt(XrayFilmTone) });
 
         var root = Group(MiniGameNames.CrackTheBone, cameraRig, Sun(), Ward(), bed, patient, container, spots, painArea, crack, joy, input, bedView, screen);
         var ui = root.Add(new CrackTheBoneUIController { _refs = uiRefs });
@@ -53,6 +56,7 @@ public static class CrackTheBoneScene
         });
         var game = root.Add(new CrackTheBoneController());
         hints.DragTutorialHand.GetInChildren<CTB_TutorialDragHand>(includeInactive: true)!.Game = game;
+        guide.Game = game;
         return [root];
     }
 
@@ -68,7 +72,9 @@ public static class CrackTheBoneScene
         gameplay.LocalRotation = looksDown;
         var bone = Group("Bone view").At(0, 4.2f, 0);
         bone.LocalRotation = looksDown;
-        var end = Group("Level end view").At(0, 3.6f, -1.45f).Facing(new(0, 0.62f, 0.3f));
+        // The end looks down on the whole patient from just past the feet, near enough straight down that the wall behind
+        // the bed's head stays out of the picture and the feet stay in it.
+        var end = Group("Level end view").At(0, 3.5f, -0.75f).Facing(new(0, 0.7f, 0.05f));
         var refs = new CTB_CameraRefs { Camera = lens.Require<Camera>(), CameraRoot = root, InitialViewPoint = initial, GameplayViewPoint = gameplay, GameplayBoneViewPoint = bone, LevelCompleteViewPoint = end };
         var controller = new CTB_CameraController { Refs = refs };
         return (Group("Camera and views", root, initial, gameplay, bone, end).With(refs).With(controller), controller);
@@ -121,7 +127,7 @@ public static class CrackTheBoneScene
     /// <summary>A soft red ache with a ring about it, lying flat over the hurt part and facing the camera above.</summary>
     private static CTB_PainPointRefs PainSpot()
     {
-        var spot = Picture("MiniGames/CrackTheBone/PainSpot.svg", 0.12f, glowing: true, seeThrough: true, pixels: 128).Turned(90, 0, 0);
+        var spot = Picture("MiniGames/CrackTheBone/PainSpot.svg", 0.1f, glowing: true, seeThrough: true, pixels: 128).Turned(90, 0, 0);
         var point = Group("Pain point", spot).Hidden();
         return point.Add(new CTB_PainPointRefs { RedSpotSpriteRenderer = spot.Require<MeshRenderer>() });
     }

@@ -3,7 +3,7 @@ using static Bedside.Content.Shapes;
 namespace Bedside.Content;
 
 /// <summary>
-/// A ward bed with a soft cream mattress in a striped sheet, a pillow, steel side rails and a low foot rail, its top at 0.62. The foot
+/// A ward bed with a soft mattress in a plain pale sheet, which the x-ray look turns dark, a pillow, steel side rails and a low foot rail, its top at 0.62. The foot
 /// runs well past the patient's heels and its rail stays below them, so a close-up on the legs sees the feet on the
 /// mattress rather than a board.
 /// </summary>
@@ -20,8 +20,7 @@ public static class HospitalBed
     {
         float length = Head - Foot, middle = (Head + Foot) / 2;
         var bed = Group("Bed",
-            RoundedBox(new(1.0f, 0.16f, length), Palette.Cream, 0.07f).At(0, Top - 0.08f, middle).As(out var top),
-            Several(5, i => Box(new(0.06f, 0.004f, length - 0.12f), Palette.Orange.Lighter(0.55f)).At((i - 2) * 0.19f, Top + 0.001f, middle)).Shadowless(),
+            RoundedBox(new(1.0f, 0.16f, length), Palette.Cream.Lighter(0.4f), 0.07f).At(0, Top - 0.08f, middle).As(out var top),
             RoundedBox(new(1.06f, 0.12f, length + 0.06f), Palette.Steel, 0.04f).At(0, Top - 0.2f, middle),
             RoundedBox(new(0.62f, 0.12f, 0.36f), Palette.White, 0.06f).At(0, Top + 0.03f, 0.86f),
             RoundedBox(new(1.08f, 0.55f, 0.07f), Palette.Orange, 0.035f).At(0, Top + 0.08f, Head + 0.03f),

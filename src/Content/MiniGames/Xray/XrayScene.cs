@@ -21,10 +21,14 @@ public static class XrayScene
     /// <summary>How high the tablet hovers over the patient.</summary>
     public const float TabletHeight = XrayTable.Top + 0.55f;
 
-    /// <summary>Where a swallowed thing may lie: down the middle from the gullet to the belly, in two columns.</summary>
+    /// <summary>
+    /// Where a swallowed thing may lie: down the gullet and in two columns through the chest and the belly to the bottom
+    /// of the pelvis, never in the head. The rows stand far enough apart, with the few points about each middle, that the
+    /// scanner never covers two things at once, and the lowest stays clear of the tablet's start pose.
+    /// </summary>
     private static readonly Vector2[] SpawnAreas =
     [
-        new(0, 0.62f), new(-0.1f, 0.42f), new(0.1f, 0.42f), new(-0.1f, 0.22f), new(0.1f, 0.22f), new(-0.1f, 0.02f), new(0.1f, 0.02f),
+        new(0, 0.3f), new(-0.09f, 0.13f), new(0.09f, 0.13f), new(-0.09f, -0.04f), new(0.09f, -0.04f), new(-0.09f, -0.2f), new(0.09f, -0.2f),
     ];
 
     public static void RegisterTuning()
@@ -123,7 +127,7 @@ public static class XrayScene
         var pool = Group("Props pool");
         var areas = SpawnAreas.Select((middle, index) =>
         {
-            var points = new[] { Vector2.Zero, new(0.02f, 0.015f), new(-0.015f, -0.02f) }
+            var points = new[] { Vector2.Zero, new(0.012f, 0.01f), new(-0.01f, -0.012f) }
                 .Select(offset => Group("Point").At(middle.X + offset.X, PropHeight, middle.Y + offset.Y).Turned(0, Rng.Range(-40f, 40f), 0)).ToArray();
             var area = Group($"Spawn area {index + 1}", points);
             return area.Add(new XrayPropsSpawnController { SpawnPoints = new(points), PropContainer = container });
@@ -140,8 +144,9 @@ public static class XrayScene
 
     /// <summary>
     /// A calm imaging room, close round the table as the camera looks down: a tiled floor with a blue mat under the
-    /// table, the tube's column at the head end, the control desk and a trolley of film cassettes to one side, the
-    /// lead aprons and a bin to the other, and the light box with films on the wall.
+    /// table, the tube on its column at the head end, the control desk, a stool and a trolley of film cassettes
+    /// to one side, the lead aprons and a cupboard of cassettes to the other, and the light
+    /// box with films on the wall.
     /// </summary>
     private static SceneObject Room() => Group("Room",
         Box(new(7, 0.1f, 7), Palette.Cloud).At(0, -0.1f, 0.5f),
@@ -158,10 +163,25 @@ public static class XrayScene
             RoundedBox(new(0.34f, 0.03f, 0.26f), Palette.Orange, 0.01f).At(-0.06f, 0.045f, 0.02f).Turned(0, 12),
             Furniture.Jar(Palette.Mint).At(0.2f, 0, -0.1f)).At(0.92f, 0, 0.55f).Turned(0, 90),
         Furniture.Bin(Palette.Blue).At(1.0f, 0, -1.1f),
-        Group("Tube column",
-            RoundedBox(new(0.3f, 2.4f, 0.3f), Paint.Glossy(Palette.White), 0.08f).At(0, 1.2f, 0),
-            RoundedBox(new(0.34f, 0.2f, 0.34f), Paint.Glossy(Palette.Blue), 0.06f).At(0, 1.6f, 0),
-            Cylinder(0.28f, 0.06f, Paint.Glossy(Palette.Steel)).At(0, 0.03f, 0)).At(-0.85f, 0, 1.1f),
+        TubeStand().At(-0.85f, 0, 1.1f),
+        Furniture.Cabinet(0.6f, 0.95f, Palette.White, Palette.Sky.Lighter(0.3f)).At(-1.05f, 0, 0.45f).Turned(0, 90),
+        Furniture.Stool(Palette.Blue).At(1.3f, 0, -0.3f),
         XrayRoom.ApronRack().At(-0.95f, 0, -0.2f).Turned(0, 90),
-        Greenery.PottedPlant(Palette.Sky).At(-1.15f, 0, -1.5f));
+        Greenery.PottedPlant(Palette.Sky).At(-1.15f, 0, -1.5f),
+        Greenery.PottedPlant(Palette.Lilac).At(1.25f, 0, -1.6f));
+
+    /// <summary>
+    /// The tube on its floor column at the head end: a carriage that slides up the column, an arm that reaches out over
+    /// the table, the rounded tube housing with its bands and the shutter box under it with its aiming light.
+    /// </summary>
+    private static SceneObject TubeStand() => Group("Tube stand",
+        RoundedBox(new(0.46f, 0.06f, 0.46f), Paint.Glossy(Palette.Steel), 0.03f).At(0, 0.03f, 0),
+        RoundedBox(new(0.2f, 2.3f, 0.2f), Paint.Glossy(Palette.White), 0.06f).At(0, 1.18f, 0),
+        RoundedBox(new(0.3f, 0.34f, 0.3f), Paint.Glossy(Palette.Blue), 0.06f).At(0, 1.55f, 0),
+        RoundedBox(new(0.44f, 0.12f, 0.16f), Paint.Glossy(Palette.White), 0.05f).At(0.24f, 1.6f, 0),
+        Cylinder(0.13f, 0.36f, Paint.Glossy(Palette.White)).Turned(0, 0, 90).At(0.48f, 1.6f, 0),
+        Several(2, i => Cylinder(0.135f, 0.04f, Paint.Glossy(Palette.Blue)).Turned(0, 0, 90).At(0.36f + i * 0.24f, 1.6f, 0)),
+        RoundedBox(new(0.22f, 0.14f, 0.22f), Paint.Glossy(Palette.Slate.Lighter(0.5f)), 0.04f).At(0.48f, 1.42f, 0),
+        Disc(0.06f, Paint.Glowing(Palette.Yellow.Lighter(0.5f))).Turned(180).At(0.48f, 1.349f, 0));
+
 }

@@ -13,7 +13,7 @@ public static class XrayScreen
         var bar = StepBar.Create(out steps, ScanIcon);
         var surface = Ui.Page("Drag surface").With(new DragSurface());
         input = surface.Add(new XrayInputController { Surface = surface.Require<DragSurface>() });
-        var prompt = Ui.Button("TAP TO PLAY", Palette.Green, 480, 120).With(new Breathing()).At(0, -470).Hidden();
+        var prompt = Ui.Button("TAP TO PLAY", Palette.Green, 440, 104).With(new Breathing()).At(0, -588).Hidden();
         var hint = Ui.Title("DRAG THE TABLET", 52, 620).With(new Breathing()).At(0, -560).Hidden();
         var canvas = Ui.Overlay("X-ray screen", 0, surface, bar, prompt, hint);
         ui = canvas.Add(new XrayUiController { TapToPlay = prompt, TapToPlayText = prompt.GetInChildren<Label>(includeInactive: true)!, GameCanvas = canvas, DragHint = hint });

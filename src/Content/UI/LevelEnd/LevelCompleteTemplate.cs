@@ -60,13 +60,19 @@ public static class LevelCompleteTemplate
     {
         var button = Ui.Button("COLLECT", Palette.Green, 400, 130, Icons.Cash).Named("Collect").Ref(out refs.CollectButtonText).OnClick(screen.NextButtonClicked);
         refs.NextButtonTransform = button;
-        // Under the button, once it has settled, a soft hint fades in: a tapping hand beside the word, so that the
-        // second caption reads as the invitation to press rather than as a stray copy of the button's own.
-        return Ui.Area("Buttons", 420, 200,
-            button.At(0, 26),
-            Ui.Area("Hint", 360, 56,
-                Ui.Icon(Icons.Hand, 48).Tinted(Color.White.WithAlpha(0.6f)).With(new Tapping { Depth = 6, PressedScale = 0.9f }).At(-96, -2).Turned(0, 0, 20),
-                Ui.Title(TextTable.Get(LanguageConstants.COLLECT), 30, 200).Ref(out refs.NextButtonText).Aligned(TextAlignment.Left).At(44, 0)).At(0, -78))
-            .As(out refs.BottomGroupTransform).As(out refs.NormalRewardGroup);
+        refs.NextButtonText = Underlay(refs.CollectButtonText);
+        return Ui.Area("Buttons", 420, 200, button.At(0, 26)).As(out refs.BottomGroupTransform).As(out refs.NormalRewardGroup);
+    }
+
+    /// <summary>
+    /// The button's word a second time, lying exactly beneath its own label, so that the two read as one word however
+    /// far the lower one has faded in. Beneath CONTINUE the screen keeps it out of sight.
+    /// </summary>
+    private static Label Underlay(Label label)
+    {
+        var copy = label.Owner.CopyDormant().Named("Label underlay");
+        copy.SetParent(label.Owner.Parent, keepWorldPose: false);
+        copy.SiblingIndex = label.Owner.SiblingIndex;
+        return copy.Require<Label>();
     }
 }

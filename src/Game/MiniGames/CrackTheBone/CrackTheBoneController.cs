@@ -157,9 +157,18 @@ public sealed class CrackTheBoneController : BaseMiniGameController<CrackTheBone
         _bonePainIndicator!.ShowBonePain(bone);
     }
 
-    public void ShowXRayView() => _characterRefs?.SkeletonController.ShowSkeletonView();
+    /// <summary>The x-ray look lies on the dark bed, so the bones stand out bright as on a film.</summary>
+    public void ShowXRayView()
+    {
+        _characterRefs?.SkeletonController.ShowSkeletonView();
+        MiniGameRefs.BedViewController.ShowBlackBedlView();
+    }
 
-    public void ShowCharacterNormalView() => _characterRefs?.SkeletonController.ShowNormalView();
+    public void ShowCharacterNormalView()
+    {
+        _characterRefs?.SkeletonController.ShowNormalView();
+        MiniGameRefs.BedViewController.ShowNormalView();
+    }
 
     public void ShowBonePainComplete(CTB_BoneType bone) => _bonePainIndicator?.ShowBoneCompleted(bone);
 

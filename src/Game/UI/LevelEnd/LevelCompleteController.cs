@@ -31,6 +31,9 @@ public sealed class LevelCompleteController : LevelEndController<LevelCompleteRe
         _isVipGameComplete = EventManager.DoFireIsVipGamePlayedEvent();
         _isAutoCollectCash = !Configs.RemoteAppConfigs.DepartmentUnlockAdState && !_isVipGameComplete;
         _viewRefs.CollectButtonText.Text = Upper(_isAutoCollectCash ? LanguageConstants.CONTINUE : LanguageConstants.COLLECT);
+
+        // The second COLLECT offers a reward that has not been paid yet; once it pays by itself there is nothing to offer.
+        _viewRefs.NextButtonText.Owner.Active = !_isAutoCollectCash;
         _viewRefs.HeaderText.Text = HeaderText();
         _wobbleButtonAnimation.UpdateWobbleObject(_viewRefs.NextButtonTransform);
         _viewRefs.NormalRewardGroup.Active = true;

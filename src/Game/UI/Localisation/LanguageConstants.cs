@@ -44,6 +44,9 @@ public static class LanguageConstants
     public const string APP_RATING_MESSAGE = nameof(APP_RATING_MESSAGE);
     public const string APP_RATING_BUTTON_TEXT = nameof(APP_RATING_BUTTON_TEXT);
     public const string NO_THANKS = nameof(NO_THANKS);
+    public const string CONSENT_TITLE = nameof(CONSENT_TITLE);
+    public const string CONSENT_TEXT = nameof(CONSENT_TEXT);
+    public const string ALLOW = nameof(ALLOW);
 
     // Rewards and unlocks
     public const string LEVEL_X_COMPLETE = nameof(LEVEL_X_COMPLETE);

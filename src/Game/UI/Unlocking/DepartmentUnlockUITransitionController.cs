@@ -87,20 +87,15 @@ public sealed class DepartmentUnlockUITransitionController : Component
 
     private void Populate()
     {
-        _departmentIcon?.Destroy();
-        _departmentIcon = null;
         if (Configs.LevelConfigs.GetAssociatedData(_unlockedDepartment) is not { } data)
         {
+            _departmentIcon?.Destroy();
+            _departmentIcon = null;
             return;
         }
 
         DepartmentName.Text = TextTable.Get(data.DepartmentTitle);
-        if (data.Department3dIconObject is { } icon)
-        {
-            _departmentIcon = icon.Copy(IconContainer);
-            _departmentIcon.ResetLocalPose();
-            _departmentIcon.Active = true;
-        }
+        _departmentIcon = RoomIconModel.Show(_departmentIcon, data, IconContainer);
     }
 
     // Only the turn about y: the icon's growth runs on beside it.

@@ -9,6 +9,7 @@ namespace Bedside.Game;
 public sealed class DepartmentUnlockView : Component
 {
     private const float GetButtonScale = 0.35f;
+    private const float IconTurnTime = 2;
 
     public Label CongratulationsText = null!;
     public Label HeaderText = null!;
@@ -16,6 +17,9 @@ public sealed class DepartmentUnlockView : Component
     public Label SkipButtonText = null!;
     public Label GetButtonText = null!;
     public Image DepartmentImage = null!;
+
+    /// <summary>Holds the room's 3D icon, which turns on the card while the panel is up.</summary>
+    public SceneObject IconContainer = null!;
     public SceneObject MiddleHud = null!;
     public SceneObject SeperatorTop = null!;
     public SceneObject SeperatorBottom = null!;
@@ -29,6 +33,7 @@ public sealed class DepartmentUnlockView : Component
     private float _midHudInitialScale;
     private Vector2 _midHudInitialPosition;
     private Sequence? _showSeq;
+    private SceneObject? _departmentIcon;
 
     public void Initialize()
     {
@@ -60,9 +65,11 @@ public sealed class DepartmentUnlockView : Component
         {
             DepartmentTitleText.Text = TextTable.Get(data.DepartmentTitle);
             DepartmentImage.Sprite = data.DepartmentIcon;
+            _departmentIcon = RoomIconModel.Show(_departmentIcon, data, IconContainer);
         }
 
         UIAnimationHandler.Spin(Rays, Vector3.Forward, 15);
+        UIAnimationHandler.Spin(IconContainer, Vector3.Up, IconTurnTime);
         SimpleButtonsGroup.Active = true;
         PlayShowSequence();
         GlowParticles.Play();
@@ -106,6 +113,7 @@ public sealed class DepartmentUnlockView : Component
     {
         SetInitialState();
         Tween.KillAll(Rays);
+        Tween.KillAll(IconContainer);
         GlowParticles.Stop();
     }
 

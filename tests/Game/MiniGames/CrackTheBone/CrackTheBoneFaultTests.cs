@@ -17,7 +17,7 @@ public sealed class CrackTheBoneFaultTests
         using var world = new GameWorld();
         CrackTheBoneUIRefs screen = null!;
         CTB_TutorialUIRefs hands = null!;
-        Scenes.Register("Hints", () => [CrackTheBoneScreen.Build(out screen, out hands)]);
+        Scenes.Register("Hints", () => [CrackTheBoneScreen.Build(out screen, out hands, out _)]);
         Scenes.LoadAdditive("Hints");
         world.Steps(1);
         screen.TutorialObject.Active = true;
@@ -52,7 +52,7 @@ public sealed class CrackTheBoneFaultTests
         {
             // A scene shown on its own, as a bench or a gallery shows it, with no language chosen yet.
             var ui = new SceneObject("Screen").With(new CrackTheBoneUIController());
-            CrackTheBoneScreen.Build(out ui.Require<CrackTheBoneUIController>()._refs, out _);
+            CrackTheBoneScreen.Build(out ui.Require<CrackTheBoneUIController>()._refs, out _, out _);
             ui.Require<CrackTheBoneUIController>().ShowTapToPlay();
             Assert.Equal(prompt, ui.Require<CrackTheBoneUIController>()._refs.TapToPlay.Require<Label>().Text);
         }

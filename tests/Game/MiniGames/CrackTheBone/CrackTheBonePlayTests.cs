@@ -106,6 +106,15 @@ public sealed class CrackTheBonePlayTests : DeskTests
         // A drag on the screen moves the bone's drag point as far as the pointer went, give or take a fifth.
         Assert.NotEmpty(player.Ratios);
         Assert.All(player.Ratios, ratio => Assert.InRange(ratio, 0.8f, 1.25f));
+
+        // While a bone waits, the arrow points from it to its place; it is gone the moment the bone is let go.
+        Assert.True(player.GuideShown > 0, "the arrow never showed");
+        Assert.Equal(0, player.GuideAstray);
+        Assert.Equal(0, player.GuideLeftOver);
+
+        // The x-ray look always lies on the dark bed, and the normal look on the normal one.
+        Assert.True(player.XraySteps > 0);
+        Assert.Equal(0, player.BedInTheWrongLook);
     }
 
     /// <summary>
@@ -125,6 +134,16 @@ public sealed class CrackTheBonePlayTests : DeskTests
         public int? SpotsAtTheDance { get; private set; }
 
         public int? CollidersOnInPlay { get; private set; }
+
+        public int GuideShown { get; private set; }
+
+        public int GuideAstray { get; private set; }
+
+        public int GuideLeftOver { get; private set; }
+
+        public int XraySteps { get; private set; }
+
+        public int BedInTheWrongLook { get; private set; }
 
         public override string Game => _player.Game;
 
@@ -155,6 +174,29 @@ public sealed class CrackTheBonePlayTests : DeskTests
             }
 
             var camera = refs?.Camera.Refs.Camera;
+            if (game?.Patient is { } shown && refs is not null)
+            {
+                var bed = refs.BedViewController;
+                bool xray = shown.SkeletonController.IsShowingSkeleton;
+                XraySteps += xray ? 1 : 0;
+                BedInTheWrongLook += bed.Refs.BedRenderer.Material == (xray ? bed.BlackBedMaterial : bed.NormalBedMaterial) ? 0 : 1;
+            }
+
+            var guide = refs?.UiController._refs.CanvasObject.GetInChildren<CTB_DragGuide>();
+            if (guide is not null && camera is not null && guide.Owner.LocalScale != Vector3.Zero)
+            {
+                if (game!.BoneToSet is { } waiting)
+                {
+                    GuideShown++;
+                    var home = Canvas.ScreenToLocal(camera.WorldToScreen(game.Bones!.BoneParts[waiting].finalPosition).XY).XY;
+                    GuideAstray += Vector2.Distance(guide.Head!.LocalPosition.XY, home) <= guide.Margin + 1 ? 0 : 1;
+                }
+                else
+                {
+                    GuideLeftOver++;
+                }
+            }
+
             if (_pending is { } pending && camera is not null)
             {
                 Ratios.Add(Vector2.Distance(pending.From, camera.WorldToScreen(pending.Bone.currentPosition).XY) / pending.Pointer);

@@ -16,6 +16,19 @@ public sealed class XrayPlayTests : DeskTests
         int rows = desk.RowsOf(MiniGameNames.Xray);
         Assert.True(rows >= 12);
         bool keeps = Keeps(tier);
+
+        // What each level hid, and where: the same few things in every level would make one level of them all.
+        var kinds = new HashSet<string>();
+        var depths = new List<float>();
+        EventManager.OnStartGame += () =>
+        {
+            foreach (var prop in Scenes.FindAll<XrayPropsController>().SelectMany(props => props.Placed))
+            {
+                kinds.Add(prop.Owner.Name);
+                depths.Add(prop.PropObject.Position.Z);
+            }
+        };
+
         for (int row = 1; row <= rows; row++)
         {
             long start = Clock.Step;
@@ -36,6 +49,14 @@ public sealed class XrayPlayTests : DeskTests
                 Assert.Null(XrayEventManager.OnMoveXrayTablet);
             }
         }
+
+        // Every kind of thing turns up over the shipped rows, and none of them inside the head, where the skull hides it.
+        var known = Configs.XrayGameConfigs.XrayProps.Select(prop => prop.Owner.Name).ToHashSet();
+        Assert.True(known.Count >= 8);
+        Assert.True(known.IsSubsetOf(kinds), $"only {string.Join(", ", kinds)}");
+        Assert.NotEmpty(depths);
+        float chin = XrayScene.PatientPlace.Z + Skeleton.HeadCentre.Y - 0.15f;
+        Assert.All(depths, z => Assert.True(z < chin, $"a thing at {z} lies in the head"));
     }
 
     [Fact]

@@ -29,18 +29,38 @@ public sealed class CrackTheBonePlayer : GamePlayer
     private (CTB_BoneType Bone, Vector2 To)? _halfway;
     private bool _shotDrag;
     private long? _danceFrom;
+    private long? _brokenFrom;
+    private bool _shotBroken;
 
     public override string Game => MiniGameNames.CrackTheBone;
 
     public override void Begin()
     {
-        (_tapped, _hint, _shotXray, _shotSnap, _halfway, _shotDrag, _danceFrom) = (false, false, false, false, null, false, null);
+        (_tapped, _hint, _shotXray, _shotSnap, _halfway, _shotDrag, _danceFrom, _brokenFrom, _shotBroken) = (false, false, false, false, null, false, null, null, false);
         _shotParts.Clear();
     }
 
     public override void Act(Hand hand) => Play(hand, towards: true);
 
     public override void Fumble(Hand hand) => Play(hand, towards: false);
+
+    /// <summary>A broken bone is pictured as the camera draws back over the patient in the normal look, before the fail card.</summary>
+    public override void Watch()
+    {
+        var game = Scenes.FindAll<CrackTheBoneController>().FirstOrDefault(found => found.Owner.ActiveInHierarchy);
+        bool broken = game?.Bones?.BoneParts.Values.Any(bone => CTB_CharacterController.Progress(bone) <= Configs.CrackTheBoneGameConfigs.BoneBreakAnimationPercentage) == true;
+        if (!broken)
+        {
+            return;
+        }
+
+        _brokenFrom ??= Clock.Step;
+        if (!_shotBroken && Clock.Step - _brokenFrom >= (int)(Configs.ViewConfigs.LevelFailScreenDelay * Clock.StepsPerSecond * 0.7f))
+        {
+            Snap("broken");
+            _shotBroken = true;
+        }
+    }
 
     private void Play(Hand hand, bool towards)
     {

@@ -98,9 +98,11 @@ public sealed class XrayPlayer : GamePlayer
             return;
         }
 
-        if (refs.XrayScanner.IsScanning && !_sawMiddle && ++_scanSteps > 2)
+        // Every scan is pictured once it is under way, so that the pictures show each thing that the level hid.
+        _scanSteps = refs.XrayScanner.IsScanning ? _scanSteps + 1 : 0;
+        if (_scanSteps == 3)
         {
-            Snap("scanning");
+            Snap(_sawMiddle ? $"scanning-{left.Count}-left" : "scanning");
             _sawMiddle = true;
         }
 
