@@ -6,6 +6,11 @@ namespace Bedside.Engine;
 /// Thins a mesh by collapsing the edges whose loss changes its shape least. The vertices that remain are original
 /// ones, so normals, colours and weights stay true. Open rims are kept.
 /// </summary>
+/// <remarks>
+/// A large mesh is thinned in slices side by side, one core each: a slice's cut edges are open rims, so the slices
+/// still meet when they are put back together, and one last pass over the much smaller whole takes the seams down with
+/// the rest. The result does not depend on how the threads are scheduled.
+/// </remarks>
 public sealed class Simplifier
 {
     // Without a price on length, a straight limb becomes a few long slivers that cannot bend.
@@ -23,16 +28,42 @@ public sealed class Simplifier
     private int _mark;
     private int _left;
 
-    private Simplifier(MeshData mesh)
+    /// <summary>Below this many triangles a slice costs more to cut out than it saves.</summary>
+    private const int SliceTriangles = 12000;
+
+    /// <summary>
+    /// What a slice must keep of its own: a slice thinned much further is mostly the seams it may not touch, and the last
+    /// pass, thinning those, would leave small meshes worse than one pass does.
+    /// </summary>
+    private const int SliceKeeps = 1000;
+
+    /// <summary>The same on every machine, so that a mesh comes out the same whatever the cores.</summary>
+    private const int MostSlices = 8;
+
+    /// <summary>Slices stop short of their share, leaving the last pass room to thin the seams they had to keep.</summary>
+    private const float SliceSlack = 1.25f;
+
+    /// <param name="corners">Three a triangle; a triangle of -1s is gone already.</param>
+    private Simplifier(Vector3[] positions, Vector3[] normals, int[] corners)
     {
-        (_positions, _normals, _corners) = (mesh.Positions, mesh.Normals, [.. mesh.Slots.SelectMany(slot => slot)]);
+        (_positions, _normals, _corners) = (positions, normals, corners);
         int count = _positions.Length;
         (_errors, _stamps, _marks, _onRim) = (new Matrix4x4[count], new int[count], new int[count], new bool[count]);
-        _trianglesAt = Array.ConvertAll(_positions, _ => new List<int>(8));
-        _left = _corners.Length / 3;
-        for (int corner = 0; corner < _corners.Length; corner++)
+        _trianglesAt = new List<int>[count];
+        for (int vertex = 0; vertex < count; vertex++)
         {
-            _trianglesAt[_corners[corner]].Add(corner / 3 * 3);
+            _trianglesAt[vertex] = new List<int>(8);
+        }
+
+        for (int corner = 0; corner < _corners.Length; corner += 3)
+        {
+            if (_corners[corner] >= 0)
+            {
+                _trianglesAt[_corners[corner]].Add(corner);
+                _trianglesAt[_corners[corner + 1]].Add(corner);
+                _trianglesAt[_corners[corner + 2]].Add(corner);
+                _left++;
+            }
         }
 
         for (int vertex = 0; vertex < count; vertex++)
@@ -45,10 +76,77 @@ public sealed class Simplifier
     [MethodImpl(Field.Hot)]
     public static MeshData Simplify(MeshData mesh, int triangles)
     {
-        var simplifier = new Simplifier(mesh);
-        simplifier.CollapseTo(triangles);
+        var corners = new int[mesh.Slots.Sum(slot => slot.Length)];
         int first = 0;
-        return mesh.WithTriangles(Array.ConvertAll(mesh.Slots, slot => Array.FindAll(simplifier._corners[first..(first += slot.Length)], corner => corner >= 0)));
+        foreach (var slot in mesh.Slots)
+        {
+            slot.CopyTo(corners, first);
+            first += slot.Length;
+        }
+
+        int count = corners.Length / 3;
+        int slices = Math.Min(MostSlices, Math.Min(count / SliceTriangles, triangles / SliceKeeps));
+        if (slices >= 2 && count > 2 * triangles)
+        {
+            ThinInSlices(mesh.Positions, mesh.Normals, corners, triangles, slices);
+        }
+
+        new Simplifier(mesh.Positions, mesh.Normals, corners).CollapseTo(triangles);
+        first = 0;
+        return mesh.WithTriangles(Array.ConvertAll(mesh.Slots, slot => Array.FindAll(corners[first..(first += slot.Length)], corner => corner >= 0)));
+    }
+
+    /// <summary>
+    /// Cuts the triangles into even slices along the mesh's longest side and thins each to a little over its share, writing what is
+    /// left of each triangle back in its place.
+    /// </summary>
+    private static void ThinInSlices(Vector3[] positions, Vector3[] normals, int[] corners, int triangles, int slices)
+    {
+        int count = corners.Length / 3;
+        var size = Bounds.Of(positions).Size;
+        int axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+        var order = new int[count];
+        var along = new float[count];
+        for (int t = 0; t < count; t++)
+        {
+            order[t] = t;
+            along[t] = positions[corners[3 * t]][axis] + positions[corners[3 * t + 1]][axis] + positions[corners[3 * t + 2]][axis];
+        }
+
+        Array.Sort(along, order);
+        Parallel.For(0, slices, slice =>
+        {
+            var members = order.AsSpan(slice * count / slices, (slice + 1) * count / slices - slice * count / slices);
+            var local = new Dictionary<int, int>(members.Length);
+            var global = new List<int>(members.Length);
+            var sliceCorners = new int[members.Length * 3];
+            for (int i = 0; i < members.Length; i++)
+            {
+                for (int k = 0; k < 3; k++)
+                {
+                    int vertex = corners[3 * members[i] + k];
+                    if (!local.TryGetValue(vertex, out int index))
+                    {
+                        local[vertex] = index = global.Count;
+                        global.Add(vertex);
+                    }
+
+                    sliceCorners[3 * i + k] = index;
+                }
+            }
+
+            var slicePositions = global.ConvertAll(vertex => positions[vertex]).ToArray();
+            var sliceNormals = global.ConvertAll(vertex => normals[vertex]).ToArray();
+            new Simplifier(slicePositions, sliceNormals, sliceCorners).CollapseTo((int)(SliceSlack * triangles * members.Length / count));
+            for (int i = 0; i < members.Length; i++)
+            {
+                for (int k = 0; k < 3; k++)
+                {
+                    int index = sliceCorners[3 * i + k];
+                    corners[3 * members[i] + k] = index < 0 ? -1 : global[index];
+                }
+            }
+        });
     }
 
     /// <summary>Sums the squared distances to the planes round a vertex, as a matrix over the offset from that vertex.</summary>

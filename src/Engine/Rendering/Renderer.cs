@@ -30,7 +30,8 @@ public abstract class Renderer : Drawable
 
     /// <summary>
     /// Starts building the meshes of whole trees, if <see cref="BuildsAhead"/>, and says when those that will be seen
-    /// at once are built: the rest (hidden objects, distant versions) carry on behind.
+    /// at once are built. The rest (hidden objects) are started only then, so that they do not take the cores from what
+    /// the first frame waits for; they and the distant versions carry on behind.
     /// </summary>
     public static Task Prefetch(params IEnumerable<SceneObject> trees)
     {
@@ -40,16 +41,27 @@ public abstract class Renderer : Drawable
         }
 
         var seen = new List<Task>();
+        var behind = new List<Mesh>();
         foreach (var renderer in trees.SelectMany(tree => tree.GetAllInChildren<Renderer>(includeInactive: true)))
         {
-            var built = renderer.Mesh?.Prefetch() ?? Task.CompletedTask;
+            if (renderer.Mesh is not { } mesh)
+            {
+                continue;
+            }
+
             if (renderer.Enabled && IsShown(renderer.Owner))
             {
-                seen.Add(built);
+                seen.Add(mesh.Prefetch());
+            }
+            else
+            {
+                behind.Add(mesh);
             }
         }
 
-        return Task.WhenAll(seen);
+        var ready = Task.WhenAll(seen);
+        ready.ContinueWith(_ => behind.ForEach(mesh => mesh.Prefetch()), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        return ready;
 
         static bool IsShown(SceneObject? thing) => thing is null || (thing.Active && IsShown(thing.Parent));
     }

@@ -160,11 +160,23 @@ public sealed class ScenesTests : IDisposable
             carving.Wait(TimeSpan.FromSeconds(10));
             return new MeshData();
         });
+
+        // What is hidden waits its turn, so that it takes no core from what the first frame needs.
+        bool hiddenStarted = false;
+        var hidden = new Mesh(() =>
+        {
+            Volatile.Write(ref hiddenStarted, true);
+            return new MeshData();
+        });
         Scenes.Register("Loading", () => []);
         Scenes.Register("Dentist", () =>
         {
             var chair = new SceneObject("Chair");
             chair.Add(new MeshRenderer { Mesh = mesh, Material = new Material() });
+            var drill = new SceneObject("Drill");
+            drill.Add(new MeshRenderer { Mesh = hidden, Material = new Material() });
+            drill.SetParent(chair, keepWorldPose: false);
+            drill.Active = false;
             return [chair];
         });
         Renderer.BuildsAhead = true;
@@ -178,6 +190,7 @@ public sealed class ScenesTests : IDisposable
 
             Assert.Equal((0.9f, false), (load.Progress, load.IsDone));
             Assert.Null(Scenes.Find("Dentist"));
+            Assert.False(hiddenStarted);
 
             carving.Set();
             var waited = System.Diagnostics.Stopwatch.StartNew();
@@ -188,6 +201,7 @@ public sealed class ScenesTests : IDisposable
             }
 
             Assert.NotNull(Scenes.Find("Dentist"));
+            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref hiddenStarted), TimeSpan.FromSeconds(10)));
         }
         finally
         {

@@ -26,7 +26,9 @@ public static class DentalHead
 
     private static readonly Field Face = Skin.Cut(Cavity, 0.25f);
 
-    private static readonly Field Lip = new(Skin.Bounds, point => MathF.Max(MathF.Abs(Cavity.At(point) - 0.05f), MathF.Abs(Skin.At(point) + 0.05f)) - 0.27f);
+    /// <summary>A roll round the rim of the opening, which lies where the cavity meets the skin, and only there.</summary>
+    private static readonly Field Lip = new(Overlap(Cavity.Bounds, Skin.Bounds).Grown(0.4f),
+        point => MathF.Max(MathF.Abs(Cavity.At(point) - 0.05f), MathF.Abs(Skin.At(point) + 0.05f)) - 0.27f);
 
     private static readonly Field Eyes = Field.Strand((new(0.85f, 3.75f, -2.05f), 0.1f), (new(1.3f, 4.02f, -1.85f), 0.12f), (new(1.75f, 3.75f, -1.7f), 0.1f)).Mirrored();
 
@@ -38,7 +40,8 @@ public static class DentalHead
 
         // The three pieces are carved side by side: the head is the first thing a new player waits for behind a fade.
         var skinCarved = Task.Run(() => Sculpture.Carve(Face, 0.1f, 6000).Tinted(Blush).Shaded(whole, 0.4f));
-        var lipsCarved = Task.Run(() => Sculpture.Carve(Lip, 0.04f, 9000).Shaded(whole, 0.25f));
+        // A fifth of the roll's thickness is fine enough for a smooth rim; finer only gives the thinning more to undo.
+        var lipsCarved = Task.Run(() => Sculpture.Carve(Lip, 0.05f, 9000).Shaded(whole, 0.25f));
         var eyes = Sculpture.Carve(Eyes, 0.035f, 700).Tinted(Palette.Ink);
         var (skin, lips) = (skinCarved.Result, lipsCarved.Result);
 
@@ -75,6 +78,8 @@ public static class DentalHead
         animator = head.Add(new Animator { Graph = Graph });
         return head;
     }
+
+    private static Bounds Overlap(Bounds a, Bounds b) => new(Vector3.Max(a.Min, b.Min), Vector3.Min(a.Max, b.Max));
 
     /// <summary>Rosy cheeks, painted into the skin so that they take its tone.</summary>
     private static Color Blush(Vector3 point)

@@ -17,8 +17,10 @@ public static class Mouth
     public const int TeethInAJaw = 7;
     public const float ArchSpread = 18;
 
-    private static readonly Mesh GumArch = Sculpture.Of(0.05f, 2600, (Field.Blend(0.25f, [.. ArchPoints(8, 64).Select(point => Field.Ellipsoid(point, new(0.46f, 0.44f, 0.42f)))]), Color.White));
-    private static readonly Mesh Palate = Sculpture.Of(0.1f, 2400, (Field.Blend(0.6f,
+    // The gums and the palate are soft and wide, so a coarse carving keeps their shape; the thinning that follows costs
+    // by the triangles it starts from, and these are built while the player waits for the room.
+    private static readonly Mesh GumArch = Sculpture.Of(0.06f, 2600, (Field.Blend(0.25f, [.. ArchPoints(8, 64).Select(point => Field.Ellipsoid(point, new(0.46f, 0.44f, 0.42f)))]), Color.White));
+    private static readonly Mesh Palate = Sculpture.Of(0.14f, 2400, (Field.Blend(0.6f,
         Field.Ellipsoid(new(0, 0, 1.3f), new(3.5f, 2.6f, 2.4f)),
         Field.Ellipsoid(new(0, 0, -1.2f), new(3.3f, 2.7f, 1.2f)).Sliced(new(0, 0, -0.6f), -Vector3.UnitZ)).Cut(Field.Ellipsoid(new(0, 0, -0.6f), new(2.6f, 1.6f, 2.6f)), 0.5f), Color.White));
     private static readonly Mesh TongueShape = Sculpture.Of(0.05f, 1800, (Field.Blend(0.3f,
