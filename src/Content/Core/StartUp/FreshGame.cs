@@ -13,6 +13,7 @@ public static class FreshGame
     /// <returns>Whether the save could be opened; false also when another copy holds it.</returns>
     public static bool Start(string? saveFolder, Func<IEnumerable<SceneObject>>? gameplay = null, string? unbuilt = null)
     {
+        SdkInitializer.Initialize();
         GameStatics.Reset();
         bool opened = saveFolder is null || Preferences.Open(saveFolder);
         Catalogue.Register(gameplay, unbuilt);
