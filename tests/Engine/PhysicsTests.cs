@@ -230,6 +230,13 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(3, hit.Distance, 1e-4f);
         Assert.True(hit.Normal.AngleTo(Vector3.Up) < 0.1f);
         Assert.False(Physics.Raycast(new(new(10.5f, -3, 1), Vector3.Up), out _));
+
+        // A trigger lying over the surface stops the ray, unless the ray is told to look through triggers.
+        Place("Pickup", new(10.5f, 1, 1)).Add(new BoxCollider { IsTrigger = true, Size = new(1, 0.5f, 1) });
+        Assert.True(Physics.Raycast(new(new(10.5f, 3, 1), Vector3.Down), out var stopped));
+        Assert.Equal("Pickup", stopped.Collider.Owner.Name);
+        Assert.True(Physics.Raycast(new(new(10.5f, 3, 1), Vector3.Down), out var through, triggers: false));
+        Assert.Equal("Stain", through.Collider.Owner.Name);
     }
 
     [Fact]

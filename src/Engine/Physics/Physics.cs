@@ -16,8 +16,11 @@ public static class Physics
     /// <summary>Exists only while there are bodies, so that scenes without any pay nothing for it.</summary>
     internal static Solver? Solver { get; private set; }
 
-    /// <summary>Finds the nearest collider along a ray, triggers included. Colliders that contain the ray's origin are ignored.</summary>
-    public static bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int layers = ~0)
+    /// <summary>
+    /// Finds the nearest collider along a ray, triggers included unless <paramref name="triggers"/> is off. Colliders
+    /// that contain the ray's origin are ignored.
+    /// </summary>
+    public static bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int layers = ~0, bool triggers = true)
     {
         hit = default;
         ray = ray with { Direction = ray.Direction.Normalized };
@@ -28,7 +31,8 @@ public static class Physics
 
         foreach (var collider in Colliders)
         {
-            if ((layers & (1 << collider.Owner.Layer)) != 0 && collider.Raycast(ray, maxDistance, out var nearer))
+            if ((layers & (1 << collider.Owner.Layer)) != 0 && (triggers || collider is not ConvexCollider { IsTrigger: true })
+                && collider.Raycast(ray, maxDistance, out var nearer))
             {
                 hit = nearer;
                 maxDistance = nearer.Distance;

@@ -31,6 +31,7 @@ public static class BenchVerb
         BenchScene.Posed("screening hall, line", PatientDetectorBench.Build),
         BenchScene.Posed("growth lab, working", SizeMeRightBench.Build),
         BenchScene.Posed("delivery lobby, crowded", LobbyBench.Build),
+        BenchScene.Posed("emergency lobby, crowded", LobbyBench.BuildStretcherRun),
         new("mopping floor, driving", MopTheFloorBench.Start, IsPosed: false),
         BenchScene.Posed("feelings table, full heap", EmotionsSortBench.Build),
         BenchScene.Posed("medicine tubes, full", SortMedicineBench.Build),

@@ -30,7 +30,8 @@ public static class Looks
         model.AccessoriesToExclude = [.. Enumerable.Range(0, Accessories.All.Length).Except([Accessories.Id("Stethoscope"), Accessories.Id("Head mirror"), Accessories.Id("Nurse cap")])];
     });
 
-    public static CharacterModel Janitor => Staff("Janitor", "Work cap", CharacterLoader.Boy);
+    /// <summary>The janitor keeps his hair cropped close, so that none of it shows through his cap.</summary>
+    public static CharacterModel Janitor => With(Staff("Janitor", "Work cap", CharacterLoader.Boy), model => model.BoyHairId = Hairstyles.Id(Hairstyles.Boy, "Buzz"));
 
     public static CharacterModel President => With(Staff("Suit", "Tie", CharacterLoader.Boy), model =>
     {

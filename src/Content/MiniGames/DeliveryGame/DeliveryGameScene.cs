@@ -34,7 +34,7 @@ public static class DeliveryGameScene
     /// <summary>The stretcher with the four items on it, all hidden, and two porters at the handles.</summary>
     private static SceneObject Stretcher(FloatingJoystick joystick, out StretcherPlayer player, out Animator pusher)
     {
-        var items = Enumerable.Range(0, DeliveryItems.Count).Select(i => DeliveryItems.Item(i).At(0, 0.88f, -0.05f).Hidden()).ToArray();
+        var items = Enumerable.Range(0, DeliveryItems.Count).Select(i => DeliveryItems.Item(i).Scaled(1.15f).At(0, 0.88f, -0.05f).Hidden()).ToArray();
         var load = Group("Load", items).With(new DelveryGameMovingProp { _propObjects = items });
         var porters = new[] { -0.3f, 0.3f }.Select(x => LobbyRig.Porter().At(x, 0, -1.25f)).ToArray();
         var rig = LobbyRig.Player(load, porters, out var body);
@@ -59,7 +59,8 @@ public static class DeliveryGameScene
     private static DeliveryGameExitDoor Door(int item)
     {
         var (position, yaw) = LobbyPlan.Doorways[DeliveryItems.Doorways[item]];
-        var placed = DeliveryItems.Item(item, spacing: 0.75f).Turned(0, 90).At(0, 0, 1.6f).Hidden();
+        // Set out big in the room behind, so that the camera's close-up at the end shows what came.
+        var placed = DeliveryItems.Item(item, spacing: 0.75f).Scaled(1.6f).Turned(0, 90).At(0, 0, 1.6f).Hidden();
         var highlight = LobbyRig.Highlight().Hidden();
         var shut = LobbyRig.Leaves(LobbyBuilding.DoorColors[DeliveryItems.Doorways[item]]);
         var sparkles = Group("Particles").At(0, 0.3f, -0.4f);

@@ -44,11 +44,21 @@ public static class LobbyPieces
             (Bin(Palette.Orange), new(0.5f, 0.7f, 0.5f), new(50, 0, -8)),
             (WetFloorSign(), new(0.5f, 0.9f, 0.5f), new(44, 0, -2)),
         ];
-        return [.. props.Select(prop => Group("Loose prop", prop.Look.Merged())
-            .Tagged("Props")
-            .At(prop.Place)
-            .With(new Body { Mass = 2, Friction = 0.5f, Drag = 1.2f, AngularDrag = 2 })
-            .With(new BoxCollider { Size = prop.Size, Center = new(0, prop.Size.Y / 2, 0) }))];
+        return [.. props.Select(prop => LooseProp(prop.Look, prop.Size, prop.Place))];
+    }
+
+    /// <summary>One loose thing: a body of its own on the floor, tagged as a prop, in a box of the given size.</summary>
+    public static SceneObject LooseProp(SceneObject look, Vector3 size, Vector3 place) => Group("Loose prop", look.Merged())
+        .Tagged("Props")
+        .At(place)
+        .With(new Body { Mass = 2, Friction = 0.5f, Drag = 1.2f, AngularDrag = 2 })
+        .With(new BoxCollider { Size = size, Center = new(0, size.Y / 2, 0) });
+
+    /// <summary>A chevron painted flat on the floor, pointing along +z.</summary>
+    public static SceneObject FloorArrow(Color color)
+    {
+        Vector2[] outline = [new(0, 1.1f), new(0.9f, 0.1f), new(0.35f, 0.1f), new(0.35f, -0.9f), new(-0.35f, -0.9f), new(-0.35f, 0.1f), new(-0.9f, 0.1f)];
+        return Group("Floor arrow", Extruded(outline, 0.04f, Paint.Glossy(color), 0.015f).Turned(90, 0, 0).At(0, 0.03f, 0).Shadowless());
     }
 
     /// <summary>The plan's regions as markers, each scaled to its size on the ground.</summary>

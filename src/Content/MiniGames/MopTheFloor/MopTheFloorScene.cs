@@ -4,7 +4,7 @@ namespace Bedside.Content;
 
 /// <summary>
 /// The mopping game's scene, named like the game: the hospital floor of the lobby plan with its departments, each with
-/// the places its spills may lie and the loose things in it, the cleaning machine with the janitor standing at the
+/// the places its spills may lie and the loose things in it, the cleaning machine with the janitor seated at the
 /// wheel and the mop in front, the follow camera, the arrow, the crowd, and the screen with its step bar, stick and hint.
 /// The plan is centred on the origin, so that the whole floor lies well inside 30 units of it.
 /// </summary>
@@ -14,7 +14,7 @@ public static class MopTheFloorScene
     public static readonly Vector3 PlanOrigin = new(-27, 0, 0);
 
     /// <summary>Behind and above the machine, looking up the screen along +x.</summary>
-    public static readonly Vector3 CameraOffset = new(-6.5f, 11, 0);
+    public static readonly Vector3 CameraOffset = new(-8, 13.5f, 0);
 
     public const float MopWidth = 1.6f;
 
@@ -46,6 +46,19 @@ public static class MopTheFloorScene
     /// <summary>Which of <see cref="DepartmentDoors"/> shuts each department off; the reception, where the machine starts, has none.</summary>
     public static readonly int[] DoorOfDepartment = [-1, 0, 1, 2, 2, 2];
 
+    /// <summary>
+    /// The rooms as the arrow leads through them, in plan coordinates: the vestibule in the middle, with the reception,
+    /// the two wards and the halls with the cafeteria each opening off it through one doorway.
+    /// </summary>
+    public static readonly (Vector2 Min, Vector2 Max, int Parent, Vector3 Doorway)[] ArrowRooms =
+    [
+        (new(14, -7), new(26, 7), -1, Vector3.Zero),
+        (new(0, -24), new(14, 24), 0, new(14, 0, 0)),
+        (new(14, -24), new(26, -7), 0, DepartmentDoors[0].Position),
+        (new(14, 7), new(26, 24), 0, DepartmentDoors[1].Position),
+        (new(26, -24), new(54, 24), 0, DepartmentDoors[2].Position),
+    ];
+
     public static Sprite SpillIcon => Pictures.Sprite("MiniGames/MopTheFloor/Icons/Spill.svg");
 
     public static void RegisterTuning()
@@ -62,11 +75,15 @@ public static class MopTheFloorScene
         var spills = spillPool.Add(new MTFPaintCameraPrefabController { Container = spillPool, CashContainer = cash });
         var player = Machine(joystick, spills, out var driving);
         var lens = new SceneObject("Camera").At(player.LocalPosition + CameraOffset).Turned(56, 90, 0)
-            .With(new Camera { FieldOfView = 50, Near = 0.5f, Far = 120, Background = Palette.Sky.Lighter(0.5f) });
+            .With(new Camera { FieldOfView = 55, Near = 0.5f, Far = 120, Background = Palette.Sky.Lighter(0.5f) });
         var camera = lens.Add(new MTFCameraController { cam = lens.Require<Camera>(), target = player, Offset = CameraOffset });
-        var arrow = LobbyPieces.Arrow().With(new MTFNavigationController()).Hidden();
+        var origin = new Vector2(PlanOrigin.X, PlanOrigin.Z);
+        var arrow = LobbyPieces.Arrow().With(new MTFNavigationController
+        {
+            Zones = [.. ArrowRooms.Select(room => new MTFFloorZone { Min = room.Min + origin, Max = room.Max + origin, Parent = room.Parent, Doorway = room.Doorway + PlanOrigin })],
+        }).Hidden();
         var crowd = LobbyRig.Crowd<MTFCrowdController, MTFSpawnPoint>(out var crowdObject);
-        var loose = LobbyPieces.LooseProps();
+        var loose = LobbyPieces.LooseProps().Concat(WardLooseProps()).ToList();
         var departments = Departments.Select((department, i) => Department(i, loose)).ToArray();
         var sparkles = Group("Spill sparkles").With(Sparkles());
         var environment = Group("Environment", sparkles).With(new MTFEnvironmentController
@@ -113,35 +130,93 @@ public static class MopTheFloorScene
         return Group("Departments' walls", [walls, .. frames]);
     }
 
-    /// <summary>A department: its spill places and the loose props that stand in it, hidden until it takes part.</summary>
+    /// <summary>
+    /// Where each department's marker lies on the floor, just inside its way in, and the way it points, and where its
+    /// barrier stands across it, out of the way to the others; the reception, where the machine starts, has neither.
+    /// </summary>
+    private static readonly (Vector3 Place, float Yaw, Vector3 Barrier, float BarrierYaw)?[] Markers =
+    [
+        null,
+        (new(20, 0, -9), 180, new(20, 0, -9), 0),
+        (new(20, 0, 9), 0, new(20, 0, 9), 0),
+        (new(28.5f, 0, -2), 180, new(34, 0, -11), 0),
+        (new(28.5f, 0, 2), 0, new(34, 0, 11), 0),
+        (new(43.5f, 0, 0), 90, new(44.5f, 0, 0), 90),
+    ];
+
+    /// <summary>The wards' own loose things: a bin and a trolley in each, clear of where their spills lie.</summary>
+    private static readonly (Vector3 Place, bool Bin)[] WardProps =
+    [
+        (new(20, 0, -21), true), (new(24.5f, 0, -14.5f), false), (new(20, 0, 21), true), (new(24.5f, 0, 14.5f), false),
+    ];
+
+    /// <summary>
+    /// A department: its spill places, the loose props that stand in it, the floor arrow that marks it as part of the
+    /// level, the barrier that closes it while it is not, and the trigger over its floor.
+    /// </summary>
     private static MTFDepartmentController Department(int index, List<SceneObject> loose)
     {
         var (name, min, max, places) = Departments[index];
         var points = places.Select((place, i) => Group($"Spill place {i}").At(place)).ToArray();
-        var props = loose.Where(prop => prop.LocalPosition.X >= min.X && prop.LocalPosition.X < max.X && prop.LocalPosition.Z >= min.Y && prop.LocalPosition.Z < max.Y).ToArray();
+        static bool Inside(Vector3 at, Vector2 min, Vector2 max) => at.X >= min.X && at.X < max.X && at.Z >= min.Y && at.Z < max.Y;
+        var props = loose.Where(prop => Inside(prop.LocalPosition, min, max)).ToArray();
         foreach (var prop in props)
         {
             prop.Active = false;
         }
 
-        var department = Group(name, points);
-        return department.Add(new MTFDepartmentController { SplatterSpawnPoints = points, Props = props });
+        var middle = (min + max) / 2;
+        var size = max - min;
+        var color = DoorOfDepartment[index] < 0 ? Palette.Lime : DepartmentDoors[DoorOfDepartment[index]].Color;
+        SceneObject? arrow = null, closed = null;
+        if (Markers[index] is { } marker)
+        {
+            arrow = LobbyPieces.FloorArrow(color).At(marker.Place).Turned(0, marker.Yaw).Hidden();
+            closed = Barrier(color).At(marker.Barrier).Turned(0, marker.BarrierYaw);
+        }
+
+        var department = Group(name, [.. points, .. new[] { arrow, closed }.OfType<SceneObject>()])
+            .With(new BoxCollider { IsTrigger = true, Size = new(size.X, 2, size.Y), Center = new(middle.X, 1, middle.Y) });
+        return department.Add(new MTFDepartmentController
+        {
+            SplatterSpawnPoints = points,
+            PropsInteractable = props,
+            Arrow = arrow,
+            PropToTurnOff = closed,
+            CameraPos = PlanOrigin + new Vector3(middle.X - 8, 16, middle.Y),
+            CameraRotation = new(60, 90, 0),
+        });
     }
 
+    /// <summary>The ward props as loose things of the floor, for the departments to take in.</summary>
+    private static IEnumerable<SceneObject> WardLooseProps() => WardProps.Select(prop => prop.Bin
+        ? LobbyPieces.LooseProp(Furniture.Bin(Palette.Teal), new(0.5f, 0.7f, 0.5f), prop.Place)
+        : LobbyPieces.LooseProp(Furniture.Trolley(Palette.Purple, Furniture.Bottle(Palette.Yellow)), new(0.7f, 1, 0.5f), prop.Place));
+
+    /// <summary>Two posts with a striped bar between them: this way is closed today.</summary>
+    private static SceneObject Barrier(Color color) => Group("Closed barrier",
+        Pair(side => Group("Post",
+            Cylinder(0.05f, 1.0f, Paint.Glossy(Palette.Steel)).At(side * 0.9f, 0.5f, 0),
+            Cylinder(0.2f, 0.06f, Paint.Glossy(color)).At(side * 0.9f, 0.03f, 0))),
+        Several(5, i => RoundedBox(new(0.36f, 0.12f, 0.06f), Paint.Glossy(i % 2 == 0 ? Palette.Red : Palette.White), 0.03f).At(-0.72f + (i * 0.36f), 0.85f, 0))).Merged();
+
     /// <summary>
-    /// The ride-on scrubber: a round yellow body on four wheels, a step at the back where the janitor stands at the
+    /// The ride-on scrubber: a round yellow body on four wheels, a seat at the back where the janitor sits at the
     /// wheel, and the wide blue mop head in front. One body that slides on the floor and never tips; it faces +z.
     /// </summary>
     private static SceneObject Machine(FloatingJoystick joystick, MTFPaintCameraPrefabController spills, out MTFPlayerController driving)
     {
         var janitor = CharacterTemplate.Build();
-        janitor.Owner.At(0, 0.26f, -1.0f);
+        janitor.Owner.At(0, 0.26f, -1.15f);
         var shell = Group("Scrubber",
             RoundedBox(new(1.3f, 0.75f, 1.5f), Paint.Glossy(Palette.Yellow), 0.3f).At(0, 0.6f, 0.15f),
             RoundedBox(new(1.1f, 0.14f, 1.2f), Paint.Glossy(Palette.Yellow.Darker(0.15f)), 0.06f).At(0, 1.0f, 0.2f),
             Dome(0.09f, Paint.Glowing(Palette.Orange)).At(0.42f, 1.05f, 0.75f),
             Dome(0.09f, Paint.Glowing(Palette.Orange)).At(-0.42f, 1.05f, 0.75f),
-            RoundedBox(new(1.15f, 0.14f, 0.7f), Palette.Charcoal, 0.05f).At(0, 0.19f, -0.9f),
+            RoundedBox(new(1.15f, 0.14f, 0.9f), Palette.Charcoal, 0.05f).At(0, 0.19f, -1.0f),
+            Cylinder(0.08f, 0.4f, Paint.Glossy(Palette.Steel)).At(0, 0.4f, -1.15f),
+            RoundedBox(new(0.62f, 0.12f, 0.5f), Paint.Glossy(Palette.Blue), 0.05f).At(0, CharacterClips.SeatHeight + 0.26f - 0.06f, -1.15f),
+            RoundedBox(new(0.58f, 0.3f, 0.1f), Paint.Glossy(Palette.Blue), 0.05f).At(0, 0.9f, -1.46f),
             Rod(new(0, 0.95f, -0.45f), new(0, 1.35f, -0.6f), 0.05f, Paint.Glossy(Palette.Steel)),
             Torus(0.2f, 0.035f, Palette.Charcoal).Turned(-60).At(0, 1.37f, -0.62f),
             Cylinder(0.32f, 0.08f, Paint.Glass(Palette.Sky, 0.8f)).At(0, 1.1f, 0.25f),
@@ -151,14 +226,14 @@ public static class MopTheFloorScene
             Several(9, i => Capsule(0.07f, 0.22f, Palette.Sky.Lighter(0.4f)).Turned(90, 0, 0).At(-0.72f + (i * 0.18f), 0.07f, 0.08f)),
             Rod(new(0, 0.25f, -0.1f), new(0, 0.5f, -0.5f), 0.05f, Paint.Glossy(Palette.Steel))).At(0, 0, 1.3f);
         var head = Group("Mop head").At(0, 0, 1.3f);
-        var confetti = Group("Confetti").At(0, 2.8f, 0).With(Effects.Confetti());
+        var confetti = Group("Confetti").At(0, 2.8f, 0).With(Celebration());
         var body = new Body { Mass = 3, Freeze = Freeze.PositionY | Freeze.Rotation, UsesGravity = false, Drag = 1.5f, Friction = 0.2f };
         var machine = Group("Player", shell.Merged(), mop.Merged(), head, janitor.Owner, confetti)
             .Tagged("Player")
             .At(PlanOrigin + new Vector3(6.5f, 0, 0))
             .Turned(0, 90)
             .With(body)
-            .With(new BoxCollider { Size = new(1.4f, 1.4f, 2.2f), Center = new(0, 0.7f, 0) });
+            .With(new BoxCollider { Size = new(1.4f, 1.4f, 2.5f), Center = new(0, 0.7f, -0.15f) });
         driving = machine.Add(new MTFPlayerController
         {
             JoyStick = joystick,
@@ -181,6 +256,18 @@ public static class MopTheFloorScene
         screen.Holding(bar, tick);
         ui = screen.Add(new MTFUIController { ProgressHandler = steps, ProgressBar = bar, Tick = tick, Tutorial = hint });
         return screen;
+    }
+
+    /// <summary>
+    /// The clean floor's party over the janitor: two big bursts of paper, thrown wide and slow to fall, so that the
+    /// camera up above sees the air full of it around the dancing janitor.
+    /// </summary>
+    private static Particles Celebration()
+    {
+        var confetti = Effects.Confetti();
+        (confetti.Duration, confetti.Bursts, confetti.MaxParticles, confetti.Radius) = (0.6f, [(0, 170), (0.45f, 130)], 320, 0.8f);
+        (confetti.Size, confetti.Speed, confetti.SpreadAngle, confetti.Lifetime, confetti.Gravity) = (new(0.16f, 0.3f), new(6, 10), 65, new(2.0f, 2.8f), new(0, -6, 0));
+        return confetti;
     }
 
     /// <summary>A burst of white and yellow stars where a spill vanishes.</summary>

@@ -38,6 +38,7 @@ public static class MopTheFloorSpill
         var shape = new SceneObject("Spill shape").With(new PaintStamp { Color = new Color(1, 0, 0, 1), Picture = Splashes.Value[0] });
         var stage = new SceneObject("Spill stage").Tagged("SimplePlatform").Scaled(Width).Holding(shape);
         var renderer = stage.Add(new MeshRenderer { Mesh = Square, Materials = [look], CastsShadow = false });
+        stage.Add(new MeshCollider { Mesh = Square });
         var canvas = stage.Add(new StampCanvas { Subject = stage, OrthographicSize = 0.5f, Background = Color.Clear, Live = false });
         var root = Group("Spill", stage.At(0, 0.09f, 0).Turned(90, 0, 0));
         return root.Add(new MTFPaintCameraController

@@ -127,12 +127,11 @@ public static class RoomIcons
             <path d="M52 70q12 10 24 0" fill="none" stroke="#2B2F4A" stroke-width="5" stroke-linecap="round"/>
             """,
 
-        // Maternity: a baby's bottle
+        // Deliveries: a parcel tied with tape
         "DELIVERY_GAME" => $"""
-            <rect x="48" y="22" width="32" height="18" rx="9" fill="#FF9FB5" {Outline}/>
-            <rect x="42" y="38" width="44" height="10" rx="5" fill="#4FA3F7" {Outline}/>
-            <rect x="44" y="46" width="40" height="60" rx="14" fill="#fff" {Outline}/>
-            <path d="M52 64h10M52 76h14M52 88h10" stroke="#9FD8F5" stroke-width="5" stroke-linecap="round"/>
+            <path d="M64 22l40 20v44l-40 20l-40-20V42z" fill="#F7C873" {Outline}/>
+            <path d="M24 42l40 20l40-20M64 62v44" fill="none" stroke="#2B2F4A" stroke-width="5" stroke-linejoin="round"/>
+            <path d="M44 32l40 20v14l-10 5V57L34 37z" fill="#FF6F91" stroke="#2B2F4A" stroke-width="4" stroke-linejoin="round"/>
             """,
 
         // Screening: a magnifying glass over a clipboard

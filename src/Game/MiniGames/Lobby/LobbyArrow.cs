@@ -12,14 +12,17 @@ public abstract class LobbyArrow : Component
 
     public void SetArrowStatus(bool status) => Owner.Active = status;
 
-    /// <summary>Hovers over the player and turns a step towards the target in the ground plane, or all the way at once.</summary>
-    protected void Aim(Vector3 target, SceneObject player, bool snap = false)
+    /// <summary>
+    /// Hovers over the player and turns a step towards the target in the ground plane, or all the way at once. It hides
+    /// near the target, or near <paramref name="hideNear"/> where the target is only a stop on the way there.
+    /// </summary>
+    protected void Aim(Vector3 target, SceneObject player, bool snap = false, Vector3? hideNear = null)
     {
         var arrow = Owner;
         arrow.Position = new Vector3(player.Position.X, ArrowHeightFromGround, player.Position.Z);
         foreach (var child in arrow.Children)
         {
-            child.Active = Vector3.Distance(target, player.Position) > HideWithin;
+            child.Active = Vector3.Distance(hideNear ?? target, player.Position) > HideWithin;
         }
 
         var wanted = new Vector2(target.X - arrow.Position.X, target.Z - arrow.Position.Z).Normalized;

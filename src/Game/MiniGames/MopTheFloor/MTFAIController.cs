@@ -12,4 +12,7 @@ public sealed class MTFAIController : LobbyPerson
                 config.AgentMinSpawnTime, config.AgentMaxSpawnTime, config.AgentAnimationWalkingSpeed);
         }
     }
+
+    /// <summary>On the mopped floor anyone standing still is set walking by whatever bumps into them, a wall included.</summary>
+    protected override bool WandersAfter(SceneObject other) => true;
 }

@@ -18,14 +18,25 @@ public sealed class MTFEnvironmentController : Component
     {
     }
 
+    /// <summary>Sparkles where a spill went; a second spill gone while they still fly gets none of its own.</summary>
     public void PlaySparkleParticles(Vector3 at)
     {
+        if (Sparkles.IsPlaying)
+        {
+            return;
+        }
+
         Sparkles.Owner.Position = at + new Vector3(0, 0.3f, 0);
-        Sparkles.Stop();
         Sparkles.Play();
     }
 
-    public void GameComplete() => Confetti.Play();
+    public void GameComplete()
+    {
+        if (!Confetti.IsPlaying)
+        {
+            Confetti.Play();
+        }
+    }
 
     public void Reset()
     {

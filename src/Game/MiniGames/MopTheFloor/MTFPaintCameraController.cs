@@ -72,14 +72,6 @@ public sealed class MTFPaintCameraController : Component
         Measure();
     }
 
-    /// <summary>Whether a point on the floor lies over the spill's square.</summary>
-    public bool Covers(Vector3 world, float margin)
-    {
-        var local = Stage.ToLocal(world);
-        float edge = 0.5f + margin;
-        return MathF.Abs(local.X) <= edge && MathF.Abs(local.Y) <= edge;
-    }
-
     /// <summary>
     /// Lays a mark of the mop head, as wide as <paramref name="width"/> on the floor, unless the last one lies there
     /// already: a machine parked on a spill adds nothing.

@@ -38,9 +38,6 @@ public sealed class MTFPaintCameraPrefabController : Component
         }
     }
 
-    /// <summary>The spill under a point of the floor that is still dirty, if any.</summary>
-    public MTFPaintCameraController? SpillUnder(Vector3 world, float margin) => _spills.Find(spill => !spill.IsCleaned && spill.Covers(world, margin));
-
     public void Reset()
     {
         foreach (var spill in _spills)

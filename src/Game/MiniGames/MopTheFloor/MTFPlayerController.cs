@@ -9,6 +9,11 @@ namespace Bedside.Game;
 public sealed class MTFPlayerController : Component
 {
     private const float HintDelay = 2;
+
+    /// <summary>How far above the mop head the downward look starts, over anything lying flat on the floor.</summary>
+    private const float RayHeight = 0.6f;
+
+    private const string SpillTag = "SimplePlatform";
     private const float CompleteDelay = 1;
 
     /// <summary>How much of its speed the machine keeps when the screen is let go; it rolls out under its drag.</summary>
@@ -150,9 +155,23 @@ public sealed class MTFPlayerController : Component
         JoystickDriving.Steer(Rb, raw, _maxSpeed, _minSpeed, config.PlayerSpeedCutOff, config.PlayerSpeedLerpMultiplyer, config.PlayerTurnSpeed);
     }
 
+    /// <summary>
+    /// Looks straight down from the mop head: where it is over a spill's square, that spill is wiped there. Triggers
+    /// (cash, rooms) are looked through; anything solid standing on the spill, a visitor or a prop, keeps the mop off it.
+    /// </summary>
     private void Wipe()
     {
-        Spills.SpillUnder(MopHead.Position, MopWidth / 2)?.Wipe(MopHead.Position, MopWidth);
+        var origin = MopHead.Position + (Vector3.Up * RayHeight);
+        if (!Physics.Raycast(new Ray(origin, Vector3.Down), out var hit, triggers: false) || hit.Collider.Owner.Tag != SpillTag
+            || hit.Collider is not MeshCollider { Mesh: not null })
+        {
+            return;
+        }
+
+        if (hit.Collider.Owner.GetInParents<MTFPaintCameraController>() is { IsCleaned: false } spill)
+        {
+            spill.Wipe(hit.Point, MopWidth);
+        }
     }
 
     private IEnumerable<Wait> HintLater()

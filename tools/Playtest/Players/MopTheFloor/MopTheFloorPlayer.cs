@@ -58,7 +58,7 @@ public sealed class MopTheFloorPlayer : GamePlayer
         var spills = refs.PaintCameraPrefabController.Spills;
         Once("start", true);
         Once("bump", refs.CrowdController.People.Any(person => person.IsDown));
-        Once("wiping", spills.Any(spill => !spill.IsCleaned && spill.MarkCount > 12));
+        Once("wiping", spills.Any(spill => !spill.IsCleaned && spill.MarkCount > 6));
         Once("sparkles", refs.EnvironmentController.Sparkles.IsPlaying);
         Once("doorway", refs.Departments.Any(department => department.Door is { Active: false } door && Vector3.Distance(door.Position, machine.Owner.Position) < 3));
 

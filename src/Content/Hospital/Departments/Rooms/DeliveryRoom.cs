@@ -3,44 +3,39 @@ using static Bedside.Content.Shapes;
 
 namespace Bedside.Content;
 
-/// <summary>Room 11: the delivery room, with the mother's bed, a cot for the baby, a baby scale and balloons.</summary>
+/// <summary>
+/// Room 11: the deliveries room, where what the delivery groups bring is signed for and sorted: a counter with the
+/// clipboard, shelves of parcels, a trolley with a crate on it and the same presents, flowers and oxygen that the
+/// groups push through the lobby, waiting to go on to the wards.
+/// </summary>
 public static class DeliveryRoom
 {
+    private static readonly Color[] Parcels = [Palette.Orange, Palette.Sky, Palette.Pink, Palette.Yellow, Palette.Teal];
+
     public static RoomDesign Design() => new(Department.Room11, "DeliveryGame", Palette.Blush.Lighter(0.3f), Palette.Pink)
     {
-        WallDecor = [Poster("Hospital/Pictures/Baby.svg", 0.8f, Palette.Pink).At(-0.8f, 1.6f, 2.88f), Poster("Hospital/Pictures/Heart.svg", 0.7f, Palette.Pink).At(1.0f, 1.6f, -2.88f).Turned(0, 180), WallClock().At(-2.88f, 2.2f, 0).Turned(0, 270)],
-        Fixtures = [Cabinet(1.4f, 0.9f, Palette.White, Palette.Blush).At(-2.55f, 0, 1.7f).Turned(0, 90), Rug(1.6f, 1.2f, Palette.Sky.Lighter(0.3f)).At(0.9f, Building.OnTiles, 1.3f)],
+        WallDecor = [Poster("Hospital/Pictures/Parcel.svg", 0.8f, Palette.Pink).At(-0.8f, 1.6f, 2.88f), Poster("Hospital/Pictures/Heart.svg", 0.7f, Palette.Pink).At(1.0f, 1.6f, -2.88f).Turned(0, 180), WallClock().At(-2.88f, 2.2f, 0).Turned(0, 270)],
+        Fixtures =
+        [
+            Shelves(1.6f, 1.6f, 3, Palette.Wood, (shelf, i) => Parcel(Parcels[(shelf + (i * 2)) % Parcels.Length]), 3).At(-2.6f, 0, 1.4f).Turned(0, 90),
+            Rug(1.6f, 1.2f, Palette.Sky.Lighter(0.3f)).At(0.9f, Building.OnTiles, 1.3f),
+        ],
         Furniture =
         [
             DoctorDesk(Palette.Pink).At(2.0f, 0, 1.0f).Turned(0, 180),
-            Bed(Palette.Pink).At(-1.4f, 0, -0.7f).Turned(0, 90),
-            Cot().At(0.9f, 0, 1.3f),
-            BabyScale().At(-2.4f, 0.9f, 1.7f).Turned(0, 90),
-            Balloons().At(-2.4f, 0, -2.4f),
-            MonitorCart(Palette.Pink).At(-0.2f, 0, -2.3f),
+            Trolley(Palette.Pink, DeliveryItems.Item(0, 0).Scaled(0.55f)).At(0.9f, 0, 1.4f),
+            DeliveryItems.Item(1, 0.45f).At(-1.6f, 0, -1.4f).Turned(0, 90),
+            DeliveryItems.Item(2, 0.5f).At(-2.4f, 0, -2.4f).Turned(0, 90),
+            DeliveryItems.Item(3, 0.32f).At(-0.2f, 0, -2.4f).Turned(0, 90),
+            Parcel(Palette.Orange, 0.5f).At(-2.3f, 0, -0.6f).Turned(0, 20),
         ],
         Home = new(1.9f, 0, -1.6f),
         Stations = [new(new(0.2f, 0, -0.7f), 270, CharacterAnimationType.Explain, 4), new(new(0.9f, 0, 0.5f), 0, CharacterAnimationType.Stand, 4)],
         Staff = CharacterModelType.Nurse,
     };
 
-    private static SceneObject Cot() => Group("Cot",
-        RoundedBox(new(0.6f, 0.08f, 0.9f), Paint.Glossy(Palette.White), 0.03f).At(0, 0.55f, 0),
-        RoundedBox(new(0.55f, 0.1f, 0.85f), Palette.Sky.Lighter(0.4f), 0.04f).At(0, 0.62f, 0),
-        Pair(side => Several(6, i => Cylinder(0.015f, 0.3f, Paint.Glossy(Palette.White)).At(side * 0.28f, 0.74f, -0.38f + i * 0.15f))),
-        Pair(side => Rod(new(side * 0.28f, 0.9f, -0.42f), new(side * 0.28f, 0.9f, 0.42f), 0.02f, Paint.Glossy(Palette.Pink))),
-        Legs(0.52f, 0.8f, 0.52f, Palette.White, 0.025f),
-        Ellipsoid(new(0.12f, 0.08f, 0.2f), Palette.Yellow.Lighter(0.5f)).At(0, 0.72f, 0.05f),
-        Sphere(0.08f, Palette.Blush.Darker(0.05f)).At(0, 0.74f, -0.2f));
-
-    private static SceneObject BabyScale() => Group("Baby scale",
-        RoundedBox(new(0.5f, 0.1f, 0.35f), Paint.Glossy(Palette.White), 0.04f).At(0, 0.05f, 0),
-        Lathe(Paint.Glossy(Palette.Pink), new(0.001f, 0.1f), new(0.22f, 0.12f), new(0.25f, 0.2f)).Scaled(1, 1, 0.7f),
-        Disc(0.07f, Paint.Glowing(Palette.Lime)).Turned(-90).At(0, 0.06f, 0.18f));
-
-    private static SceneObject Balloons() => Group("Balloons",
-        Several(3, i => Group("Balloon",
-            Ellipsoid(new(0.18f, 0.22f, 0.18f), Paint.Glossy(i switch { 0 => Palette.Pink, 1 => Palette.Sky, _ => Palette.Yellow })).At(0, 1.7f + i * 0.15f, 0),
-            Rod(new(0, 0.1f, 0), new(0, 1.5f + i * 0.15f, 0), 0.006f, Palette.White)).At(0.18f * Maths.Cos(i * 120), 0, 0.18f * Maths.Sin(i * 120))),
-        Cylinder(0.08f, 0.1f, Paint.Glossy(Palette.Gold)).At(0, 0.05f, 0));
+    /// <summary>A cardboard parcel with its coloured tape across the top.</summary>
+    private static SceneObject Parcel(Color tape, float size = 0.26f) => Group("Parcel",
+        RoundedBox(new(size, size * 0.8f, size * 0.9f), Palette.Wood.Lighter(0.35f), size * 0.08f).At(0, size * 0.4f, 0),
+        Box(new(size * 0.22f, 0.012f, (size * 0.9f) + 0.01f), tape).At(0, (size * 0.8f) + 0.004f, 0));
 }
