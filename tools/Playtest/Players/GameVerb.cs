@@ -28,7 +28,8 @@ public static class GameVerb
     /// <summary>
     /// Starts the real game on a save that brings <paramref name="game"/> to the desk at the given row, and plays from the
     /// desk: PLAY, the flight into the room, the level, COLLECT and whatever screens follow, back to the desk; with
-    /// <paramref name="allRows"/> every row in turn, as the game's own counter moves on after each win.
+    /// <paramref name="allRows"/> every row in turn, as the game's own counter moves on after each win; a VIP of the game that
+    /// comes in between is played and said too, but is no row.
     /// </summary>
     public static int Run(PlaytestRun run, string game, int? row, bool allRows, bool lose)
     {
@@ -65,17 +66,32 @@ public static class GameVerb
         driver.Use(player);
         (driver.OnlyGame, driver.VisitsUpgrades, driver.DoctorsEvery, driver.LosesEachLevelOnce) = (game, false, int.MaxValue, lose);
 
+        // A VIP of this game is played and won on the way but is no row of the table; it moves the game's counter on
+        // all the same, so the counter is put back before the next row is dealt, or that row would never be played.
         int won = 0;
-        long? shownAt = null;
+        int vipsWon = 0;
+        bool vipPlayed = false;
+        bool onScreen = false;
+        long shownAt = 0;
         long? wonAt = null;
         EventManager.OnCompleteGame += () =>
         {
             // A VIP's call cannot be declined, so a VIP of another game is played on the way; only this game's wins count.
-            if (LiveGame.GameOnScreen == game)
+            if (LiveGame.GameOnScreen != game)
             {
-                won++;
-                wonAt = play.Timeline.Steps;
+                return;
             }
+
+            if (EventManager.DoFireGetCurrentMiniGameDataEvent().IsVip)
+            {
+                vipsWon++;
+                vipPlayed = true;
+                Console.WriteLine($"{game} VIP level {vipsWon}: won in {Seconds(play.Timeline.Steps - shownAt)}, not a row of the table");
+                return;
+            }
+
+            won++;
+            wonAt = play.Timeline.Steps;
         };
 
         int toPlay = allRows ? rows : 1;
@@ -84,18 +100,31 @@ public static class GameVerb
         {
             int level = first + i;
             player.Photographer = run.Options.Shots is null ? null : moment => play.Stage.Shot(run.ShotPath($"{game}-{level:00}-{moment}"));
-            (shownAt, wonAt) = (null, null);
+            wonAt = null;
             reached = driver.PlayUntil(() =>
             {
-                if (shownAt is null && LiveGame.GameOnScreen == game)
+                bool nowOnScreen = LiveGame.GameOnScreen == game;
+                if (nowOnScreen && !onScreen)
                 {
                     shownAt = play.Timeline.Steps;
                 }
 
+                onScreen = nowOnScreen;
+                if (vipPlayed && !nowOnScreen)
+                {
+                    DatabaseManager.SetInt(game, level - 1);
+                    vipPlayed = false;
+                }
+
                 return won > i && driver.Waiting;
             });
-            string length = shownAt is { } start && wonAt is { } end ? $"{(end - start) / (float)Clock.StepsPerSecond:0.0} s" : "?";
+            string length = wonAt is { } end ? Seconds(end - shownAt) : "?";
             Console.WriteLine($"{game} row {level}: {(reached ? "won" : "NOT WON")} in {length}, back at the desk");
+        }
+
+        if (allRows)
+        {
+            Console.WriteLine($"{game}: {won} of {toPlay} rows won, and {vipsWon} VIP levels on the way");
         }
 
         if (driver.Fault is { } fault)
@@ -103,6 +132,8 @@ public static class GameVerb
             Console.Error.WriteLine($"Fault: {fault}");
         }
 
-        return run.Finish(reached && driver.Fault is null);
+        return run.Finish(reached && won == toPlay && driver.Fault is null);
     }
+
+    private static string Seconds(long steps) => $"{steps / (float)Clock.StepsPerSecond:0.0} s";
 }

@@ -8,7 +8,8 @@ public static class ViewTuning
         Name = nameof(Configs.ViewConfigs),
         FadeInTime = 0.35f,
         FadeOutTime = 0.45f,
-        LevelCompleteScreenDelay = 1.2f,
+        // Long enough for a game's own closing effects (the ambulance's pair comes 1.5 s after the finish) to be seen.
+        LevelCompleteScreenDelay = 2.2f,
         LevelFailScreenDelay = 1.0f,
         DayCompleteScreenDelay = 0.6f,
         DayCompleteScreenOverlapDelay = 1.6f,

@@ -23,20 +23,39 @@ public static class CharacterTemplate
     public static T Furnish<T>(SceneObject root, T loader, (Mesh Mesh, BodySlots Slots) boy, (Mesh Mesh, BodySlots Slots) girl, out SceneObject[] bones)
         where T : CharacterLoader
     {
-        bones = Skeleton.Rig.Build(root);
-        var skeleton = bones;
-        var head = Array.Find(bones, bone => bone.Name == Skeleton.Head)!;
-        head.LocalScale = new(Skeleton.HeadScale);
+        var figure = Sculpt(root, boy, girl);
+        bones = figure.Bones;
         root.Add(loader);
-        (loader.BoyBodyObj, loader.BoyBodyRenderer) = Body(root, "Boy", boy.Mesh, boy.Slots, bones);
-        (loader.GirlBodyObj, loader.GirlBodyRenderer) = Body(root, "Girl", girl.Mesh, girl.Slots, bones);
-
-        loader.Head.AddRange(Heads.All.Select((choice, i) => Worn(head, choice.Name, choice.Mesh, i == CharacterLoader.HumanHead ? Wardrobe.Skin : Paint.Matt(Color.White))));
-        loader.BoyHair.AddRange(Hairstyles.Boy.Select(style => Worn(head, style.Name + " hair", style.Mesh, Wardrobe.Hair)));
-        loader.GirlHair.AddRange(Hairstyles.Girl.Select(style => Worn(head, style.Name + " hair", style.Mesh, Wardrobe.Hair)));
+        (loader.BoyBodyObj, loader.BoyBodyRenderer, loader.GirlBodyObj, loader.GirlBodyRenderer) = (figure.BoyBody, figure.BoyRenderer, figure.GirlBody, figure.GirlRenderer);
+        loader.Head.AddRange(figure.Heads);
+        loader.BoyHair.AddRange(figure.BoyHair);
+        loader.GirlHair.AddRange(figure.GirlHair);
+        var skeleton = figure.Bones;
         loader.Accessories.AddRange(Accessories.All.Select(accessory =>
             Worn(Array.Find(skeleton, bone => bone.Name == accessory.Bone)!, accessory.Name, accessory.Mesh, Paint.Matt(Color.White))));
         return loader;
+    }
+
+    /// <summary>The skeleton, both bodies, every head and every hair style on a root, all hidden, for any dresser.</summary>
+    public static Figure Sculpt(SceneObject root, (Mesh Mesh, BodySlots Slots) boy, (Mesh Mesh, BodySlots Slots) girl)
+    {
+        var bones = Skeleton.Rig.Build(root);
+        var head = Array.Find(bones, bone => bone.Name == Skeleton.Head)!;
+        head.LocalScale = new(Skeleton.HeadScale);
+        var (boyBody, boyRenderer) = Body(root, "Boy", boy.Mesh, boy.Slots, bones);
+        var (girlBody, girlRenderer) = Body(root, "Girl", girl.Mesh, girl.Slots, bones);
+        return new(bones, head, boyBody, boyRenderer, girlBody, girlRenderer,
+            [.. Heads.All.Select((choice, i) => Worn(head, choice.Name, choice.Mesh, i == CharacterLoader.HumanHead ? Wardrobe.Skin : Paint.Matt(Color.White)))],
+            [.. Hairstyles.Boy.Select(style => Worn(head, style.Name + " hair", style.Mesh, Wardrobe.Hair))],
+            [.. Hairstyles.Girl.Select(style => Worn(head, style.Name + " hair", style.Mesh, Wardrobe.Hair))]);
+    }
+
+    /// <summary>A rigid piece that rides on a bone, hidden. Its mesh was sculpted where it sits at rest.</summary>
+    public static Renderer Worn(SceneObject bone, string name, Mesh? mesh, Material material)
+    {
+        var piece = SceneObject.Create(name, bone).Hidden();
+        piece.LocalPosition = -Skeleton.Rig[bone.Name].Joint;
+        return piece.Add(new MeshRenderer { Mesh = mesh, Materials = [material] });
     }
 
     private static (SceneObject, SkinnedMeshRenderer) Body(SceneObject root, string name, Mesh mesh, BodySlots slots, SceneObject[] bones)
@@ -48,13 +67,5 @@ public static class CharacterTemplate
         var renderer = body.Add(new SkinnedMeshRenderer { Mesh = mesh, Materials = materials });
         renderer.Bind(bones);
         return (body, renderer);
-    }
-
-    /// <summary>A rigid piece that rides on a bone. Its mesh was sculpted where it sits at rest.</summary>
-    private static Renderer Worn(SceneObject bone, string name, Mesh? mesh, Material material)
-    {
-        var piece = SceneObject.Create(name, bone).Hidden();
-        piece.LocalPosition = -Skeleton.Rig[bone.Name].Joint;
-        return piece.Add(new MeshRenderer { Mesh = mesh, Materials = [material] });
     }
 }

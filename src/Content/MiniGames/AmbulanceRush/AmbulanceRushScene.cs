@@ -90,16 +90,44 @@ public static class AmbulanceRushScene
 
     private static SceneObject Sun() => new SceneObject("Sun").Turned(50, -35, 0).With(new Light { CastsShadows = true });
 
-    /// <summary>The passer-by: a hospital figure with its own dresser, a trigger for the back wall and its walk.</summary>
+    /// <summary>
+    /// The passer-by: the hospital's figure with a dresser of its own, which lays plain-coloured clothes over the body and
+    /// may give a man a beard; a trigger for the back wall and its walk.
+    /// </summary>
     private static SceneObject Pedestrian()
     {
         var root = new SceneObject("Pedestrian");
-        var loader = CharacterTemplate.Furnish(root, new AmbulanceRushPedestrianCharacterLoader(), (Bodies.Boy, Bodies.BoySlots), (Bodies.Girl, Bodies.GirlSlots), out _);
+        var figure = CharacterTemplate.Sculpt(root, (Bodies.Boy, Bodies.BoySlots), (Bodies.Girl, Bodies.GirlSlots));
+        var skin = Wardrobe.Skin.Copy();
+        skin.Texture = Faces.Picture(Faces.Id("Smile"));
+        foreach (var body in new[] { figure.BoyRenderer, figure.GirlRenderer })
+        {
+            body.Materials = [.. body.Materials.Select(material => material == Wardrobe.Skin ? skin : material)];
+        }
+
+        var streetwear = Wardrobe.Outfits.Take(Wardrobe.Uniforms.Min()).ToArray();
+        var loader = root.Add(new AmbulanceRushPedestrianCharacterLoader
+        {
+            BoyBodyObj = figure.BoyBody,
+            BoyBodyRenderer = figure.BoyRenderer,
+            GirlBodyObj = figure.GirlBody,
+            GirlBodyRenderer = figure.GirlRenderer,
+            Head = [figure.Heads[CharacterLoader.HumanHead]],
+            BoyHair = figure.BoyHair,
+            GirlHair = figure.GirlHair,
+            Beard = [.. Beards.All.Select(beard => CharacterTemplate.Worn(figure.HeadBone, beard.Name, beard.Mesh, Wardrobe.Hair))],
+            topTextures = [.. streetwear.Select(outfit => Swatch(outfit.Name + " top", outfit.Top))],
+            bottomTextures = [.. streetwear.Select(outfit => Swatch(outfit.Name + " trousers", outfit.BoyBottom))],
+            skirtTextures = [.. streetwear.Select(outfit => Swatch(outfit.Name + " dress", outfit.Top.Lighter(0.12f)))],
+        });
         root.Add(new CharacterRefs { CharacterAnimator = root.Add(new Animator { Graph = CharacterMoves.Graph }) });
         root.Add(new CapsuleCollider { IsTrigger = true, Radius = 0.4f, Height = 1.8f, Center = new(0, 0.9f, 0) });
         root.Add(new AmbulanceRushPedestrianMovement { characterLoader = loader });
         return root;
     }
+
+    /// <summary>A cloth in one colour, which reads the same whichever way the body's pieces are laid on it.</summary>
+    private static Texture Swatch(string name, Color color) => new(2, 2, () => [.. Enumerable.Repeat((Color32)color, 4)]) { Name = name };
 
     /// <summary>
     /// A burst of confetti when the ambulance stops, and two more beside it after. They ride on the camera rig, level
@@ -108,7 +136,7 @@ public static class AmbulanceRushScene
     private static SceneObject Celebrations(out AmbulanceRushVfxController controller)
     {
         var victory = Confetti("Victory", 80).At(0, -14, 18).Hidden();
-        var complete = new[] { -1, 1 }.Select(side => Confetti(side < 0 ? "Complete, left" : "Complete, right", 40).At(side * 9, -14, 24).Hidden()).ToArray();
+        var complete = new[] { -1, 1 }.Select(side => Confetti(side < 0 ? "Complete, left" : "Complete, right", 40).At(side * 6, -14, 24).Hidden()).ToArray();
         controller = new AmbulanceRushVfxController { VictoryFx = victory, GameCompleteFx = complete };
         var fx = Group("Celebrations", [victory, .. complete]).With(controller);
         return fx;

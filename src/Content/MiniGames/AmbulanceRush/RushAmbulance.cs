@@ -30,7 +30,8 @@ public static class RushAmbulance
         var lights = new[] { (-1, Palette.Blue), (1, Palette.Red) }.Select(light =>
             SceneObject.Create("Beacon", beacons).At(light.Item1 * 0.3f, 0.3f, 0).With(new Light { Kind = LightKind.Point, Color = light.Item2, Range = 9, CastsShadows = false })
                 .Require<Light>()).ToArray();
-        var body = Group("Body", van);
+        var (left, right, front) = (Dented("Broken left side", new(-0.88f, 1.0f, -0.3f)), Dented("Broken right side", new(0.88f, 1.0f, -0.3f)), Dented("Broken front", new(0, 0.8f, 1.95f)));
+        var body = Group("Body", van, left, right, front);
         var skids = new[] { new Vector2(-1, -1), new(1, -1), new(-1, 1), new(1, 1) }
             .Select(corner => Group("Skid mark").At(corner.X * 0.85f * Scale, 0.08f, corner.Y * 1.15f * Scale + 0.2f).With(SkidTrail()).Require<Trail>()).ToArray();
         var exhaust = Exhaust().At(-0.6f * Scale, 0.4f * Scale, -1.8f * Scale);
@@ -49,6 +50,9 @@ public static class RushAmbulance
                 vehicleSpawner = spawner,
                 wheelRotationList = wheels,
                 basicCar = van,
+                brokenLeftSide = left,
+                brokenRightSide = right,
+                brokenFront = front,
                 playerFire = exhaust,
                 AmbulanceCollider = collider,
                 carLights = lights,
@@ -57,6 +61,13 @@ public static class RushAmbulance
         root.Find("Collider")!.Layer = AmbulanceRushVehicleMovement.IgnoredLayer;
         return root;
     }
+
+    /// <summary>The ambulance after a crash: a crumpled grey patch where it was struck, and a cracked lamp, hidden till then.</summary>
+    private static SceneObject Dented(string name, Vector3 blow) => Group(name,
+        Vehicles.Ambulance(),
+        Sphere(0.34f, Paint.Matt(Palette.Steel.Darker(0.15f))).Scaled(blow.X == 0 ? 1.9f : 0.45f, 0.9f, blow.X == 0 ? 0.45f : 1.6f).At(blow),
+        Sphere(0.2f, Paint.Matt(Palette.Charcoal)).Scaled(0.8f, 0.5f, 0.8f).At(blow + new Vector3(blow.X * 0.05f, 0.25f, blow.X == 0 ? 0.05f : 0.3f)))
+        .Scaled(Scale).Merged().Hidden();
 
     /// <summary>Just ahead of the nose: a car looking back sees it first, and measures the ambulance's distance by it.</summary>
     private static SceneObject ScoreWall() =>

@@ -23,8 +23,8 @@ public static class RushTraffic
     private static SceneObject Template(string name, SceneObject model, CarRushVehicleType kind)
     {
         var shell = model.Scaled(RushAmbulance.Scale).Merged();
-        var left = Indicator().At(-0.72f * RushAmbulance.Scale, 0.68f * RushAmbulance.Scale, -1.45f * RushAmbulance.Scale);
-        var right = Indicator().At(0.72f * RushAmbulance.Scale, 0.68f * RushAmbulance.Scale, -1.45f * RushAmbulance.Scale);
+        var left = Indicator().At(-0.68f * RushAmbulance.Scale, 0.72f * RushAmbulance.Scale, -1.45f * RushAmbulance.Scale);
+        var right = Indicator().At(0.68f * RushAmbulance.Scale, 0.72f * RushAmbulance.Scale, -1.45f * RushAmbulance.Scale);
         var car = new SceneObject(name).Tagged(VehicleTag).Holding(shell, left, right, BlobShadow());
         car.Add(new BoxCollider { IsTrigger = true, Size = new(1.5f * RushAmbulance.Scale, 1.6f * RushAmbulance.Scale, 3 * RushAmbulance.Scale), Center = new(0, 0.8f * RushAmbulance.Scale, 0) });
         car.Add(new AmbulanceRushVehicleMovement
@@ -43,9 +43,13 @@ public static class RushTraffic
         return car;
     }
 
-    /// <summary>An amber lamp, dark until the car means to turn.</summary>
+    /// <summary>
+    /// An amber lamp, dark until the car means to turn. It is drawn large, as a toy's would be, so that a blink reads from
+    /// the camera high behind the ambulance well before the car pulls over.
+    /// </summary>
     private static SceneObject Indicator() =>
-        Sphere(0.16f, new Material { Color = Palette.Orange.WithAlpha(0), Unlit = true, Blend = BlendMode.Alpha }).Scaled(1, 0.8f, 0.6f).Shadowless().Apart();
+        Sphere(0.2f, new Material { Color = Palette.Orange.WithAlpha(0), Unlit = true, Blend = BlendMode.Alpha })
+            .Scaled(1.5f * RushAmbulance.Scale, 1.1f * RushAmbulance.Scale, 0.7f * RushAmbulance.Scale).Shadowless().Apart();
 
     private static SceneObject BlobShadow() => Disc(0.95f * RushAmbulance.Scale, Paint.Glass(Palette.Ink, 0.22f)).At(0, 0.03f, 0).Shadowless();
 

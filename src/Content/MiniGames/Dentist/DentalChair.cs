@@ -17,7 +17,24 @@ public static class DentalChair
         Pair(side => Group("Arm rest",
             RoundedBox(new(0.08f, 0.06f, 0.36f), Paint.Glossy(Palette.White)).At(side * 0.33f, CharacterClips.SeatHeight + 0.2f, -0.02f),
             Cylinder(0.02f, 0.16f, Palette.Steel).At(side * 0.33f, CharacterClips.SeatHeight + 0.09f, -0.02f))),
-        RoundedBox(new(0.5f, 0.08f, 0.46f), Paint.Glossy(Upholstery)).At(0, 0.18f, 0.42f).Turned(x: 28));
+        RoundedBox(new(0.5f, 0.08f, 0.46f), Paint.Glossy(Upholstery)).At(0, 0.18f, 0.42f).Turned(x: 28),
+        Lamp(),
+        Tray());
+
+    /// <summary>The chair's light, on a post behind it and an arm over the patient, high enough to stay out of the mouth's view.</summary>
+    private static SceneObject Lamp() => Group("Lamp",
+        Tube(0.025f, Palette.White, new(-0.4f, 0.3f, -0.45f), new(-0.4f, 2.08f, -0.45f), new(-0.3f, 2.2f, -0.3f), new(-0.08f, 2.18f, 0.18f)),
+        Ellipsoid(new(0.2f, 0.07f, 0.14f), Paint.Glossy(Palette.White)).At(0, 2.12f, 0.26f).Turned(x: 18),
+        Ellipsoid(new(0.15f, 0.03f, 0.1f), Palette.Yellow.Lighter(0.6f)).At(0, 2.07f, 0.27f).Turned(x: 18));
+
+    /// <summary>The instrument tray at the patient's side, far enough out to stay clear of the mouth's view: a mirror, a probe and a rinsing cup.</summary>
+    private static SceneObject Tray() => Group("Tray",
+        Cylinder(0.02f, 0.8f, Palette.Steel).At(0.52f, 0.42f, 0.3f),
+        RoundedBox(new(0.34f, 0.03f, 0.24f), Paint.Glossy(Palette.White), radius: 0.012f).At(0.52f, 0.82f, 0.3f),
+        Tube(0.008f, Palette.Steel, new(0.42f, 0.845f, 0.25f), new(0.60f, 0.845f, 0.27f)),
+        Disc(0.022f, Palette.Sky.Lighter(0.4f)).At(0.62f, 0.85f, 0.27f),
+        Tube(0.008f, Palette.Steel, new(0.42f, 0.845f, 0.33f), new(0.58f, 0.845f, 0.35f)),
+        Cone(0.035f, 0.045f, 0.08f, Palette.Teal.Lighter(0.3f)).At(0.60f, 0.88f, 0.37f));
 
     /// <summary>The room behind the chair, seen from the front: a tiled wall, a window, a cabinet and a plant.</summary>
     public static SceneObject Room() => Group("Dental room",

@@ -62,6 +62,24 @@ public static class DentistEffects
         Texture = null,
     });
 
+    /// <summary>A four-pointed star that swells, turns and fades in a blink: the glint of a clean tooth.</summary>
+    public static SceneObject Glints() => Effect("Glints", new Particles
+    {
+        PlaysOnEnable = false,
+        Loops = false,
+        Rate = 0,
+        MaxParticles = 40,
+        Lifetime = new(0.45f, 0.6f),
+        Speed = new(0, 0),
+        Size = new(1.2f, 1.6f),
+        Colors = [Color.White, Palette.Yellow.Lighter(0.45f)],
+        SizeOverLife = life => MathF.Sin(life * MathF.PI),
+        Spin = new(90, 160),
+        StartAngle = new(0, 45),
+        Material = Paint.Glowing(Color.White.WithAlpha(0.99f)),
+        Texture = Texture.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"><path d="M32 0l5 27l27 5l-27 5l-5 27l-5-27L0 32l27-5z" fill="#fff"/></svg>""", 64, 64),
+    });
+
     public static SceneObject Confetti() => Effect("Confetti", new Particles
     {
         PlaysOnEnable = false,

@@ -15,8 +15,8 @@ public static class DentistLooks
     public static readonly Material Tongue = new() { Name = "Tongue", Color = TongueColour, Gloss = 0.5f };
     public static readonly Material Lips = new() { Name = "Lips", Color = LipColour, Gloss = 0.45f };
     /// <summary>The paste is tinted and wet-looking, so that it shows against the tooth while it swells into the chip.</summary>
-    public static readonly Color FillingColour = Color.Hex(0x7FD8EE);
-    public static readonly Material Filling = new() { Name = "Filling", Color = FillingColour, Gloss = 1, Emission = new(0.05f, 0.1f, 0.12f) };
+    public static readonly Color FillingColour = Color.Hex(0x3FB4EA);
+    public static readonly Material Filling = new() { Name = "Filling", Color = FillingColour, Gloss = 1, Emission = new(0.04f, 0.12f, 0.2f) };
     public static readonly Material Gold = new() { Name = "Gold", Color = Palette.Gold, Gloss = 1, Emission = new(0.08f, 0.05f, 0) };
     public static readonly Material GoldTooth = new() { Name = "Gold tooth", Color = Palette.Gold.Lighter(0.5f), Gloss = 1 };
     public static readonly Material BlackTooth = new() { Name = "Black tooth", Color = Color.Hex(0x4A3F4F), Gloss = 0.6f };

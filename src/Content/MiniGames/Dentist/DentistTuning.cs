@@ -35,8 +35,15 @@ public static class DentistTuning
         ToolVerticalMovementAngleLimit = new(-1.75f, 1.75f),
         CameraMovementAngleLimit = new(-24, 24),
 
+        // Crooked teeth lean within the face's own plane, where the front view shows it, so the braces visibly set them straight.
+        BraceRotationLimitX = 18,
+        BraceRotationLimitZ = 6,
+
         // Wide enough in the narrow portrait picture for the whole arch, the back teeth included, wherever the view has
         // turned, and for the step bar to sit above the patient's eyes.
+        // The way in shows the chair, its lamp and tray before the face fills the view, so the room reads as the dentist's.
+        CameraStartZoom = 19,
+        CameraInitialZoom = 12,
         CameraGameplayOrthoZoom = 6.4f,
         CameraGameplayTapOrthoZoom = 6.1f,
         CameraLevelEndZoom = 7.6f,

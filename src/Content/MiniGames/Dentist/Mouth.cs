@@ -40,12 +40,14 @@ public static class Mouth
         var lower = Jaw(upper: false, sparkTemplate);
         var shards = Group("Shards");
         var shard = Model("Shard", new Mesh(new MeshData()), DentistLooks.Enamel).Hidden().Shadowless();
+        var glints = DentistEffects.Glints();
         refs = new DentistMouthRefs
         {
             UpperJawTeethRefs = [.. upper.Children.Select(tooth => tooth.Require<DentistTeethRefs>())],
             LowerJawTeethRefs = [.. lower.Children.Select(tooth => tooth.Require<DentistTeethRefs>())],
             ShardsPoolContainer = shards,
             ShardPrefab = shard.Require<MeshRenderer>(),
+            Glints = glints.Require<Particles>(),
         };
         return Group("Mouth",
             Model("Palate", Palate, DentistLooks.Mouth),
@@ -55,7 +57,8 @@ public static class Mouth
             upper.Named("Upper jaw"),
             lower.Named("Lower jaw"),
             shards,
-            shard);
+            shard,
+            glints);
     }
 
     /// <summary>Where a tooth of a jaw stands: round the arch from the left of the face to its right.</summary>

@@ -26,15 +26,19 @@ public static class PimplePopScene
     /// <summary>How far either pinching hand waits from the pimple's middle: just clear of a middling pimple.</summary>
     public const float PinchApart = 0.13f;
 
-    /// <summary>Where pimples may grow, in the head's own units, clear of the painted eyes and mouth.</summary>
+    /// <summary>
+    /// Where pimples may grow, in the head's own units, clear of the painted eyes and mouth, and none on the chin, where
+    /// the close look would show more shirt than face.
+    /// </summary>
     public static readonly Vector2[] PimplePlaces =
     [
-        new(-0.2f, 1.365f), new(-0.15f, 1.3f), new(0.2f, 1.375f), new(0.16f, 1.305f), new(0.0f, 1.245f), new(0.075f, 1.265f),
-        new(-0.085f, 1.262f), new(-0.11f, 1.335f), new(0.115f, 1.34f), new(-0.235f, 1.43f), new(0.235f, 1.44f),
+        new(-0.2f, 1.365f), new(-0.165f, 1.325f), new(0.2f, 1.375f), new(0.17f, 1.33f), new(0.27f, 1.37f), new(0.12f, 1.55f),
+        new(-0.14f, 1.555f), new(-0.11f, 1.335f), new(0.115f, 1.34f), new(-0.235f, 1.43f), new(0.235f, 1.44f),
         new(0.02f, 1.545f), new(-0.05f, 1.49f),
     ];
 
-    public static readonly Vector3 FingerRest = new(0.6f, -2f, 0);
+    /// <summary>The pointing hand waits on the collar under the chin, whole in view and covering no pimple.</summary>
+    public static readonly Vector3 FingerRest = new(-0.1f, -2.05f, 0);
     public static readonly Vector3 TubeRest = new(1.4f, -1.45f, 0);
 
     public static void RegisterTuning()

@@ -178,7 +178,7 @@ public class CharacterLoader : Component
     }
 
     /// <summary>Shows or hides one of several choices, a random one for -1, and answers which.</summary>
-    protected static int SelectSkin(List<Renderer> skin, int id, bool show)
+    public static int SelectSkin(List<Renderer> skin, int id, bool show)
     {
         int index = id == Any ? Rng.Range(0, skin.Count) : id;
         skin[index].Owner.Active = show;
@@ -266,7 +266,8 @@ public class CharacterLoader : Component
     private static int Choose(int id, int count, int[] excluded) =>
         id == Any ? Utility.GetRandomValueExceptArray(0, count, excluded) : id;
 
-    private static void Hide(List<Renderer> choices, int id)
+    /// <summary>Hides the choice that was shown, if there was one.</summary>
+    public static void Hide(List<Renderer> choices, int id)
     {
         if (id != Any)
         {

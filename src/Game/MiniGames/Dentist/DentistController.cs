@@ -65,6 +65,7 @@ public sealed class DentistController : BaseMiniGameController<DentistRefs>
             ShowCurrentTool();
             DentistHapticsController.PlayWarningHaptic();
             MiniGameRefs.InputObject.Active = true;
+            MiniGameRefs.UIController.StartHint();
         });
     }
 

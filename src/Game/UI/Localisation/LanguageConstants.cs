@@ -88,6 +88,8 @@ public static class LanguageConstants
     public const string SORT_MEDICINE_DOCTOR_NAME = nameof(SORT_MEDICINE_DOCTOR_NAME);
     public const string SORT_MEDICINE_DOCTOR_TITLE = nameof(SORT_MEDICINE_DOCTOR_TITLE);
     public const string SORT_MEDICINE_HINT = nameof(SORT_MEDICINE_HINT);
+    public const string DENTIST_HINT = nameof(DENTIST_HINT);
+    public const string DENTIST_HINT_MOVES = nameof(DENTIST_HINT_MOVES);
     public const string EMOTIONS_SORT_DEPARTMENT_TITLE = nameof(EMOTIONS_SORT_DEPARTMENT_TITLE);
     public const string EMOTIONS_SORT_MENU_BUTTON = nameof(EMOTIONS_SORT_MENU_BUTTON);
     public const string EMOTIONS_SORT_LEVEL_FAIL_CONTEXT = nameof(EMOTIONS_SORT_LEVEL_FAIL_CONTEXT);

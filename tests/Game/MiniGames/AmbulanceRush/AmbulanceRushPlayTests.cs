@@ -118,6 +118,33 @@ public sealed class AmbulanceRushPlayTests : DeskTests
         Assert.Equal([(true, false, true, 0, 0), (false, true, false, 0, 0)], seen);
     }
 
+    [Fact]
+    public void TheClosingPairGoesOffBeforeTheLevelCompleteScreenPutsTheRunAway()
+    {
+        var desk = Open("Medium", 5);
+        bool seen = false;
+        var player = new Looking(new AmbulanceRushPlayer(), refs => seen |= refs.vfxController.GameCompleteFx.Any(fx => fx.ActiveInHierarchy));
+        Assert.True(desk.Play(player, 1));
+        Assert.True(seen);
+        Assert.Equal(0, Faults.Count);
+    }
+
+    /// <summary>The swoop's pitch belongs to the rig, so that a new swoop, or the rig's end, stops the old one.</summary>
+    [Fact]
+    public void TheSwoopsTurnIsTheRigsOwn()
+    {
+        var desk = Open("Medium", 7);
+        bool swooping = false;
+        var player = new Looking(new AmbulanceRushPlayer(), refs =>
+        {
+            var follow = refs.gameplayRefs.cameraFollow;
+            swooping |= Tween.IsTweening(follow);
+            Assert.False(Tween.IsTweening(follow.CameraRotationTransform));
+        });
+        Assert.True(desk.Play(player, 1));
+        Assert.True(swooping);
+    }
+
     [Theory]
     [InlineData(1000, 30, 10)]
     [InlineData(1000, 20, 15)]
@@ -152,6 +179,16 @@ public sealed class AmbulanceRushPlayTests : DeskTests
             }
 
             player.Act(hand);
+        }
+
+        public override void Watch()
+        {
+            if (Scenes.FindAll<AmbulanceRushRefs>().FirstOrDefault(refs => refs.World.ActiveInHierarchy) is { } refs)
+            {
+                look(refs);
+            }
+
+            player.Watch();
         }
     }
 }

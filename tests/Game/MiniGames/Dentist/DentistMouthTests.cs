@@ -65,4 +65,26 @@ public sealed class DentistMouthTests : DeskTests
         Assert.Equal(Configs.DentistGameConfigs.CameraLevelEndZoom, camera.OrthographicSize, 0.05f);
         Assert.Equal(0, Faults.Count);
     }
+    [Fact]
+    public void AGlowThatEndsDuringTheClosingShineLeavesTheToothInTheShineUntilItsEnd()
+    {
+        Open("Medium", 4);
+        var mouth = Scenes.Active.Add(DentistScene.Build().Single()).Require<DentistRefs>().MouthController;
+        mouth.PreInitialize();
+        mouth.Initialize();
+        var tooth = mouth.GetTeethList()[0];
+        var own = tooth.ToothRenderer.Material;
+
+        tooth.PlayFullToothGlow();
+        Stage.Advance(5);
+        mouth.LevelCompleted();
+
+        // The glow runs its course about a second in, while the shine still sweeps for a while after.
+        Stage.Advance(60);
+        var shine = tooth.ToothRenderer.Material;
+        Assert.Equal("Shine", shine!.Effect);
+        Stage.Advance(60);
+        Assert.Same(own, tooth.ToothRenderer.Material);
+        Assert.Equal(0, Faults.Count);
+    }
 }

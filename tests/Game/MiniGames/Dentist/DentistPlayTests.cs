@@ -90,4 +90,47 @@ public sealed class DentistPlayTests : DeskTests
         Assert.Equal((0, 0, 0), (generated.CavityTeethCount, generated.BrokenTeethCount, generated.FancyTeethCount));
         Assert.InRange(generated.GoldTeethLevel, 1, 4);
     }
+    [Theory]
+    [InlineData("Medium")]
+    [InlineData("VeryLowEnd")]
+    public void TheFirstVisitShowsTheHoldAndDragUntilAToolIsDoneAndNoLaterVisitDoes(string tier)
+    {
+        var desk = Open(tier, 6);
+        var player = new HintWatcher();
+        Assert.True(desk.Play(player, 1));
+        Assert.True(player.Shown, "the hand never came out on the first visit");
+        Assert.True(player.HiddenWhileHeld, "the hand stayed over the mouth while the button was held");
+        Assert.True(DentistUIController.TutorialCompleted);
+
+        Assert.True(desk.Play(player, 2));
+        Assert.False(player.Shown, "the hand came out again on a later visit");
+        Assert.Equal(0, Faults.Count);
+    }
+
+    /// <summary>Plays as the automatic player does and notes whether the hint's hand was out, and whether it stepped aside for a held button.</summary>
+    private sealed class HintWatcher : GamePlayer
+    {
+        private readonly DentistPlayer _player = new();
+        private bool _wasShown;
+
+        public bool Shown { get; private set; }
+
+        public bool HiddenWhileHeld { get; private set; }
+
+        public override string Game => _player.Game;
+
+        public override void Begin()
+        {
+            _player.Begin();
+            (Shown, HiddenWhileHeld, _wasShown) = (false, false, false);
+        }
+
+        public override void Act(Hand hand)
+        {
+            bool showing = Scenes.FindAll<DentistUIController>().Any(ui => ui.Owner.ActiveInHierarchy && ui.IsHintShowing);
+            HiddenWhileHeld |= _wasShown && !showing && Pointer.Held;
+            (_wasShown, Shown) = (showing, Shown || showing);
+            _player.Act(hand);
+        }
+    }
 }

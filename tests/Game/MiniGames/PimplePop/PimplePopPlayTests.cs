@@ -1,3 +1,4 @@
+using Bedside.Content;
 using Bedside.Game;
 using Bedside.Playtest;
 
@@ -36,6 +37,23 @@ public sealed class PimplePopPlayTests : DeskTests
                 Assert.Null(PimplePopEventManager.OnCameraTransitionedToGameplay);
             }
         }
+    }
+
+    /// <summary>No level is easier than the one before it: more pimples or the mask, never fewer or the mask taken away.</summary>
+    [Theory]
+    [InlineData("metaData")]
+    [InlineData("AppleReviewMetaData")]
+    public void TheShippedLevelsNeverGetEasier(string file)
+    {
+        var lines = Pictures.Text($"Core/MetaData/Files/{file}.csv").Split('\n', StringSplitOptions.TrimEntries).ToList();
+        var rows = lines.Skip(lines.IndexOf("[PIMPLEPOP DATA]") + 2).TakeWhile(line => line != "[END]")
+            .Select(line => line.Split(',').Skip(1).Select(int.Parse).ToArray()).ToList();
+        Assert.True(rows.Count >= 12);
+        Assert.All(rows.Zip(rows.Skip(1)), pair =>
+        {
+            Assert.All(pair.First.Zip(pair.Second), column => Assert.True(column.Second >= column.First, $"{string.Join(',', pair.Second)} eases"));
+            Assert.NotEqual(pair.First, pair.Second);
+        });
     }
 
     /// <summary>Plays as the automatic player does, and notes how the scene stood when the level was first shown.</summary>

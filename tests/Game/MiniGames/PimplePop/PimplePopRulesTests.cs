@@ -226,6 +226,27 @@ public sealed class PimplePopRulesTests : IDisposable
         Assert.False(pimple.PimpleFace.Active);
     }
 
+    /// <summary>The last pop completes one step; a plain level is won 2.5 s later, a mask level brings the tube out instead.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLastPopEndsAPlainLevelAfterItsPausesAndOpensTheMaskOnAMaskLevel(bool mask)
+    {
+        Load(3, 4, mask);
+        Start();
+        var (steps, maskSteps, wins) = (0, 0, 0);
+        EventManager.OnLevelStepCompleted += () => steps++;
+        EventManager.OnGameStepComplete += () => maskSteps++;
+        EventManager.OnCompleteGame += () => wins++;
+        Gameplay.ToolCompleted(Gameplay.PimpleRemovalController);
+        Advance.Seconds(2.4f);
+        Assert.Equal((1, mask ? 1 : 0, 0), (steps, maskSteps, wins));
+        Assert.Equal(mask, Mask.Owner.Active);
+        Advance.Seconds(0.2f);
+        Assert.Equal(mask ? 0 : 1, wins);
+        Assert.Equal(0, Faults.Count);
+    }
+
     [Fact]
     public void ATapPaintsNothingAndAStrokeLaysCreamExactlyWhereTheNozzlePoints()
     {

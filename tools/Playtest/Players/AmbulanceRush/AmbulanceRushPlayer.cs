@@ -165,5 +165,11 @@ public sealed class AmbulanceRushPlayer : GamePlayer
             Snap("celebration");
             _sawCelebration = true;
         }
+
+        // The closing pair goes off a moment after the stop, while the level-complete screen still waits.
+        if (_watched == (int)(1.8f * Clock.StepsPerSecond))
+        {
+            Snap("finale");
+        }
     }
 }

@@ -25,6 +25,7 @@ public sealed class DentistPlayer : GamePlayer
     private bool _tapped;
     private int _wiggle;
     private int _working;
+    private int _watched;
     private int _left = int.MaxValue;
     private int _stuck;
     private List<Vector3> _given = [];
@@ -38,7 +39,7 @@ public sealed class DentistPlayer : GamePlayer
     {
         _snapped.Clear();
         _bare.Clear();
-        (_down, _tapped, _wiggle, _working) = (false, false, 0, 0);
+        (_down, _tapped, _wiggle, _working, _watched) = (false, false, 0, 0, 0);
         (_left, _stuck, _given) = (int.MaxValue, 0, []);
     }
 
@@ -60,6 +61,12 @@ public sealed class DentistPlayer : GamePlayer
             return;
         }
 
+        // The first visit's hand, once it has pressed and begun its drag.
+        if (refs.UIController.IsHintShowing && refs.UIController.Refs.Hand.ClickImage.LocalScale.X > 0.5f)
+        {
+            SnapOnce("hint");
+        }
+
         var tool = refs.ToolsContainer.Children.Where(child => child.Active).Select(child => child.Get<IDentistTool>()).FirstOrDefault();
         if (tool is null || !IsInPlace(tool))
         {
@@ -69,6 +76,7 @@ public sealed class DentistPlayer : GamePlayer
             {
                 SnapOnce("end");
             }
+
 
             // The button stays down while one tool goes and the next comes, as a player's finger often does.
             return;
@@ -96,6 +104,15 @@ public sealed class DentistPlayer : GamePlayer
             case DentistBracesToolController braces:
                 Brace(hand, braces);
                 break;
+        }
+    }
+
+    /// <summary>The second sweep of the shine, with its glints, half a second into the win.</summary>
+    public override void Watch()
+    {
+        if (_snapped.Contains("end") && ++_watched == 30)
+        {
+            SnapOnce("shine");
         }
     }
 

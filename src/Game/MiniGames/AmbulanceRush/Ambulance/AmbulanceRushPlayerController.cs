@@ -10,6 +10,9 @@ public sealed class AmbulanceRushPlayerController : Component
     public const float Roll = 5;
     public const float LightIntensity = 1.5f;
 
+    /// <summary>The speed a braking ambulance starts from.</summary>
+    public const float BrakingFromSpeed = 200;
+
     public AmbulanceRushPlayerRefs? playerRefs;
     public MiniGameState gameState;
     public SceneObject playerPrefab = null!;
@@ -82,6 +85,7 @@ public sealed class AmbulanceRushPlayerController : Component
         }
 
         Refs.playerModel.LocalRotation = Quaternion.Identity;
+        ShowCar(Refs.basicCar);
         _skidDefaults = [.. Refs.SkidMarks.Select(mark => mark.Owner.LocalPosition)];
         SetSkidMarksState(false);
         ResetLights();
@@ -193,6 +197,58 @@ public sealed class AmbulanceRushPlayerController : Component
         });
     }
 
+    /// <summary>Pulls up for good: no more driving, the wheels still and the exhaust out.</summary>
+    public void GameOver()
+    {
+        isMoving = false;
+        foreach (var wheel in Refs.wheelRotationList)
+        {
+            wheel.StopRotation();
+        }
+
+        Refs.playerFire.Active = false;
+    }
+
+    /// <summary>Brakes from full speed to a standstill over the time given, with the controls held.</summary>
+    public IEnumerable<Wait> SlowDownPlayerSpeed(float duration)
+    {
+        AmbulanceRushEventManager.DoFireToggleInputFreeze(true);
+        for (float elapsed = 0; elapsed < duration; elapsed += Clock.Delta)
+        {
+            playerSpeed = Maths.Lerp(BrakingFromSpeed, 0, elapsed / duration);
+            yield return Wait.Step;
+        }
+    }
+
+    /// <summary>Swaps the ambulance for its dented look on the side that took the blow, and lets it roll back a little.</summary>
+    public void ShowBrokenCar()
+    {
+        var broken = GetCollisionLane() switch
+        {
+            1 => Refs.brokenLeftSide,
+            2 => Refs.brokenRightSide,
+            _ => Refs.brokenFront,
+        };
+        ShowCar(broken);
+        var player = spawnedPlayer!;
+        player.TweenLocalPosition(Axis.Z, player.LocalPosition.Z - 2, 1).For(this);
+    }
+
+    /// <summary>0 when the ambulance stands in a lane (or on the middle line), 1 between lanes on the left, 2 on the right.</summary>
+    public int GetCollisionLane()
+    {
+        float x = spawnedPlayer!.LocalPosition.X;
+        return x == 0 || MathF.Abs(x) == AmbulanceRushGameConstants.laneChangeDistance ? 0 : x < 0 ? 1 : 2;
+    }
+
+    public void StopSkidMarksCoroutine()
+    {
+        skidMarksCoroutine?.Stop();
+        skidMarksCoroutine = null;
+    }
+
+    public void ChangeDirection() => direction = -direction;
+
     protected override void OnUpdate()
     {
         if (!isMoving || spawnedPlayer is null)
@@ -213,6 +269,15 @@ public sealed class AmbulanceRushPlayerController : Component
     }
 
     private void OnGameStateChanged(MiniGameState state) => gameState = state;
+
+    /// <summary>Shows one of the ambulance's looks, intact or dented, and hides the others.</summary>
+    private void ShowCar(SceneObject shown)
+    {
+        foreach (var look in new[] { Refs.basicCar, Refs.brokenLeftSide, Refs.brokenRightSide, Refs.brokenFront })
+        {
+            look.Active = look == shown;
+        }
+    }
 
     /// <summary>A tap during a glide takes it over from wherever the ambulance is.</summary>
     private void StartLaneChange(int side)

@@ -13,6 +13,11 @@ public sealed class AmbulanceRushPlayerRefs : Component
     public SceneObject vehicleSpawner = null!;
     public List<RotationAnimation> wheelRotationList = [];
     public SceneObject basicCar = null!;
+
+    /// <summary>The ambulance dented on its left, its right and its nose, hidden until a crash shows one.</summary>
+    public SceneObject brokenLeftSide = null!;
+    public SceneObject brokenRightSide = null!;
+    public SceneObject brokenFront = null!;
     public SceneObject playerFire = null!;
     public BoxCollider AmbulanceCollider = null!;
     public Light[] carLights = [];

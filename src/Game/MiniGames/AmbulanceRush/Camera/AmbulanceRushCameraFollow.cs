@@ -12,6 +12,7 @@ public sealed class AmbulanceRushCameraFollow : Component
     public const float IntroPitch = 45;
     public const float PlaySmoothTime = 0.25f;
     public const float EndSmoothTime = 0.05f;
+    public const float FailFieldOfView = 70;
 
     public float xVelocity;
     public float xSmoothTime = 0.1f;
@@ -50,6 +51,23 @@ public sealed class AmbulanceRushCameraFollow : Component
         AmbulanceRushEventManager.OnPostLoadGame -= IntroMove;
     }
 
+    /// <summary>Back to the resting view: the rig moves there in whole units and turns to face as it does.</summary>
+    public void PanAndRotateCamera()
+    {
+        var rest = defaultCamTransform;
+        Tween.To(() => Owner.Position, value => Owner.Position = new(MathF.Round(value.X), MathF.Round(value.Y), MathF.Round(value.Z)), rest.Position, 0.8f).For(this);
+        Owner.TweenRotation(rest.Rotation, 0.8f).For(this);
+    }
+
+    /// <summary>A failed run draws the view out a little.</summary>
+    public void ChangeFoV()
+    {
+        if (gameState == MiniGameState.Fail && mainCameraTransform.Get<Camera>() is { } camera)
+        {
+            Tween.To(() => camera.FieldOfView, value => camera.FieldOfView = value, FailFieldOfView, 1).For(this);
+        }
+    }
+
     public void ShakeCamera(SceneObject hitVehicle) => mainCameraTransform.ShakePosition(Vector3.One, 0.3f, vibrato: 10);
 
     protected override void OnLateUpdate()
@@ -75,6 +93,6 @@ public sealed class AmbulanceRushCameraFollow : Component
         offset = IntroOffset;
         CameraRotationTransform.LocalEulerAngles = new(IntroPitch, 0, 0);
         Tween.To(() => offset, value => offset = value, DrivingOffset, 1).Delayed(0.5f).For(this);
-        CameraRotationTransform.TweenLocalRotation(new Vector3(DrivingPitch, 0, 0), 1).Delayed(0.5f);
+        CameraRotationTransform.TweenLocalRotation(new Vector3(DrivingPitch, 0, 0), 1).Delayed(0.5f).For(this);
     }
 }

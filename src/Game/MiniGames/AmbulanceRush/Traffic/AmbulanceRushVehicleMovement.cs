@@ -14,6 +14,9 @@ public sealed class AmbulanceRushVehicleMovement : Component
     /// <summary>How much faster than its own speed a knocked car is flung away.</summary>
     public const float KnockSpeed = 2.4f;
 
+    /// <summary>The share of its speed that a car held back keeps.</summary>
+    public const float CrawlMultiplier = 0.2f;
+
     public float moveSpeed;
     public float speedMultiplier = 1;
     public int direction = 1;
@@ -88,6 +91,26 @@ public sealed class AmbulanceRushVehicleMovement : Component
     }
 
     public void StopMovementOnGameOver() => changeLaneSequence?.Kill();
+
+    /// <summary>Stops the car where it is and forgets its drive: its slowing starts again, and a pull-over is called off.</summary>
+    public void StopMoving()
+    {
+        isMoving = false;
+        speedLerpTime = 0;
+        changeLaneSequence?.Kill();
+        alreadyIndication = false;
+        if (vehicleType == CarRushVehicleType.OneTimeSwitchVehicle)
+        {
+            ResetIndicator();
+        }
+    }
+
+    /// <summary>Puts the car down to a crawl.</summary>
+    public void IncreaseCarSpeed() => speedMultiplier = CrawlMultiplier;
+
+    public void SetState(bool state) => Owner.Active = state;
+
+    public void ChangeDirection() => laneDirection = -laneDirection;
 
     protected override void OnStart()
     {

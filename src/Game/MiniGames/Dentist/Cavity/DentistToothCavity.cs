@@ -7,8 +7,10 @@ namespace Bedside.Game;
 public sealed class DentistToothCavity : Component
 {
     private const float ShardLifetime = 5;
-    private const float ShardGoneBy = 1.0f;
-    private const float ShardFadeTime = 0.6f;
+
+    /// <summary>How much larger than the bit of plaque it came from a chip flies off, so that it reads as a chunk, not dust.</summary>
+    private const float ChunkScale = 2.2f;
+    private const float ChunkDepth = 0.05f;
 
     public Particles _cavityRemovalSparkParticle = null!;
 
@@ -95,7 +97,9 @@ public sealed class DentistToothCavity : Component
         for (int j = 0; j + 2 < m; j += 3)
         {
             var (a, b, c) = (_verts[triangles[j]], _verts[triangles[j + 1]], _verts[triangles[j + 2]]);
-            var back = -0.025f * ToothShards.CalculateNormal(a, b, c);
+            var middle = (a + b + c) / 3;
+            (a, b, c) = (middle + (a - middle) * ChunkScale, middle + (b - middle) * ChunkScale, middle + (c - middle) * ChunkScale);
+            var back = -ChunkDepth * ToothShards.CalculateNormal(a, b, c);
             (six[0], six[1], six[2], six[3], six[4], six[5]) = (a, b, c, a + back, b + back, c + back);
             var direction = Quaternion.Euler(float.Lerp(-90, 90, (float)j / m), 0, 0) * hitNormal;
             CreateCavityShard(six, direction);
@@ -167,19 +171,17 @@ public sealed class DentistToothCavity : Component
     private IEnumerable<Wait> Fly(MeshRenderer shard, Vector3 direction)
     {
         var piece = shard.Owner;
-        var force = direction * Rng.Range(7.5f, 10f);
-        float gravity = Rng.Range(6f, 8f);
+        // Knocked out along the hit with a little sideways scatter, then pulled down ever faster, so that every chip, even
+        // one that flew up or straight at the player, tumbles out of the bottom of the picture within its first second or two.
+        var velocity = direction * Rng.Range(4f, 6f) + new Vector3(Rng.Range(-1.5f, 1.5f), Rng.Range(0f, 1.5f), 0);
+        float gravity = Rng.Range(14f, 18f);
+        float spin = Rng.Range(-360f, 360f);
         float dt = Clock.Delta;
-        var size = piece.LocalScale;
         for (float lifetime = ShardLifetime; lifetime > 0 && !piece.IsGone && piece.Active; lifetime -= dt)
         {
-            piece.Position += force * dt + Vector3.Down * gravity * dt;
-            piece.RotateAround(piece.Position, Vector3.Forward, 120 * dt);
-            force += -force * Maths.Clamp01(dt);
-
-            // A chip that flew up or straight at the player would hang over the face for seconds before it fell out of
-            // the picture, so each one dwindles away within its first moments of flight.
-            piece.LocalScale = size * Maths.Clamp01((ShardGoneBy - (ShardLifetime - lifetime)) / ShardFadeTime);
+            velocity += Vector3.Down * gravity * dt - velocity * (0.4f * dt);
+            piece.Position += velocity * dt;
+            piece.RotateAround(piece.Position, Vector3.Forward, spin * dt);
             yield return Wait.Step;
         }
 

@@ -2,7 +2,7 @@ namespace Bedside.Game;
 
 /// <summary>
 /// The gold layer of a tooth. It is hit-tested but unseen; every stroke flies the triangles under the brush in as small
-/// gold pieces, and once enough are in the whole plate shows and the tooth takes its final gold.
+/// gold pieces, and once enough are in the tooth takes its final gold.
 /// </summary>
 public sealed class DentistToothGoldPlatting : Component
 {
@@ -60,10 +60,14 @@ public sealed class DentistToothGoldPlatting : Component
 
     public bool CheckForCompletion(int remaining) => Config.GoldPlateCompletionPercentage <= 1 - (float)remaining / _tris.Length;
 
+    /// <summary>
+    /// Enough is in: the pieces go and the tooth under them takes its final, smooth gold. The plate itself stays unseen,
+    /// since its shell stands off the tooth and would wrap it in a second, lumpy skin over the gold.
+    /// </summary>
     public void OnGoldPlateCompleted()
     {
         _meshCollider.Enabled = false;
-        _meshRenderer.Enabled = true;
+        _meshRenderer.Enabled = false;
         UpdateGoldPlate(_tris);
         ClearShardsPool();
         if (_toothMaterial is not null)

@@ -3,6 +3,9 @@ namespace Bedside.Game;
 /// <summary>Chooses which teeth take which trouble in a level, shines them at the end and puts them right at unload.</summary>
 public sealed class DentistMouthController : Component
 {
+    /// <summary>How long the band takes to cross the arch once.</summary>
+    public const float ShineSweep = 0.7f;
+
     public DentistMouthRefs _refs = null!;
     private CavityShardPool? _cavityShardsPool;
 
@@ -31,6 +34,7 @@ public sealed class DentistMouthController : Component
         }
 
         Tween.KillAll(this);
+        _refs.Glints?.Stop(clear: true);
         _cavityShardsPool?.Reset();
         DentistEventManager.OnGetTeethRefs -= GetTeethRefs;
     }
@@ -141,12 +145,40 @@ public sealed class DentistMouthController : Component
     {
         var teeth = AllTeeth.ToList();
         var shine = Configs.DentistViewConfigs.ToothShineV3Material.Copy();
-        new Sequence()
+        var sequence = new Sequence()
             .AppendCallback(() => teeth.ForEach(tooth => tooth.ToothRenderer.Material = shine))
-            .Append(Tween.Value(0, 1, 0.7f, at => shine.Floats["_ShineLocation"] = at))
-            .Append(Tween.Value(0, 1, 0.7f, at => shine.Floats["_ShineLocation"] = at))
-            .AppendCallback(() => teeth.ForEach(tooth => tooth.RestoreToothMaterial()))
-            .For(this);
+            .Append(Tween.Value(0, 1, ShineSweep, at => shine.Floats["_ShineLocation"] = at))
+            .Append(Tween.Value(0, 1, ShineSweep, at => shine.Floats["_ShineLocation"] = at))
+            .AppendCallback(() => teeth.ForEach(tooth => tooth.RestoreToothMaterial()));
+
+        // Each tooth twinkles once as the band reaches it, every other tooth on each sweep, so the arch sparkles along.
+        for (int i = 0; i < teeth.Count; i++)
+        {
+            var tooth = teeth[i];
+            float reached = ShineSweep * (i % 2) + ShineSweep * ShineReaches(tooth.Owner.Position);
+            sequence.InsertCallback(reached, () => Glint(tooth));
+        }
+
+        sequence.For(this);
+    }
+
+    /// <summary>
+    /// When, from 0 to 1 of a sweep, the band of light is over a point: it runs slanted from left to right, from a little
+    /// before the arch to a little past it.
+    /// </summary>
+    public static float ShineReaches(Vector3 world) => Maths.Clamp01(((world.X + world.Y * 0.45f) / 7 + 0.5f + 0.2f) / 1.4f);
+
+    private void Glint(DentistTeethRefs tooth)
+    {
+        if (_refs.Glints is not { } glints || !tooth.Owner.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        // On the tooth's edge towards the open mouth, so that the star shows against the dark and not on white enamel.
+        var place = tooth.Owner.Position;
+        glints.Owner.Position = place + new Vector3(0.2f, place.Y > 0 ? -0.4f : 0.4f, -0.6f);
+        glints.Emit(1);
     }
 
 }

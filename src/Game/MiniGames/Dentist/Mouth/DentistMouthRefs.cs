@@ -7,4 +7,7 @@ public sealed class DentistMouthRefs : Component
     public DentistTeethRefs[] LowerJawTeethRefs = [];
     public SceneObject ShardsPoolContainer = null!;
     public MeshRenderer ShardPrefab = null!;
+
+    /// <summary>Star glints that twinkle on each tooth as the closing shine passes over it.</summary>
+    public Particles? Glints;
 }

@@ -151,7 +151,12 @@ public sealed class DentistTeethRefs : Component
             .Append(glow.TweenColor(View.ToothShineColor, 0.2f).Looped(4, LoopKind.Yoyo))
             .OnComplete(() =>
             {
-                target.Materials = remembered;
+                // The closing shine may have taken the tooth over meanwhile; it puts the tooth's own look back itself.
+                if (target.Materials.All(material => material == glow))
+                {
+                    target.Materials = remembered;
+                }
+
                 _glowingMaterials = null;
             })
             .For(this);

@@ -7,4 +7,10 @@ public sealed class DentistUIRefs : Component
     public SceneObject tickObject = null!;
     public Camera UiCamera = null!;
     public Label TapToPlay = null!;
+    public TutorialHandController Hand = null!;
+
+    /// <summary>The caption under the hand: what to do, and what each way of dragging does.</summary>
+    public SceneObject Hint = null!;
+    public Label HintTitle = null!;
+    public Label HintMoves = null!;
 }

@@ -50,6 +50,7 @@ public sealed class EmotionsSortGameplayController : Component
     public void UnLoadGame()
     {
         (_target, _grabbedEmotion) = (null, null);
+        _refs.EmotionsCatcher.UnLoadGame();
         if (_patient is not null)
         {
             _patient.Owner.Require<CharacterRefs>().CharacterAnimator.Enabled = true;

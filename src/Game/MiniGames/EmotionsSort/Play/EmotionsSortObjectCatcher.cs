@@ -47,6 +47,13 @@ public sealed class EmotionsSortObjectCatcher : Component
         emotionIndicatorMaterial.Texture = Configs.EmotionsSortGameConfigs.DataOf(levelData.EmotionToRemove).emotionTexture;
     }
 
+    /// <summary>A ball that rolled in while the level was being put away is let go with it, and so is its refusal.</summary>
+    public void UnLoadGame()
+    {
+        Tween.KillAll(this);
+        (anyObjectOnCatcher, _emotionOnCatcher) = (false, null);
+    }
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Body is not { } body || body.Owner.Get<Emotion>() is not { } ball)
