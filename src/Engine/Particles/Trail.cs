@@ -30,6 +30,9 @@ public sealed class Trail : Drawable
     /// <summary>How far the object goes before the trail takes another point; shorter is smoother and dearer.</summary>
     public float MinDistance { get; set; } = 0.05f;
 
+    /// <summary>Whether it lies flat on the ground, as a tyre's mark does, instead of turning to the camera.</summary>
+    public bool LiesFlat { get; set; }
+
     /// <summary>Whether it takes new points.</summary>
     public bool Emitting
     {
@@ -122,7 +125,7 @@ public sealed class Trail : Drawable
         var at = PositionOf(i);
         var before = i > 0 && IsJoined(i) ? PositionOf(i - 1) : at;
         var after = i + 1 < count && IsJoined(i + 1) ? PositionOf(i + 1) : at;
-        var toViewer = camera.Orthographic ? -camera.Owner.Forward : (camera.Owner.Position - at).Normalized;
+        var toViewer = LiesFlat ? Vector3.UnitY : camera.Orthographic ? -camera.Owner.Forward : (camera.Owner.Position - at).Normalized;
         var side = Vector3.Cross(after - before, toViewer).Normalized;
         float age = i < _points.Count ? Maths.Clamp01((Clock.Time - _points[i].Time) / MathF.Max(Time, Clock.Delta)) : 0;
         return (at, side * float.Lerp(Width, EndWidth, age) * scale / 2, Color.Lerp(Color, EndColor, age));

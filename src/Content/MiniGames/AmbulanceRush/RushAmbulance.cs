@@ -83,9 +83,10 @@ public static class RushAmbulance
     private static Trail SkidTrail() => new()
     {
         Time = 0.9f,
-        Width = 1.0f,
-        EndWidth = 0.8f,
-        Color = Palette.Ink.Darker(0.4f).WithAlpha(0.85f),
+        Width = 0.5f,
+        EndWidth = 0.4f,
+        LiesFlat = true,
+        Color = Palette.Ink.Darker(0.4f).WithAlpha(0.7f),
         EndColor = Palette.Ink.WithAlpha(0),
         MinDistance = 0.5f,
         Emitting = false,
