@@ -6,10 +6,14 @@ namespace Bedside.Content;
 
 /// <summary>
 /// The two places where visitors pass the time: the cafeteria south of the reception and the garden lounge in the middle
-/// of the block. Visitors step out of a lift, make a round of stops and ride down again, so that they come and go unseen.
+/// of the block. Visitors step out of a lift, make a round of stops (sitting a while on the garden's benches) and ride down
+/// again, so that they come and go unseen.
 /// </summary>
 public static class VisitorAreas
 {
+    // A seated visitor's hips sit this far behind the feet, so a sitter stands this far ahead of the middle of the seat.
+    private const float SitterAhead = 0.06f;
+
     public static IEnumerable<SceneObject> Linings() =>
     [
         Building.Lining(Plan.VisitorAreas[0].Centre, Plan.VisitorAreas[0].Size, Palette.Orange, Heading.North),
@@ -50,9 +54,9 @@ public static class VisitorAreas
         Station[] stops =
         [
             new(new(1.3f, 0, 0.8f), 270, CharacterAnimationType.Wave, 3),
-            new(new(-1.6f, 0, -3.5f), 90, CharacterAnimationType.Explain, 4),
+            new(new(-2.4f + SitterAhead, 0, -3.5f), 90, CharacterAnimationType.Sit, 5),
             new(new(1.5f, 0, -2.2f), 0, CharacterAnimationType.Stand, 3),
-            new(new(-1.6f, 0, 3.6f), 90, CharacterAnimationType.Explain, 4),
+            new(new(-2.4f + SitterAhead, 0, 3.6f), 90, CharacterAnimationType.Sit, 5),
             new(new(1.6f, 0, 4.0f), 180, CharacterAnimationType.ClapStand, 3),
         ];
         int[][] rounds = [[0, 1], [3, 4], [2, 0, 3]];
@@ -122,10 +126,12 @@ public static class VisitorAreas
         RoundedBox(new(0.4f, 0.5f, 0.4f), Paint.Glossy(Palette.Charcoal), 0.06f).At(-0.6f, 1.26f, 0),
         Several(3, i => Group("Cake", Cylinder(0.12f, 0.1f, Palette.Pink.Lighter(0.3f)).At(0, 0.05f, 0), Sphere(0.03f, Palette.Red).At(0, 0.12f, 0)).At(0.1f + i * 0.3f, 1.01f, 0)));
 
+    /// <summary>A slatted garden bench whose seat is at the height a seated visitor sits at, so that they sit on it.</summary>
     private static SceneObject Bench(Color wood) => Group("Bench",
-        Several(3, i => RoundedBox(new(1.6f, 0.05f, 0.12f), wood, 0.02f).At(0, 0.45f, -0.15f + i * 0.15f)),
-        Several(2, i => RoundedBox(new(1.6f, 0.1f, 0.05f), wood, 0.02f).At(0, 0.65f + i * 0.15f, -0.25f)),
-        Pair(side => RoundedBox(new(0.08f, 0.45f, 0.45f), Paint.Glossy(Palette.Charcoal), 0.03f).At(side * 0.7f, 0.22f, -0.02f)));
+        Several(3, i => RoundedBox(new(1.6f, 0.05f, 0.12f), wood, 0.02f).At(0, CharacterClips.SeatHeight - 0.025f, -0.15f + i * 0.15f)),
+        Several(2, i => RoundedBox(new(1.6f, 0.1f, 0.05f), wood, 0.02f).At(0, CharacterClips.SeatHeight + 0.2f + i * 0.15f, -0.25f)),
+        Pair(side => RoundedBox(new(0.08f, CharacterClips.SeatHeight - 0.05f, 0.45f), Paint.Glossy(Palette.Charcoal), 0.03f)
+            .At(side * 0.7f, (CharacterClips.SeatHeight - 0.05f) / 2, -0.02f)));
 
     private static SceneObject Fountain() => Group("Fountain",
         Cylinder(1.0f, 0.4f, Paint.Glossy(Palette.Cloud)).At(0, 0.2f, 0),

@@ -18,7 +18,7 @@ public static class EmergencyCallPanel
     public static SceneObject Build(out EmergencyCallController panel)
     {
         panel = new EmergencyCallController();
-        var accept = Ui.Button("ACCEPT", Palette.Green, 380, 124, Icons.Video).Named("Accept").Ref(out panel.AcceptButtonText).OnClick(panel.FreeVipPatient);
+        var accept = Ui.Button("ACCEPT", Palette.Green, 380, 124, Icons.Tick).Named("Accept").Ref(out panel.AcceptButtonText).OnClick(panel.FreeVipPatient);
         var root = Ui.Page("Emergency call",
             Band("Band left", -1).Ref(out panel.EmergencyCallBGLeft).At(-190, Height),
             Band("Band right", 1).Ref(out panel.EmergencyCallBGRight).At(190, Height),

@@ -29,7 +29,7 @@ public static class MainMenuTemplate
             Ui.Button("START DAY", Palette.Green, 380, 120, MainMenuIcons.Sun).Named("Start day").Ref(out refs.NextDayText).OnClick(menu.StartNewDay)
                 .As(out refs.NextDayButtonTransform).At(0, -318),
             NotEnoughCash(out refs.NotEnoughCashController).At(0, -190),
-            DepartmentUnlockBanner.Build(out refs.DepartmentUnlockUITransitionController).At(0, 300),
+            DepartmentUnlockBanner.Build(out refs.DepartmentUnlockUITransitionController).At(0, 410),
             EmergencyCallPanel.Build(out refs.EmergencyCallController),
             DoctorsView(menu).As(out refs.DoctorsViewContainer),
             DoctorsPanel.Build(menu, out refs.Doctors),

@@ -7,7 +7,7 @@ public sealed class DepartmentUnlockUITransitionController : Component
 {
     private const float HeaderAway = 400;
     private const float SidesAway = 600;
-    private const float IconScale = 300;
+    private const float IconScale = 250;
     private const float NameScale = 2.5f;
 
     public SceneObject Header = null!;
