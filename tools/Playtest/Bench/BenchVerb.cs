@@ -18,8 +18,8 @@ public static class BenchVerb
 
     public static readonly List<BenchScene> Scenes =
     [
-        new("desk, live", LiveLaunch.Start, IsPosed: false),
-        BenchScene.Posed("desk, posed", HospitalViews.Desk),
+        new("desk, live", LiveLaunch.Start, IsPosed: false, IsDesk: true),
+        BenchScene.Posed("desk, posed", HospitalViews.Desk, isDesk: true),
         new("world view, live, fully built", LiveWorld.Start, IsWorldView: true, IsPosed: false),
         BenchScene.Posed("crowd of 40", CrowdRoom.Build, isWorldView: true),
         new("dentist, drilling", DentistBench.Start, IsPosed: false),
