@@ -8,9 +8,6 @@ namespace Bedside.Content;
 /// </summary>
 public static class CrackTheBoneScene
 {
-    /// <summary>The deep blue of the bed under the x-ray look, the field the bones shine out of.</summary>
-    private static readonly Color XrayFilmTone = new(0.04f, 0.07f, 0.15f);
-
     /// <summary>Where the patient's feet rest on the bed; it lies along +z, face up.</summary>
     public static readonly Vector3 PatientPlace = new(0, HospitalBed.Top + 0.13f, -0.86f);
 
@@ -37,7 +34,7 @@ public static class CrackTheBoneScene
         var joy = Bursts.Burst("Joy", [Palette.Yellow, Palette.Pink, Palette.Lime, Palette.Sky], 0.08f);
         var input = Group("Input").With(new CTB_InputManager());
         var ward = Ward();
-        var darkBed = Paint.Matt(XrayFilmTone);
+        var darkBed = Paint.Matt(XrayLooks.Film);
         var film = Box(new(12, 0.02f, 12), darkBed).At(0, HospitalBed.Top - 0.12f, 0).Hidden();
         var bedView = Group("Bed view").With(new CTB_BedViewRefs { BedRenderer = mattress });
         bedView.Add(new CTB_BedViewController
