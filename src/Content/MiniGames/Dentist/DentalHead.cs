@@ -34,6 +34,33 @@ public static class DentalHead
 
     private static readonly Vector3 Cheek = new(2.75f, 2.55f, -1.75f);
 
+    /// <summary>Where a pair of glasses sits: on the bridge of the nose, in front of the closed eyes.</summary>
+    private static readonly Vector3 Spectacles = new(0, 3.8f, -2.3f);
+    private static readonly Vector3 Lens = new(1.3f, 0, 0);
+
+    /// <summary>
+    /// The forehead slopes back this far at the eyes, so the frames lean with it and never stand off the face as the
+    /// view turns.
+    /// </summary>
+    private const float SpectaclesTilt = 28;
+
+    private static Field Tilted(Field part) => part.Moved(Spectacles).Turned(new(SpectaclesTilt, 0, 0), Spectacles);
+
+    private static Field Rims(float radius) => Tilted(Field.Blend(0.04f,
+        Field.Ring(Lens, radius, 0.055f).Turned(new(90, 0, 0), Lens).Mirrored(),
+        Field.Limb(new(-0.75f, 0.08f, -0.05f), 0.05f, new(0.75f, 0.08f, -0.05f), 0.05f),
+        // The arms run back into the temples, where the head curves away, so they never stand out past its sides.
+        Field.Limb(Lens + new Vector3(radius + 0.04f, 0.05f, 0), 0.05f, Lens + new Vector3(radius + 0.3f, 0.1f, 1.4f), 0.05f).Mirrored()));
+
+    private static Field Lenses(float radius) => Tilted(Field.Ellipsoid(Lens, new(radius, radius * 0.92f, 0.07f)).Mirrored());
+
+    /// <summary>The glasses the desk patient may wear, fitted to this head, by the name that the wardrobe gives them.</summary>
+    public static readonly (string Name, Mesh Mesh)[] Glasses =
+    [
+        ("Round glasses", Sculpture.Of(0.025f, 6000, (Rims(0.52f), Palette.Charcoal))),
+        ("Sunglasses", Sculpture.Of(0.025f, 7000, (Rims(0.55f), Palette.Ink), (Lenses(0.53f), Palette.Ink.Lighter(0.15f)))),
+    ];
+
     private static readonly Lazy<MeshData> Sculpted = new(() =>
     {
         var whole = Field.Blend(0, Face, Lip);
@@ -76,6 +103,11 @@ public static class DentalHead
         renderer = head.Add(new SkinnedMeshRenderer { Mesh = Mesh, Materials = [skin, DentistLooks.Mouth, DentistLooks.Lips, Paint.Matt(Color.White)] });
         renderer.Bind([skull, jaw]);
         animator = head.Add(new Animator { Graph = Graph });
+        foreach (var (name, mesh) in Glasses)
+        {
+            Model(name, mesh).Shadowless().Hidden().SetParent(skull, keepWorldPose: false);
+        }
+
         return head;
     }
 

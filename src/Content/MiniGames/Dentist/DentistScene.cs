@@ -81,6 +81,8 @@ public static class DentistScene
             HeadRenderer = headRenderer,
             CharacterDummyHeadObj = headBone,
             CharacterHeadObj = [dental],
+            EyeWear = [.. DentalHead.Glasses.Select(glasses =>
+                (loader.Accessories[Accessories.Id(glasses.Name)].Owner, dental.Descendants().First(part => part.Name == glasses.Name)))],
         };
         return Group("Patient", character, dental, headPlace).With(refs);
     }

@@ -28,6 +28,12 @@ public sealed class DentistCharacterController(DentistCharacterRefs refs)
 
     public void OpenMouth()
     {
+        // The dental head takes over whatever the patient wears over the eyes, as the patient is dressed now.
+        foreach (var (worn, onDentalHead) in _refs.EyeWear)
+        {
+            onDentalHead.Active = worn.Active;
+        }
+
         SetHeadState(true);
         SetDummyHeadState(false);
         _refs.HeadAnimator.SetTrigger(OpenMouthTrigger);

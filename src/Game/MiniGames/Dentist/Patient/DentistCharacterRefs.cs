@@ -8,4 +8,7 @@ public sealed class DentistCharacterRefs : CharacterRefs
     public Renderer HeadRenderer = null!;
     public SceneObject CharacterDummyHeadObj = null!;
     public SceneObject[] CharacterHeadObj = [];
+
+    /// <summary>What the patient may wear over the eyes, each with its copy fitted to the dental head.</summary>
+    public (SceneObject Worn, SceneObject OnDentalHead)[] EyeWear = [];
 }
