@@ -107,6 +107,54 @@ public sealed class DentistPlayTests : DeskTests
         Assert.Equal(0, Faults.Count);
     }
 
+    [Fact]
+    public void TheDentalHeadWearsTheGlassesThatThePatientCameInAndNoOthers()
+    {
+        var desk = Open("Medium", 4);
+        var player = new GlassesWatcher();
+        Assert.True(desk.Play(player, 1));
+        Assert.True(player.Checked, "the mouth never opened");
+        Assert.Equal(["Sunglasses"], player.OnDentalHead);
+        Assert.Equal(0, Faults.Count);
+    }
+
+    /// <summary>Dresses the chair's patient in sunglasses before the mouth opens, and notes what the dental head wears once it has.</summary>
+    private sealed class GlassesWatcher : GamePlayer
+    {
+        private readonly DentistPlayer _player = new();
+
+        public bool Checked { get; private set; }
+
+        public string[] OnDentalHead { get; private set; } = [];
+
+        public override string Game => _player.Game;
+
+        public override void Begin() => _player.Begin();
+
+        public override void Act(Hand hand)
+        {
+            var refs = Scenes.FindAll<DentistCharacterRefs>().SingleOrDefault();
+            if (refs is not null && !Checked)
+            {
+                var dental = refs.CharacterHeadObj[0];
+                if (!dental.Active)
+                {
+                    foreach (var (worn, _) in refs.EyeWear)
+                    {
+                        worn.Active = worn.Name == "Sunglasses";
+                    }
+                }
+                else
+                {
+                    OnDentalHead = [.. refs.EyeWear.Where(pair => pair.OnDentalHead.ActiveInHierarchy).Select(pair => pair.OnDentalHead.Name)];
+                    Checked = true;
+                }
+            }
+
+            _player.Act(hand);
+        }
+    }
+
     /// <summary>Plays as the automatic player does and notes whether the hint's hand was out, and whether it stepped aside for a held button.</summary>
     private sealed class HintWatcher : GamePlayer
     {
