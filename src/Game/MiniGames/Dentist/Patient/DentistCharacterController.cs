@@ -28,10 +28,14 @@ public sealed class DentistCharacterController(DentistCharacterRefs refs)
 
     public void OpenMouth()
     {
-        // The dental head takes over whatever the patient wears over the eyes, as the patient is dressed now.
-        foreach (var (worn, onDentalHead) in _refs.EyeWear)
+        // The dental head takes over the patient's hair, in its colour, and what the patient wears on the head, as dressed now.
+        foreach (var (worn, onDentalHead) in _refs.Worn)
         {
-            onDentalHead.Active = worn.Active;
+            onDentalHead.Owner.Active = worn.Owner.Active;
+            if (worn.Owner.Active)
+            {
+                onDentalHead.OwnMaterial.Color = worn.Material.Color;
+            }
         }
 
         SetHeadState(true);

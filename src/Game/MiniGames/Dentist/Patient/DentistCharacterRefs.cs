@@ -9,6 +9,6 @@ public sealed class DentistCharacterRefs : CharacterRefs
     public SceneObject CharacterDummyHeadObj = null!;
     public SceneObject[] CharacterHeadObj = [];
 
-    /// <summary>What the patient may wear over the eyes, each with its copy fitted to the dental head.</summary>
-    public (SceneObject Worn, SceneObject OnDentalHead)[] EyeWear = [];
+    /// <summary>The hair styles, hats and glasses that the patient may wear, each with its copy fitted to the dental head.</summary>
+    public (Renderer Worn, Renderer OnDentalHead)[] Worn = [];
 }
