@@ -28,7 +28,8 @@ public static class DentistTuning
         GoldToothColor = Palette.Gold,
         GoldPlateColor = Palette.Gold,
         GoldToothHighlightColor1 = Palette.Cream,
-        GoldToothHighlightColor2 = Palette.Yellow.Lighter(0.35f),
+        // A strong yellow at the top of the pulse, so that the teeth still to gild stand out from white ones at a glance.
+        GoldToothHighlightColor2 = Palette.Yellow,
         ToothPullMovementCurve = new((0, 0), (0.25f, 0.6f), (0.5f, 1)),
         ToothPullMovementNoiseCurve = new((0, 0), (0.25f, 1), (0.5f, 0), (0.75f, -1), (1, 0)),
         ToothPullMovementNoiseScale = 14,
