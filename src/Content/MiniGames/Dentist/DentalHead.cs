@@ -5,7 +5,8 @@ namespace Bedside.Content;
 /// <summary>
 /// The head that the patient wears in the chair once play starts: a big skin-tinted head, sized like the ordinary one,
 /// with its mouth opened wide about the teeth, lips round the opening, a nose and happy closed eyes. The jaw is a bone,
-/// and the clip "OpenMouth" drops it from shut to wide open.
+/// and the clip "OpenMouth" drops it from shut to wide open. It carries the desk patient's hair styles, hats and glasses,
+/// each fitted to its own shape and hidden until the patient who wears it sits down.
 /// </summary>
 public static class DentalHead
 {
