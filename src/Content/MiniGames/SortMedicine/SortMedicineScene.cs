@@ -85,7 +85,7 @@ public static class SortMedicineScene
         var root = Group("Camera root", lens).At(room.LocalPosition);
         root.LocalRotation = room.LocalRotation;
         var gameplay = Group("Gameplay view").At(0, 5.45f, -1.8f).Facing(new(0, 0.78f, 0.32f));
-        var final = Group("Final view").At(-0.35f, 2.15f, -0.15f).Facing(new(0, 1.1f, 1.95f));
+        var final = Group("Final view").At(-0.15f, 2.3f, -0.1f).Facing(new(-0.05f, 1.0f, 1.95f));
         var controller = new SortMedicineCameraController
         {
             GameCamera = lens.Require<Camera>(),

@@ -122,6 +122,16 @@ public sealed class EmotionsSortPlayTests : DeskTests
         Assert.Equal(0, Faults.Count);
     }
 
+    [Fact]
+    public void TheBiggestHeapFallsIntoTheBowlAndStaysInIt()
+    {
+        var desk = Open("Medium", 4);
+        var player = new HeapWatcher(steps => Stage.Advance(steps));
+        Assert.True(desk.Play(player, 14));
+        Assert.True(player.Checked, "the table never came into view");
+        Assert.Equal(0, Faults.Count);
+    }
+
     /// <summary>Puts a ball on the floor beside the table and sees it put back within the next herding round.</summary>
     private void Throw(EmotionsSortLevelController heap)
     {
@@ -197,6 +207,20 @@ public sealed class EmotionsSortPlayTests : DeskTests
 
             var drop = camera.WorldToScreen(play.Refs.EmotionsCatcher.CatcherPositionTransform.Position).XY;
             hand.MoveTo(camera.WorldToScreen(_carried.Owner.Position).XY, 1).Hold(1, down: true).MoveTo(drop, 30).Hold(60, down: true);
+        }
+    }
+
+    /// <summary>Lets the heap settle at the table and sees that no ball lies on the table outside the bowl, then plays on as usual.</summary>
+    private sealed class HeapWatcher(Action<int> advance) : AtTheTable
+    {
+        protected override void ActAtTable(Hand hand, EmotionsSortController game, EmotionsSortRefs refs)
+        {
+            advance(3 * Clock.StepsPerSecond);
+            var tray = refs.LevelController.Container.Position;
+            var outside = refs.LevelController.Emotions.Select(ball => ball.Owner.Position)
+                .Where(at => at.Y < tray.Y + 0.15f && new Vector2(at.X - tray.X, at.Z - tray.Z).Length() > Bedside.Content.FeelingsTable.TrayRadius).ToList();
+            Assert.True(outside.Count == 0, $"{outside.Count} balls lie outside the bowl: {string.Join("; ", outside)}");
+            Checked = true;
         }
     }
 
