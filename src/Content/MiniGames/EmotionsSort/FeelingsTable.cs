@@ -22,13 +22,13 @@ public static class FeelingsTable
     public const float InnerHalfWidth = 0.9f;
 
     public const float InnerNear = -1.42f;
-    public const float InnerFar = 1.12f;
+    public const float InnerFar = 1.32f;
 
     /// <summary>The middle of the tray, on the table's top.</summary>
-    public static readonly Vector3 Tray = new(0, Top, 0.35f);
+    public static readonly Vector3 Tray = new(0, Top, 0.42f);
 
     /// <summary>Where the catcher stands, on the heap's near side, so that a refused ball is thrown back over it.</summary>
-    public static readonly Vector3 Catcher = new(0, Top, -0.95f);
+    public static readonly Vector3 Catcher = new(0, Top, -1.1f);
 
     /// <summary>
     /// The bowl's lip reaches as far as the heap is dropped from, corners of the drop included, so that every ball
@@ -41,7 +41,7 @@ public static class FeelingsTable
     /// instead of over it onto the table. Outside it slopes down to the table with no upright face, so that a ball
     /// resting against it is lifted clear by the herding hop instead of being stopped by the lip.
     /// </summary>
-    private const float RimHeight = 0.18f;
+    private const float RimHeight = 0.26f;
 
     /// <summary>Where the lip's outer slope meets the table.</summary>
     private const float SkirtRadius = 1.0f;
@@ -52,8 +52,8 @@ public static class FeelingsTable
     /// </summary>
     private const float BowlFlat = 0.3f;
 
-    private const float BowlTop = 0.6f;
-    private const float BowlRise = 0.08f;
+    private const float BowlTop = 0.5f;
+    private const float BowlRise = 0.06f;
     private const int BowlPieces = 24;
 
     private const float WallHeight = 1.6f;

@@ -94,9 +94,9 @@ public sealed class EmotionsSortPlayTests : DeskTests
         var desk = Open("Medium", 6);
         Assert.True(desk.Play(new EmotionsSortPlayer(), 1));
 
-        // Carried low enough to pass through the catcher's mouth, a right ball is caught in the hand, which stays down
-        // well past the moment the ball is shut away.
-        Configs.EmotionsSortGameConfigs.GrabbedEmotionHeight = 0.2f;
+        // Carried just over the bowl's lip and low enough to pass through the catcher's mouth, a right ball is caught in
+        // the hand, which stays down well past the moment the ball is shut away.
+        Configs.EmotionsSortGameConfigs.GrabbedEmotionHeight = 0.37f;
         var player = new HeldOverCatcher();
         Assert.True(desk.Play(player, 2), "the level was not won after a ball was caught in the hand");
         Assert.True(player.Checked, "no ball was carried over the catcher");
@@ -220,6 +220,7 @@ public sealed class EmotionsSortPlayTests : DeskTests
             var outside = refs.LevelController.Emotions.Select(ball => ball.Owner.Position)
                 .Where(at => at.Y < tray.Y + 0.15f && new Vector2(at.X - tray.X, at.Z - tray.Z).Length() > Bedside.Content.FeelingsTable.TrayRadius).ToList();
             Assert.True(outside.Count == 0, $"{outside.Count} balls lie outside the bowl: {string.Join("; ", outside)}");
+            Assert.Equal(0, refs.GameplayController.EmotionsRemoved);
             Checked = true;
         }
     }
