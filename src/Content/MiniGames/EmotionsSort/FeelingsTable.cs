@@ -70,9 +70,9 @@ public static class FeelingsTable
 
     /// <summary>A round bowl with a soft rim, lower than a herded ball hops.</summary>
     private static SceneObject TrayOfFeelings() => Group("Tray",
-        Cylinder(BowlFlat + 0.01f, 0.004f, Palette.Lilac.Lighter(0.45f)).At(0, 0.022f, 0),
-        Lathe(Palette.Lilac.Lighter(0.3f), new(BowlFlat, 0.022f), new(BowlTop, BowlRise + 0.012f), new(TrayRadius - 0.02f, RimHeight - 0.005f)),
-        Lathe(Paint.Glossy(Palette.Purple.Lighter(0.2f)), new(TrayRadius + 0.02f, RimHeight - 0.005f), new(SkirtRadius, 0.005f)),
+        Cylinder(BowlFlat + 0.01f, 0.022f, Palette.Lilac.Lighter(0.45f)).At(0, 0.011f, 0),
+        Lathe(Palette.Lilac.Lighter(0.3f), new(TrayRadius - 0.02f, RimHeight - 0.005f), new(BowlTop, BowlRise + 0.012f), new(BowlFlat, 0.022f)),
+        Lathe(Paint.Glossy(Palette.Purple.Lighter(0.2f)), new(SkirtRadius, 0.005f), new(TrayRadius + 0.02f, RimHeight - 0.005f)),
         Torus(TrayRadius, 0.028f, Paint.Glossy(Palette.Purple)).At(0, RimHeight - 0.01f, 0),
         Group("Bowl", Several(BowlPieces, i => Group("Slope",
             Slope(new(BowlFlat, 0), new(BowlTop, BowlRise)),
