@@ -180,6 +180,24 @@ public sealed class PatientDetectorPlayTests : DeskTests
         Assert.False(player.BoardOverReport);
     }
 
+    /// <summary>
+    /// The verdict is judged by the symptom alone, so neither the start board nor the tab kept in sight during play may
+    /// show the line's gender as though it were a second condition: following it would cost a strike.
+    /// </summary>
+    [Fact]
+    public void TheRuleOnShowNamesNoGenderSinceTheVerdictIgnoresIt()
+    {
+        var desk = Open("Medium", 14);
+        var reader = new RuleReader();
+        Assert.True(desk.Play(reader, 1));
+        Assert.True(desk.Play(reader, 2));
+        Assert.Equal(0, Faults.Count);
+        Assert.True(reader.SawBoard);
+        Assert.True(reader.SawTab);
+        Assert.Contains("SYMPTOM", reader.Words);
+        Assert.Empty(reader.Words.Intersect(["Male", "Female"]));
+    }
+
     private static List<string> HubListeners() =>
     [
         .. typeof(PatientDetectorEventManager).GetFields(BindingFlags.Static | BindingFlags.Public)
@@ -236,6 +254,39 @@ public sealed class PatientDetectorPlayTests : DeskTests
             }
 
             hand.Hold(1, down: true);
+        }
+    }
+
+    /// <summary>Plays as the automatic player does, and reads every word that the board and the rule tab show.</summary>
+    private sealed class RuleReader : GamePlayer
+    {
+        private readonly PatientDetectorPlayer _player = new();
+
+        public HashSet<string> Words { get; } = [];
+
+        public bool SawBoard { get; private set; }
+
+        public bool SawTab { get; private set; }
+
+        public override string Game => MiniGameNames.PatientDetector;
+
+        public override void Begin() => _player.Begin();
+
+        public override void Act(Hand hand)
+        {
+            if (Scenes.FindAll<PatientDetectorRefs>().FirstOrDefault(found => found.Owner.ActiveInHierarchy) is { } refs)
+            {
+                var ui = refs.UIController.refs;
+                var tab = ui.MainMenuAge.Owner.Parent!;
+                SawBoard |= ui.MainMenuLevelCriteriaContainer.ActiveInHierarchy;
+                SawTab |= tab.ActiveInHierarchy;
+                foreach (var shown in new[] { ui.MainMenuLevelCriteriaContainer, tab }.Where(part => part.ActiveInHierarchy))
+                {
+                    Words.UnionWith(shown.GetAllInChildren<Label>().Select(label => label.Text));
+                }
+            }
+
+            _player.Act(hand);
         }
     }
 
