@@ -82,7 +82,8 @@ public static class GameVerb
                 return;
             }
 
-            if (EventManager.DoFireGetCurrentMiniGameDataEvent().IsVip)
+            // A game that only ever comes as a VIP plays its rows as VIP levels: those are its rows.
+            if (EventManager.DoFireGetCurrentMiniGameDataEvent().IsVip && !VipOnly(game))
             {
                 vipsWon++;
                 vipPlayed = true;
@@ -136,4 +137,8 @@ public static class GameVerb
     }
 
     private static string Seconds(long steps) => $"{steps / (float)Clock.StepsPerSecond:0.0} s";
+
+    /// <summary>Whether no room sends the game as an ordinary patient, only as a VIP.</summary>
+    private static bool VipOnly(string game) =>
+        !Configs.LevelConfigs.DepartmentAssociatedData.Any(entry => entry.AssociatedGame.MiniGame == game && !entry.IsVip);
 }
