@@ -68,6 +68,8 @@ public static class GameVerb
 
         // A VIP of this game is played and won on the way but is no row of the table; it moves the game's counter on
         // all the same, so the counter is put back before the next row is dealt, or that row would never be played.
+        // A game that only VIPs bring has no other levels: there each VIP level is the row.
+        bool vipOnly = DeskSave.IsVipOnly(game);
         int won = 0;
         int vipsWon = 0;
         bool vipPlayed = false;
@@ -82,8 +84,7 @@ public static class GameVerb
                 return;
             }
 
-            // A game that only ever comes as a VIP plays its rows as VIP levels: those are its rows.
-            if (EventManager.DoFireGetCurrentMiniGameDataEvent().IsVip && !VipOnly(game))
+            if (!vipOnly && EventManager.DoFireGetCurrentMiniGameDataEvent().IsVip)
             {
                 vipsWon++;
                 vipPlayed = true;
@@ -137,8 +138,4 @@ public static class GameVerb
     }
 
     private static string Seconds(long steps) => $"{steps / (float)Clock.StepsPerSecond:0.0} s";
-
-    /// <summary>Whether no room sends the game as an ordinary patient, only as a VIP.</summary>
-    private static bool VipOnly(string game) =>
-        !Configs.LevelConfigs.DepartmentAssociatedData.Any(entry => entry.AssociatedGame.MiniGame == game && !entry.IsVip);
 }
