@@ -30,12 +30,12 @@ public static class FlyInClips
         var clip = new Clip($"Fly to {room}", Seconds)
             .Position(Engine.Clip.Self, t =>
             {
-                // The way across is done before the way down, so that the descent frames the room itself rather than
-                // the neighbour that the camera is still passing over.
+                // The hop over the walls is done with the way across, before the way down, so that the descent frames
+                // the room itself rather than the neighbour that the camera is still passing over.
                 float s = Ease(t);
                 float across = Ease(MathF.Min(1, t / Across));
                 var ground = Vector3.Lerp(from, to, across);
-                return new Vector3(ground.X, Maths.Lerp(from.Y, to.Y, s) + (rise * 4 * s * (1 - s)), ground.Z);
+                return new Vector3(ground.X, Maths.Lerp(from.Y, to.Y, s) + (rise * 4 * across * (1 - across)), ground.Z);
             })
             .Rotation(Engine.Clip.Self, t => Quaternion.Slerp(fromTurn, toTurn, Ease(MathF.Min(1, t * 1.4f))))
             .Event(1, dispatchOutComplete);
