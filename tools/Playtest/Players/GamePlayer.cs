@@ -31,4 +31,7 @@ public abstract class GamePlayer
     }
 
     protected void Snap(string moment) => Photographer?.Invoke(moment);
+
+    /// <summary>Whether the screen is uncovered: no fade is on, so a picture shows the game and not the fade's white.</summary>
+    protected static bool FadeLifted() => Scenes.FindAll<FadeRefs>().All(fade => !fade.FadingObj.ActiveInHierarchy);
 }
