@@ -1,3 +1,5 @@
+using Bedside.Game;
+
 namespace Bedside.Playtest;
 
 /// <summary>
