@@ -265,8 +265,8 @@ public static class MopTheFloorScene
     private static Particles Celebration()
     {
         var confetti = Effects.Confetti();
-        (confetti.Duration, confetti.Bursts, confetti.MaxParticles, confetti.Radius) = (0.6f, [(0, 80), (0.45f, 60)], 160, 0.8f);
-        (confetti.Size, confetti.Speed, confetti.SpreadAngle, confetti.Lifetime, confetti.Gravity) = (new(0.16f, 0.3f), new(6, 10), 65, new(2.0f, 2.8f), new(0, -6, 0));
+        (confetti.Duration, confetti.Bursts, confetti.MaxParticles, confetti.Radius) = (0.6f, [(0, 55), (0.45f, 40)], 110, 0.8f);
+        (confetti.Size, confetti.Speed, confetti.SpreadAngle, confetti.Lifetime, confetti.Gravity) = (new(0.12f, 0.22f), new(5, 8), 55, new(1.6f, 2.2f), new(0, -6, 0));
         return confetti;
     }
 

@@ -33,7 +33,8 @@ public abstract class LobbyArrow : Component
             child.Active = Vector3.Distance(hideNear ?? target, player.Position) > HideWithin;
         }
 
-        var wanted = new Vector2(target.X - arrow.Position.X, target.Z - arrow.Position.Z).Normalized;
+        // The way is reckoned from the player, wherever ahead of it the arrow floats.
+        var wanted = new Vector2(target.X - player.Position.X, target.Z - player.Position.Z).Normalized;
         var facing = new Vector2(arrow.Forward.X, arrow.Forward.Z).Normalized;
         float angle = SignedAngle(wanted, facing);
         var goal = arrow.Rotation * Quaternion.AngleAxis(angle, Vector3.Up);

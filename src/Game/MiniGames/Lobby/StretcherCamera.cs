@@ -12,7 +12,7 @@ public abstract class StretcherCamera : Component
     public Vector3 PlayerZoom;
 
     /// <summary>How far into the exit's room the close-up at the end looks, past the doorway.</summary>
-    public float EndLookInto = 1.4f;
+    public float EndLookInto = 2.2f;
 
     protected Vector3 _desiredPosition;
     protected bool _isGameOver;
