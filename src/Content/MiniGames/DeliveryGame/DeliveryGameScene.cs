@@ -42,7 +42,7 @@ public static class DeliveryGameScene
     {
         var items = Enumerable.Range(0, DeliveryItems.Count).Select(i => DeliveryItems.Item(i).Scaled(1.15f).At(0, 0.88f, -0.05f).Hidden()).ToArray();
         var load = Group("Load", items).With(new DelveryGameMovingProp { _propObjects = items });
-        var porters = new[] { -0.3f, 0.3f }.Select(x => LobbyRig.Porter().At(x, 0, -1.25f)).ToArray();
+        var porters = new[] { -0.4f, 0.4f }.Select(x => LobbyRig.Porter().At(x, 0, -1.25f)).ToArray();
         var rig = LobbyRig.Player(load, porters, out var body);
         var movement = rig.Add(new DeliveryGamePlayerMovement
         {

@@ -64,15 +64,35 @@ public static class LobbyBuilding
         var vestibule = Slab(new(14, -7), new(26, 7), Palette.Yellow.Lighter(0.5f));
         var rugs = new[]
         {
-            Rug(4, 9, Palette.Sky.Lighter(0.2f)).At(6.5f, 0.04f, 0),
-            Rug(3.2f, 3.2f, Palette.Orange.Lighter(0.35f)).At(20, 0.04f, 0),
-            Rug(6, 14, Palette.Teal.Lighter(0.4f)).At(34, 0.04f, 0),
-            Rug(5, 18, Palette.Purple.Lighter(0.5f)).At(48, 0.04f, 0),
+            PatternedRug(4, 9, Palette.Sky.Lighter(0.2f)).At(6.5f, 0.04f, 0),
+            PatternedRug(3.2f, 3.2f, Palette.Orange.Lighter(0.35f)).At(20, 0.04f, 0),
+            PatternedRug(6, 14, Palette.Teal.Lighter(0.4f)).At(34, 0.04f, 0),
+            PatternedRug(5, 18, Palette.Purple.Lighter(0.5f)).At(48, 0.04f, 0),
         };
         float half = LobbyPlan.RoomWidth / 2;
         var behind = LobbyPlan.Doorways.Select((door, i) => Building.Checks(new(-half, 0), new(half, LobbyPlan.Beyond), DoorColors[i].Lighter(0.55f), DoorColors[i].Lighter(0.75f), tile: 1.1f)
             .At(door.Position + new Vector3(0, -0.02f, 0)).Turned(0, door.Yaw));
         return Group("Floors", [.. floors, vestibule, .. rugs, .. behind]).Merged();
+    }
+
+    /// <summary>
+    /// A big hall rug that reads as a rug from up high: a broad darker border, a white line inset round the field, and
+    /// round medallions down its length.
+    /// </summary>
+    private static SceneObject PatternedRug(float width, float depth, Color color)
+    {
+        float line = 0.08f;
+        var (inner, innerDepth) = (width - 1.1f, depth - 1.1f);
+        int medallions = Math.Max(1, (int)MathF.Round(depth / Math.Max(width, 3f)));
+        return Group("Patterned rug",
+            RoundedBox(new(width, 0.02f, depth), color.Darker(0.25f), 0.01f).At(0, 0.012f, 0),
+            RoundedBox(new(width - 0.7f, 0.02f, depth - 0.7f), color, 0.01f).At(0, 0.02f, 0),
+            Pair(side => Box(new(inner, 0.01f, line), Palette.White).At(0, 0.034f, side * innerDepth / 2)),
+            Pair(side => Box(new(line, 0.01f, innerDepth), Palette.White).At(side * inner / 2, 0.034f, 0)),
+            Several(medallions, i => Group("Medallion",
+                Cylinder(Math.Min(width, 3f) * 0.28f, 0.01f, color.Darker(0.2f)).At(0, 0.034f, 0),
+                Cylinder(Math.Min(width, 3f) * 0.16f, 0.01f, color.Lighter(0.35f)).At(0, 0.04f, 0))
+                .At(0, 0, ((i + 0.5f) / medallions - 0.5f) * innerDepth))).Shadowless();
     }
 
     /// <summary>A hall's floor: big tiles in two shades of its colour, as the reception's are.</summary>
