@@ -29,6 +29,8 @@ public static class TreatmentRooms
         int layer = RenderLayers.Of(room);
         var root = new SceneObject(room.ToString()).At(Plan.CentreOf(room));
 
+        // The walks are laid before the furniture is merged, while each piece still has its own shape.
+        var (staff, staffPaths) = Staff(design, body);
         var floor = Floor(design.Floor).OnLayer(layer).Merged();
         // Still furniture pops in as one piece, each machine by itself, which keeps a room to a handful of draws.
         var fixtures = new[] { Standing(Group("Fixtures", [.. design.Fixtures, Mat(design)]), layer) };
@@ -40,7 +42,6 @@ public static class TreatmentRooms
 
         var points = Group("InteractionPoints", design.Stations.Select(Point));
         var interactions = new DepartmentInteractionController();
-        var (staff, staffPaths) = Staff(design, body);
         var loaders = design.Patients.Select((patient, i) => Patient(i, patient, design.PatientsLeanBack, body).OnLayer(layer)).ToArray();
 
         // The room's own patients come with its furniture: while the room is shut they would stand through its lid. Each
@@ -116,15 +117,9 @@ public static class TreatmentRooms
         // The machines' triggers notice the staff by their collider.
         staff.With(new CapsuleCollider { Radius = 0.25f, Height = 1.2f, Center = new(0, 0.6f, 0) }).With(new Body { IsKinematic = true, UsesGravity = false });
         staff.With(refs).With(new DepartmentCharacterController { ModelType = design.Staff }).Hidden();
-        var paths = new MovementPaths { Paths = [.. design.Stations.Select(station => Walk(design.Home, station.Place))] };
+        var floor = new Walkways(new(-3, -3), new(3, 3), design.Fixtures.Concat(design.Furniture));
+        var paths = new MovementPaths { Paths = [.. design.Stations.Select(station => new PathData { Path = floor.Route(design.Home, station.Place) })] };
         return (staff, paths);
-    }
-
-    /// <summary>A walk that steps out from home before it turns, so that nobody cuts through the furniture's corners.</summary>
-    private static PathData Walk(Vector3 from, Vector3 to)
-    {
-        var bend = new Vector3(to.X, 0, from.Z);
-        return new PathData { Path = Vector3.Distance(bend, from) < 0.3f || Vector3.Distance(bend, to) < 0.3f ? [from, to] : [from, bend, to] };
     }
 
     private static SceneObject Patient(int index, (Vector3 Place, float Facing, float Scale) patient, float leanBack, Func<SceneObject>? body)
