@@ -33,7 +33,7 @@ public sealed class Walkways
         _columns = (int)MathF.Ceiling((max.X - min.X) / CellSize);
         _rows = (int)MathF.Ceiling((max.Y - min.Y) / CellSize);
         _taken = new bool[_columns * _rows];
-        var footprints = pieces.SelectMany(Footprints).ToArray();
+        var footprints = Footprints(pieces);
         for (int row = 0; row < _rows; row++)
         {
             for (int column = 0; column < _columns; column++)
@@ -45,12 +45,18 @@ public sealed class Walkways
         }
     }
 
-    /// <summary>The ground plans of what stands in the way, each as the least and greatest x and z of one shape.</summary>
-    public static IEnumerable<(Vector2 Min, Vector2 Max)> Footprints(SceneObject piece) =>
-        piece.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Mesh is not null)
-            .Select(renderer => (renderer.Mesh!.Coarser ?? renderer.Mesh).Bounds.Transformed(renderer.Owner.WorldMatrix))
+    /// <summary>
+    /// The ground plans of what stands in the way, each as the least and greatest x and z of one shape. Measuring a shape
+    /// builds its mesh, which the room needs soon anyway; that is shared out among the cores.
+    /// </summary>
+    public static (Vector2 Min, Vector2 Max)[] Footprints(IEnumerable<SceneObject> pieces)
+    {
+        var shapes = pieces.SelectMany(piece => piece.GetAllInChildren<MeshRenderer>()).Where(renderer => renderer.Mesh is not null)
+            .Select(renderer => (Mesh: renderer.Mesh!, Place: renderer.Owner.WorldMatrix)).ToArray();
+        return [.. shapes.AsParallel().AsOrdered().Select(shape => shape.Mesh.Bounds.Transformed(shape.Place))
             .Where(bounds => bounds.Max.Y > Ankle && bounds.Min.Y < Head)
-            .Select(bounds => (new Vector2(bounds.Min.X, bounds.Min.Z), new Vector2(bounds.Max.X, bounds.Max.Z)));
+            .Select(bounds => (new Vector2(bounds.Min.X, bounds.Min.Z), new Vector2(bounds.Max.X, bounds.Max.Z)))];
+    }
 
     /// <summary>
     /// The corners of the shortest walk from one place to another over free floor, both ends included, at floor height.
