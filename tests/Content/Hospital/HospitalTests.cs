@@ -62,6 +62,20 @@ public class HospitalTests
         });
     }
 
+    // What a shut room shows stays under its lid: anything taller pokes up through it in the view from above.
+    [Fact]
+    public void What_stays_in_a_shut_room_keeps_under_its_lid()
+    {
+        var through = World.TreatmentRooms.SelectMany(room =>
+        {
+            float underside = room.LidStateView.LockedLidObj.GetAllInChildren<MeshRenderer>(includeInactive: true).Min(renderer => renderer.Bounds.Min.Y);
+            return room.DepartmentInteriorView.ObjectsToScale.SelectMany(piece => piece.GetAllInChildren<MeshRenderer>(includeInactive: true))
+                .Where(renderer => renderer.Mesh is not null && renderer.Bounds.Max.Y > underside)
+                .Select(renderer => $"{room.Root.Name}: {renderer.Owner} up to {renderer.Bounds.Max.Y:F2}, lid from {underside:F2}");
+        });
+        Assert.True(!through.Any(), string.Join("\n", through));
+    }
+
     [Fact]
     public void Staff_walk_out_from_one_place_to_interaction_points_and_the_lock_sign_cannot_be_pressed()
     {

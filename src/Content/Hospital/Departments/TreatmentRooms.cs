@@ -11,6 +11,10 @@ public static class TreatmentRooms
     /// <summary>How high the lid floats: just over the walls as they stand in the world view.</summary>
     private const float LidHeight = 1.05f;
 
+    private const float LidThickness = 0.32f;
+
+    private const float LidUnderside = LidHeight - LidThickness / 2;
+
     /// <summary>
     /// Where the close-up camera stands, from the room's centre, and how steeply it looks down: just inside the near wall,
     /// so that the room's floor and furniture fill the picture from its foot to the far wall.
@@ -33,9 +37,12 @@ public static class TreatmentRooms
         var (staff, staffPaths) = Staff(design, body);
         var floor = Floor(design.Floor).OnLayer(layer).Merged();
         // Still furniture pops in as one piece, each machine by itself, which keeps a room to a handful of draws.
-        var fixtures = new[] { Standing(Group("Fixtures", [.. design.Fixtures, Mat(design)]), layer) };
+        // A fixture that stands taller than the lid's underside would poke up through the lid of a shut room, so it comes
+        // in with the furniture instead.
+        var tall = design.Fixtures.Where(piece => piece.GetAllInChildren<MeshRenderer>().Any(renderer => renderer.Mesh is not null && renderer.Bounds.Max.Y > LidUnderside)).ToArray();
+        var fixtures = new[] { Standing(Group("Fixtures", [.. design.Fixtures.Except(tall), Mat(design)]), layer) };
         var machines = design.Furniture.Where(piece => piece.Components.Count > 0).ToArray();
-        var furniture = machines.Prepend(Group("Furniture", design.Furniture.Except(machines))).Select(piece => Standing(piece, layer)).ToArray();
+        var furniture = machines.Prepend(Group("Furniture", [.. design.Furniture.Except(machines), .. tall])).Select(piece => Standing(piece, layer)).ToArray();
 
         var (lid, dialog) = Lid(room, design.Accent);
         var lidView = new LidStateView { LockedLidObj = lid, ScaleValue = Vector3.Zero };
@@ -133,7 +140,7 @@ public static class TreatmentRooms
     {
         var dialog = LockDialog(out var parts);
         var lid = Group("Lid",
-            RoundedBox(new(6.1f, 0.32f, 6.1f), Paint.Glossy(color.Darker(0.18f)), 0.12f),
+            RoundedBox(new(6.1f, LidThickness, 6.1f), Paint.Glossy(color.Darker(0.18f)), 0.12f),
             RoundedBox(new(5.6f, 0.06f, 5.6f), Paint.Glossy(color.Lighter(0.25f)), 0.03f).At(0, 0.17f, 0),
             Stripes(color).At(0, 0.2f, 0),
             Padlock(color).At(-1.2f, 0.2f, 0),
