@@ -9,7 +9,7 @@ namespace Bedside.Content;
 public sealed class Walkways
 {
     /// <summary>How far a walker keeps its middle from the furniture's edge.</summary>
-    public const float Clearance = 0.3f;
+    private const float Clearance = 0.3f;
 
     private const float CellSize = 0.1f;
     private const float Ankle = 0.06f;
@@ -49,7 +49,7 @@ public sealed class Walkways
     /// The ground plans of what stands in the way, each as the least and greatest x and z of one shape. Measuring a shape
     /// builds its mesh, which the room needs soon anyway; that is shared out among the cores.
     /// </summary>
-    public static (Vector2 Min, Vector2 Max)[] Footprints(IEnumerable<SceneObject> pieces)
+    private static (Vector2 Min, Vector2 Max)[] Footprints(IEnumerable<SceneObject> pieces)
     {
         var shapes = pieces.SelectMany(piece => piece.GetAllInChildren<MeshRenderer>()).Where(renderer => renderer.Mesh is not null)
             .Select(renderer => (Mesh: renderer.Mesh!, Place: renderer.Owner.WorldMatrix)).ToArray();
