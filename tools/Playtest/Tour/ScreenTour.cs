@@ -73,7 +73,8 @@ public sealed class ScreenTour(Stage stage, PlaytestRun run)
     {
         if (!Launch("later-day", () =>
         {
-            _live.PlayerAt(levels: 9, day: 2, passed: 11, subLevel: 2);
+            // One level past a VIP's slot, so that an ordinary patient waits at the desk and the hub's buttons are in.
+            _live.PlayerAt(levels: 14, day: 4, passed: 15, subLevel: 2);
             DatabaseManager.SetBool(UpgradesTutorialView._tutorialKey, true);
             UpgradeState.SetUpgradeState(UpgradeType.Staff, 2);
             DatabaseManager.SetDouble(nameof(Currency.Cash), 20);
@@ -134,7 +135,7 @@ public sealed class ScreenTour(Stage stage, PlaytestRun run)
         }
 
         Stop("room-unlocked", 60);
-        Stop("room-unlocked-buttons", 240);
+        Stop("room-unlocked-buttons", 210);
         if (!Press("Get"))
         {
             return false;
@@ -166,7 +167,7 @@ public sealed class ScreenTour(Stage stage, PlaytestRun run)
         }
 
         Stop("vip-call", 60);
-        Stop("vip-call-ringing", 120);
+        Stop("vip-call-ringing", 150);
         return Play(until: Showing("Collect"), button: "Accept")
             && Collected("level-complete-vip", lastStop: "level-complete-vip-back");
     }
@@ -323,15 +324,16 @@ public sealed class ScreenTour(Stage stage, PlaytestRun run)
     }
 
     /// <summary>Presses Play (or the call's Accept) and lets the automatic player win the level, until the screen asked for.</summary>
-    private bool Play(Func<bool> until, string button = "Play", string? fade = null)
+    private bool Play(Func<bool> until, string? button = null, string? fade = null)
     {
-        if (!Wait(Showing(button)))
+        if (!Wait(button is null ? () => Find("Play") is not null || Find("Accept") is not null : Showing(button)))
         {
             return false;
         }
 
+        // The menu's buttons come in one after another; a player presses once they are all there.
         Advance(60);
-        if (!Press(button))
+        if (!Press(button ?? (Find("Play") is not null ? "Play" : "Accept")))
         {
             return false;
         }
