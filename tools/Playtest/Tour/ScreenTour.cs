@@ -189,8 +189,9 @@ public sealed class ScreenTour(Stage stage, PlaytestRun run)
         }
 
         Stop("level-fail", 40);
-        Stop("level-fail-read", 60);
-        if (!Press("Retry"))
+
+        // The player presses RETRY itself, once it has read the card, so that it plays the level afresh.
+        if (!Drive(() => Find("Retry") is null))
         {
             return false;
         }
