@@ -232,7 +232,7 @@ public sealed class ScreenTour(Stage stage, PlaytestRun run)
         }
 
         Stop("level-complete-last-of-day", 120);
-        if (!Press("Collect") || !Wait(Showing("Skip")))
+        if (!Press("Collect") || !Wait(Showing("Day complete/Skip")))
         {
             return false;
         }
