@@ -11,7 +11,7 @@ public sealed class ScreenTour(Stage stage, PlaytestRun run)
 {
     private const int Settle = 150;
 
-    /// <summary>The video card counts down from three seconds; it is closed just after.</summary>
+    /// <summary>The video card counts down from three seconds, and then closes.</summary>
     private const int VideoSteps = 200;
 
     /// <summary>Longer than any screen takes to bring in its buttons.</summary>
@@ -379,7 +379,7 @@ public sealed class ScreenTour(Stage stage, PlaytestRun run)
         return back;
     }
 
-    /// <summary>If the press opened a rewarded video, watches it to its end and closes it.</summary>
+    /// <summary>If the press opened a rewarded video, watches it to its end.</summary>
     private bool Video(string name)
     {
         if (!Wait(() => VideoClose() is not null, 30, quiet: true))
@@ -387,15 +387,13 @@ public sealed class ScreenTour(Stage stage, PlaytestRun run)
             return true;
         }
 
+        // The card closes itself once it has played to its end; closing it sooner would forfeit the reward.
         Stop(name, 60);
-        Advance(VideoSteps);
-        if (VideoClose() is not { } close)
+        if (!Wait(() => VideoClose() is null, VideoSteps))
         {
-            Console.Error.WriteLine($"{name}: the video card has no close button.");
             return false;
         }
 
-        stage.Hand.Click(close.ScreenCenter!.Value);
         Advance(10);
         return true;
     }
