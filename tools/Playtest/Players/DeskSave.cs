@@ -34,8 +34,7 @@ public static class DeskSave
 
         // The first patient's place counts one past the levels behind; a game that only VIPs bring wants that place to be
         // a VIP's, which it is for any interval that divides the hundred.
-        bool vipOnly = Configs.LevelConfigs.GetAssociatedData(new MiniGameType(game), false) is null;
-        int passed = vipOnly ? LevelsBehind - 1 : LevelsBehind;
+        int passed = IsVipOnly(game) ? LevelsBehind - 1 : LevelsBehind;
         DatabaseManager.SetInt(LevelProgressController.TotalLevelsKey, passed);
 
         // The counters agree with the levels behind, as a player's would: the VIPs among them are not normal levels won, so
@@ -44,6 +43,9 @@ public static class DeskSave
         DatabaseManager.SetInt(LevelProgressController.TotalVipLevelsKey, vips);
         DatabaseManager.SetInt(LevelProgressController.CurrentLevelKey, passed - vips);
     }
+
+    /// <summary>Whether only VIPs bring the game: no room deals it to ordinary patients, so each of its levels is a VIP's.</summary>
+    public static bool IsVipOnly(string game) => Configs.LevelConfigs.GetAssociatedData(new MiniGameType(game), false) is null;
 
     /// <summary>How many of the first levels were VIP ones: the opening script's own, then every interval-th place after it.</summary>
     private static int VipPlacesIn(int levels)

@@ -68,6 +68,8 @@ public static class GameVerb
 
         // A VIP of this game is played and won on the way but is no row of the table; it moves the game's counter on
         // all the same, so the counter is put back before the next row is dealt, or that row would never be played.
+        // A game that only VIPs bring has no other levels: there each VIP level is the row.
+        bool vipOnly = DeskSave.IsVipOnly(game);
         int won = 0;
         int vipsWon = 0;
         bool vipPlayed = false;
@@ -82,7 +84,7 @@ public static class GameVerb
                 return;
             }
 
-            if (EventManager.DoFireGetCurrentMiniGameDataEvent().IsVip)
+            if (!vipOnly && EventManager.DoFireGetCurrentMiniGameDataEvent().IsVip)
             {
                 vipsWon++;
                 vipPlayed = true;
