@@ -232,9 +232,19 @@ public sealed class ScreenTour(Stage stage, PlaytestRun run)
         }
 
         Stop("level-complete-last-of-day", 120);
-        if (!Press("Collect") || !Wait(Showing("Day complete/Skip")))
+        if (!Press("Collect") || !Wait(() => Find("Day complete/Skip") is not null || Find("Room unlocked/Get") is not null))
         {
             return false;
+        }
+
+        // The first day's last level also opens a room: it is taken, and the day's screen follows its opening.
+        if (Find("Room unlocked/Get") is not null)
+        {
+            Stop("room-unlocked-at-day-end", 30);
+            if (!Press("Room unlocked/Get") || !Wait(Showing("Day complete/Skip")))
+            {
+                return false;
+            }
         }
 
         Stop("day-complete-opening", 20);
