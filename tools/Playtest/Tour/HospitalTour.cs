@@ -12,8 +12,6 @@ namespace Bedside.Playtest;
 /// </summary>
 public sealed class HospitalTour(Stage stage, PlaytestRun run, string prefix = "hospital-")
 {
-    private const int MostSteps = 60 * 30;
-
     private readonly List<string> _seen = [];
     private Dictionary<Department, int> _thresholds = [];
 
@@ -115,29 +113,8 @@ public sealed class HospitalTour(Stage stage, PlaytestRun run, string prefix = "
     /// </summary>
     public bool Launch(string name, Action prepare, int attempt = 0, Action? loading = null)
     {
-        var folder = Path.Combine(run.Folder, "hospital-" + name);
-        Directory.CreateDirectory(folder);
         Runtime.Reset(run.Options.Seed + attempt);
-        FreshGame.Start(folder);
-        prepare();
-        Preferences.Save();
-
-        // The consent question was answered on an earlier launch.
-        Platform.Consent.Answer(granted: false);
-        Engine.Scenes.Load(SceneNames.LoadingIndex);
-        bool up = stage.AdvanceUntil(
-            () =>
-            {
-                loading?.Invoke();
-                return Engine.Scenes.Find(SceneNames.Gameplay) is not null && Engine.Scenes.FindAll<PatientQueueController>().Any(queue => queue.Patients.Count > 0);
-            },
-            MostSteps);
-        if (!up)
-        {
-            Console.Error.WriteLine($"{name}: the hospital never came up with a patient at the desk.");
-        }
-
-        return up;
+        return LiveLaunch.Launch(run, stage, prepare, name, loading);
     }
 
     private static void Progress(int levels, int day) => HospitalSaves.Progress(levels, day);
