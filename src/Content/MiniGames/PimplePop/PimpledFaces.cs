@@ -15,6 +15,9 @@ public static class PimpledFaces
         (246, 452, 0.9f), (282, 294, 0.6f), (96, 270, 0.6f), (424, 262, 0.7f),
     ];
 
+    /// <summary>The close-up fills the screen with the face, so its pictures are drawn at twice the people's size.</summary>
+    private const int Pixels = Faces.Pixels * 2;
+
     public static readonly Lazy<Texture[]> Pictures = new(() => [.. Moods.Select(Picture)]);
 
     public static string ResourceName(int index) => "Characters/Faces/Pimpled/" + Moods[index];
@@ -42,6 +45,6 @@ public static class PimpledFaces
 
         int end = face.LastIndexOf("</svg>", StringComparison.Ordinal);
         string blotched = face[..end] + spots + face[end..];
-        return Texture.FromSvg(blotched, Faces.Pixels, Faces.Pixels);
+        return Texture.FromSvg(blotched, Pixels, Pixels);
     }
 }
