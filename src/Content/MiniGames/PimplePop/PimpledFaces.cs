@@ -39,7 +39,7 @@ public static class PimpledFaces
         foreach (var (x, y, size) in Blotches)
         {
             spots.Append($"<circle cx=\"{x}\" cy=\"{y}\" r=\"{17 * size:0.#}\" fill=\"#F0607A\" opacity=\"0.28\"/>");
-            spots.Append($"<circle cx=\"{x + 5}\" cy=\"{y - 4}\" r=\"{5.5f * size:0.#}\" fill=\"#D9435C\" opacity=\"0.85\"/>");
+            spots.Append($"<circle cx=\"{x + 5}\" cy=\"{y - 4}\" r=\"{5.5f * size:0.#}\" fill=\"#D9435C\" stroke=\"#9E2440\" stroke-width=\"{1.6f * size:0.#}\" opacity=\"0.9\"/>");
             spots.Append($"<circle cx=\"{x + 3.5f}\" cy=\"{y - 6}\" r=\"{1.8f * size:0.#}\" fill=\"#FFF3E0\" opacity=\"0.9\"/>");
         }
 
