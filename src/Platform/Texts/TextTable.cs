@@ -32,8 +32,8 @@ public static class TextTable
         return offered.Contains(wanted) ? wanted : Language.English;
     }
 
-    /// <summary>One language's column of a table.</summary>
-    public static Dictionary<string, string> Read(string table, Language language)
+    /// <summary>One language's column of a table; where a cell is empty, the English text, unless <paramref name="orEnglish"/> is off.</summary>
+    public static Dictionary<string, string> Read(string table, Language language, bool orEnglish = true)
     {
         string[][] rows =
         [
@@ -42,12 +42,14 @@ public static class TextTable
                 .Select(line => line.Split('|', StringSplitOptions.TrimEntries)),
         ];
         int column = Array.IndexOf(rows[0], language.ToString());
-        if (column < 0 || rows.Any(row => row.Length != rows[0].Length))
+        int english = Array.IndexOf(rows[0], nameof(Language.English));
+        if (column < 0 || english < 0 || rows.Any(row => row.Length != rows[0].Length))
         {
             throw new InvalidDataException($"The text table has no complete column for {language}.");
         }
 
-        return rows.Skip(1).ToDictionary(row => row[0], row => row[column]);
+        // A text not yet translated shows in English rather than as an empty box.
+        return rows.Skip(1).ToDictionary(row => row[0], row => row[column].Length > 0 || !orEnglish ? row[column] : row[english]);
     }
 
     /// <summary>The text of a key. An unknown key stands for itself.</summary>

@@ -48,11 +48,22 @@ public sealed class StringsTableTests
     [MemberData(nameof(Offered))]
     public void Every_key_has_a_text_in_every_language_with_its_placeholder(Language language)
     {
-        var texts = TextTable.Read(Languages.Table, language);
+        var texts = TextTable.Read(Languages.Table, language, orEnglish: false);
         var missing = Keys().Where(key => string.IsNullOrWhiteSpace(texts.GetValueOrDefault(key))).Distinct().ToList();
         Assert.Empty(missing);
         Assert.All(WithPlaceholder, key => Assert.Contains("{0}", texts[key], StringComparison.Ordinal));
         Assert.All(texts.Where(text => !WithPlaceholder.Contains(text.Key)), text => Assert.DoesNotContain("{0}", text.Value, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_text_not_yet_translated_falls_back_to_english()
+    {
+        const string table = "KEY | English | German\nPLAY | PLAY | SPIELEN\nSKIP | SKIP |\n";
+        var german = TextTable.Read(table, Language.German);
+        Assert.Equal("SPIELEN", german["PLAY"]);
+        Assert.Equal("SKIP", german["SKIP"]);
+        Assert.Equal("", TextTable.Read(table, Language.German, orEnglish: false)["SKIP"]);
+        Assert.Throws<InvalidDataException>(() => TextTable.Read(table, Language.Japanese));
     }
 
     [Fact]
