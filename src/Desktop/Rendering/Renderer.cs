@@ -489,7 +489,8 @@ internal sealed unsafe class Renderer : IDisposable
 
     /// <summary>
     /// A masked surface: "_Mask" says where it shows (its red; everywhere when it is not set), and "_DryTexture", moved
-    /// by "_DryTextureOffset", how dry it is there (its red, 1 for dry).
+    /// by "_DryTextureOffset", how dry it is there (its red, 1 for dry). "_BackColor", when set, is the plain colour of
+    /// its back faces.
     /// </summary>
     private void SetMask(ShaderProgram program, Material material)
     {
@@ -509,6 +510,8 @@ internal sealed unsafe class Renderer : IDisposable
 
         var offset = material.Vectors.GetValueOrDefault("_DryTextureOffset");
         program.Set(program.Place("uDryOffset"), new Vector2(offset.X, offset.Y));
+        var back = material.Colors.GetValueOrDefault("_BackColor", Color.Clear);
+        program.Set(program.Place("uBack"), new Vector4(back.R, back.G, back.B, back.A));
     }
 
     /// <summary>

@@ -93,6 +93,7 @@ internal static class Shaders
         uniform vec4 uMaskColors[4];
         uniform sampler2D uMask;
         uniform int uHasMask;
+        uniform vec4 uBack;
         uniform sampler2D uDry;
         uniform int uHasDry;
         uniform vec2 uDryOffset;
@@ -158,6 +159,12 @@ internal static class Shaders
             if (uHasMask == 1)
             {
                 alpha *= texture(uMask, vUv).r;
+            }
+
+            // The back of a peeling sheet is its plain colour: the printed design is on the front only.
+            if (!gl_FrontFacing && uBack.a > 0.0)
+            {
+                albedo = uBack.rgb;
             }
 
             if (uHasDry == 1)

@@ -23,6 +23,9 @@ public sealed class BendDeformer : Component
 
     public float Offset { get; set; } = Flat;
 
+    /// <summary>How much the fold line bows, its middle running ahead of its ends: 0 for a straight fold.</summary>
+    public float Bow { get; set; }
+
     public bool On { get; set; }
 
     private Vector3[] _rest = [];
@@ -30,6 +33,8 @@ public sealed class BendDeformer : Component
     private float _shown = Flat;
     private float _start;
     private float _length = 1;
+    private float _middle;
+    private float _width = 1;
 
     /// <summary>Takes the renderer's present mesh as the flat sheet.</summary>
     public void MeshChanged()
@@ -38,11 +43,20 @@ public sealed class BendDeformer : Component
         _rest = [.. data.Positions];
         _restNormals = [.. data.Normals];
         var direction = Vector2.Normalize(Direction);
+        var side = new Vector2(-direction.Y, direction.X);
+        float low = float.MaxValue, high = float.MinValue;
+        foreach (var point in _rest)
+        {
+            float aside = Vector2.Dot(new(point.X, point.Y), side);
+            (low, high) = (MathF.Min(low, aside), MathF.Max(high, aside));
+        }
+
+        (_middle, _width) = ((low + high) / 2, MathF.Max(high - low, 1e-4f));
         _start = float.MaxValue;
         float end = float.MinValue;
         foreach (var point in _rest)
         {
-            float along = Vector2.Dot(new(point.X, point.Y), direction);
+            float along = Along(point, direction);
             (_start, end) = (MathF.Min(_start, along), MathF.Max(end, along));
         }
 
@@ -68,6 +82,15 @@ public sealed class BendDeformer : Component
     /// <summary>How far along the sheet the roll has come for an offset: nothing at 0.5, past its far edge at -1.</summary>
     public static float Travel(float offset) => Maths.Clamp01((Flat - offset) / (Flat - Off));
 
+    /// <summary>How far along the roll's way a point of the flat sheet lies, the bow taken in: the fold reaches the
+    /// middle of the sheet's width before its ends.</summary>
+    private float Along(Vector3 point, Vector2 direction)
+    {
+        var flat = new Vector2(point.X, point.Y);
+        float aside = (Vector2.Dot(flat, new(-direction.Y, direction.X)) - _middle) / _width * 2;
+        return Vector2.Dot(flat, direction) + Bow * _width * aside * aside;
+    }
+
     private void Shape(float offset)
     {
         var mesh = Target.Mesh!;
@@ -81,7 +104,7 @@ public sealed class BendDeformer : Component
         for (int i = 0; i < _rest.Length; i++)
         {
             var point = _rest[i];
-            float along = Vector2.Dot(new(point.X, point.Y), direction);
+            float along = Along(point, direction);
             float behind = front - along;
             if (behind <= 0)
             {

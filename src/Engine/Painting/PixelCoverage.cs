@@ -48,4 +48,16 @@ public static class PixelCoverage
 
         return count;
     }
+
+    /// <summary>The mean colour of the shown pixels (premultiplied, so each counts by its alpha); clear when none shows.</summary>
+    public static Color MeanOpaque(ReadOnlySpan<Color32> pixels)
+    {
+        long r = 0, g = 0, b = 0, a = 0;
+        foreach (var pixel in pixels)
+        {
+            (r, g, b, a) = (r + pixel.R, g + pixel.G, b + pixel.B, a + pixel.A);
+        }
+
+        return a > 0 ? new Color((float)r / a, (float)g / a, (float)b / a) : Color.Clear;
+    }
 }

@@ -4,8 +4,8 @@ namespace Bedside.Content;
 
 /// <summary>
 /// The tube of mask cream, held between a gloved thumb and finger: a soft lathed tube with a crimped end and a pointed
-/// nozzle whose tip is the origin, pointing along +z. Its materials, the glove's too, are its own, so that it can turn
-/// see-through while it paints.
+/// nozzle whose tip is the origin, pointing along +z. The tube's body and band have materials of their own, so that they
+/// can turn see-through while it paints; the nozzle and the glove stay solid, so the player still sees where the cream goes.
 /// </summary>
 public static class CreamTube
 {
@@ -13,11 +13,11 @@ public static class CreamTube
 
     public static SceneObject Build(out Material[] materials)
     {
-        var body = new Material { Color = Palette.White, Gloss = 0.6f, Blend = BlendMode.Alpha };
-        var band = new Material { Color = Palette.Mint, Gloss = 0.4f, Blend = BlendMode.Alpha };
-        var cap = new Material { Color = Palette.Pink, Gloss = 0.7f, Blend = BlendMode.Alpha };
-        var glove = new Material { Color = Color.White, Gloss = 0.3f, Blend = BlendMode.Alpha };
-        materials = [body, band, cap, glove];
+        var body = new Material { Color = Palette.White, Gloss = 0.6f };
+        var band = new Material { Color = Palette.Mint, Gloss = 0.4f };
+        var cap = new Material { Color = Palette.Pink, Gloss = 0.7f };
+        var glove = new Material { Color = Color.White, Gloss = 0.3f };
+        materials = [body, band];
         var tube = Group("Tube",
             Lathe(body, new(0.0f, 0.0f), new(0.09f, 0.0f), new(0.13f, 0.1f), new(0.14f, 0.45f), new(0.13f, 0.7f), new(0.04f, 0.74f), new(0.0f, 0.74f)),
             Lathe(band, new(0.142f, 0.25f), new(0.146f, 0.32f), new(0.142f, 0.4f), new(0.0f, 0.4f), new(0.0f, 0.25f)),

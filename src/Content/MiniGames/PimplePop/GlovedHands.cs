@@ -21,8 +21,9 @@ public static class GlovedHands
             Finger(new(0.02f, -0.3f, -0.6f), new(-0.04f, -0.3f, -0.45f), new(-0.02f, -0.24f, -0.34f), 0.065f, 0.05f)), Glove),
         (Sleeve(new(0.24f, -0.36f, -0.88f), new(0.38f, -0.58f, -1.35f)), Cuff));
 
-    public static readonly Mesh Pinching = Sculpture.Of(0.016f, 6000,
-        (Field.Blend(0.03f,
+    // The pinching hands fill the squeeze close-up, so they are carved finer and their fingers blend in less.
+    public static readonly Mesh Pinching = Sculpture.Of(0.011f, 14000,
+        (Field.Blend(0.016f,
             Palm(new(-0.56f, -0.08f, -0.34f), new(0.21f, 0.1f, 0.2f)),
             Finger(new(-0.38f, 0.05f, -0.26f), new(-0.2f, 0.09f, -0.14f), new(-0.05f, 0.04f, -0.03f), 0.058f, 0.047f),
             Finger(new(-0.38f, -0.22f, -0.3f), new(-0.2f, -0.17f, -0.16f), new(-0.06f, -0.05f, -0.04f), 0.066f, 0.052f),

@@ -136,7 +136,7 @@ public static class PimplePopScene
         var mask = new SceneObject("Face mask").Tagged(PimplePopFaceMaskController.FaceMaskTag).Hidden();
         var renderer = mask.Add(new MeshRenderer { Mesh = FaceMaskSheet.Mesh, Materials = [sheet], CastsShadow = false });
         mask.Add(new MeshCollider { Mesh = FaceMaskSheet.Mesh });
-        mask.Add(new BendDeformer { Target = renderer, Radius = 0.025f });
+        mask.Add(new BendDeformer { Target = renderer, Radius = 0.025f, Bow = 0.25f });
         face.Holding(mask);
 
         controller = new PimplePopPatientController

@@ -15,6 +15,9 @@ public static class PimpledFaces
         (246, 452, 0.9f), (282, 294, 0.6f), (96, 270, 0.6f), (424, 262, 0.7f),
     ];
 
+    /// <summary>The close-up fills the screen with the face, so its pictures are drawn at twice the people's size.</summary>
+    private const int Pixels = Faces.Pixels * 2;
+
     public static readonly Lazy<Texture[]> Pictures = new(() => [.. Moods.Select(Picture)]);
 
     public static string ResourceName(int index) => "Characters/Faces/Pimpled/" + Moods[index];
@@ -36,12 +39,12 @@ public static class PimpledFaces
         foreach (var (x, y, size) in Blotches)
         {
             spots.Append($"<circle cx=\"{x}\" cy=\"{y}\" r=\"{17 * size:0.#}\" fill=\"#F0607A\" opacity=\"0.28\"/>");
-            spots.Append($"<circle cx=\"{x + 5}\" cy=\"{y - 4}\" r=\"{5.5f * size:0.#}\" fill=\"#D9435C\" opacity=\"0.85\"/>");
+            spots.Append($"<circle cx=\"{x + 5}\" cy=\"{y - 4}\" r=\"{5.5f * size:0.#}\" fill=\"#D9435C\" stroke=\"#9E2440\" stroke-width=\"{1.6f * size:0.#}\" opacity=\"0.9\"/>");
             spots.Append($"<circle cx=\"{x + 3.5f}\" cy=\"{y - 6}\" r=\"{1.8f * size:0.#}\" fill=\"#FFF3E0\" opacity=\"0.9\"/>");
         }
 
         int end = face.LastIndexOf("</svg>", StringComparison.Ordinal);
         string blotched = face[..end] + spots + face[end..];
-        return Texture.FromSvg(blotched, Faces.Pixels, Faces.Pixels);
+        return Texture.FromSvg(blotched, Pixels, Pixels);
     }
 }

@@ -270,6 +270,53 @@ public sealed class PimplePopRulesTests : IDisposable
         Assert.NotNull(nozzle);
     }
 
+    [Fact]
+    public void TheTubeIsSolidAtRestAndOnlyItsBodyTurnsSeeThroughWhileItPaints()
+    {
+        StartMask();
+        var tube = Mask.Tool.GetAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.Materials).OfType<Material>().Distinct().ToList();
+        Assert.All(tube, material => Assert.Equal(BlendMode.Opaque, material.Blend));
+
+        Feed(new(360, 600), down: true);
+        Advance.Steps(40, () => Feed(new(Pointer.Position.X - 6, 600), down: true));
+
+        // A see-through surface writes no depth, so only the faded body may be drawn so: the nozzle and glove stay solid.
+        Assert.All(Mask.ToolMaterials, material => Assert.Equal((BlendMode.Alpha, 0.3f), (material.Blend, material.Color.A)));
+        Assert.Contains(tube, material => !Mask.ToolMaterials.Contains(material));
+        Assert.All(tube.Except(Mask.ToolMaterials), material => Assert.Equal(BlendMode.Opaque, material.Blend));
+        Feed(Pointer.Position, down: false);
+    }
+
+    [Fact]
+    public void ThePeelingSheetsBackIsAPlainShadeOfItsDesign()
+    {
+        StartMask();
+        var back = Mask.FaceMaskMaterial.Colors["_BackColor"];
+        var mean = PixelCoverage.MeanOpaque(Mask.Picture!.Pixels);
+        Assert.Equal(1, back.A);
+        Assert.InRange(back.R + back.G + back.B, 0.5f * (mean.R + mean.G + mean.B), 0.95f * (mean.R + mean.G + mean.B));
+    }
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0.25f, true)]
+    public void ABowedFoldReachesTheMiddleOfTheSheetBeforeItsEnds(float bow, bool middleFirst)
+    {
+        const int side = 11;
+        var grid = Enumerable.Range(0, side * side).Select(i => new Vector3(i % side / 10f, i / side / 10f, 0)).ToArray();
+        var mesh = new Mesh(new MeshData { Positions = grid, Normals = [.. grid.Select(_ => Vector3.UnitZ)], Slots = [[0, 1, side]] });
+        var sheet = SceneObject.Create("Sheet");
+        var bend = sheet.Add(new BendDeformer { Target = sheet.Add(new MeshRenderer { Mesh = mesh }), Direction = Vector2.UnitX, Bow = bow });
+        bend.MeshChanged();
+        (bend.On, bend.Offset) = (true, 0.2f);
+        Runtime.Step();
+
+        // Down the column a tenth of the way across: lifted in the middle row, and at the bottom row only when straight.
+        float middle = mesh.Data.Positions[5 * side + 1].Z, end = mesh.Data.Positions[1].Z;
+        Assert.True(middle > 0);
+        Assert.Equal(middleFirst, end == 0);
+    }
+
     [Theory]
     [InlineData(0.93f, false)]
     [InlineData(0.94f, true)]

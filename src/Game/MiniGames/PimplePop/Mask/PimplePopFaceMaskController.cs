@@ -108,6 +108,7 @@ public sealed class PimplePopFaceMaskController : PimplePopAbstractProcedure
         ClearFaceMask();
         var picture = Rng.Pick(Config.FaceMaskTextures);
         _faceMaskMaterial.Texture = picture;
+        _faceMaskMaterial.Colors["_BackColor"] = BackColourOf(picture);
         _defaultUVTexture = picture;
         _TextureProgress.UpdateLevelTexture(picture);
         _TotalFaceMaskPixelCount = _TextureProgress.LevelTexturePixelCount;
@@ -178,8 +179,15 @@ public sealed class PimplePopFaceMaskController : PimplePopAbstractProcedure
         foreach (var material in ToolMaterials)
         {
             material.Color = material.Color.WithAlpha(val);
+
+            // Drawn see-through only while faded: a see-through surface writes no depth, so a whole tube drawn that
+            // way lets its own far side and the hand behind it show through.
+            material.Blend = val < 1 ? BlendMode.Alpha : BlendMode.Opaque;
         }
     }
+
+    /// <summary>The plain colour of the peeling sheet's back: the mean of the design's colours, a shade darker.</summary>
+    public static Color BackColourOf(Texture picture) => Color.Lerp(PixelCoverage.MeanOpaque(picture.Pixels), Color.Black, 0.18f);
 
     public bool IsFaceMaskTutorialCompleted() => Preferences.GetInt(TutorialKey) == 1;
 
