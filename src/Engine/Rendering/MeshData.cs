@@ -10,6 +10,9 @@ public sealed record MeshData
     /// <summary>Texture coordinates from the bottom left; without them every vertex lies at (0, 0).</summary>
     public Vector2[]? Uvs { get; set; }
 
+    /// <summary>A second set of texture coordinates, laid out for a light map; the live renderer never reads them.</summary>
+    public Vector2[]? LightMapUvs { get; set; }
+
     /// <summary>Multiplied into the material's colour; white if absent.</summary>
     public Color32[]? Colors { get; set; }
 

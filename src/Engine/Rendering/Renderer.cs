@@ -12,6 +12,9 @@ public abstract class Renderer : Drawable
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Where this object's part of a baked light map lies: the scale in x and y, then the offset in z and w.</summary>
+    public Vector4 LightMapScaleOffset { get; set; } = new(1, 1, 0, 0);
+
     /// <summary>The material of the first slot, which other objects may share.</summary>
     public Material Material
     {

@@ -35,6 +35,23 @@ public sealed class ScreenEffectsTests : IDisposable
         Assert.Empty(shared.Floats);
     }
 
+    /// <summary>Light-map coordinates move into the renderer's part of the map, once, on the mesh every user shares.</summary>
+    [Fact]
+    public void TheLightMapToolMovesTheSharedMeshsSecondCoordinatesIntoItsPartOfTheMap()
+    {
+        var mesh = new Mesh(new MeshData { Positions = new Vector3[2], LightMapUvs = [new(0, 0), new(1, 0.5f)] });
+        var first = SceneObject.Create("Bench").Add(new MeshRenderer { Mesh = mesh, LightMapScaleOffset = new(0.25f, 0.5f, 0.5f, 0.1f) });
+        var other = SceneObject.Create("Other bench").Add(new MeshRenderer { Mesh = mesh });
+        int version = mesh.Version;
+
+        first.Owner.Add(new UpdateMeshUVsForLightMap()).UpdateUVs();
+
+        Assert.Equal([new(0.5f, 0.1f), new(0.75f, 0.35f)], mesh.Data.LightMapUvs!);
+        Assert.Same(mesh, other.Mesh);
+        Assert.True(mesh.Version > version);
+        Assert.Null(mesh.Data.Uvs);
+    }
+
     [Fact]
     public void EachBlurRisesFromNothingToItsTargetAndTheLastToFinishStays()
     {
