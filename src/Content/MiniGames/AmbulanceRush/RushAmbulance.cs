@@ -12,7 +12,7 @@ public static class RushAmbulance
     public const float Scale = 2;
 
     /// <summary>How far ahead of the ambulance traffic, pickups and pedestrians appear.</summary>
-    public const float SpawnAhead = 260;
+    public const float SpawnAhead = 190;
 
     /// <summary>Behind the ambulance, out of sight: patches and pedestrians that it passes are done with.</summary>
     public const float BackWallBehind = 30;
@@ -80,13 +80,14 @@ public static class RushAmbulance
     private static SceneObject Wall(string tag, float behind) =>
         Group(tag).Tagged(tag).At(0, 4, -behind).With(new BoxCollider { IsTrigger = true, Size = new(WallWidth, 12, WallDepth) });
 
+    /// <summary>Short and tapering: at the ambulance's speed a longer trail would run down the road like a rail.</summary>
     private static Trail SkidTrail() => new()
     {
-        Time = 0.9f,
-        Width = 0.5f,
-        EndWidth = 0.4f,
+        Time = 0.14f,
+        Width = 0.36f,
+        EndWidth = 0.1f,
         LiesFlat = true,
-        Color = Palette.Ink.Darker(0.4f).WithAlpha(0.7f),
+        Color = Palette.Ink.Darker(0.4f).WithAlpha(0.5f),
         EndColor = Palette.Ink.WithAlpha(0),
         MinDistance = 0.5f,
         Emitting = false,

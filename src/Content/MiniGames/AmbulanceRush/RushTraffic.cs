@@ -48,8 +48,8 @@ public static class RushTraffic
     /// the camera high behind the ambulance well before the car pulls over.
     /// </summary>
     private static SceneObject Indicator() =>
-        Sphere(0.2f, new Material { Color = Palette.Orange.WithAlpha(0), Unlit = true, Blend = BlendMode.Alpha })
-            .Scaled(1.5f * RushAmbulance.Scale, 1.1f * RushAmbulance.Scale, 0.7f * RushAmbulance.Scale).Shadowless().Apart();
+        Sphere(0.24f, new Material { Color = Palette.Yellow.Lighter(0.2f).WithAlpha(0), Unlit = true, Blend = BlendMode.Alpha })
+            .Scaled(1.8f * RushAmbulance.Scale, 1.3f * RushAmbulance.Scale, 0.8f * RushAmbulance.Scale).Shadowless().Apart();
 
     private static SceneObject BlobShadow() => Disc(0.95f * RushAmbulance.Scale, Paint.Glass(Palette.Ink, 0.22f)).At(0, 0.03f, 0).Shadowless();
 
