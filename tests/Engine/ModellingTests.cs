@@ -38,15 +38,18 @@ public class ModellingTests
         }
     }
 
-    // A large mesh is thinned in slices side by side; where two slices meet, the mesh must still close without a crack.
-    [Fact]
-    public void Thinning_a_large_mesh_keeps_it_closed_and_near_the_count()
+    // A large mesh is thinned in slices side by side, also to a count far below what a slice keeps; where two slices
+    // meet, the mesh must still close without a crack.
+    [Theory]
+    [InlineData(3000)]
+    [InlineData(600)]
+    public void Thinning_a_large_mesh_keeps_it_closed_and_near_the_count(int count)
     {
         var ring = Sculpture.Carve(Field.Ring(new(0.3f, 0.2f, 0.1f), 1, 0.35f), 0.02f);
         Assert.True(ring.TriangleCount > 50000);
 
-        var thinned = Simplifier.Simplify(ring, 3000);
-        Assert.InRange(thinned.TriangleCount, 2900, 3000);
+        var thinned = Simplifier.Simplify(ring, count);
+        Assert.InRange(thinned.TriangleCount, count * 0.96f, count);
         var edges = thinned.Slots[0].Chunk(3).SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).ToList();
         Assert.Equal(edges.Count, edges.Distinct().Count());
         var all = edges.ToHashSet();

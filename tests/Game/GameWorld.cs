@@ -70,8 +70,7 @@ sealed class GameWorld : IDisposable
     public void Dispose()
     {
         Log.Written -= Record;
-        Runtime.Reset();
-        GameStatics.Reset();
+        GameStatics.Restart();
         CultureInfo.CurrentCulture = _culture;
         if (_ownsFolder)
         {

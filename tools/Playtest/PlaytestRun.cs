@@ -1,3 +1,4 @@
+using Bedside.Game;
 using Bedside.Platform;
 
 namespace Bedside.Playtest;
@@ -9,6 +10,10 @@ namespace Bedside.Playtest;
 public sealed class PlaytestRun : IDisposable
 {
     private readonly string? _previousDataHome;
+
+    /// <summary>The faults counted before the last restart, which forgets them, and the first of them.</summary>
+    private int _earlierFaults;
+    private Exception? _firstFault;
 
     private PlaytestRun(PlaytestOptions options)
     {
@@ -32,15 +37,33 @@ public sealed class PlaytestRun : IDisposable
 
     public static PlaytestRun Begin(PlaytestOptions options) => new(options);
 
+    /// <summary>The exceptions caught in the whole run, across its restarts.</summary>
+    public int FaultsCaught => _earlierFaults + Faults.Count;
+
+    /// <summary>
+    /// Starts the engine and the game afresh for the next piece of a long run, keeping the count of faults caught so far,
+    /// and draws as <paramref name="tier"/> draws where one is given.
+    /// </summary>
+    public void Restart(DevicePerformaceType? tier = null)
+    {
+        _earlierFaults += Faults.Count;
+        _firstFault ??= Faults.First;
+        GameStatics.Restart(Options.Seed);
+        if (tier is { } named && Tiers.QualityLevel(named) is { } level)
+        {
+            Quality.Level = level;
+        }
+    }
+
     /// <summary>Where a picture of this name goes, or null when no pictures were asked for.</summary>
     public string? ShotPath(string name) => Options.Shots is { } shots ? Path.Combine(shots, name + ".png") : null;
 
     /// <summary>The exit code: success only if the goal was reached and nothing threw along the way.</summary>
     public int Finish(bool goalReached)
     {
-        if (Faults.Count > 0)
+        if (FaultsCaught > 0)
         {
-            Console.Error.WriteLine($"{Faults.Count} exception(s) were caught, the first: {Faults.First}");
+            Console.Error.WriteLine($"{FaultsCaught} exception(s) were caught, the first: {_firstFault ?? Faults.First}");
         }
 
         if (!goalReached)
@@ -48,7 +71,7 @@ public sealed class PlaytestRun : IDisposable
             Console.Error.WriteLine("The goal was not reached.");
         }
 
-        return goalReached && Faults.Count == 0 ? 0 : 1;
+        return goalReached && FaultsCaught == 0 ? 0 : 1;
     }
 
     public void Dispose()

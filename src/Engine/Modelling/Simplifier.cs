@@ -29,13 +29,14 @@ public sealed class Simplifier
     private int _left;
 
     /// <summary>Below this many triangles a slice costs more to cut out than it saves.</summary>
-    private const int SliceTriangles = 12000;
+    private const int SliceTriangles = 6000;
 
     /// <summary>
-    /// What a slice must keep of its own: a slice thinned much further is mostly the seams it may not touch, and the last
-    /// pass, thinning those, would leave small meshes worse than one pass does.
+    /// What a slice keeps at the least: a slice thinned much further is mostly the seams it may not touch. A mesh thinned
+    /// to fewer than this a slice has its slices do only the bulk of the work, the collapses that any order would make,
+    /// and leaves the choices that shape it to the last pass over the whole.
     /// </summary>
-    private const int SliceKeeps = 1000;
+    private const int SliceKeeps = 2000;
 
     /// <summary>The same on every machine, so that a mesh comes out the same whatever the cores.</summary>
     private const int MostSlices = 8;
@@ -85,7 +86,7 @@ public sealed class Simplifier
         }
 
         int count = corners.Length / 3;
-        int slices = Math.Min(MostSlices, Math.Min(count / SliceTriangles, triangles / SliceKeeps));
+        int slices = Math.Min(MostSlices, count / SliceTriangles);
         if (slices >= 2 && count > 2 * triangles)
         {
             ThinInSlices(mesh.Positions, mesh.Normals, corners, triangles, slices);
@@ -97,8 +98,8 @@ public sealed class Simplifier
     }
 
     /// <summary>
-    /// Cuts the triangles into even slices along the mesh's longest side and thins each to a little over its share, writing what is
-    /// left of each triangle back in its place.
+    /// Cuts the triangles into even slices along the mesh's longest side and thins each to a little over its share, or to
+    /// <see cref="SliceKeeps"/> where that is more, writing what is left of each triangle back in its place.
     /// </summary>
     private static void ThinInSlices(Vector3[] positions, Vector3[] normals, int[] corners, int triangles, int slices)
     {
@@ -137,7 +138,7 @@ public sealed class Simplifier
 
             var slicePositions = global.ConvertAll(vertex => positions[vertex]).ToArray();
             var sliceNormals = global.ConvertAll(vertex => normals[vertex]).ToArray();
-            new Simplifier(slicePositions, sliceNormals, sliceCorners).CollapseTo((int)(SliceSlack * triangles * members.Length / count));
+            new Simplifier(slicePositions, sliceNormals, sliceCorners).CollapseTo(Math.Max((int)(SliceSlack * triangles * members.Length / count), SliceKeeps));
             for (int i = 0; i < members.Length; i++)
             {
                 for (int k = 0; k < 3; k++)

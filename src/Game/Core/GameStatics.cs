@@ -15,6 +15,13 @@ public static class GameStatics
             .Where(field => field.FieldType.IsSubclassOf(typeof(Delegate))),
     ];
 
+    /// <summary>Clears the engine and then the game, with the random generator seeded anew, as before a launch afresh.</summary>
+    public static void Restart(int? seed = null)
+    {
+        Runtime.Reset(seed);
+        Reset();
+    }
+
     public static void Reset()
     {
         foreach (var subscribers in SubscriberLists)

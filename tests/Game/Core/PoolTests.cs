@@ -10,16 +10,14 @@ public sealed class PoolTests : IDisposable
 
     public PoolTests()
     {
-        Runtime.Reset();
-        GameStatics.Reset();
+        GameStatics.Restart();
         _shelf = SceneObject.Create("Shelf");
         _template = SceneObject.Create("Token").Add<Token>();
     }
 
     public void Dispose()
     {
-        Runtime.Reset();
-        GameStatics.Reset();
+        GameStatics.Restart();
     }
 
     [Fact]

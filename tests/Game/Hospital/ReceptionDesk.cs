@@ -87,8 +87,7 @@ sealed class ReceptionDesk : IDisposable
 
     public void Dispose()
     {
-        Runtime.Reset();
-        GameStatics.Reset();
+        GameStatics.Restart();
         _folder.Dispose();
     }
 
@@ -117,8 +116,7 @@ sealed class ReceptionDesk : IDisposable
 
     private void Launch()
     {
-        Runtime.Reset(seed: 11);
-        GameStatics.Reset();
+        GameStatics.Restart(seed: 11);
         Assert.True(Preferences.Open(_folder.Path));
         foreach (var game in new[] { Dentist, Xray, Stretcher })
         {

@@ -6,14 +6,12 @@ public sealed class ScreenEffectsTests : IDisposable
 {
     public ScreenEffectsTests()
     {
-        Runtime.Reset();
-        GameStatics.Reset();
+        GameStatics.Restart();
     }
 
     public void Dispose()
     {
-        Runtime.Reset();
-        GameStatics.Reset();
+        GameStatics.Restart();
     }
 
     /// <summary>Snow starts bare, settles fully and melts again; the dissolve swings from whole to gone and back.</summary>

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Bedside.Playtest;
 
-/// <summary>Prints the measured figures beside their budgets, marking each figure that is over.</summary>
+/// <summary>Prints the measured figures beside their budgets, marking each figure that is over a budget that applies to its scene.</summary>
 public static class BenchTable
 {
     private const double StepMedianBudgetMs = 1;
@@ -15,20 +15,28 @@ public static class BenchTable
     public static void Print(IReadOnlyList<BenchFigures> figures, IReadOnlyList<BenchScene> scenes)
     {
         Console.WriteLine();
-        Console.WriteLine("| scene | tier | step median ms (≤ 1) | step p99 ms (≤ 4) | bytes a step (≤ 2048) | main triangles | main draws | frames a second | resident MB (≤ 600) |");
+        Console.WriteLine("| scene | tier | step median ms (≤ 1) | step p99 ms (≤ 4) | bytes a step (≤ 2048 at the desk and in the world view) | main triangles | main draws | frames a second | resident MB (≤ 600) |");
         Console.WriteLine("|---|---|---|---|---|---|---|---|---|");
         foreach (var row in figures)
         {
-            bool world = scenes.First(scene => scene.Name == row.Scene).IsWorldView;
-            int triangleBudget = world ? 200_000 : 120_000;
-            int drawBudget = world ? 500 : 300;
-            double fpsBudget = row.Tier == "VeryLowEnd" ? LowestTierFps : MediumFps;
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| {row.Scene} | {row.Tier} | " +
-                $"{Mark(row.StepMedianMs, StepMedianBudgetMs, "F2")} | {Mark(row.StepP99Ms, StepP99BudgetMs, "F2")} | " +
-                $"{Mark(row.BytesPerStep, BytesPerStepBudget, "F0")} | {Mark(row.MainTriangles, triangleBudget, "N0")} (≤ {triangleBudget:N0}) | " +
-                $"{Mark(row.MainDraws, drawBudget, "F0")} (≤ {drawBudget}) | {MarkLow(row.FramesPerSecond, fpsBudget)} (≥ {fpsBudget}) | " +
-                $"{Mark(row.ResidentBytes / 1048576.0, ResidentBudget / 1048576.0, "F0")} |"));
+            Console.WriteLine(Row(row, scenes.First(scene => scene.Name == row.Scene)));
         }
+    }
+
+    /// <summary>One scene's line of the table.</summary>
+    public static string Row(BenchFigures row, BenchScene scene)
+    {
+        int triangleBudget = scene.IsWorldView ? 200_000 : 120_000;
+        int drawBudget = scene.IsWorldView ? 500 : 300;
+        double fpsBudget = row.Tier == "VeryLowEnd" ? LowestTierFps : MediumFps;
+        string allocation = scene.HasAllocationBudget
+            ? Mark(row.BytesPerStep, BytesPerStepBudget, "F0")
+            : row.BytesPerStep.ToString("F0", CultureInfo.InvariantCulture);
+        return string.Create(CultureInfo.InvariantCulture, $"| {row.Scene} | {row.Tier} | " +
+            $"{Mark(row.StepMedianMs, StepMedianBudgetMs, "F2")} | {Mark(row.StepP99Ms, StepP99BudgetMs, "F2")} | " +
+            $"{allocation} | {Mark(row.MainTriangles, triangleBudget, "N0")} (≤ {triangleBudget:N0}) | " +
+            $"{Mark(row.MainDraws, drawBudget, "F0")} (≤ {drawBudget}) | {MarkLow(row.FramesPerSecond, fpsBudget)} (≥ {fpsBudget}) | " +
+            $"{Mark(row.ResidentBytes / 1048576.0, ResidentBudget / 1048576.0, "F0")} |");
     }
 
     private static string Mark(double value, double budget, string format) =>

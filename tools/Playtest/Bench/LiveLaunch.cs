@@ -30,10 +30,13 @@ public static class LiveLaunch
         LastSeconds = up ? (Clock.Step - firstStep) * Clock.Delta : null;
     }
 
-    /// <summary>Starts the game on a save that <paramref name="prepare"/> fills, and says whether a patient reached the desk.</summary>
-    public static bool Launch(PlaytestRun run, Stage stage, Action? prepare)
+    /// <summary>
+    /// Starts the game on a save that <paramref name="prepare"/> fills, in a data folder of its own (named after
+    /// <paramref name="name"/> where one is given), and says whether a patient reached the desk.
+    /// </summary>
+    public static bool Launch(PlaytestRun run, Stage stage, Action? prepare, string? name = null)
     {
-        var folder = Path.Combine(run.Folder, "launch-" + Guid.NewGuid().ToString("N"));
+        var folder = Path.Combine(run.Folder, "launch-" + (name ?? Guid.NewGuid().ToString("N")));
         Directory.CreateDirectory(folder);
         FreshGame.Start(folder);
         if (prepare is not null)
@@ -50,7 +53,7 @@ public static class LiveLaunch
             MostSteps);
         if (!up)
         {
-            Console.Error.WriteLine("The hospital never came up with a patient at the desk.");
+            Console.Error.WriteLine($"{(name is null ? "The" : name + ": the")} hospital never came up with a patient at the desk.");
         }
 
         return up;

@@ -78,8 +78,7 @@ public sealed class MiniGameDesk
     /// <summary>Plays one level, row <paramref name="row"/> from 1, and says whether it was won.</summary>
     public bool Play(GamePlayer player, int row, bool isVip = false, bool loseOnce = false)
     {
-        (_game, _levelIndex, _isVip) = (new MiniGameType(player.Game), row - 1, isVip);
-        if (!Bring(player))
+        if (!Bring(player, row, isVip))
         {
             return false;
         }
@@ -130,8 +129,7 @@ public sealed class MiniGameDesk
     /// <summary>Brings a level up and lets the player act for some steps, leaving it on screen: for measuring it at play.</summary>
     public bool PlayFor(GamePlayer player, int row, int steps)
     {
-        (_game, _levelIndex, _isVip) = (new MiniGameType(player.Game), row - 1, false);
-        if (!Bring(player))
+        if (!Bring(player, row))
         {
             return false;
         }
@@ -156,20 +154,19 @@ public sealed class MiniGameDesk
     /// </summary>
     public (double Build, double FirstFrame) MeasureFirstLoad(GamePlayer player, int row, Action drawFrame)
     {
-        (_game, _levelIndex, _isVip) = (new MiniGameType(player.Game), row - 1, false);
-        (_loaded, _completed, _failed) = (false, false, false);
-        player.Begin();
         long started = Stopwatch.GetTimestamp();
-        _host.PreloadGame(_game);
-        // Steps come at the game's own pace while workers build the scene's meshes.
-        while (!_loaded && Stopwatch.GetElapsedTime(started).TotalSeconds < 30)
-        {
-            Runtime.Step();
-            Thread.Sleep(TimeSpan.FromSeconds(Clock.Delta));
-        }
 
-        _host.LoadGame(_game);
-        _host.PostLoadGame();
+        // Steps come at the game's own pace while workers build the scene's meshes.
+        bool loaded = Bring(player, row, waitUntil: loaded =>
+        {
+            while (!loaded() && Stopwatch.GetElapsedTime(started).TotalSeconds < 30)
+            {
+                Runtime.Step();
+                Thread.Sleep(TimeSpan.FromSeconds(Clock.Delta));
+            }
+
+            return loaded();
+        });
         Runtime.Step();
         double build = Stopwatch.GetElapsedTime(started).TotalSeconds;
         long drawn = Stopwatch.GetTimestamp();
@@ -177,16 +174,27 @@ public sealed class MiniGameDesk
         double firstFrame = Stopwatch.GetElapsedTime(drawn).TotalSeconds;
         _host.UnLoadGame();
         _stage.Advance(2);
-        return (_loaded ? build : double.NaN, firstFrame);
+        return (loaded ? build : double.NaN, firstFrame);
     }
 
-    /// <summary>Loads the level behind the fade and shows it, as the host does.</summary>
-    private bool Bring(GamePlayer player)
+    /// <summary>
+    /// Loads row <paramref name="row"/> behind the fade and shows it, as the host does; <paramref name="waitUntil"/> runs
+    /// the steps until the scene is loaded (by default at most a minute of them) and says whether it was.
+    /// </summary>
+    private bool Bring(GamePlayer player, int row, bool isVip = false, Func<Func<bool>, bool>? waitUntil = null)
     {
-        (_loaded, _completed, _failed) = (false, false, false);
+        (_game, _levelIndex, _isVip) = (new MiniGameType(player.Game), row - 1, isVip);
+        (_completed, _failed) = (false, false);
         player.Begin();
+        return Load(waitUntil);
+    }
+
+    private bool Load(Func<Func<bool>, bool>? waitUntil = null)
+    {
+        _loaded = false;
         _host.PreloadGame(_game);
-        if (!_stage.AdvanceUntil(() => _loaded, 60 * Clock.StepsPerSecond))
+        var wait = waitUntil ?? (loaded => _stage.AdvanceUntil(loaded, 60 * Clock.StepsPerSecond));
+        if (!wait(() => _loaded))
         {
             return false;
         }
@@ -208,11 +216,7 @@ public sealed class MiniGameDesk
         _stage.Advance(delay - Math.Min(FailingShotStep, delay));
         player.Photographer?.Invoke("fail");
         _host.UnLoadGame();
-        _loaded = false;
-        _host.PreloadGame(_game);
-        _stage.AdvanceUntil(() => _loaded, 60 * Clock.StepsPerSecond);
-        _host.LoadGame(_game);
-        _host.PostLoadGame();
+        Load();
     }
 
     private void Subscribe()

@@ -12,8 +12,6 @@ namespace Bedside.Playtest;
 /// </summary>
 public sealed class HospitalTour(Stage stage, PlaytestRun run)
 {
-    private const int MostSteps = 60 * 30;
-
     private readonly List<string> _seen = [];
     private Dictionary<Department, int> _thresholds = [];
 
@@ -112,25 +110,8 @@ public sealed class HospitalTour(Stage stage, PlaytestRun run)
     /// <summary>Starts the game afresh on a save that <paramref name="prepare"/> fills, and waits for a patient at the desk.</summary>
     public bool Launch(string name, Action prepare, int attempt = 0)
     {
-        var folder = Path.Combine(run.Folder, "hospital-" + name);
-        Directory.CreateDirectory(folder);
         Runtime.Reset(run.Options.Seed + attempt);
-        FreshGame.Start(folder);
-        prepare();
-        Preferences.Save();
-
-        // The consent question was answered on an earlier launch.
-        Platform.Consent.Answer(granted: false);
-        Engine.Scenes.Load(SceneNames.LoadingIndex);
-        bool up = stage.AdvanceUntil(
-            () => Engine.Scenes.Find(SceneNames.Gameplay) is not null && Engine.Scenes.FindAll<PatientQueueController>().Any(queue => queue.Patients.Count > 0),
-            MostSteps);
-        if (!up)
-        {
-            Console.Error.WriteLine($"{name}: the hospital never came up with a patient at the desk.");
-        }
-
-        return up;
+        return LiveLaunch.Launch(run, stage, prepare, name);
     }
 
     private static void Progress(int levels, int day) => HospitalSaves.Progress(levels, day);

@@ -19,6 +19,9 @@ public static class Bodies
 
     private const int CrowdTriangles = 1000;
 
+    /// <summary>How high bare legs reach under a skirt, whose hem is at 0.6 and whose cloth is solid.</summary>
+    private const float BareThighTop = 0.72f;
+
     /// <summary>How many degrees further from the sides a fuller body holds its arms.</summary>
     private const float ArmsOut = 10;
 
@@ -35,7 +38,7 @@ public static class Bodies
 
     /// <summary>The boy's body with its materials in other slots, for figures whose renderers order them otherwise.</summary>
     public static Mesh BoyIn(BodySlots slots, string name) => Build(name, () => SkinnedSculpture.Of(Skeleton.Rig, 4, Plump, [
-        Top(slots, waist: 0.2f, sleeve: 0.08f),
+        Top(slots, waist: 0.2f, sleeve: 0.08f, over: Trousers(slots), hemClearance: 0.012f),
         Trousers(slots),
         Skin(slots, bareLegs: false),
         .. Hands(slots),
@@ -44,7 +47,7 @@ public static class Bodies
 
     /// <summary>The girl's body with its materials in other slots.</summary>
     public static Mesh GirlIn(BodySlots slots, string name) => Build(name, () => SkinnedSculpture.Of(Skeleton.Rig, 4, Plump, [
-        Top(slots, waist: 0.178f, sleeve: 0.083f),
+        Top(slots, waist: 0.178f, sleeve: 0.083f, over: Skirt(slots), hemClearance: 0.016f),
         Skirt(slots),
         Skin(slots, bareLegs: true),
         .. Hands(slots),
@@ -57,8 +60,11 @@ public static class Bodies
         return new Mesh(() => fine.Value) { Name = name, Coarser = new Mesh(() => SkinnedSculpture.Coarse(fine.Value, CrowdTriangles)), CoarserBelow = CrowdBelow };
     }
 
-    /// <summary>A T-shirt: a round chest over a soft belly, with short sleeves. Its hem covers the waistband.</summary>
-    private static Garment Top(BodySlots slots, float waist, float sleeve)
+    /// <summary>
+    /// A T-shirt: a round chest over a soft belly, with short sleeves. Its hem covers the waistband of what it is worn
+    /// <paramref name="over"/>, standing <paramref name="hemClearance"/> off it.
+    /// </summary>
+    private static Garment Top(BodySlots slots, float waist, float sleeve, Garment over, float hemClearance)
     {
         var chest = Field.Ellipsoid(new(0, 1.0f, 0), new(0.21f, 0.17f, 0.15f));
         var belly = Field.Ellipsoid(new(0, 0.87f, 0.004f), new(waist + 0.01f, 0.14f, 0.155f));
@@ -67,7 +73,10 @@ public static class Bodies
             .Sliced(Shoulder(side) + ArmDown(side) * 0.115f, ArmDown(side), 0.01f);
         Field Shirt(Field torso) => Field.Blend(0.05f, torso, Sleeve(Side.Left), Sleeve(Side.Right)).Sliced(new(0, 0.78f, 0), Vector3.Down, 0.015f);
 
-        var torso = Field.Blend(0.09f, chest, belly, shoulders);
+        // The hem hangs a little clear of the waistband all round, so that the two cloths meet at a crisp edge; where
+        // they lay nearly flush the line between them came out ragged.
+        var hem = over.Shape.Grown(hemClearance).Sliced(new(0, 0.87f, 0), Vector3.Up, 0.02f);
+        var torso = Field.Blend(0.03f, Field.Blend(0.09f, chest, belly, shoulders), hem);
         return new Garment("Top", slots.Top, Shirt(torso), 0.02f, 1050)
         {
             Layer = 3,
@@ -127,7 +136,8 @@ public static class Bodies
         var neck = Field.Limb(new(0, 1.08f, 0), 0.062f, new(0, 1.32f, 0), 0.06f);
         Field UpperArmOf(Side side) => Field.Limb(Shoulder(side) + ArmDown(side) * 0.09f, 0.058f, Elbow(side), 0.056f);
         Field ForearmOf(Side side) => Field.Limb(Elbow(side), 0.056f, Wrist(side), 0.045f);
-        Field ThighOf(Side side) => Field.Limb(HipJoint(side), 0.09f, Knee(side), 0.07f);
+        // A bare thigh stops well inside the skirt: carried up to the hip it came out through the waist of a fuller one.
+        Field ThighOf(Side side) => Field.Limb(HipJoint(side), 0.09f, Knee(side), 0.07f).Sliced(new(0, BareThighTop, 0), Vector3.Up, 0.01f);
         Field ShinOf(Side side) => Field.Limb(Knee(side), 0.07f, Ankle(side), 0.056f);
 
         var limbs = Field.Blend(0, [.. Side.Both.SelectMany(side => bareLegs

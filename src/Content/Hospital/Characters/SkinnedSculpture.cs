@@ -21,6 +21,12 @@ public static class SkinnedSculpture
     private const float Tuck = 0.003f;
 
     /// <summary>
+    /// How far out from a garment's edge what lies beneath already moves partly with it: cloth tucked under a hem is
+    /// held by the hem, and the carved surface of a thinned edge lies that much off its field.
+    /// </summary>
+    private const float TuckReach = 0.012f;
+
+    /// <summary>
     /// Carves the garments and weighs them. <paramref name="fuller"/> says where each point of the body at rest goes on the
     /// fuller figure, from where it lies and the bones that it follows; every garment fills out by the same rule, so
     /// that each stays over what it covers.
@@ -63,7 +69,7 @@ public static class SkinnedSculpture
         int cover = -1;
         for (int other = 0; other < garments.Length; other++)
         {
-            if (garments[other].Layer > garments[garment].Layer && (cover < 0 || garments[other].Layer < garments[cover].Layer) && garments[other].Shape.At(position) < 0)
+            if (garments[other].Layer > garments[garment].Layer && (cover < 0 || garments[other].Layer < garments[cover].Layer) && garments[other].Shape.At(position) < TuckReach)
             {
                 cover = other;
             }
@@ -75,7 +81,7 @@ public static class SkinnedSculpture
         }
 
         var over = Worn(garments, bones, parts, cover, Nearest(position, garments[cover].Shape));
-        return Mixed(own, over, Maths.SmoothStep(0, Tuck, -garments[cover].Shape.At(position)));
+        return Mixed(own, over, Maths.SmoothStep(-TuckReach, Tuck, -garments[cover].Shape.At(position)));
     }
 
     /// <summary>The fuller figure's offsets, with normals that turn as the surface does.</summary>

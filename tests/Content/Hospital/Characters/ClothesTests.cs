@@ -34,9 +34,11 @@ public sealed class ClothesTests(ITestOutputHelper output) : IDisposable
 
         // What the garments cover at rest on the ordinary body is what they must go on covering: the top the waistband
         // and the skin of the neck and shoulders, the bottom the legs and the tops of the shoes, the shoes the ankles.
-        // Something under two garments shows only where it comes out of both.
+        // Something under two garments shows only where it comes out of both. Just below a hem, behind the tangent of
+        // its rounded edge, is not under it: covered is inside the garment's closed surface as well.
         var over = new Dictionary<int, int[]> { [slots.Skin] = [slots.Top, slots.Bottom, slots.Shoes], [slots.Bottom] = [slots.Top], [slots.Shoes] = [slots.Bottom] };
-        var covered = over.SelectMany(layer => inSlot[layer.Key].Select(vertex => (Vertex: vertex, Covers: layer.Value.Where(outer => Depth(rest, inSlot[outer], rest.Positions[vertex]) < -Poke).ToArray())))
+        var covered = over.SelectMany(layer => inSlot[layer.Key].Select(vertex => (Vertex: vertex, Covers: layer.Value
+                .Where(outer => Depth(rest, inSlot[outer], rest.Positions[vertex]) < -Poke && Inside(rest.Positions, mesh.Slots[outer], rest.Positions[vertex])).ToArray())))
             .Where(vertex => vertex.Covers.Length > 0).ToArray();
         var hand = inSlot[slots.Skin].Where(vertex => hands.Contains(Dominant(mesh.Weights![vertex])) && !covered.Any(under => under.Vertex == vertex)).ToArray();
         Assert.NotEmpty(hand);

@@ -14,8 +14,7 @@ public sealed class MTFCleanerTests : IDisposable
 
     public MTFCleanerTests()
     {
-        Runtime.Reset(seed: 3);
-        GameStatics.Reset();
+        GameStatics.Restart(seed: 3);
         Log.Written += Heard;
         var camera = Place("Camera", new(0, 0, -3)).Add(new Camera { FieldOfView = 60 });
         var platform = Place("Platform", Vector3.Zero);
