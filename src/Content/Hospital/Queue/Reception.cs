@@ -13,8 +13,11 @@ public static class Reception
     /// <summary>The way in from the street, through the main door to the end of the line.</summary>
     public static readonly Vector3[] MoveIn = [new(-15.5f, 0, 0.6f), new(-13.4f, 0, 0), new(-10.5f, 0, 0), new(-7.2f, 0, 0)];
 
-    /// <summary>Where the computer's screen is, facing the player at +x.</summary>
-    public static readonly Vector3 ComputerScreen = new(1.2f, 1.38f, -0.95f);
+    /// <summary>
+    /// Where the computer's screen is, facing the player at +x: at the desk's far left, just outside the desk view, so
+    /// that the view never shows a sliver of it at its edge.
+    /// </summary>
+    public static readonly Vector3 ComputerScreen = new(1.2f, 1.38f, -1.2f);
 
     public static SceneObject Build(out PatientQueueRefs queue, out SceneObject phone, out SceneObject computer)
     {
@@ -47,7 +50,7 @@ public static class Reception
             FlowerPot(Palette.Orange).Scaled(0.55f).At(0.2f, 1.08f, 0.78f),
             Drawers().At(0.36f, 0, 0));
         phone = Phone().At(0.3f, 1.08f, 0.42f).Turned(0, 290);
-        computer = Computer().At(0.05f, 1.08f, -0.95f);
+        computer = Computer().At(0.05f, 1.08f, ComputerScreen.Z);
         return desk.Merged().Holding(phone.Merged().Apart(), computer.Merged().Apart());
     }
 

@@ -2,10 +2,14 @@ namespace Bedside.Content;
 
 /// <summary>
 /// The x-ray look: a faint cool-blue skin that the bones show through, and bright bones that shine out of the dark bed
-/// like a film on a light box, and can glow.
+/// like a film on a light box, and can glow. The bone-setting bed and the x-ray tablet's screen both show it, so the
+/// patient's skeleton reads the same in either game.
 /// </summary>
 public static class XrayLooks
 {
+    /// <summary>The deep blue that the bones shine out of.</summary>
+    public static readonly Color Film = new(0.04f, 0.07f, 0.15f);
+
     public static readonly Material Skin = new()
     {
         Name = "X-ray skin",

@@ -10,11 +10,11 @@ namespace Bedside.Content;
 public static class BonePatient
 {
     /// <summary>
-    /// Where each part's spot lies, since the camera dives to it: the hand's sits on the wrist, so that the close-up
-    /// holds the whole hand with the fingers spread below the spot; the arm's halfway up the forearm and the
-    /// leg's up the shin, so that neither covers the hand or the foot and each stays clear of its neighbour.
+    /// Where each part's spot lies, since the camera dives to it: the hand's sits in the palm, so that the close-up holds
+    /// the whole hand with the fingers spread beyond the spot; the arm's halfway up the forearm and the leg's up the
+    /// shin, so that neither covers the hand or the foot and each stays clear of its neighbour.
     /// </summary>
-    private const float HandSpotBack = 0.03f;
+    private const float HandSpotIn = 0.035f;
 
     /// <summary>
     /// The spots are placed where the parts lie before the bones are pushed out, yet must mark the pushed limb: each
@@ -23,6 +23,12 @@ public static class BonePatient
     private const float SpineSpotFollows = 0.8f;
     private const float LimbSpotFollows = 0.6f;
     private const float ArmSpotBack = 0.11f;
+
+    /// <summary>
+    /// How far each fingertip is pushed across the open hand, thumb first: the thumb and the two fingers beside it out
+    /// to the thumb's side, the other two in towards the thigh, so that no pushed finger crosses the thumb.
+    /// </summary>
+    private static readonly float[] FingerPush = [0.03f, 0.026f, 0.024f, -0.024f, -0.026f];
     private const float LegSpotUp = 0.13f;
 
     public static SceneObject Build()
@@ -59,7 +65,9 @@ public static class BonePatient
                 var (_, middle, tip, _) = FingerLine(side, finger);
                 var end = SceneObject.Create("Tip", Bone(Finger(side, Fingers[finger], 2)));
                 end.LocalPosition = tip - middle;
-                Displaceable(BoneSculpture.FingerBone(side, finger), tip, across * (finger == 0 ? -0.028f : 0.026f), end, Wrist(side) - ArmDown(side) * HandSpotBack - tip, 0,
+                var laid = LyingPatient.OnTheHand(side, tip);
+                var palm = LyingPatient.OnTheHand(side, Wrist(side) + ArmDown(side) * HandSpotIn);
+                Displaceable(BoneSculpture.FingerBone(side, finger), laid, across * FingerPush[finger], end, palm - laid, 0,
                     Finger(side, Fingers[finger], 1), Finger(side, Fingers[finger], 2));
             }
         }

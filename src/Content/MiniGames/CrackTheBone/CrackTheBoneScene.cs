@@ -8,9 +8,6 @@ namespace Bedside.Content;
 /// </summary>
 public static class CrackTheBoneScene
 {
-    /// <summary>The deep blue of the bed under the x-ray look, the field the bones shine out of.</summary>
-    private static readonly Color XrayFilmTone = new(0.04f, 0.07f, 0.15f);
-
     /// <summary>Where the patient's feet rest on the bed; it lies along +z, face up.</summary>
     public static readonly Vector3 PatientPlace = new(0, HospitalBed.Top + 0.13f, -0.86f);
 
@@ -37,7 +34,7 @@ public static class CrackTheBoneScene
         var joy = Bursts.Burst("Joy", [Palette.Yellow, Palette.Pink, Palette.Lime, Palette.Sky], 0.08f);
         var input = Group("Input").With(new CTB_InputManager());
         var ward = Ward();
-        var darkBed = Paint.Matt(XrayFilmTone);
+        var darkBed = Paint.Matt(XrayLooks.Film);
         var film = Box(new(12, 0.02f, 12), darkBed).At(0, HospitalBed.Top - 0.12f, 0).Hidden();
         var bedView = Group("Bed view").With(new CTB_BedViewRefs { BedRenderer = mattress });
         bedView.Add(new CTB_BedViewController
@@ -108,14 +105,18 @@ public static class CrackTheBoneScene
         Box(new(0.12f, 3.2f, 7), Palette.Cream.Lighter(0.15f)).At(-2.4f, 1.6f, 0.5f),
         Furniture.Poster("Hospital/Pictures/Bone.svg", 0.6f, Palette.Orange).At(0.32f, 1.4f, 1.54f),
         Furniture.WallClock().At(-0.42f, 1.45f, 1.56f),
-        Pair(side => BedsideCabinet(side > 0 ? Palette.Orange : Palette.Sky, side > 0).At(side * 0.86f, 0, -0.15f)),
+        Pair(side => BedsideCabinet(side > 0 ? Palette.Orange : Palette.Sky, side > 0).At(side * 0.86f, 0, -0.15f).Turned(0, -90)),
         Furniture.DripStand().At(-0.75f, 0, 0.95f),
         Furniture.MonitorCart(Palette.Lime).At(0.9f, 0, 0.85f).Turned(0, 200),
         Machines.LightBox("Hospital/Pictures/Xray.svg").At(-1.25f, 0, 1.2f).Turned(0, 200),
         BoneRoom.Crutches().At(1.45f, 0, 1.35f),
         Furniture.Bin(Palette.Orange).At(0.85f, 0, -1.3f));
 
-    /// <summary>A bedside cabinet, its top laid with what a ward keeps at hand: a jug and cup, or flowers and a splint kit.</summary>
+    /// <summary>
+    /// A bedside cabinet, its top laid with what a ward keeps at hand: a jug and cup, or flowers and a splint kit. Its
+    /// drawers are on its -x side; the ward turns that side to the foot of the bed, where the camera comes from, so that
+    /// they show as drawers rather than as a sliver of colour along the bed.
+    /// </summary>
     private static SceneObject BedsideCabinet(Color drawers, bool flowers) => Group("Bedside cabinet",
         RoundedBox(new(0.46f, 0.62f, 0.44f), Paint.Glossy(Palette.White), 0.05f).At(0, 0.31f, 0),
         Several(2, i => RoundedBox(new(0.04f, 0.22f, 0.38f), drawers, 0.02f).At(-0.23f, 0.18f + i * 0.26f, 0)),

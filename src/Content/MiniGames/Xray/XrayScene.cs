@@ -39,13 +39,13 @@ public static class XrayScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        var picture = new RenderTarget(360, 640) { Name = "X-ray picture" };
+        var picture = new RenderTarget(540, 960) { Name = "X-ray picture" };
         var (cameraRig, cameraController) = CameraRig();
-        var lens = new SceneObject("X-ray lens").With(new Camera { Layers = 1 << XrayLayer, Target = picture, Background = XrayFilm.Ground, Order = -1 });
+        var lens = new SceneObject("X-ray lens").With(new Camera { Layers = 1 << XrayLayer, Target = picture, Background = XrayLooks.Film, Order = -1 });
 
         var patient = LyingPatient.Build("Patient", new XrayCharacterLoader(), out var animator, out _);
         var xrayFigure = LyingPatient.Build("X-ray patient", new XrayCharacterLoader(), out var xrayAnimator, out _);
-        var skeleton = xrayFigure.Add(new XraySkeletonController { _transparentSkinMaterial = XrayFilm.Skin, _skeletonBoneMaterial = XrayFilm.Bone });
+        var skeleton = xrayFigure.Add(new XraySkeletonController { _transparentSkinMaterial = XrayLooks.Skin, _skeletonBoneMaterial = XrayLooks.Bone });
         foreach (var figure in new[] { patient, xrayFigure })
         {
             (figure.LocalPosition, figure.LocalRotation) = (PatientPlace, LyingPatient.OnItsBack);

@@ -56,7 +56,7 @@ public sealed class XrayFaultTests
         var skeleton = patients.SkeletonController;
         var figure = skeleton.Owner.GetAllInChildren<Renderer>(includeInactive: true).Where(renderer => renderer != skeleton.SkeletonRenderer).ToList();
         Assert.NotEmpty(figure);
-        Assert.All(figure, renderer => Assert.All(renderer.Materials, material => Assert.Same(XrayFilm.Skin, material)));
+        Assert.All(figure, renderer => Assert.All(renderer.Materials, material => Assert.Same(XrayLooks.Skin, material)));
         Assert.True(skeleton.SkeletonRenderer!.Owner.Active);
     }
 
