@@ -13,6 +13,9 @@ public static class StreetPatches
     public const float RoadHalfWidth = 12;
     public const float PavementWidth = 7.5f;
 
+    /// <summary>Where the middle of each lane is, either side of the centre line: where the ambulance drives.</summary>
+    public const float LaneCentre = 7;
+
     /// <summary>Where the buildings begin, past the pavement.</summary>
     public const float Frontage = RoadHalfWidth + PavementWidth + 0.5f;
 
@@ -46,14 +49,27 @@ public static class StreetPatches
         return root;
     }
 
-    /// <summary>The street itself: tarmac, kerbs, pavements, dashes down the middle and the lines at the edges.</summary>
+    /// <summary>
+    /// The street itself: tarmac with a few mended patches, manhole covers and an arrow in each lane, kerbs, pavements,
+    /// dashes down the middle and the lines at the edges.
+    /// </summary>
     public static SceneObject Road(float length, Color pavement) => Group("Road",
         Box(new(2 * RoadHalfWidth, 0.2f, length), Palette.Charcoal.Lighter(0.12f)).At(0, -0.1f, length / 2),
         Pair(side => Box(new(PavementWidth, 0.5f, length), pavement).At(side * (RoadHalfWidth + PavementWidth / 2), 0.05f, length / 2)),
         Pair(side => Box(new(0.5f, 0.55f, length), Palette.Steel).At(side * (RoadHalfWidth + 0.25f), 0.06f, length / 2)),
         Pair(side => Box(new(0.35f, 0.02f, length), Palette.White).At(side * (RoadHalfWidth - 1.2f), 0.01f, length / 2)),
         Several((int)(length / 10), i => Box(new(0.45f, 0.02f, 5), Palette.White).At(0, 0.01f, 5 + i * 10)),
+        Box(new(4.5f, 0.008f, 7), Palette.Charcoal.Lighter(0.1f)).At(-4, 0.004f, length * 0.15f),
+        Box(new(3.5f, 0.008f, 5), Palette.Charcoal.Lighter(0.04f)).At(8, 0.004f, length * 0.6f),
+        Disc(0.8f, Paint.Matt(Palette.Slate)).At(4, 0.012f, length * 0.4f),
+        Disc(0.8f, Paint.Matt(Palette.Slate)).At(-9, 0.012f, length * 0.9f),
+        Pair(side => LaneArrow().At(side * LaneCentre, 0, length * 0.75f)),
         Pair(side => Box(new(40, 0.2f, length), Palette.Lime.Darker(0.1f)).At(side * (Frontage + 20), -0.15f, length / 2)));
+
+    /// <summary>A white arrow painted in a lane, pointing up the road.</summary>
+    private static SceneObject LaneArrow() => Group("Lane arrow",
+        Box(new(0.5f, 0.02f, 3.6f), Palette.White).At(0, 0.01f, -1.2f),
+        Pair(side => Box(new(0.5f, 0.02f, 2), Palette.White).Turned(0, side * -35).At(side * 0.55f, 0.01f, 0.9f)));
 
     private static SceneObject Terraces() => Terraces(Palette.Coral, Palette.Sky);
 
