@@ -1,3 +1,5 @@
+using Bedside.Game;
+
 namespace Bedside.Playtest;
 
 /// <summary>
@@ -31,4 +33,8 @@ public abstract class GamePlayer
     }
 
     protected void Snap(string moment) => Photographer?.Invoke(moment);
+
+    /// <summary>Whether a fade still covers the screen, so that a person could not yet see what is under it.</summary>
+    protected static bool IsCovered => Scenes.FindAll<FadeRefs>().Any(fade =>
+        fade.SplashObj.ActiveInHierarchy || (fade.FadingObj.ActiveInHierarchy && fade.FadeCanvasGroup.Alpha > 0));
 }

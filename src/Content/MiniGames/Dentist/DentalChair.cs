@@ -27,14 +27,19 @@ public static class DentalChair
         Ellipsoid(new(0.2f, 0.07f, 0.14f), Paint.Glossy(Palette.White)).At(0, 2.12f, 0.26f).Turned(x: 18),
         Ellipsoid(new(0.15f, 0.03f, 0.1f), Palette.Yellow.Lighter(0.6f)).At(0, 2.07f, 0.27f).Turned(x: 18));
 
-    /// <summary>The instrument tray at the patient's side, far enough out to stay clear of the mouth's view: a mirror, a probe and a rinsing cup.</summary>
+    /// <summary>
+    /// The instrument tray at the patient's side, far enough out and low enough to stay out of the mouth's view as it swings
+    /// round, where its board would show edge on as a bar: a mirror, a probe and a rinsing cup.
+    /// </summary>
     private static SceneObject Tray() => Group("Tray",
-        Cylinder(0.02f, 0.8f, Palette.Steel).At(0.52f, 0.42f, 0.3f),
-        RoundedBox(new(0.34f, 0.03f, 0.24f), Paint.Glossy(Palette.White), radius: 0.012f).At(0.52f, 0.82f, 0.3f),
-        Tube(0.008f, Palette.Steel, new(0.42f, 0.845f, 0.25f), new(0.60f, 0.845f, 0.27f)),
-        Disc(0.022f, Palette.Sky.Lighter(0.4f)).At(0.62f, 0.85f, 0.27f),
-        Tube(0.008f, Palette.Steel, new(0.42f, 0.845f, 0.33f), new(0.58f, 0.845f, 0.35f)),
-        Cone(0.035f, 0.045f, 0.08f, Palette.Teal.Lighter(0.3f)).At(0.60f, 0.88f, 0.37f));
+        Cylinder(0.02f, 0.46f, Palette.Steel).At(0.52f, 0.25f, 0.3f),
+        RoundedBox(new(0.34f, 0.03f, 0.24f), Paint.Glossy(Palette.White), radius: 0.012f).At(0.52f, TrayHeight, 0.3f),
+        Tube(0.008f, Palette.Steel, new(0.42f, TrayHeight + 0.025f, 0.25f), new(0.60f, TrayHeight + 0.025f, 0.27f)),
+        Disc(0.022f, Palette.Sky.Lighter(0.4f)).At(0.62f, TrayHeight + 0.03f, 0.27f),
+        Tube(0.008f, Palette.Steel, new(0.42f, TrayHeight + 0.025f, 0.33f), new(0.58f, TrayHeight + 0.025f, 0.35f)),
+        Cone(0.035f, 0.045f, 0.08f, Palette.Teal.Lighter(0.3f)).At(0.60f, TrayHeight + 0.06f, 0.37f));
+
+    private const float TrayHeight = 0.48f;
 
     /// <summary>The room behind the chair, seen from the front: a tiled wall, a window, a cabinet and a plant.</summary>
     public static SceneObject Room() => Group("Dental room",

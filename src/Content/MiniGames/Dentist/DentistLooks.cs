@@ -25,7 +25,7 @@ public static class DentistLooks
     public static readonly Material Shine = new() { Name = "Tooth shine", Color = EnamelColour, Gloss = 1, Effect = "Shine" };
     public static readonly Material Skin = new() { Name = "Dental head skin", Color = Wardrobe.SkinTones[1], Gloss = 0.25f };
     public static readonly Material Steel = new() { Name = "Steel", Color = Palette.Steel.Lighter(0.3f), Gloss = 1 };
-    public static readonly Material Outline = new() { Name = "Brace outline", Color = Palette.Sky.Lighter(0.4f).WithAlpha(0), Unlit = true, Blend = BlendMode.Alpha };
+    public static readonly Material Outline = new() { Name = "Brace outline", Color = Palette.Blue.WithAlpha(0), Unlit = true, Blend = BlendMode.Alpha };
 
     /// <summary>Yellowish, brownish and greenish plaque, one drawn for each cavity.</summary>
     public static readonly (string Name, Color Color)[] Plaques =

@@ -73,6 +73,7 @@ public static class DentistScene
             .Holding(DentalChair.Chair());
         var dental = DentalHead.Build(DentistLooks.Skin, out var headRenderer, out var headAnimator).Hidden();
         var headBone = character.Descendants().First(part => part.Name == Skeleton.Head);
+        Renderer OnDentalHead(string name) => dental.Descendants().First(part => part.Name == name).Require<MeshRenderer>();
         refs = new DentistCharacterRefs
         {
             CharacterAnimator = character.Require<CharacterRefs>().CharacterAnimator,
@@ -81,6 +82,9 @@ public static class DentistScene
             HeadRenderer = headRenderer,
             CharacterDummyHeadObj = headBone,
             CharacterHeadObj = [dental],
+            Worn = [.. DentalHead.Glasses.Concat(DentalHead.Headwear).Select(worn => (loader.Accessories[Accessories.Id(worn.Name)], OnDentalHead(worn.Name))),
+                .. loader.BoyHair.Zip(DentalHead.BoyHair, (hair, fitted) => (hair, OnDentalHead(fitted.Name))),
+                .. loader.GirlHair.Zip(DentalHead.GirlHair, (hair, fitted) => (hair, OnDentalHead(fitted.Name)))],
         };
         return Group("Patient", character, dental, headPlace).With(refs);
     }

@@ -15,18 +15,21 @@ public static class DentistTuning
         CavityCompleteThreshold = 0.12f,
         GoldToothMaterial = DentistLooks.GoldTooth,
         GoldPlateMaterial = DentistLooks.Gold,
+        // A row of the table draws one of these at random, so they are alike in size: two or three teeth, in both jaws,
+        // so that the draw alone changes little in how long a row takes.
         GoldToothLevels =
         [
-            Gold(3),
-            Gold(2, 10),
-            Gold(1, 3, 9),
-            Gold(2, 4, 8, 12),
-            Gold(0, 3, 6, 10),
+            Gold(3, 10),
+            Gold(2, 11),
+            Gold(1, 4, 10),
+            Gold(2, 8, 12),
+            Gold(4, 9),
         ],
         GoldToothColor = Palette.Gold,
         GoldPlateColor = Palette.Gold,
         GoldToothHighlightColor1 = Palette.Cream,
-        GoldToothHighlightColor2 = Palette.Yellow.Lighter(0.35f),
+        // A strong yellow at the top of the pulse, so that the teeth still to gild stand out from white ones at a glance.
+        GoldToothHighlightColor2 = Palette.Yellow,
         ToothPullMovementCurve = new((0, 0), (0.25f, 0.6f), (0.5f, 1)),
         ToothPullMovementNoiseCurve = new((0, 0), (0.25f, 1), (0.5f, 0), (0.75f, -1), (1, 0)),
         ToothPullMovementNoiseScale = 14,

@@ -29,6 +29,12 @@ public static class Mouth
     private static readonly Mesh Pad = new(() => Solids.Box(new(0.3f, 0.26f, 0.05f), 0.02f, 2));
     private static readonly Mesh Slot = new(() => Solids.Box(new(0.2f, 0.1f, 0.09f), 0.025f, 2));
     private static readonly Mesh Wing = new(() => Solids.Box(new(0.09f, 0.07f, 0.1f), 0.025f, 2));
+    /// <summary>A frame round where the bracket goes, wide enough to stand clear of the tooth's edges at a glance.</summary>
+    private static readonly Mesh Frame = new(() => MeshData.Join(new[] { -1, 1 }.SelectMany(side => new[]
+    {
+        Solids.Box(new(0.06f, 0.4f, 0.03f), 0.015f, 2).Moved(new(side * 0.2f, 0, 0)),
+        Solids.Box(new(0.46f, 0.06f, 0.03f), 0.015f, 2).Moved(new(0, side * 0.17f, 0)),
+    })));
     private static readonly Mesh Tie = Sculpture.Of(0.01f, 300, (Field.Ring(Vector3.Zero, 0.07f, 0.022f).Turned(new(90, 0, 0)), Color.White));
 
     /// <summary>The wire is 1/2.2 long along -x, so that stretching it by -2.2 times a distance spans that distance.</summary>
@@ -114,7 +120,7 @@ public static class Mouth
         var wireMain = Model("Wire stub", Wire, DentistLooks.Steel).At(front + new Vector3(0.12f, 0, -0.05f)).Scaled(-0.26f, 1, 1).Hidden();
         var wireLeft = Model("Wire", Wire, DentistLooks.Steel).At(front + new Vector3(0, 0, -0.05f)).Hidden();
         var wireRight = Group("Wire end").At(front + new Vector3(0, 0, -0.05f)).Hidden();
-        var outline = Model("Outline", Pad, DentistLooks.Outline).At(front).Scaled(1.3f, 1.3f, 1).Hidden().Shadowless();
+        var outline = Model("Outline", Frame, DentistLooks.Outline).At(front).Hidden().Shadowless();
         return Group("Brace", main, wireMain, wireLeft, wireRight, outline).With(new BraceRefs
         {
             BraceMain = main,

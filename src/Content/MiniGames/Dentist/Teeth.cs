@@ -23,7 +23,17 @@ public static class Teeth
 
     private static readonly Mesh[] Plaques = Each(kind => new Mesh(() => Sculpture.Carve(Plaque(kind), PlaqueCell).Shaded(Crown(kind), 0.06f, 0.25f)));
 
-    private static readonly Mesh[] Chipped = Each(kind => Sculpture.Of(0.03f, 1400, (Whole(kind).Cut(Chip(kind), 0.04f), Color.White)));
+    /// <summary>The bared inside of a chipped tooth, dark enough to find the break from across the mouth.</summary>
+    private static readonly Color Dentine = Color.Hex(0x9C7556);
+
+    private static readonly Mesh[] Chipped = Each(kind => Sculpture.WithCoarse(() =>
+    {
+        var shape = Whole(kind).Cut(Chip(kind), 0.04f);
+        var chip = Chip(kind);
+        return Sculpture.Carve(shape, 0.03f, 1400)
+            .Tinted(point => Color.Lerp(Color.White, Dentine, Maths.SmoothStep(0.07f, 0.015f, chip.At(point))))
+            .Shaded(shape, shape.Bounds.Size.Length() * 0.06f);
+    }, 350));
 
     private static readonly Mesh[] Fillers = Each(kind =>
         new Mesh(() => Sculpture.Carve(Crown(kind).Within(Chip(kind).Grown(0.02f), 0.02f).Moved(-ChipCentre(kind)), 0.035f)));

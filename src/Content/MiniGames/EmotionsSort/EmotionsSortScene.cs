@@ -82,7 +82,7 @@ public static class EmotionsSortScene
             FieldOfView = EmotionsSortTuning.View.CameraFOV,
             Near = 0.3f,
             Far = 30,
-            OrthographicSize = 1.42f,
+            OrthographicSize = 1.72f,
             Background = Palette.Lilac.Lighter(0.6f),
         });
         var room = Group("Room view").At(0.35f, 2.3f, -3.2f).Facing(new(-0.38f, 1.15f, 0.9f));

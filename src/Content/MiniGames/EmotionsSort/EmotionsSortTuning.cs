@@ -2,7 +2,7 @@ namespace Bedside.Content;
 
 /// <summary>
 /// The sorting game's tuning. A carried ball floats well above the heap, so that it passes over the others; the catcher
-/// throws a refused ball, heavy as it is, about a metre back onto the tray. The flight to the table takes under a second.
+/// throws a refused ball, heavy as it is, over the rim and back onto the middle of the tray. The flight to the table takes under a second.
 /// </summary>
 public static class EmotionsSortTuning
 {
@@ -20,7 +20,7 @@ public static class EmotionsSortTuning
                 AllEmotions = all,
                 VIPEmotion = all[(int)VipFeeling],
                 GrabbedEmotionHeight = 0.6f,
-                CatcherBallReturnForce = 55,
+                CatcherBallReturnForce = 62,
             };
         }
     }

@@ -9,7 +9,7 @@ namespace Bedside.Content;
 public static class FeelingsTable
 {
     public const float Top = 0.74f;
-    public const float Width = 1.7f;
+    public const float Width = 1.9f;
     public const float Depth = 2.96f;
 
     /// <summary>The middle of the table's top, a little towards the player.</summary>
@@ -19,30 +19,41 @@ public static class FeelingsTable
     /// How far the invisible walls stand from the middle, across and along: inside what the table camera sees, so
     /// that no ball can rest out of sight.
     /// </summary>
-    public const float InnerHalfWidth = 0.77f;
+    public const float InnerHalfWidth = 0.9f;
 
     public const float InnerNear = -1.42f;
-    public const float InnerFar = 1.12f;
+    public const float InnerFar = 1.32f;
 
     /// <summary>The middle of the tray, on the table's top.</summary>
-    public static readonly Vector3 Tray = new(0, Top, 0.35f);
+    public static readonly Vector3 Tray = new(0, Top, 0.42f);
 
     /// <summary>Where the catcher stands, on the heap's near side, so that a refused ball is thrown back over it.</summary>
-    public static readonly Vector3 Catcher = new(0, Top, -0.95f);
-
-    public const float TrayRadius = 0.68f;
-
-    /// <summary>The rim stays under a resting ball's middle, so that a herded ball rolls over it and back in.</summary>
-    private const float RimHeight = 0.075f;
+    public static readonly Vector3 Catcher = new(0, Top, -1.1f);
 
     /// <summary>
-    /// The tray's floor rises from a flat middle to the rim like a shallow bowl, so that a big heap slides back towards
-    /// the middle as it settles instead of spreading over the rim.
+    /// The bowl's lip reaches as far as the heap is dropped from, corners of the drop included, so that every ball
+    /// falls into the bowl and none lands on the bare table.
+    /// </summary>
+    public const float TrayRadius = 0.84f;
+
+    /// <summary>
+    /// The lip rises higher than a resting ball, so that balls shouldered aside by the heap roll back down into the bowl
+    /// instead of over it onto the table. Outside it slopes down to the table with no upright face, so that a ball
+    /// resting against it is lifted clear by the herding hop instead of being stopped by the lip.
+    /// </summary>
+    private const float RimHeight = 0.26f;
+
+    /// <summary>Where the lip's outer slope meets the table.</summary>
+    private const float SkirtRadius = 1.0f;
+
+    /// <summary>
+    /// The bowl's floor is flat in the middle and rises gently out to the lip, and the lip more steeply, so that a big
+    /// heap slides back towards the middle as it settles instead of spreading.
     /// </summary>
     private const float BowlFlat = 0.3f;
 
-    private const float BowlTop = 0.64f;
-    private const float BowlRise = 0.065f;
+    private const float BowlTop = 0.5f;
+    private const float BowlRise = 0.06f;
     private const int BowlPieces = 24;
 
     private const float WallHeight = 1.6f;
@@ -57,24 +68,26 @@ public static class FeelingsTable
         TrayOfFeelings().At(Tray.X, Tray.Y, Tray.Z),
         Walls());
 
-    /// <summary>A round tray like a shallow bowl with a soft rim, lower than a herded ball hops.</summary>
+    /// <summary>A round bowl with a soft rim, lower than a herded ball hops.</summary>
     private static SceneObject TrayOfFeelings() => Group("Tray",
-        Cylinder(TrayRadius + 0.04f, 0.02f, Paint.Glossy(Palette.Cream)).At(0, 0.01f, 0),
-        Cylinder(BowlFlat + 0.01f, 0.004f, Palette.Lilac.Lighter(0.45f)).At(0, 0.022f, 0),
-        Lathe(Palette.Lilac.Lighter(0.3f), new(BowlFlat, 0.022f), new(BowlTop, BowlRise + 0.012f), new(TrayRadius, BowlRise + 0.012f)),
-        Torus(TrayRadius, 0.035f, Paint.Glossy(Palette.Purple)).At(0, RimHeight - 0.02f, 0),
-        Group("Bowl", Several(BowlPieces, i => Group("Slope", Slope()).Turned(0, i * 360f / BowlPieces, 0))),
-        Group("Rim", Several(20, i => Solid("Rim piece", new(0.24f, RimHeight, 0.07f))
-            .At(TrayRadius * Maths.Sin(i * 18), RimHeight / 2, TrayRadius * Maths.Cos(i * 18)).Turned(0, i * 18 + 90, 0))));
+        Cylinder(BowlFlat + 0.01f, 0.022f, Palette.Lilac.Lighter(0.45f)).At(0, 0.011f, 0),
+        Lathe(Palette.Lilac.Lighter(0.3f), new(TrayRadius - 0.02f, RimHeight - 0.005f), new(BowlTop, BowlRise + 0.012f), new(BowlFlat, 0.022f)),
+        Lathe(Paint.Glossy(Palette.Purple.Lighter(0.2f)), new(SkirtRadius, 0.005f), new(TrayRadius + 0.02f, RimHeight - 0.005f)),
+        Torus(TrayRadius, 0.028f, Paint.Glossy(Palette.Purple)).At(0, RimHeight - 0.01f, 0),
+        Group("Bowl", Several(BowlPieces, i => Group("Slope",
+            Slope(new(BowlFlat, 0), new(BowlTop, BowlRise)),
+            Slope(new(BowlTop, BowlRise), new(TrayRadius, RimHeight)),
+            Slope(new(TrayRadius, RimHeight), new(SkirtRadius, 0))).Turned(0, i * 360f / BowlPieces, 0))));
 
-    /// <summary>One piece of the bowl's rising floor, from the flat middle out to the rim.</summary>
-    private static SceneObject Slope()
+    /// <summary>One piece of the bowl's rising floor, from one (radius, height) out to another, wide enough to leave no gap.</summary>
+    private static SceneObject Slope(Vector2 from, Vector2 to)
     {
-        const float length = BowlTop - BowlFlat;
         const float thickness = 0.02f;
-        float angle = MathF.Atan2(BowlRise, length) * 180 / MathF.PI;
-        return Solid("Slope piece", new(0.19f, thickness, MathF.Sqrt(length * length + BowlRise * BowlRise)))
-            .Turned(-angle, 0, 0).At(0, BowlRise / 2 - thickness / 2, (BowlFlat + BowlTop) / 2);
+        var run = to - from;
+        float angle = MathF.Atan2(run.Y, run.X) * 180 / MathF.PI;
+        float width = 2 * MathF.PI * MathF.Max(from.X, to.X) / BowlPieces * 1.1f;
+        return Solid("Slope piece", new(width, thickness, run.Length()))
+            .Turned(-angle, 0, 0).At(0, (from.Y + to.Y) / 2 - thickness / 2, (from.X + to.X) / 2);
     }
 
     /// <summary>Invisible walls round the top and a floor below, out of the finger's way.</summary>

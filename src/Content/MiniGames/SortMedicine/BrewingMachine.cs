@@ -23,6 +23,9 @@ public static class BrewingMachine
     /// <summary>The tray under the spout, in front of the dispenser.</summary>
     private static readonly Vector3 TrayPlace = DispenserPlace + new Vector3(0.42f, 0.74f, -0.14f);
 
+    /// <summary>The mixer's top: a pale teal, so that white medicines and clear glass stand out against it.</summary>
+    private static readonly Color Tray = Palette.Teal.Lighter(0.78f);
+
     /// <summary>A frame whose local +z is the world's up.</summary>
     private static Quaternion ZUp => Quaternion.Euler(-90, 0, 0);
 
@@ -39,14 +42,15 @@ public static class BrewingMachine
     {
         float rim = tuning.radius + 0.2f;
         mixer = Group("Medicine mixer",
-            Upright(Cylinder(rim, 0.26f, Paint.Glossy(Palette.White)).At(0, -0.13f, 0)),
+            Upright(Cylinder(rim, 0.26f, Paint.Glossy(Tray)).At(0, -0.13f, 0)),
             Upright(Torus(rim, 0.035f, Paint.Glossy(Palette.Teal)).At(0, -0.02f, 0)),
             Upright(Torus(rim - 0.02f, 0.03f, Paint.Glossy(Palette.Teal)).At(0, -0.25f, 0)),
             Upright(Dome(0.24f, Paint.Glossy(Palette.Teal)).At(0, 0, 0)),
             Upright(Sphere(0.07f, Paint.Glossy(Palette.Yellow)).At(0, 0.25f, 0)));
         var frame = new SceneObject("Mixer frame") { LocalPosition = new(0, MixerTop, 0), LocalRotation = ZUp };
         frame.Holding(mixer);
-        // The rings are baked into the mixer; the holders that the tubes stand in are plain markers over them.
+        // The sockets are baked into the mixer, flat, so that one with no tube reads as a place and not as a tube; the
+        // holders that the tubes stand in are plain markers over them.
         var places = Enumerable.Range(0, holders).Select(i =>
         {
             float radians = (tuning.initialAngle - (i + 1) * tuning.angleIncrement) * MathF.PI / 180;
@@ -54,9 +58,9 @@ public static class BrewingMachine
         }).ToArray();
         foreach (var place in places)
         {
-            var ring = Group("Tube ring",
-                Upright(Torus(MedicineTube.Radius + 0.03f, 0.03f, Paint.Glossy(Palette.Steel)).At(0, 0.005f, 0)),
-                Upright(Disc(MedicineTube.Radius + 0.02f, Palette.Cloud.Darker(0.1f)).At(0, 0.002f, 0)));
+            var ring = Group("Tube socket",
+                Upright(Disc(MedicineTube.OuterRadius + 0.03f, Tray.Darker(0.12f)).At(0, 0.002f, 0)),
+                Upright(Disc(MedicineTube.OuterRadius - 0.01f, Tray.Darker(0.05f)).At(0, 0.003f, 0)));
             mixer.Holding(ring);
             ring.Position = place;
         }

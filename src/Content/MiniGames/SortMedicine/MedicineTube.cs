@@ -12,7 +12,12 @@ public static class MedicineTube
     public const float Step = 0.155f;
 
     public const float Radius = 0.145f;
-    public const float GlassHeight = 0.64f;
+
+    /// <summary>Taller than four medicines, so that a full tube still shows clear glass above its top one.</summary>
+    public const float GlassHeight = 0.8f;
+
+    /// <summary>The widest part of a tube as it stands: the steel foot ring round the glass.</summary>
+    public const float OuterRadius = Radius + 0.02f;
 
     /// <summary>Where the medicines begin, just above the glass's foot.</summary>
     private const float Floor = 0.035f;
@@ -33,9 +38,13 @@ public static class MedicineTube
             .With(new BoxCollider { Size = new(Radius * 2.1f, GlassHeight + 0.04f, Radius * 2.1f) });
         var tube = Group("Tube",
             body, medicines, hover, Group("Slots", slots), glass,
-            Cylinder(Radius + 0.006f, GlassHeight, Paint.Glass(Palette.Ice, 0.18f)).At(0, GlassHeight / 2, 0).Named("Sheen").Shadowless(),
-            Torus(Radius, 0.018f, Paint.Glossy(Palette.White)).At(0, GlassHeight, 0),
-            Cylinder(Radius + 0.02f, 0.05f, Paint.Glossy(Palette.Steel)).At(0, 0.025f, 0),
+            Cylinder(Radius + 0.006f, GlassHeight, Paint.Glass(Palette.Ice, 0.2f)).At(0, GlassHeight / 2, 0).Named("Sheen").Shadowless(),
+            Edges(),
+            Highlight(-128, 0.022f, 0.6f),
+            Highlight(-112, 0.01f, 0.4f),
+            Torus(Radius + 0.004f, 0.009f, Paint.Glossy(Palette.Ice)).At(0, GlassHeight, 0).Shadowless(),
+            Cylinder(Radius - 0.01f, 0.03f, Paint.Glass(Palette.Ice, 0.5f)).At(0, 0.02f, 0).Shadowless(),
+            Cylinder(OuterRadius, 0.05f, Paint.Glossy(Palette.Steel)).At(0, 0.025f, 0),
             Cylinder(0.05f, 0.25f, Paint.Glossy(Palette.Steel)).At(0, -0.125f, 0),
             sparkles).Merged();
         var view = new SortMedicineTubeView
@@ -65,6 +74,21 @@ public static class MedicineTube
 
     /// <summary>The glossy material that each colour of medicine is copied from.</summary>
     public static Material MedicineMaterial => new() { Name = "Medicine", Color = Palette.White, Gloss = 0.9f };
+
+    /// <summary>
+    /// The glass's edges as the play camera sees them, left and right of the tube: a faint line down each side, as thick
+    /// glass shows where it curves away from the eye.
+    /// </summary>
+    private static SceneObject Edges() => Group("Edges", Pair(side =>
+        Cylinder(0.008f, GlassHeight - 0.02f, Paint.Glass(Palette.Steel, 0.45f)).At(side * (Radius + 0.002f), GlassHeight / 2, 0))).Shadowless();
+
+    /// <summary>A bright streak where the light catches the glass, on the side that faces the play camera.</summary>
+    private static SceneObject Highlight(float degrees, float width, float alpha)
+    {
+        float radians = degrees * MathF.PI / 180;
+        var streak = Box(new(width, GlassHeight * 0.7f, 0.004f), new Material { Name = "Tube highlight", Color = Color.White.WithAlpha(alpha), Blend = BlendMode.Alpha, Unlit = true });
+        return streak.At(Radius * 1.04f * MathF.Cos(radians), GlassHeight * 0.52f, Radius * 1.04f * MathF.Sin(radians)).Turned(0, 90 - degrees, 0).Shadowless();
+    }
 
     private static Material Glassy() => new() { Name = "Tube glass", Color = Glass, Gloss = 1, Blend = BlendMode.Alpha };
 

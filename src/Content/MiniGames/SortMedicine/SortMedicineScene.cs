@@ -48,12 +48,13 @@ public static class SortMedicineScene
         });
 
         var patientPlace = Group("Patient container").At(PharmacyBackRoom.PatientPlace).Turned(0, 180, 0);
-        var bubble = SortMedicineScreen.Bubble().At(PharmacyBackRoom.PatientPlace + new Vector3(-0.55f, 1.85f, 0)).Turned(12, 0, 0);
+        // The bubble pops in once the room is uncovered; until then it is not there.
+        var bubble = SortMedicineScreen.Bubble().At(PharmacyBackRoom.PatientPlace + new Vector3(-0.55f, 1.85f, 0)).Turned(12, 0, 0).Scaled(0);
         var patient = Group("Patient", patientPlace, bubble).With(new SortMedicineGameplayController { PatientContainer = patientPlace });
 
         var sun = new SceneObject("Sun").Turned(55, -30, 0).With(new Light { CastsShadows = true });
         var frost = PharmacyBackRoom.Frost().Hidden();
-        var confetti = Confetti().At(PharmacyBackRoom.PatientPlace + new Vector3(-0.4f, 2.4f, -0.8f)).Hidden();
+        var confetti = Confetti().At(PharmacyBackRoom.PatientPlace + new Vector3(0, 2.0f, 0.35f)).Hidden();
         var effects = Group("Effects", frost, confetti).With(new SortMedicineVfxController { VictoryParticles = confetti, Blur = frost, DirectionalLight = sun.Require<Light>() });
 
         var screen = SortMedicineScreen.Build(camera, bubble, out var ui);
@@ -78,10 +79,13 @@ public static class SortMedicineScene
     {
         var look = SortMedicineTuning.View;
         var lens = new SceneObject("Camera").With(new Camera { FieldOfView = look.RoomViewFOV, Near = look.RoomViewNearClipping, Far = 30, Background = Palette.Mint.Lighter(0.5f) });
-        var root = Group("Camera root", lens);
         var room = Group("Room view").At(0.1f, 2.9f, -4.6f).Facing(new(0, 1.0f, 1.2f));
-        var gameplay = Group("Gameplay view").At(0, 5.2f, -2.1f).Facing(new(0, 0.78f, 0.45f));
-        var final = Group("Final view").At(-0.15f, 2.9f, -0.9f).Facing(new(0, 1.05f, 1.9f));
+
+        // The camera waits at the room view, so that the room is what shows as the cover lifts.
+        var root = Group("Camera root", lens).At(room.LocalPosition);
+        root.LocalRotation = room.LocalRotation;
+        var gameplay = Group("Gameplay view").At(0, 5.45f, -1.8f).Facing(new(0, 0.78f, 0.32f));
+        var final = Group("Final view").At(-0.15f, 2.3f, -0.1f).Facing(new(-0.05f, 1.0f, 1.95f));
         var controller = new SortMedicineCameraController
         {
             GameCamera = lens.Require<Camera>(),
@@ -93,11 +97,15 @@ public static class SortMedicineScene
         return (Group("Camera and views", root, room, gameplay, final).With(controller), controller);
     }
 
-    /// <summary>The won level's confetti, over the patient as the medicine is handed over; it plays as it is shown.</summary>
+    /// <summary>
+    /// The won level's confetti, from behind the patient's head as the medicine is handed over, in pieces small enough
+    /// for the close view; it plays as it is shown.
+    /// </summary>
     private static SceneObject Confetti()
     {
         var confetti = Bursts.Confetti();
         confetti.PlaysOnEnable = true;
+        confetti.Size = new(0.03f, 0.05f);
         return new SceneObject("Victory confetti").With(confetti);
     }
 

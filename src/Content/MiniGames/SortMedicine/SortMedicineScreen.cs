@@ -8,7 +8,8 @@ public static class SortMedicineScreen
     public static SceneObject Build(Camera camera, SceneObject bubble, out SortMedicineUIController ui)
     {
         var play = Ui.Button("TAP TO PLAY", Palette.Green, 480, 120).With(new Breathing()).At(0, -470);
-        var gameUi = Group("Game UI", play);
+        // The prompt comes with the bubble, once the room is uncovered.
+        var gameUi = Group("Game UI", play).Hidden();
         var hint = Ui.Title("TAP A TUBE, THEN ANOTHER", 44, 640).At(0, 470).Hidden();
         var canvas = Ui.Overlay("Medicine screen", 0, gameUi, hint);
         ui = canvas.Add(new SortMedicineUIController

@@ -20,7 +20,7 @@ public static class SortMedicineTuning
         XOffsetBetweenTubes = 0.5f,
         ZOffsetBetweenTubes = 0.5f,
         XEvenOffset = 0.25f,
-        radius = 0.9f,
+        radius = 0.95f,
         initialAngle = 90,
         angleIncrement = 160,
         DistanceBetweenMedicineScaleMultiplier = 1,

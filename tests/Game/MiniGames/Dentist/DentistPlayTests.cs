@@ -107,6 +107,70 @@ public sealed class DentistPlayTests : DeskTests
         Assert.Equal(0, Faults.Count);
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(9)]
+    public void TheDentalHeadWearsTheHairAndGlassesThatThePatientCameInAndNoOthers(int seed)
+    {
+        var desk = Open("Medium", seed);
+        var player = new WornWatcher();
+        Assert.True(desk.Play(player, 1));
+        Assert.True(player.Checked, "the mouth never opened");
+        Assert.Contains("Sunglasses", player.OnDentalHead);
+        Assert.Single(player.OnDentalHead, name => name.EndsWith(" hair", StringComparison.Ordinal));
+        Assert.Equal(player.Worn, player.OnDentalHead);
+        Assert.Equal(player.WornHairColour, player.HairColourOnDentalHead);
+        Assert.Equal(0, Faults.Count);
+    }
+
+    /// <summary>Dresses the chair's patient in sunglasses before the mouth opens, and notes what it and the dental head wear once it has.</summary>
+    private sealed class WornWatcher : GamePlayer
+    {
+        private readonly DentistPlayer _player = new();
+
+        public bool Checked { get; private set; }
+
+        public string[] Worn { get; private set; } = [];
+
+        public string[] OnDentalHead { get; private set; } = [];
+
+        public Color WornHairColour { get; private set; }
+
+        public Color HairColourOnDentalHead { get; private set; }
+
+        public override string Game => _player.Game;
+
+        public override void Begin() => _player.Begin();
+
+        public override void Act(Hand hand)
+        {
+            var refs = Scenes.FindAll<DentistCharacterRefs>().SingleOrDefault();
+            if (refs is not null && !Checked)
+            {
+                if (!refs.CharacterHeadObj[0].Active)
+                {
+                    foreach (var (worn, _) in refs.Worn.Where(pair => pair.Worn.Owner.Name.EndsWith("glasses", StringComparison.OrdinalIgnoreCase)))
+                    {
+                        worn.Owner.Active = worn.Owner.Name == "Sunglasses";
+                    }
+                }
+                else
+                {
+                    var worn = refs.Worn.Where(pair => pair.Worn.Owner.Active).ToArray();
+                    var shown = refs.Worn.Where(pair => pair.OnDentalHead.Owner.ActiveInHierarchy).ToArray();
+                    // Named after the copies, so that a boy's and a girl's style of one name stay apart.
+                    Worn = [.. worn.Select(pair => pair.OnDentalHead.Owner.Name)];
+                    OnDentalHead = [.. shown.Select(pair => pair.OnDentalHead.Owner.Name)];
+                    var hair = shown.FirstOrDefault(pair => pair.OnDentalHead.Owner.Name.EndsWith(" hair", StringComparison.Ordinal));
+                    (WornHairColour, HairColourOnDentalHead) = hair == default ? default : (hair.Worn.Material.Color, hair.OnDentalHead.Material.Color);
+                    Checked = true;
+                }
+            }
+
+            _player.Act(hand);
+        }
+    }
+
     /// <summary>Plays as the automatic player does and notes whether the hint's hand was out, and whether it stepped aside for a held button.</summary>
     private sealed class HintWatcher : GamePlayer
     {

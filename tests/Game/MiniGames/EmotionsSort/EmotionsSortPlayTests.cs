@@ -94,9 +94,9 @@ public sealed class EmotionsSortPlayTests : DeskTests
         var desk = Open("Medium", 6);
         Assert.True(desk.Play(new EmotionsSortPlayer(), 1));
 
-        // Carried low enough to pass through the catcher's mouth, a right ball is caught in the hand, which stays down
-        // well past the moment the ball is shut away.
-        Configs.EmotionsSortGameConfigs.GrabbedEmotionHeight = 0.2f;
+        // Carried just over the bowl's lip and low enough to pass through the catcher's mouth, a right ball is caught in
+        // the hand, which stays down well past the moment the ball is shut away.
+        Configs.EmotionsSortGameConfigs.GrabbedEmotionHeight = 0.37f;
         var player = new HeldOverCatcher();
         Assert.True(desk.Play(player, 2), "the level was not won after a ball was caught in the hand");
         Assert.True(player.Checked, "no ball was carried over the catcher");
@@ -119,6 +119,16 @@ public sealed class EmotionsSortPlayTests : DeskTests
         var desk = Open("Medium", 7);
         var player = new Watcher { OnTable = refs => Throw(refs.LevelController) };
         Assert.True(desk.Play(player, 1));
+        Assert.Equal(0, Faults.Count);
+    }
+
+    [Fact]
+    public void TheBiggestHeapFallsIntoTheBowlAndStaysInIt()
+    {
+        var desk = Open("Medium", 4);
+        var player = new HeapWatcher(steps => Stage.Advance(steps));
+        Assert.True(desk.Play(player, 14));
+        Assert.True(player.Checked, "the table never came into view");
         Assert.Equal(0, Faults.Count);
     }
 
@@ -197,6 +207,21 @@ public sealed class EmotionsSortPlayTests : DeskTests
 
             var drop = camera.WorldToScreen(play.Refs.EmotionsCatcher.CatcherPositionTransform.Position).XY;
             hand.MoveTo(camera.WorldToScreen(_carried.Owner.Position).XY, 1).Hold(1, down: true).MoveTo(drop, 30).Hold(60, down: true);
+        }
+    }
+
+    /// <summary>Lets the heap settle at the table and sees that no ball lies on the table outside the bowl, then plays on as usual.</summary>
+    private sealed class HeapWatcher(Action<int> advance) : AtTheTable
+    {
+        protected override void ActAtTable(Hand hand, EmotionsSortController game, EmotionsSortRefs refs)
+        {
+            advance(3 * Clock.StepsPerSecond);
+            var tray = refs.LevelController.Container.Position;
+            var outside = refs.LevelController.Emotions.Select(ball => ball.Owner.Position)
+                .Where(at => at.Y < tray.Y + 0.15f && new Vector2(at.X - tray.X, at.Z - tray.Z).Length() > Bedside.Content.FeelingsTable.TrayRadius).ToList();
+            Assert.True(outside.Count == 0, $"{outside.Count} balls lie outside the bowl: {string.Join("; ", outside)}");
+            Assert.Equal(0, refs.GameplayController.EmotionsRemoved);
+            Checked = true;
         }
     }
 

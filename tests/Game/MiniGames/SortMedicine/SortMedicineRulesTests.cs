@@ -197,11 +197,13 @@ public sealed class SortMedicineRulesTests : IDisposable
     }
 
     [Fact]
-    public void NoTwoGlassesOfAFullMixerOverlapOnScreen()
+    public void NoTwoGlassesOfAFullMixerOverlapOnScreenAndNoneIsCutOff()
     {
         Begin(tubes: Tubes.EnvironmentRefs.tubeContainers.Length, empty: 2);
         var camera = _game.CameraController.GameCamera;
         var outlines = Tubes.AllTubes.Select(tube => Outline(camera, tube)).ToList();
+        var screen = Screen.Size;
+        Assert.All(outlines, outline => Assert.All(outline, p => Assert.True(p.X > 0 && p.Y > 0 && p.X < screen.X && p.Y < screen.Y, $"a tube reaches {p}, off the screen")));
         for (int a = 0; a < outlines.Count; a++)
         {
             for (int b = a + 1; b < outlines.Count; b++)
@@ -211,10 +213,10 @@ public sealed class SortMedicineRulesTests : IDisposable
         }
     }
 
-    /// <summary>The glass's outline on screen: the hull of its bottom and top rims.</summary>
+    /// <summary>The tube's outline on screen: the hull of its foot ring and its top rim, at their widest.</summary>
     private static List<Vector2> Outline(Camera camera, SortMedicineTubeView tube)
     {
-        const float r = Bedside.Content.MedicineTube.Radius;
+        const float r = Bedside.Content.MedicineTube.OuterRadius;
         var rims = new List<Vector2>();
         for (int i = 0; i < 24; i++)
         {

@@ -58,8 +58,8 @@ public sealed class SortMedicinePlayer : GamePlayer
         var camera = game.CameraController;
         if (ui.GameUI.ActiveInHierarchy)
         {
-            // The prompt is pressed once the bubble has popped up over the patient.
-            if (ui.textBubble.LocalScale.X < 0.99f)
+            // The prompt is pressed once the room is uncovered and the bubble has popped up over the patient.
+            if (IsCovered || ui.textBubble.LocalScale.X < 0.99f)
             {
                 return;
             }

@@ -20,7 +20,7 @@ public static class EmotionsRoom
         ],
         Furniture =
         [
-            DoctorDesk(Palette.Purple).At(2.1f, 0, -1.0f).Turned(0, 180),
+            DoctorDesk(Palette.Purple).At(2.1f, 0, -2.0f).Turned(0, 180),
             Sofa(Palette.Purple).At(-1.4f, 0, 0.7f).Turned(0, 90),
             Armchair(Palette.Yellow).At(0.6f, 0, -0.6f).Turned(0, 300),
             FeelingsBasket().At(0.2f, 0, 1.2f),

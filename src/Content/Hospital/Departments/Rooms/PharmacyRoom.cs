@@ -18,7 +18,7 @@ public static class PharmacyRoom
         ],
         Furniture =
         [
-            DoctorDesk(Palette.Green).At(2.0f, 0, -0.6f).Turned(0, 180),
+            DoctorDesk(Palette.Green).At(2.0f, 0, -1.9f).Turned(0, 180),
             Counter().At(0.1f, 0, 0),
             TubeRack().At(0.1f, 1.02f, 0.4f),
             Group("Boxes", SmallBox(Palette.Blue), SmallBox(Palette.Yellow).At(0.05f, 0.1f, 0)).At(0.1f, 1.02f, -0.6f),

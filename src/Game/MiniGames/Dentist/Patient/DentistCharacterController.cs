@@ -28,6 +28,16 @@ public sealed class DentistCharacterController(DentistCharacterRefs refs)
 
     public void OpenMouth()
     {
+        // The dental head takes over the patient's hair, in its colour, and what the patient wears on the head, as dressed now.
+        foreach (var (worn, onDentalHead) in _refs.Worn)
+        {
+            onDentalHead.Owner.Active = worn.Owner.Active;
+            if (worn.Owner.Active)
+            {
+                onDentalHead.OwnMaterial.Color = worn.Material.Color;
+            }
+        }
+
         SetHeadState(true);
         SetDummyHeadState(false);
         _refs.HeadAnimator.SetTrigger(OpenMouthTrigger);

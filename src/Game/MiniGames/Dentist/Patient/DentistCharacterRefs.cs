@@ -8,4 +8,7 @@ public sealed class DentistCharacterRefs : CharacterRefs
     public Renderer HeadRenderer = null!;
     public SceneObject CharacterDummyHeadObj = null!;
     public SceneObject[] CharacterHeadObj = [];
+
+    /// <summary>The hair styles, hats and glasses that the patient may wear, each with its copy fitted to the dental head.</summary>
+    public (Renderer Worn, Renderer OnDentalHead)[] Worn = [];
 }
