@@ -47,10 +47,15 @@ public static class Vehicles
         Pair(side => RoundedBox(new(0.2f, 0.16f, 0.2f), Paint.Glowing(side < 0 ? Palette.Blue : Palette.Red), 0.06f).At(side * 0.72f, 2.06f, -1.72f)),
         Extruded(Outlines.Rounded(Outlines.Cross(1.0f, 0.34f), 0.05f), 0.04f, Paint.Glossy(Palette.Red)).Turned(90).At(0, 2.02f, -0.7f),
         Pair(side => Extruded(Outlines.Rounded(Outlines.Cross(0.6f, 0.2f), 0.03f), 0.04f, Paint.Glossy(Palette.Red)).Turned(0, 90).At(side * 0.89f, 1.56f, -0.7f)),
-        Wheels(1.66f, 2.3f, 0.36f));
+        TreadedWheels(1.66f, 2.3f, 0.36f));
+
+    /// <summary>A tyre with a pale hub.</summary>
+    private static SceneObject Wheels(float track, float wheelbase, float radius) => Corners(track, wheelbase, () => Group("Wheel",
+        Cylinder(radius, 0.26f, Paint.Matt(Palette.Ink)).Turned(0, 0, 90),
+        Cylinder(radius * 0.5f, 0.28f, Paint.Glossy(Palette.Cloud)).Turned(0, 0, 90)).At(0, radius, 0));
 
     /// <summary>A tyre with raised tread and a pale hub with five bolts, so that a turn about its x axis reads.</summary>
-    private static SceneObject Wheels(float track, float wheelbase, float radius) => Corners(track, wheelbase, () => Group("Wheel",
+    private static SceneObject TreadedWheels(float track, float wheelbase, float radius) => Corners(track, wheelbase, () => Group("Wheel",
         Cylinder(radius, 0.28f, Paint.Matt(Palette.Ink)).Turned(0, 0, 90),
         Several(8, i => Group("Tread", Box(new(0.3f, radius * 0.16f, radius * 0.42f), Palette.Ink.Lighter(0.18f)).At(0, radius * 0.96f, 0)).Turned(i * 45, 0, 0)),
         Cylinder(radius * 0.56f, 0.3f, Paint.Glossy(Palette.Cloud)).Turned(0, 0, 90),
