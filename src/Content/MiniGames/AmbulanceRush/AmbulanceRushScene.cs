@@ -90,7 +90,7 @@ public static class AmbulanceRushScene
     /// </summary>
     private static (SceneObject Rig, AmbulanceRushCameraFollow Follow, AmbulanceRushCameraController Controller, MeshRenderer Sky) CameraRig()
     {
-        var camera = new SceneObject("Camera").At(0, 0, -CameraPullBack).Turned(-CameraLift).With(new Camera { FieldOfView = 64, Near = 1, Far = 340, Background = Palette.Sky.Lighter(0.35f) })
+        var camera = new SceneObject("Camera").At(0, 0, -CameraPullBack).Turned(-CameraLift).With(new Camera { FieldOfView = 64, Near = 1, Far = 250, Background = Palette.Sky.Lighter(0.35f) })
             .With(new FXAAEffect()).With(new CurvedWorld { Curvature = 0.0016f });
         var rest = Group("Default camera").At(0, 0, -CameraPullBack).Turned(-CameraLift);
         var pitch = Group("Camera pitch", camera, rest).Turned(AmbulanceRushCameraFollow.DrivingPitch);
