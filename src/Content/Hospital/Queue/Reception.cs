@@ -57,10 +57,24 @@ public static class Reception
     private static SceneObject Computer() => Group("Computer",
         RoundedBox(new(0.08f, 0.42f, 0.62f), Paint.Glossy(Palette.Charcoal), 0.04f).At(0, 0.3f, 0),
         Quad(new(0.56f, 0.36f), Paint.Glowing(Palette.Sky.Lighter(0.2f))).Turned(0, 270).At(0.045f, 0.3f, 0),
-        Several(3, i => Box(new(0.002f, 0.04f, 0.3f - i * 0.06f), Paint.Glowing(Palette.White)).At(0.047f, 0.4f - i * 0.07f, -0.05f)),
+        CallCard().At(0.047f, 0, 0),
         Cylinder(0.03f, 0.1f, Paint.Glossy(Palette.Steel)).At(0, 0.05f, 0),
         RoundedBox(new(0.2f, 0.02f, 0.24f), Paint.Glossy(Palette.Steel), 0.01f).At(0, 0.01f, 0),
         RoundedBox(new(0.2f, 0.025f, 0.45f), Paint.Glossy(Palette.White), 0.01f).At(0.3f, 0.012f, 0.02f));
+
+    /// <summary>
+    /// What the screen shows of a call: a red header, a map with the road and a pin where help is needed, and the
+    /// caller's portrait over two lines of details.
+    /// </summary>
+    private static SceneObject CallCard() => Group("Call card",
+        Box(new(0.002f, 0.05f, 0.52f), Paint.Glowing(Palette.Red)).At(0, 0.45f, 0),
+        Box(new(0.002f, 0.22f, 0.25f), Paint.Glowing(Palette.Mint)).At(0, 0.28f, -0.12f),
+        Box(new(0.003f, 0.035f, 0.25f), Paint.Glowing(Palette.White)).At(0, 0.26f, -0.12f).Turned(20, 0, 0),
+        Box(new(0.003f, 0.22f, 0.03f), Paint.Glowing(Palette.White)).At(0, 0.28f, -0.17f),
+        Sphere(0.028f, Paint.Glowing(Palette.Red)).Scaled(0.4f, 1, 1).At(0.004f, 0.32f, -0.08f),
+        Sphere(0.05f, Paint.Glowing(Palette.Sand)).Scaled(0.1f, 1, 1).At(0, 0.34f, 0.09f),
+        Sphere(0.07f, Paint.Glowing(Palette.Blue)).Scaled(0.1f, 0.55f, 1).At(0, 0.25f, 0.09f),
+        Several(2, i => Box(new(0.002f, 0.03f, 0.09f - i * 0.03f), Paint.Glowing(Palette.Navy)).At(0, 0.34f - i * 0.07f, 0.2f - i * 0.015f)));
 
     /// <summary>A chunky red desk phone with its handset on top.</summary>
     private static SceneObject Phone() => Group("Phone",

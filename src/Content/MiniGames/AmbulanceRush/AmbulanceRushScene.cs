@@ -71,18 +71,32 @@ public static class AmbulanceRushScene
     }
 
     /// <summary>
+    /// How far the camera looks up from the rig's pitch, in degrees, so that the town takes more of the view than the
+    /// asphalt under the ambulance.
+    /// </summary>
+    private const float CameraLift = 1.5f;
+
+    /// <summary>
+    /// How far the camera sits back along its line of sight from the rig, and how much of a lane change the rig follows
+    /// (its divisor): together they keep the ambulance whole in either lane and the other lane in view ahead of it.
+    /// </summary>
+    private const float CameraPullBack = 10;
+
+    private const float CameraSway = 2.5f;
+
+    /// <summary>
     /// The rig behind the ambulance, pitching its camera down the road. The camera's resting place rides on the rig,
     /// so that putting the camera back after a shake puts it where the rig is now.
     /// </summary>
     private static (SceneObject Rig, AmbulanceRushCameraFollow Follow, AmbulanceRushCameraController Controller, MeshRenderer Sky) CameraRig()
     {
-        var camera = new SceneObject("Camera").With(new Camera { FieldOfView = 62, Near = 1, Far = 340, Background = Palette.Sky.Lighter(0.35f) }).With(new FXAAEffect())
-            .With(new CurvedWorld { Curvature = 0.0006f });
-        var rest = Group("Default camera");
+        var camera = new SceneObject("Camera").At(0, 0, -CameraPullBack).Turned(-CameraLift).With(new Camera { FieldOfView = 64, Near = 1, Far = 250, Background = Palette.Sky.Lighter(0.35f) })
+            .With(new FXAAEffect()).With(new CurvedWorld { Curvature = 0.0016f });
+        var rest = Group("Default camera").At(0, 0, -CameraPullBack).Turned(-CameraLift);
         var pitch = Group("Camera pitch", camera, rest).Turned(AmbulanceRushCameraFollow.DrivingPitch);
         var sky = Sphere(480, Paint.Matt(Palette.Sky)).Named("Sky").Shadowless().Hidden();
-        var start = Group("Camera start").At(AmbulanceRushGameConstants.laneChangeDistance / 2, 15, -15);
-        var follow = new AmbulanceRushCameraFollow { CameraRotationTransform = pitch, defaultCamTransform = start, mainCameraTransform = camera, xMoveDistance = 2 };
+        var start = Group("Camera start").At(AmbulanceRushGameConstants.laneChangeDistance / CameraSway, 15, -15);
+        var follow = new AmbulanceRushCameraFollow { CameraRotationTransform = pitch, defaultCamTransform = start, mainCameraTransform = camera, xMoveDistance = CameraSway };
         var rig = Group("Camera rig", pitch, sky).With(follow);
         var controller = new AmbulanceRushCameraController { MainCamera = camera, DefaultCamTransform = rest, FXAAEffect = camera.Require<FXAAEffect>() };
         return (Group("Cameras", rig, start).With(controller), follow, controller, sky.Require<MeshRenderer>());

@@ -12,7 +12,7 @@ public static class RushAmbulance
     public const float Scale = 2;
 
     /// <summary>How far ahead of the ambulance traffic, pickups and pedestrians appear.</summary>
-    public const float SpawnAhead = 260;
+    public const float SpawnAhead = 190;
 
     /// <summary>Behind the ambulance, out of sight: patches and pedestrians that it passes are done with.</summary>
     public const float BackWallBehind = 30;
@@ -25,11 +25,15 @@ public static class RushAmbulance
     public static SceneObject Build()
     {
         var van = Vehicles.Ambulance().Scaled(Scale).Named("Basic car");
-        var wheels = van.Descendants().Where(part => part.Name == "Wheel").Select(wheel => wheel.Add(new RotationAnimation { axis = new(360, 0, 0), time = 0.25f })).ToList();
+        var wheels = van.Descendants().Where(part => part.Name == "Wheel").ToList()
+            .Select(wheel => wheel.Merged().Add(new RotationAnimation { axis = new(360, 0, 0), time = 0.25f })).ToList();
         var beacons = van.Child("Light bar");
         var lights = new[] { (-1, Palette.Blue), (1, Palette.Red) }.Select(light =>
             SceneObject.Create("Beacon", beacons).At(light.Item1 * 0.3f, 0.3f, 0).With(new Light { Kind = LightKind.Point, Color = light.Item2, Range = 9, CastsShadows = false })
                 .Require<Light>()).ToArray();
+
+        // The body in a few draws; the turning wheels and the beacons' lights stay apart, each wheel merged on its own.
+        van.Merged();
         var (left, right, front) = (Dented("Broken left side", new(-0.88f, 1.0f, -0.3f)), Dented("Broken right side", new(0.88f, 1.0f, -0.3f)), Dented("Broken front", new(0, 0.8f, 1.95f)));
         var body = Group("Body", van, left, right, front);
         var skids = new[] { new Vector2(-1, -1), new(1, -1), new(-1, 1), new(1, 1) }
@@ -80,13 +84,14 @@ public static class RushAmbulance
     private static SceneObject Wall(string tag, float behind) =>
         Group(tag).Tagged(tag).At(0, 4, -behind).With(new BoxCollider { IsTrigger = true, Size = new(WallWidth, 12, WallDepth) });
 
+    /// <summary>Short and tapering: at the ambulance's speed a longer trail would run down the road like a rail.</summary>
     private static Trail SkidTrail() => new()
     {
-        Time = 0.9f,
-        Width = 0.5f,
-        EndWidth = 0.4f,
+        Time = 0.14f,
+        Width = 0.36f,
+        EndWidth = 0.1f,
         LiesFlat = true,
-        Color = Palette.Ink.Darker(0.4f).WithAlpha(0.7f),
+        Color = Palette.Ink.Darker(0.4f).WithAlpha(0.5f),
         EndColor = Palette.Ink.WithAlpha(0),
         MinDistance = 0.5f,
         Emitting = false,

@@ -12,19 +12,25 @@ public static class RushTraffic
 
     public static SceneObject[] Templates() =>
     [
-        .. new[] { Palette.Red, Palette.Sky, Palette.Green, Palette.Purple }.Select(color => Template("Saloon", Vehicles.Car(color), CarRushVehicleType.StaticVehicle)),
-        Template("Taxi", Taxi(), CarRushVehicleType.OneTimeSwitchVehicle),
-        Template("Taxi", Taxi(), CarRushVehicleType.OneTimeSwitchVehicle),
-        Template("Van", Van(Palette.Orange), CarRushVehicleType.ContinuousSwitchingVehicle),
-        Template("Pickup truck", PickupTruck(Palette.Teal), CarRushVehicleType.StaticVehicle),
+        .. new[] { Palette.Red, Palette.Sky, Palette.Green, Palette.Purple }.Select(color => Template("Saloon", Vehicles.Car(color), SaloonCorner, CarRushVehicleType.StaticVehicle)),
+        Template("Taxi", Taxi(), SaloonCorner, CarRushVehicleType.OneTimeSwitchVehicle),
+        Template("Taxi", Taxi(), SaloonCorner, CarRushVehicleType.OneTimeSwitchVehicle),
+        Template("Van", Van(Palette.Orange), new(0.83f, 0.8f, -1.64f), CarRushVehicleType.ContinuousSwitchingVehicle),
+        Template("Pickup truck", PickupTruck(Palette.Teal), new(0.78f, 0.78f, -1.6f), CarRushVehicleType.StaticVehicle),
     ];
 
-    /// <summary>A car with its indicators, its trigger and its driving; each kind slows down a little after it appears.</summary>
-    private static SceneObject Template(string name, SceneObject model, CarRushVehicleType kind)
+    /// <summary>The right rear corner of a saloon's body, before scaling: the indicators sit on it, half outside.</summary>
+    private static readonly Vector3 SaloonCorner = new(0.75f, 0.74f, -1.45f);
+
+    /// <summary>
+    /// A car with its indicators on the corners of its rear, its trigger and its driving; each kind slows down a little
+    /// after it appears.
+    /// </summary>
+    private static SceneObject Template(string name, SceneObject model, Vector3 rearCorner, CarRushVehicleType kind)
     {
         var shell = model.Scaled(RushAmbulance.Scale).Merged();
-        var left = Indicator().At(-0.68f * RushAmbulance.Scale, 0.72f * RushAmbulance.Scale, -1.45f * RushAmbulance.Scale);
-        var right = Indicator().At(0.68f * RushAmbulance.Scale, 0.72f * RushAmbulance.Scale, -1.45f * RushAmbulance.Scale);
+        var left = Indicator().At(rearCorner with { X = -rearCorner.X } * RushAmbulance.Scale);
+        var right = Indicator().At(rearCorner * RushAmbulance.Scale);
         var car = new SceneObject(name).Tagged(VehicleTag).Holding(shell, left, right, BlobShadow());
         car.Add(new BoxCollider { IsTrigger = true, Size = new(1.5f * RushAmbulance.Scale, 1.6f * RushAmbulance.Scale, 3 * RushAmbulance.Scale), Center = new(0, 0.8f * RushAmbulance.Scale, 0) });
         car.Add(new AmbulanceRushVehicleMovement
@@ -44,12 +50,13 @@ public static class RushTraffic
     }
 
     /// <summary>
-    /// An amber lamp, dark until the car means to turn. It is drawn large, as a toy's would be, so that a blink reads from
-    /// the camera high behind the ambulance well before the car pulls over.
+    /// An amber lamp, dark until the car means to turn. It is drawn large, as a toy's would be, and stands out of the body
+    /// behind and to the side, so that a blink reads from the camera high behind the ambulance well before the car pulls
+    /// over.
     /// </summary>
     private static SceneObject Indicator() =>
-        Sphere(0.2f, new Material { Color = Palette.Orange.WithAlpha(0), Unlit = true, Blend = BlendMode.Alpha })
-            .Scaled(1.5f * RushAmbulance.Scale, 1.1f * RushAmbulance.Scale, 0.7f * RushAmbulance.Scale).Shadowless().Apart();
+        Sphere(0.24f, new Material { Color = Palette.Orange.WithAlpha(0), Unlit = true, Blend = BlendMode.Alpha })
+            .Scaled(1.8f * RushAmbulance.Scale, 1.3f * RushAmbulance.Scale, 0.8f * RushAmbulance.Scale).Shadowless().Apart();
 
     private static SceneObject BlobShadow() => Disc(0.95f * RushAmbulance.Scale, Paint.Glass(Palette.Ink, 0.22f)).At(0, 0.03f, 0).Shadowless();
 

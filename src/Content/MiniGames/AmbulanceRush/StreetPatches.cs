@@ -13,6 +13,9 @@ public static class StreetPatches
     public const float RoadHalfWidth = 12;
     public const float PavementWidth = 7.5f;
 
+    /// <summary>Where the middle of each lane is, either side of the centre line: where the ambulance drives.</summary>
+    public const float LaneCentre = 7;
+
     /// <summary>Where the buildings begin, past the pavement.</summary>
     public const float Frontage = RoadHalfWidth + PavementWidth + 0.5f;
 
@@ -55,6 +58,20 @@ public static class StreetPatches
         Several((int)(length / 10), i => Box(new(0.45f, 0.02f, 5), Palette.White).At(0, 0.01f, 5 + i * 10)),
         Pair(side => Box(new(40, 0.2f, length), Palette.Lime.Darker(0.1f)).At(side * (Frontage + 20), -0.15f, length / 2)));
 
+    /// <summary>A stretch of street with the wear of use: a few mended patches, manhole covers and an arrow in each lane.</summary>
+    private static SceneObject Street(Color pavement) => Group("Street",
+        Road(Length, pavement),
+        Box(new(4.5f, 0.008f, 7), Palette.Charcoal.Lighter(0.1f)).At(-4, 0.004f, Length * 0.15f),
+        Box(new(3.5f, 0.008f, 5), Palette.Charcoal.Lighter(0.04f)).At(8, 0.004f, Length * 0.6f),
+        Disc(0.8f, Paint.Matt(Palette.Slate)).At(4, 0.012f, Length * 0.4f),
+        Disc(0.8f, Paint.Matt(Palette.Slate)).At(-9, 0.012f, Length * 0.9f),
+        Pair(side => LaneArrow().At(side * LaneCentre, 0, Length * 0.75f)));
+
+    /// <summary>A white arrow painted in a lane, pointing up the road.</summary>
+    private static SceneObject LaneArrow() => Group("Lane arrow",
+        Box(new(0.5f, 0.02f, 3.6f), Palette.White).At(0, 0.01f, -1.2f),
+        Pair(side => Box(new(0.5f, 0.02f, 2), Palette.White).Turned(0, side * -35).At(side * 0.55f, 0.01f, 0.9f)));
+
     private static SceneObject Terraces() => Terraces(Palette.Coral, Palette.Sky);
 
     /// <summary>Rows of narrow, brightly painted houses with pitched roofs, and lamp posts along the kerb.</summary>
@@ -62,7 +79,7 @@ public static class StreetPatches
     {
         Color[] colours = [first, Palette.Yellow, second, Palette.Lilac, Palette.Cream, Palette.Orange];
         return Group("Terraces scenery",
-            Road(Length, Palette.Cloud),
+            Street(Palette.Cloud),
             BothSides(side => Several(5, i => Town.House(colours[(i + (side > 0 ? 0 : 3)) % colours.Length], 9 + (i % 3) * 2.5f).At(Frontage + 6, 0, 6 + i * 12))),
             BothSides(side => Several(3, i => Town.StreetLamp().At(RoadHalfWidth + 1.2f, 0.3f, 10 + i * 20))),
             BothSides(side => Several(2, i => Tree().Scaled(3.2f).At(RoadHalfWidth + 5.5f, 0.3f, 20 + i * 20))));
@@ -73,7 +90,7 @@ public static class StreetPatches
     {
         Color[] awnings = [Palette.Red, Palette.Teal, Palette.Pink, Palette.Yellow, Palette.Blue];
         return Group("Shops scenery",
-            Road(Length, Palette.Sand.Lighter(0.35f)),
+            Street(Palette.Sand.Lighter(0.35f)),
             BothSides(side => Several(4, i => Town.Shop(awnings[(i + (side > 0 ? 0 : 2)) % awnings.Length], i % 2 == 0 ? Palette.Cream : Palette.White).At(Frontage + 6, 0, 7.5f + i * 15))),
             BothSides(side => Several(2, i => Town.CafeTable(awnings[i]).At(RoadHalfWidth + 5.2f, 0.3f, 14 + i * 24))),
             BothSides(side => Several(2, i => FlowerPot(Palette.Coral).Scaled(3).At(RoadHalfWidth + 1.5f, 0.3f, 18 + i * 24))),
@@ -82,7 +99,7 @@ public static class StreetPatches
 
     /// <summary>A park on one side with trees, a fountain and benches; houses opposite.</summary>
     private static SceneObject Park() => Group("Park scenery",
-        Road(Length, Palette.Cloud),
+        Street(Palette.Cloud),
         Several(6, i => (i % 2 == 0 ? Tree() : Pine()).Scaled(3.6f + (i % 3) * 0.5f).At(Frontage + 4 + (i % 3) * 7, 0, 6 + i * 10)),
         Town.Fountain().At(Frontage + 14, 0, 30),
         Several(3, i => Town.Bench(Palette.Wood).Turned(0, -90).At(RoadHalfWidth + 5.5f, 0.3f, 10 + i * 20)),
@@ -92,7 +109,7 @@ public static class StreetPatches
 
     /// <summary>A zebra crossing with traffic lights, a bus shelter and a kiosk, between houses.</summary>
     private static SceneObject Crossing() => Group("Crossing scenery",
-        Road(Length, Palette.Cloud),
+        Street(Palette.Cloud),
         Several(8, i => Box(new(2.6f, 0.03f, 6), Palette.White).At(-10.5f + i * 3, 0.02f, 30)),
         BothSides(side => Town.TrafficLight().At(RoadHalfWidth + 1.2f, 0.3f, 25)),
         BothSides(side => Several(2, i => Town.House(i == 0 ? Palette.Pink : Palette.Lime, 11 - i * 2).At(Frontage + 6, 0, 8 + i * 44))),

@@ -8,6 +8,9 @@ public static class Icons
 
     public static Sprite Back => Named(nameof(Back));
 
+    /// <summary>A police officer's shield with a star.</summary>
+    public static Sprite Badge => Named(nameof(Badge));
+
     public static Sprite Cash => Named(nameof(Cash));
 
     public static Sprite Close => Named(nameof(Close));

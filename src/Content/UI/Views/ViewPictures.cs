@@ -17,7 +17,7 @@ public static class ViewPictures
         config.SettingsSliderOn = TogglePictures.KnobOn;
         config.SettingsSliderOff = TogglePictures.KnobOff;
         config.CashObject = ViewParts.FlyingNote();
-        config.SpecialEmergencyBannerIcons = [Icons.Star, RoomIcons.Icon("AMBULANCE_RUSH"), Icons.Lock, Icons.Sparkle];
+        config.SpecialEmergencyBannerIcons = [Icons.Star, RoomIcons.Icon("AMBULANCE_RUSH"), Icons.Badge, Icons.Sparkle];
         return config;
     }
 }

@@ -74,6 +74,28 @@ public sealed class AmbulanceRushSceneTests : IDisposable
         Assert.Equal([refs.basicCar], looks.Where(shown => shown.Active));
     }
 
+    /// <summary>
+    /// Each kind of car has its blinkers where the camera behind can see them: out past the rear of its body, on the side
+    /// they signal, rather than buried in a body longer or wider than a saloon's.
+    /// </summary>
+    [Fact]
+    public void EveryCarsIndicatorsStandOutOfItsRear()
+    {
+        var kinds = RushTraffic.Templates();
+        Assert.Equal(["Pickup truck", "Saloon", "Taxi", "Van"], kinds.Select(car => car.Name).Distinct().Order());
+        foreach (var car in kinds)
+        {
+            var movement = car.Require<AmbulanceRushVehicleMovement>();
+            var body = car.Children.First().GetAllInChildren<MeshRenderer>(includeInactive: true).Select(shell => shell.Bounds).Aggregate((a, b) => a.Union(b));
+            foreach (var (lamp, side) in new[] { (movement.indicatorLeft, -1), (movement.indicatorRight, 1) })
+            {
+                var bounds = lamp!.Bounds;
+                Assert.True(bounds.Min.Z < body.Min.Z - 0.1f, $"{car.Name}: lamp rear {bounds.Min.Z} inside body rear {body.Min.Z}");
+                Assert.True(side * bounds.Center.X > 0.5f * body.Max.X, $"{car.Name}: lamp {bounds.Center.X} not on side {side}");
+            }
+        }
+    }
+
     private static SceneObject Stage()
     {
         var stage = SceneObject.Create("Stage");
