@@ -230,12 +230,18 @@ internal static class Shaders
 
         #if EFFECT == 5
             // Up to four cells of the texture coordinates light up in their colours, for one part of a model at a time.
+            // The colour takes the part over, shaded by its own light so that it keeps its form, and its alpha says
+            // how bright it burns: a pulse between full and part alpha stays a saturated colour, and only near zero
+            // does the part's own look come back.
+            float form = clamp(dot(color, vec3(0.3333)), 0.0, 1.2);
             for (int i = 0; i < 4; i++)
             {
                 vec2 inCell = vUv - uMaskOffsets[i].xy;
                 if (inCell.x >= 0.0 && inCell.y >= 0.0 && inCell.x < uMaskOffsets[i].z && inCell.y < uMaskOffsets[i].z)
                 {
-                    color = mix(color, uMaskColors[i].rgb * 1.2, uMaskColors[i].a * 0.8);
+                    float strength = uMaskColors[i].a;
+                    vec3 lit = uMaskColors[i].rgb * (0.25 + 1.1 * strength) * (0.55 + 0.5 * form);
+                    color = mix(color, lit, clamp(strength * 1.6, 0.0, 1.0));
                 }
             }
         #endif

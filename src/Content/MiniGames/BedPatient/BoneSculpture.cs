@@ -40,7 +40,7 @@ public static class BoneSculpture
 
     private static IEnumerable<Piece> Pieces()
     {
-        yield return new(Head, BoneCells.Plain, Skull(), 0.012f, 1600, SkullHollows());
+        yield return new(Head, BoneCells.Plain, Skull(), 0.008f, 2600, SkullHollows());
         yield return new(Chest, BoneCells.Plain, Ribs(), 0.0035f, 5000);
         yield return new(Hips, BoneCells.Plain, Pelvis(), 0.01f, 900);
         yield return new(Spine, (int)CTB_BoneType.Spine, Vertebrae(0.8f, 1.03f, 6), 0.008f, 700);
@@ -96,7 +96,7 @@ public static class BoneSculpture
     {
         Colors = [.. mesh.Positions.Select((position, i) =>
         {
-            float inside = 1 - Maths.Clamp01((hollows.At(position) - 0.006f) / 0.014f);
+            float inside = 1 - Maths.SmoothStep(-0.004f, 0.026f, hollows.At(position));
             var tone = Color.Lerp(Color.White, HollowTone, inside);
             return (Color32)(tone * (mesh.Colors?[i].ToColor() ?? Color.White));
         })],
@@ -122,23 +122,44 @@ public static class BoneSculpture
             Field.Ellipsoid(centre + new Vector3(0, -0.16f, 0.1f), new(0.11f, 0.05f, 0.09f)),
             Field.Limb(centre + new Vector3(-0.11f, -0.1f, 0.02f), 0.025f, centre + new Vector3(-0.07f, -0.17f, 0.12f), 0.022f),
             Field.Limb(centre + new Vector3(0.11f, -0.1f, 0.02f), 0.025f, centre + new Vector3(0.07f, -0.17f, 0.12f), 0.022f));
-        return Field.Blend(0.06f, cranium, face, jaw).Cut(SkullHollows(), 0.012f);
+        return Field.Blend(0.06f, cranium, face, jaw).Cut(SkullHollows(), 0.022f);
     }
 
     /// <summary>
-    /// Seven pairs of ribs hooped from the spine round to the breastbone, shorter towards the top and the bottom, with
-    /// clear gaps between them, so that through the skin they read as ribs rather than as one slab.
+    /// Seven pairs of ribs. Each leaves the spine at the back, bows out and down round the side of the chest and comes
+    /// up and in again to the breastbone at the front, thinning as it goes; the middle ones are the widest. Seen from the
+    /// front each pair makes an arch that is highest in the middle, the arches nested one under another, so that through
+    /// the skin they read as a rib cage rather than as a row of bars.
     /// </summary>
     private static Field Ribs()
     {
-        var hoops = Enumerable.Range(0, 7).Select(i =>
+        const int Pairs = 7, Knots = 10;
+        var ribs = new List<Field>();
+        for (int i = 0; i < Pairs; i++)
         {
-            float y = 0.955f + i * 0.029f;
-            float width = 0.12f + 0.03f * MathF.Sin((i + 1.5f) / 8.5f * MathF.PI);
-            return Field.Ring(new(0, y, 0.005f), width, 0.0075f).Scaled(new(1, 1, 0.78f), new(0, y, 0.005f));
-        });
-        var sternum = Field.Limb(new(0, 0.97f, 0.1f), 0.016f, new(0, 1.13f, 0.095f), 0.02f);
-        return Field.Blend(0.003f, [.. hoops, sternum]).Cut(Field.Block(new(0, 1.04f, 0.13f), new(0.05f, 0.22f, 0.08f), 0.01f), 0.006f);
+            float top = 0.99f + i * 0.027f;
+            float width = 0.115f + 0.035f * MathF.Sin((i + 1.5f) / 8.5f * MathF.PI);
+            float sag = 0.06f + i * 0.002f;
+            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                var knots = new (Vector3 Point, float Radius)[Knots];
+                for (int k = 0; k < Knots; k++)
+                {
+                    // From the spine (a quarter turn behind the side) round to just short of the breastbone.
+                    float t = k / (Knots - 1f);
+                    float turn = MathF.PI * (0.06f + 0.86f * t);
+                    float x = side * (0.022f + (width - 0.022f) * MathF.Sin(turn));
+                    float z = -0.045f - 0.035f * MathF.Cos(turn) + 0.13f * t * t * 0.6f;
+                    float y = top - sag * MathF.Pow(MathF.Sin(turn), 2.5f) - 0.01f * t;
+                    knots[k] = (new Vector3(x, y, z), 0.0068f - 0.0025f * t);
+                }
+
+                ribs.Add(Field.Strand(knots));
+            }
+        }
+
+        var sternum = Field.Limb(new(0, 0.955f, 0.085f), 0.013f, new(0, 1.13f, 0.085f), 0.018f);
+        return Field.Blend(0.003f, [.. ribs, sternum]);
     }
 
     private static Field Pelvis()

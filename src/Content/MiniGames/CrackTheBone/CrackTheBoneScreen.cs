@@ -19,8 +19,8 @@ public static class CrackTheBoneScreen
         guide = new CTB_DragGuide { Shaft = shaft.Require<UiRect>(), Head = head };
         var arrow = Ui.Area("Drag guide", 0, 0, shaft, head).With(guide);
 
-        // The prompt stands over the head end of the bed, clear of the spots on the legs and feet.
-        var prompt = Ui.Title("TAP TO PLAY", 60, 620).With(new Breathing()).At(0, 500).Hidden();
+        // The prompt stands on the wall just above the bed's head, below the clock and the sign and clear of the spots.
+        var prompt = Ui.Title("TAP TO PLAY", 60, 620).With(new Breathing()).At(0, 200).Hidden();
         var tap = Ui.Icon(Icons.Hand, 150).With(new Tapping()).At(40, -120).Hidden();
         var hint = Ui.Title("DRAG THE BONE BACK", 44, 620).At(0, -470);
         var drag = Ui.Icon(Icons.Hand, 150).With(new CTB_TutorialDragHand { FingertipOffset = Fingertip, Caption = hint });

@@ -3,7 +3,7 @@ using static Bedside.Content.Shapes;
 namespace Bedside.Content;
 
 /// <summary>
-/// A ward bed with a soft mattress in a plain pale sheet, which the x-ray look turns dark, a pillow, steel side rails and a low foot rail, its top at 0.62. The foot
+/// A ward bed with a soft mattress in a plain pale sheet, which the x-ray look turns dark, a pillow, steel side rails at the head end and a low foot rail, its top at 0.62. The foot
 /// runs well past the patient's heels and its rail stays below them, so a close-up on the legs sees the feet on the
 /// mattress rather than a board.
 /// </summary>
@@ -16,6 +16,12 @@ public static class HospitalBed
 
     private const float Head = 1.1f;
 
+    /// <summary>
+    /// The side rails guard the head end only and stop above the shoulders, so that an arm pushed out of place lies
+    /// across the open side of the mattress rather than through a rail.
+    /// </summary>
+    private const float RailFoot = 0.42f;
+
     public static SceneObject Build(out Renderer mattress)
     {
         float length = Head - Foot, middle = (Head + Foot) / 2;
@@ -26,8 +32,8 @@ public static class HospitalBed
             RoundedBox(new(1.08f, 0.55f, 0.07f), Palette.Orange, 0.035f).At(0, Top + 0.08f, Head + 0.03f),
             RoundedBox(new(1.08f, 0.16f, 0.07f), Palette.Orange, 0.035f).At(0, Top - 0.1f, Foot - 0.03f),
             Pair(side => Group("Side rail",
-                Rod(new(side * 0.53f, Top + 0.12f, -0.2f), new(side * 0.53f, Top + 0.12f, 0.75f), 0.018f, Paint.Glossy(Palette.Steel)),
-                Rod(new(side * 0.53f, Top - 0.02f, -0.15f), new(side * 0.53f, Top + 0.12f, -0.15f), 0.014f, Paint.Glossy(Palette.Steel)),
+                Rod(new(side * 0.53f, Top + 0.12f, RailFoot - 0.05f), new(side * 0.53f, Top + 0.12f, 0.75f), 0.018f, Paint.Glossy(Palette.Steel)),
+                Rod(new(side * 0.53f, Top - 0.02f, RailFoot), new(side * 0.53f, Top + 0.12f, RailFoot), 0.014f, Paint.Glossy(Palette.Steel)),
                 Rod(new(side * 0.53f, Top - 0.02f, 0.7f), new(side * 0.53f, Top + 0.12f, 0.7f), 0.014f, Paint.Glossy(Palette.Steel)))),
             Legs(length - 0.2f, middle));
         mattress = top.Require<Renderer>();

@@ -12,7 +12,7 @@ public static class SwallowedThings
     public const float Reach = 0.035f;
 
     /// <summary>How much larger than life a thing is drawn, so that it reads as a thing through the small screen.</summary>
-    private const float Drawn = 1.5f;
+    private const float Drawn = 2f;
 
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<Color, Material> Shine = new();
 

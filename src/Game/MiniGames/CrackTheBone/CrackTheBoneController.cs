@@ -214,8 +214,25 @@ public sealed class CrackTheBoneController : BaseMiniGameController<CrackTheBone
         }
 
         _painAreaController.LoadPainPoints(_dataModel.LevelBones);
+        FollowHands();
         UpdateRigs();
     }
+
+    /// <summary>Keeps each hand's spot on the hand while its arm is pushed out and dragged back.</summary>
+    public void FollowHands()
+    {
+        if (_characterController is null || _characterRefs is null)
+        {
+            return;
+        }
+
+        foreach (var hand in (ReadOnlySpan<CTB_PartType>)[CTB_PartType.Hand_L, CTB_PartType.Hand_R])
+        {
+            _painAreaController.Follow(hand, _characterController.HandShift(hand));
+        }
+    }
+
+    protected override void OnUpdate() => FollowHands();
 
     public void UpdateRigs() => _characterRefs?.ChainIKRigs.Initialize();
 

@@ -122,6 +122,52 @@ public sealed class CrackTheBoneFaultTests
         }
     }
 
+    [Theory]
+    [InlineData("arm first", new[] { CTB_BoneType.Arm_L, CTB_BoneType.HandIndexFinger_L })]
+    [InlineData("finger first", new[] { CTB_BoneType.HandIndexFinger_L, CTB_BoneType.Arm_L })]
+    public void AHandCarriedOffByItsPushedArmTakesItsFingersAndSpotAlong(string order, CTB_BoneType[] bones)
+    {
+        using var world = new GameWorld();
+        var patient = BonePatient.Build();
+        var character = new CTB_CharacterController(patient.Require<CTB_CharacterRefs>());
+        var refs = new CTB_PainAreaRefs { PainAreaPool = [.. CrackTheBoneScene.PainSpots(7)] };
+        var area = new SceneObject("Pain area").With(refs).Add(new CTB_PainAreaController { Refs = refs });
+        area.Init(patient);
+        var parts = character.BoneParts;
+        var wrist = parts[CTB_BoneType.Arm_L].partRefs.Owner;
+        var fingers = parts.Values.Where(bone => CTB_PainAreaController.GetPartType(bone.BoneType) == CTB_PartType.Hand_L).ToList();
+        var fromWrist = fingers.ToDictionary(bone => bone.BoneType, bone => bone.finalPosition - wrist.Position);
+        var spotFromWrist = area.GetPainPointPosition(CTB_PartType.Hand_L) - wrist.Position;
+        var otherHand = parts[CTB_BoneType.HandIndexFinger_R].partRefs.Owner.Position;
+
+        foreach (var bone in bones)
+        {
+            character.DisplaceBone(bone);
+        }
+
+        area.LoadPainPoints([.. bones]);
+        area.Follow(CTB_PartType.Hand_L, character.HandShift(CTB_PartType.Hand_L));
+        var shift = character.HandShift(CTB_PartType.Hand_L);
+        Assert.True(shift.Length() > 0.05f, order);
+
+        // Every finger's place and push moved with the wrist; the pushed finger still lies as far off its new place.
+        Assert.All(fingers, bone => Assert.True(Vector3.Distance(wrist.Position + fromWrist[bone.BoneType], bone.finalPosition) < 1e-4f, $"{order}: {bone.BoneType}"));
+        var index = parts[CTB_BoneType.HandIndexFinger_L];
+        Assert.InRange(Vector3.Distance(index.partRefs.Owner.Position, index.finalPosition), 0.02f, 0.04f);
+        Assert.Equal(otherHand, parts[CTB_BoneType.HandIndexFinger_R].partRefs.Owner.Position);
+
+        // The hand's spot, where the camera aims, lies on the hand and not where the hand was before the push.
+        var spot = area.LevelPoints[(int)CTB_PartType.Hand_L]!.Owner.Position;
+        Assert.True(Vector3.Distance(wrist.Position + spotFromWrist, spot) < 1e-4f, order);
+        Assert.Equal(spot, area.GetPainPointPosition(CTB_PartType.Hand_L));
+
+        // Set back, the arm brings its fingers home with it.
+        character.FixBrokenBone(CTB_BoneType.Arm_L);
+        character.FixBrokenBone(CTB_BoneType.HandIndexFinger_L);
+        Assert.Equal(Vector3.Zero, character.HandShift(CTB_PartType.Hand_L));
+        Assert.All(fingers, bone => Assert.True(Vector3.Distance(bone.restPosition, bone.partRefs.Owner.Position) < 1e-4f, order));
+    }
+
     /// <summary>How many unfinished tweens work on a target: a pulse that is never stopped would stay among them.</summary>
     private static int TweensOn(object target)
     {

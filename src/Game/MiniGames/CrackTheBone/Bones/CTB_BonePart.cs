@@ -6,6 +6,9 @@ public sealed class CTB_BonePart
     public CTB_BoneType BoneType;
     public CTB_BonePartRefs partRefs = null!;
     public Vector3 finalPosition;
+
+    /// <summary>Where the bone lay when it was found, before any push of its own or of the limb that carries it.</summary>
+    public Vector3 restPosition;
     public float displacementDistance;
     public Vector3 displacementDirection;
     public Vector3 diplacePosition;

@@ -32,6 +32,7 @@ public sealed class CTB_CharacterController
                 partRefs = refs,
                 diplacePosition = refs.BrokenPoint.Position,
                 finalPosition = refs.Owner.Position,
+                restPosition = refs.Owner.Position,
             };
             if (refs.Collider is not null)
             {
@@ -47,10 +48,12 @@ public sealed class CTB_CharacterController
             return;
         }
 
-        var broken = bone.partRefs.BrokenPoint.Position;
+        // The broken point was laid beside the bone's place before anything moved; a finger carried off with its pushed
+        // arm keeps the same offset from where its hand now lies.
         var final = bone.finalPosition;
+        var broken = bone.partRefs.BrokenPoint.Position + (final - bone.restPosition);
         var displaced = new Vector3(broken.X, final.Y, broken.Z);
-        bone.partRefs.Owner.Position = displaced;
+        Place(bone, displaced);
         bone.displacementDistance = Vector3.Distance(displaced, final);
         bone.displacementDirection = new Vector3(broken.X - final.X, 0, broken.Z - final.Z).Normalized;
         bone.diplacePosition = bone.currentPosition = displaced;
@@ -67,7 +70,7 @@ public sealed class CTB_CharacterController
         bone.currentPosition += delta * Config.BoneMovementMultiplier;
         bone.currentPosition = NearestPointOnLine(bone.finalPosition, bone.displacementDirection, bone.currentPosition);
         float progress = Progress(bone);
-        bone.partRefs.Owner.Position = bone.diplacePosition + (bone.finalPosition - bone.diplacePosition) * boneMovementCurve.Evaluate(progress);
+        Place(bone, bone.diplacePosition + (bone.finalPosition - bone.diplacePosition) * boneMovementCurve.Evaluate(progress));
         if (progress >= Config.BoneCrackAnimationPercentage)
         {
             CrackTheBone(bone, progress);
@@ -102,7 +105,37 @@ public sealed class CTB_CharacterController
     {
         if (boneParts.TryGetValue(type, out var bone))
         {
-            bone.partRefs.Owner.Position = bone.finalPosition;
+            Place(bone, bone.finalPosition);
+        }
+    }
+
+    /// <summary>How far the hand on the given side has been carried from its place by its arm being pushed out.</summary>
+    public Vector3 HandShift(CTB_PartType hand)
+    {
+        var arm = hand == CTB_PartType.Hand_L ? CTB_BoneType.Arm_L : CTB_BoneType.Arm_R;
+        return boneParts.TryGetValue(arm, out var bone) ? bone.partRefs.Owner.Position - bone.restPosition : Vector3.Zero;
+    }
+
+    /// <summary>
+    /// Moves a bone's end. The fingers' ends lie beside the hand rather than under it, so when an arm moves they are
+    /// carried along with it, and their own place and push go with them.
+    /// </summary>
+    private void Place(CTB_BonePart bone, Vector3 position)
+    {
+        var moved = position - bone.partRefs.Owner.Position;
+        bone.partRefs.Owner.Position = position;
+        if (bone.BoneType is not (CTB_BoneType.Arm_L or CTB_BoneType.Arm_R) || moved == Vector3.Zero)
+        {
+            return;
+        }
+
+        var hand = bone.BoneType == CTB_BoneType.Arm_L ? CTB_PartType.Hand_L : CTB_PartType.Hand_R;
+        foreach (var finger in boneParts.Values.Where(part => CTB_PainAreaController.GetPartType(part.BoneType) == hand))
+        {
+            finger.partRefs.Owner.Position += moved;
+            finger.finalPosition += moved;
+            finger.diplacePosition += moved;
+            finger.currentPosition += moved;
         }
     }
 
@@ -135,7 +168,7 @@ public sealed class CTB_CharacterController
 
             float t = boneMovementCurve.Evaluate(progress);
             t = clamp ? Math.Clamp(t, 0, 1) : t;
-            bone.partRefs.Owner.Position = bone.diplacePosition + (bone.finalPosition - bone.diplacePosition) * t;
+            Place(bone, bone.diplacePosition + (bone.finalPosition - bone.diplacePosition) * t);
             progress += step * Clock.Delta;
             timer -= Clock.Delta;
             CTB_Haptics.PlayBoneAutoMovement();

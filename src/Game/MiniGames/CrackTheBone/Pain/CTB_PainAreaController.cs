@@ -13,6 +13,7 @@ public sealed class CTB_PainAreaController : Component
 
     private Vector3[]? _points;
     private CTB_PainPointRefs?[] levelPoints = [];
+    private Vector3[] _shifts = [];
     private int currentPoolNumber;
 
     public static CTB_PartType GetPartType(CTB_BoneType bone) => bone switch
@@ -54,7 +55,19 @@ public sealed class CTB_PainAreaController : Component
             : Vector3.Zero)];
     }
 
-    public void HoldLevelPoints(int count) => levelPoints = new CTB_PainPointRefs?[count];
+    public void HoldLevelPoints(int count) => (levelPoints, _shifts) = (new CTB_PainPointRefs?[count], new Vector3[count]);
+
+    /// <summary>
+    /// A part carried off by another, as a hand by its pushed arm, takes its spot and the camera's aim along with it.
+    /// </summary>
+    public void Follow(CTB_PartType part, Vector3 shift)
+    {
+        _shifts[(int)part] = shift;
+        if (levelPoints[(int)part] is { } point)
+        {
+            point.Owner.Position = GetPainPointPosition(part);
+        }
+    }
 
     public void LoadPainPoints(List<CTB_BoneType> bones)
     {
@@ -88,7 +101,7 @@ public sealed class CTB_PainAreaController : Component
         spot.TweenColor(spot.Color.WithAlpha(PulseAlpha), PulseTime).Looped(Tween.Forever, LoopKind.Yoyo).For(spot);
     }
 
-    public Vector3 GetPainPointPosition(CTB_PartType part) => _points![(int)part];
+    public Vector3 GetPainPointPosition(CTB_PartType part) => _points![(int)part] + _shifts[(int)part];
 
     public Vector3 GetPainPointPosition(CTB_BoneType bone) => GetPainPointPosition(GetPartType(bone));
 

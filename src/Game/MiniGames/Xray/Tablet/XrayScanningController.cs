@@ -19,6 +19,8 @@ public sealed class XrayScanningController : Component
     private Sequence? _colorSequence;
     private Tween? _vibrationTween;
     private Tween? _switchOff;
+    private Tween? _highlight;
+    private (SceneObject Look, Vector3 Scale)? _highlighted;
 
     private static XrayGameConfig Config => Configs.XrayGameConfigs;
 
@@ -32,6 +34,7 @@ public sealed class XrayScanningController : Component
         {
             StartScanning();
             _objectToScan = other.Owner;
+            Highlight(other.Owner);
         }
     }
 
@@ -57,8 +60,35 @@ public sealed class XrayScanningController : Component
         _isScanning = false;
         StopScanningCR();
         _objectToScan = null;
+        EndHighlight();
         SetScannerColor(Config.ScanningOffColor);
         XrayFillBarView.HideFillBar();
+    }
+
+    /// <summary>The thing under the scanner swells and shrinks while it is scanned, so that it is plain which one it is.</summary>
+    private void Highlight(SceneObject prop)
+    {
+        EndHighlight();
+        if (prop.Children.FirstOrDefault() is not { } look)
+        {
+            return;
+        }
+
+        var scale = look.LocalScale;
+        _highlighted = (look, scale);
+        _highlight = Tween.Value(0, 1, 0.22f, grow => look.LocalScale = scale * (1 + 0.3f * grow)).Eased(Ease.InOutQuad).Looped(Tween.Forever, LoopKind.Yoyo).For(this);
+    }
+
+    private void EndHighlight()
+    {
+        _highlight?.Kill();
+        _highlight = null;
+        if (_highlighted is { } done && !done.Look.IsGone)
+        {
+            done.Look.LocalScale = done.Scale;
+        }
+
+        _highlighted = null;
     }
 
     public void StopScanningCR()
@@ -74,6 +104,7 @@ public sealed class XrayScanningController : Component
         _scanningCr = null;
         XrayEventManager.DoFireXrayScanCompleteEvent();
         XrayTickView.ShowTick();
+        EndHighlight();
         if (_objectToScan is { IsGone: false } found)
         {
             found.Active = false;
