@@ -62,6 +62,20 @@ public class HospitalTests
         });
     }
 
+    // What a shut room shows stays under its lid: anything taller pokes up through it in the view from above.
+    [Fact]
+    public void What_stays_in_a_shut_room_keeps_under_its_lid()
+    {
+        var through = World.TreatmentRooms.SelectMany(room =>
+        {
+            float underside = room.LidStateView.LockedLidObj.GetAllInChildren<MeshRenderer>(includeInactive: true).Min(renderer => renderer.Bounds.Min.Y);
+            return room.DepartmentInteriorView.ObjectsToScale.SelectMany(piece => piece.GetAllInChildren<MeshRenderer>(includeInactive: true))
+                .Where(renderer => renderer.Mesh is not null && renderer.Bounds.Max.Y > underside)
+                .Select(renderer => $"{room.Root.Name}: {renderer.Owner} up to {renderer.Bounds.Max.Y:F2}, lid from {underside:F2}");
+        });
+        Assert.True(!through.Any(), string.Join("\n", through));
+    }
+
     [Fact]
     public void Staff_walk_out_from_one_place_to_interaction_points_and_the_lock_sign_cannot_be_pressed()
     {
@@ -165,6 +179,43 @@ public class HospitalTests
     }
 
     [Fact]
+    public void Staff_and_visitors_walk_round_the_furniture_and_never_through_it()
+    {
+        var walks = World.TreatmentRooms.Select(room => (room.Root.Name, room.Root, room.DepartmentInteriorView.ObjectsToScale.Concat(room.DepartmentInteriorView.ObjectsToHide), room.StaffPaths.Paths))
+            .Concat(World.VisitorAreas.Select(area => (area.Root.Name, area.Root, (IEnumerable<SceneObject>)[area.Root.Child("Furniture")], area.Paths.Paths.SelectMany(set => set.Paths).ToList())));
+        List<string> through = [];
+        foreach (var (name, root, furniture, paths) in walks)
+        {
+            var triangles = Triangles(furniture).ToArray();
+            foreach (var path in paths.Select(path => path.Path.Select(point => Vector3.Transform(point, root.WorldMatrix)).ToArray()))
+            {
+                // At its ends a walker stands at a machine or sits on a chair; on the way it keeps its shoulders clear.
+                var (from, to) = (path[0], path[^1]);
+                foreach (var (a, b) in path.Zip(path.Skip(1)))
+                {
+                    var across = Vector3.Normalize(Vector3.Cross(b - a == Vector3.Zero ? Vector3.UnitZ : b - a, Vector3.UnitY)) * 0.15f;
+                    for (float along = 0; along <= 1; along += 0.05f / MathF.Max(Vector3.Distance(a, b), 0.05f))
+                    {
+                        var here = Vector3.Lerp(a, b, along);
+                        if (Vector3.Distance(here, from) < 0.4f || Vector3.Distance(here, to) < 0.4f)
+                        {
+                            continue;
+                        }
+
+                        if (new[] { here, here + across, here - across }.Any(spot => triangles.Any(triangle => triangle.Covers(spot.XZ()))))
+                        {
+                            through.Add($"{name}: {path[0] - root.Position} to {path[^1] - root.Position} at {here - root.Position}");
+                            break;
+                        }
+                    }
+                }
+            }
+        }
+
+        Assert.True(through.Count == 0, string.Join("\n", through.Distinct()));
+    }
+
+    [Fact]
     public void The_fully_built_world_keeps_within_the_world_views_budget()
     {
         var renderers = World.Root.GetAllInChildren<MeshRenderer>(includeInactive: true).Where(renderer => renderer.Mesh is not null).ToArray();
@@ -211,6 +262,42 @@ public class HospitalTests
         Assert.Equal(Enumerable.Range(0, 15).Select(i => (Department)i), world.OperationalDepartmentsContainer.Children.Select(room => room.Require<OperationalDepartmentController>().DepartmentId));
         Assert.NotNull(world[Department.Room6].Specials.TriggerNotifier!.TriggerEnter);
         Assert.NotNull(world[Department.Room9].Specials.TriggerNotifier!.TriggerExit);
+    }
+
+    /// <summary>What stands on the floor between ankle and head height, as triangles seen from above.</summary>
+    private static IEnumerable<Footprint> Triangles(IEnumerable<SceneObject> pieces)
+    {
+        foreach (var renderer in pieces.SelectMany(piece => piece.GetAllInChildren<MeshRenderer>(includeInactive: true)).Where(renderer => renderer.Mesh is not null))
+        {
+            var data = (renderer.Mesh!.Coarser ?? renderer.Mesh).Data;
+            var placed = data.Positions.Select(point => Vector3.Transform(point, renderer.Owner.WorldMatrix)).ToArray();
+            foreach (var slot in data.Slots)
+            {
+                for (int i = 0; i < slot.Length; i += 3)
+                {
+                    var (a, b, c) = (placed[slot[i]], placed[slot[i + 1]], placed[slot[i + 2]]);
+                    if (MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) > 0.12f && MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) < 1.6f)
+                    {
+                        yield return new(a.XZ(), b.XZ(), c.XZ());
+                    }
+                }
+            }
+        }
+    }
+
+    private readonly record struct Footprint(Vector2 A, Vector2 B, Vector2 C)
+    {
+        public bool Covers(Vector2 p)
+        {
+            if (p.X < MathF.Min(A.X, MathF.Min(B.X, C.X)) || p.X > MathF.Max(A.X, MathF.Max(B.X, C.X)) || p.Y < MathF.Min(A.Y, MathF.Min(B.Y, C.Y)) || p.Y > MathF.Max(A.Y, MathF.Max(B.Y, C.Y)))
+            {
+                return false;
+            }
+
+            static float Side(Vector2 p, Vector2 a, Vector2 b) => (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);
+            var (ab, bc, ca) = (Side(p, A, B), Side(p, B, C), Side(p, C, A));
+            return (ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0);
+        }
     }
 
     private static bool Overlap(Bounds a, Bounds b) =>

@@ -2,13 +2,16 @@ namespace Bedside.Content;
 
 /// <summary>
 /// The camera's flights from the desk into each treatment room, one clip per value of "CameraPanId" (the room's number).
-/// Each rises over the wall, swings round and comes down to the room's close-up pose, and ends by calling
+/// Each rises over the wall, swings round, crosses to the room and comes down to its close-up pose, and ends by calling
 /// <c>dispatchOutComplete</c>; the ambulance's flight starts at the computer and calls <c>playGameStartAnimation</c> on the way.
 /// </summary>
 public static class FlyInClips
 {
     public const string Parameter = "CameraPanId";
     private const float Seconds = 1.3f;
+
+    /// <summary>The share of the flight in which the camera crosses to its room; it comes down for the rest.</summary>
+    private const float Across = 0.7f;
 
     public static AnimatorGraph Graph(CameraPoses poses, Action<SceneObject> dispatchOutComplete, Action<SceneObject> playGameStartAnimation) => new(
     [
@@ -27,8 +30,12 @@ public static class FlyInClips
         var clip = new Clip($"Fly to {room}", Seconds)
             .Position(Engine.Clip.Self, t =>
             {
+                // The hop over the walls is done with the way across, before the way down, so that the descent frames
+                // the room itself rather than the neighbour that the camera is still passing over.
                 float s = Ease(t);
-                return Vector3.Lerp(from, to, s) + new Vector3(0, rise * 4 * s * (1 - s), 0);
+                float across = Ease(MathF.Min(1, t / Across));
+                var ground = Vector3.Lerp(from, to, across);
+                return new Vector3(ground.X, Maths.Lerp(from.Y, to.Y, s) + (rise * 4 * across * (1 - across)), ground.Z);
             })
             .Rotation(Engine.Clip.Self, t => Quaternion.Slerp(fromTurn, toTurn, Ease(MathF.Min(1, t * 1.4f))))
             .Event(1, dispatchOutComplete);

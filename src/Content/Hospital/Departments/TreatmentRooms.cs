@@ -11,6 +11,10 @@ public static class TreatmentRooms
     /// <summary>How high the lid floats: just over the walls as they stand in the world view.</summary>
     private const float LidHeight = 1.05f;
 
+    private const float LidThickness = 0.32f;
+
+    private const float LidUnderside = LidHeight - LidThickness / 2;
+
     /// <summary>
     /// Where the close-up camera stands, from the room's centre, and how steeply it looks down: just inside the near wall,
     /// so that the room's floor and furniture fill the picture from its foot to the far wall.
@@ -29,18 +33,22 @@ public static class TreatmentRooms
         int layer = RenderLayers.Of(room);
         var root = new SceneObject(room.ToString()).At(Plan.CentreOf(room));
 
+        // The walks are laid before the furniture is merged, while each piece still has its own shape.
+        var (staff, staffPaths) = Staff(design, body);
         var floor = Floor(design.Floor).OnLayer(layer).Merged();
         // Still furniture pops in as one piece, each machine by itself, which keeps a room to a handful of draws.
-        var fixtures = new[] { Standing(Group("Fixtures", [.. design.Fixtures, Mat(design)]), layer) };
+        // A fixture that stands taller than the lid's underside would poke up through the lid of a shut room, so it comes
+        // in with the furniture instead.
+        var tall = design.Fixtures.Where(piece => piece.GetAllInChildren<MeshRenderer>().Any(renderer => renderer.Mesh is not null && renderer.Bounds.Max.Y > LidUnderside)).ToArray();
+        var fixtures = new[] { Standing(Group("Fixtures", [.. design.Fixtures.Except(tall), Mat(design)]), layer) };
         var machines = design.Furniture.Where(piece => piece.Components.Count > 0).ToArray();
-        var furniture = machines.Prepend(Group("Furniture", design.Furniture.Except(machines))).Select(piece => Standing(piece, layer)).ToArray();
+        var furniture = machines.Prepend(Group("Furniture", [.. design.Furniture.Except(machines), .. tall])).Select(piece => Standing(piece, layer)).ToArray();
 
         var (lid, dialog) = Lid(room, design.Accent);
         var lidView = new LidStateView { LockedLidObj = lid, ScaleValue = Vector3.Zero };
 
         var points = Group("InteractionPoints", design.Stations.Select(Point));
         var interactions = new DepartmentInteractionController();
-        var (staff, staffPaths) = Staff(design, body);
         var loaders = design.Patients.Select((patient, i) => Patient(i, patient, design.PatientsLeanBack, body).OnLayer(layer)).ToArray();
 
         // The room's own patients come with its furniture: while the room is shut they would stand through its lid. Each
@@ -116,15 +124,9 @@ public static class TreatmentRooms
         // The machines' triggers notice the staff by their collider.
         staff.With(new CapsuleCollider { Radius = 0.25f, Height = 1.2f, Center = new(0, 0.6f, 0) }).With(new Body { IsKinematic = true, UsesGravity = false });
         staff.With(refs).With(new DepartmentCharacterController { ModelType = design.Staff }).Hidden();
-        var paths = new MovementPaths { Paths = [.. design.Stations.Select(station => Walk(design.Home, station.Place))] };
+        var floor = new Walkways(new(-3, -3), new(3, 3), design.Fixtures.Concat(design.Furniture));
+        var paths = new MovementPaths { Paths = [.. design.Stations.Select(station => new PathData { Path = floor.Route(design.Home, station.Place) })] };
         return (staff, paths);
-    }
-
-    /// <summary>A walk that steps out from home before it turns, so that nobody cuts through the furniture's corners.</summary>
-    private static PathData Walk(Vector3 from, Vector3 to)
-    {
-        var bend = new Vector3(to.X, 0, from.Z);
-        return new PathData { Path = Vector3.Distance(bend, from) < 0.3f || Vector3.Distance(bend, to) < 0.3f ? [from, to] : [from, bend, to] };
     }
 
     private static SceneObject Patient(int index, (Vector3 Place, float Facing, float Scale) patient, float leanBack, Func<SceneObject>? body)
@@ -138,7 +140,7 @@ public static class TreatmentRooms
     {
         var dialog = LockDialog(out var parts);
         var lid = Group("Lid",
-            RoundedBox(new(6.1f, 0.32f, 6.1f), Paint.Glossy(color.Darker(0.18f)), 0.12f),
+            RoundedBox(new(6.1f, LidThickness, 6.1f), Paint.Glossy(color.Darker(0.18f)), 0.12f),
             RoundedBox(new(5.6f, 0.06f, 5.6f), Paint.Glossy(color.Lighter(0.25f)), 0.03f).At(0, 0.17f, 0),
             Stripes(color).At(0, 0.2f, 0),
             Padlock(color).At(-1.2f, 0.2f, 0),

@@ -67,7 +67,7 @@ public static class PatientTemplates
         var dog = Animals.Dog().At(0, 0.88f, 0.05f).Hidden();
         var cat = Animals.Cat().At(0, 0.88f, 0.1f).Hidden();
         var bed = Group("Stretcher", StretcherRoom.Stretcher(Palette.Sky),
-            rider.At(0, 0.93f, -0.72f).Turned(-90, 0, 0), dog, cat).At(0, 0, 1.45f);
+            rider.At(0, 0.93f, -0.72f).Turned(-90, 180, 0), dog, cat).At(0, 0, 1.45f);
         (refs.PatientOnStretcher, refs.CharacterRefs, refs.Dog, refs.Cat) = (rider.Require<CharacterLoader>(), riderRefs, dog, cat);
         return Carried<StretcherPatientController>("Stretcher patient", PatientType.Stretcher, refs, bed, entrance);
     }

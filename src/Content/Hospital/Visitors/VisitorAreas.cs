@@ -22,31 +22,47 @@ public static class VisitorAreas
 
     public static VisitorAreaParts Cafeteria()
     {
+        float[] tables = [-2.4f, 0.6f, 3.6f];
+        const float TableZ = -0.5f;
+        const float ChairOut = 0.72f;
         Station[] stops =
         [
             new(new(-3.6f, 0, 1.8f), 0, CharacterAnimationType.UseVendi, 3),
-            new(new(-2.0f, 0, -0.2f), 180, CharacterAnimationType.Explain, 4),
-            new(new(1.9f, 0, -0.2f), 180, CharacterAnimationType.Explain, 4),
             new(new(4.6f, 0, 1.7f), 0, CharacterAnimationType.UseVendi, 3),
-            new(new(0.6f, 0, 1.9f), 0, CharacterAnimationType.ClapStand, 3),
+            new(new(0.2f, 0, 1.85f), 0, CharacterAnimationType.Explain, 3),
+            .. tables.SelectMany(x => new[]
+            {
+                Seat(new(x - ChairOut, 0, TableZ), 90, 6),
+                Seat(new(x + ChairOut, 0, TableZ), 270, 6),
+            }),
         ];
-        int[][] rounds = [[0, 1], [3, 2], [4, 1, 0]];
+
+        // Fetch a drink or order at the counter, then sit down at a table with it.
+        int[][] rounds = [[0, 3], [2, 6, 1], [2, 5], [1, 8], [0, 4]];
+        SceneObject[] furniture =
+        [
+            VendingMachine(Palette.Red).At(-3.6f, 0, 2.55f).Turned(0, 180),
+            VendingMachine(Palette.Blue).At(4.6f, 0, 2.55f).Turned(0, 180),
+            Counter().At(0.6f, 0, 2.6f),
+            CakeCase().At(2.35f, 0, 2.6f),
+            .. tables.Select(x => Group("Table",
+                RoundTable(Palette.White),
+                Cup(Palette.Red).At(-0.22f, 0.75f, 0.05f), Cup(Palette.Teal).At(0.22f, 0.75f, -0.05f),
+                Group("Plate", Cylinder(0.11f, 0.015f, Palette.White), Sphere(0.05f, Palette.Pink).Scaled(1, 0.6f, 1).At(0, 0.03f, 0)).At(0, 0.76f, 0.2f),
+                Pair(side => CafeChair(Palette.Orange).At(side * ChairOut, 0, 0).Turned(0, side < 0 ? 90 : 270))).At(x, 0, TableZ)),
+            .. new[] { -2.0f, 1.9f }.Select(x => EmotionsRoom.Sofa(Palette.Orange).At(x, 0, -2.45f)),
+            PottedPlant(Palette.Coral).At(5.4f, 0, -2.4f),
+            PottedPlant(Palette.Coral).At(-4.2f, 0, -2.5f),
+            Bin(Palette.Green).At(5.4f, 0, 2.6f),
+            Bin(Palette.Red).At(-2.6f, 0, 2.6f),
+            FlowerPot(Palette.Teal).At(-0.05f, 0, -2.5f),
+        ];
         var root = Group("Cafeteria",
             Building.Checks(new(-6, -3), new(6, 3), Palette.Cream, Palette.Sand, 1.0f).Merged(),
-            Lift().At(-5.2f, 0, -1.8f).Turned(0, 90),
-            Group("Furniture", [
-                VendingMachine(Palette.Red).At(-3.6f, 0, 2.55f).Turned(0, 180),
-                VendingMachine(Palette.Blue).At(4.6f, 0, 2.55f).Turned(0, 180),
-                Counter().At(0.6f, 0, 2.6f),
-                .. new[] { -2.0f, 1.9f }.Select(x => Group("Table", RoundTable(Palette.White), Pair(side => Stool(Palette.Orange).At(side * 0.75f, 0, 0))).At(x, 0, -1.0f)),
-                .. new[] { -2.0f, 1.9f }.Select(x => EmotionsRoom.Sofa(Palette.Orange).At(x, 0, -2.45f)),
-                Rug(8.0f, 2.2f, Palette.Orange.Lighter(0.5f)).At(0, Building.OnTiles, -1.0f),
-                PottedPlant(Palette.Coral).At(5.4f, 0, -2.4f),
-                PottedPlant(Palette.Coral).At(-4.2f, 0, -2.5f),
-                Bin(Palette.Green).At(3.6f, 0, 2.6f),
-                Bin(Palette.Red).At(-2.6f, 0, 2.6f),
-                FlowerPot(Palette.Teal).At(-0.2f, 0, -2.5f)]).Merged());
-        return Area(root, Department.Room1, Plan.VisitorAreas[0].Centre, stops, rounds, new(-5.2f, 0, -1.8f), new(-4.1f, 0, -1.8f));
+            Lift().At(-5.2f, 0, -1.8f).Turned(0, 90));
+        var floor = new Walkways(new(-6, -3), new(6, 3), furniture);
+        root.Holding(Group("Furniture", [.. furniture, Rug(10.0f, 2.0f, Palette.Orange.Lighter(0.5f)).At(0.6f, Building.OnTiles, TableZ)]).Merged());
+        return Area(root, Department.Room1, Plan.VisitorAreas[0].Centre, stops, rounds, floor, new(-5.2f, 0, -1.8f), new(-4.1f, 0, -1.8f));
     }
 
     public static VisitorAreaParts GardenLounge()
@@ -54,31 +70,38 @@ public static class VisitorAreas
         Station[] stops =
         [
             new(new(1.3f, 0, 0.8f), 270, CharacterAnimationType.Wave, 3),
-            new(new(-2.4f + SitterAhead, 0, -3.5f), 90, CharacterAnimationType.Sit, 5),
+            Seat(new(-2.4f, 0, -3.5f), 90, 5),
             new(new(1.5f, 0, -2.2f), 0, CharacterAnimationType.Stand, 3),
-            new(new(-2.4f + SitterAhead, 0, 3.6f), 90, CharacterAnimationType.Sit, 5),
+            Seat(new(-2.4f, 0, 3.6f), 90, 5),
             new(new(1.6f, 0, 4.0f), 180, CharacterAnimationType.ClapStand, 3),
         ];
         int[][] rounds = [[0, 1], [3, 4], [2, 0, 3]];
+        SceneObject[] furniture =
+        [
+            Fountain().At(-0.2f, 0, 0.8f),
+            Bench(Palette.Wood).At(-2.4f, 0, -3.5f).Turned(0, 90),
+            Bench(Palette.Wood).At(-2.4f, 0, 3.6f).Turned(0, 90),
+            Planter().At(-2.2f, 0, -0.3f),
+            Planter().At(2.2f, 0, 2.4f),
+            FlowerPot(Palette.Pink).At(2.4f, 0, -0.8f),
+            FlowerPot(Palette.Yellow).At(-2.4f, 0, 5.3f),
+            Planter().At(2.35f, 0, -3.0f),
+            .. Enumerable.Range(0, 3).Select(i => FlowerBed(i % 2 == 0 ? Palette.Pink : Palette.Yellow).At(-2.3f + i * 1.0f, 0, -5.3f)),
+            Tree().Scaled(0.6f).At(-2.3f, 0, 1.9f),
+        ];
         var root = Group("Garden lounge",
             Building.Checks(new(-3, -6), new(3, 6), Palette.Lime.Lighter(0.3f), Palette.Mint, 1.0f).Merged(),
-            Lift().At(1.9f, 0, -5.2f),
-            Group("Furniture", [
-                Fountain().At(-0.2f, 0, 0.8f),
-                Bench(Palette.Wood).At(-2.4f, 0, -3.5f).Turned(0, 90),
-                Bench(Palette.Wood).At(-2.4f, 0, 3.6f).Turned(0, 90),
-                Planter().At(-2.2f, 0, -0.3f),
-                Planter().At(2.2f, 0, 2.4f),
-                FlowerPot(Palette.Pink).At(2.4f, 0, -0.8f),
-                FlowerPot(Palette.Yellow).At(-2.4f, 0, 5.3f),
-                Planter().At(2.2f, 0, -3.6f),
-                .. Enumerable.Range(0, 3).Select(i => FlowerBed(i % 2 == 0 ? Palette.Pink : Palette.Yellow).At(-2.3f + i * 1.0f, 0, -5.3f)),
-                Tree().Scaled(0.6f).At(-2.3f, 0, 1.9f),
-                Rug(1.6f, 4.4f, Palette.Sand).At(1.5f, Building.OnTiles, 2.6f)]).Merged());
-        return Area(root, Department.Room2, Plan.VisitorAreas[1].Centre, stops, rounds, new(1.9f, 0, -5.3f), new(1.9f, 0, -4.0f));
+            Lift().At(1.9f, 0, -5.2f));
+        var floor = new Walkways(new(-3, -6), new(3, 6), furniture);
+        root.Holding(Group("Furniture", [.. furniture, Rug(1.6f, 4.4f, Palette.Sand).At(1.5f, Building.OnTiles, 2.6f)]).Merged());
+        return Area(root, Department.Room2, Plan.VisitorAreas[1].Centre, stops, rounds, floor, new(1.9f, 0, -5.3f), new(1.9f, 0, -4.0f));
     }
 
-    private static VisitorAreaParts Area(SceneObject root, Department id, Vector3 centre, Station[] stops, int[][] rounds, Vector3 inLift, Vector3 door)
+    /// <summary>A stop where a visitor sits down on the seat whose middle is given, facing the way the seat faces.</summary>
+    private static Station Seat(Vector3 seat, float facing, float seconds) =>
+        new(seat + SitterAhead * new Vector3(Maths.Sin(facing), 0, Maths.Cos(facing)), facing, CharacterAnimationType.Sit, seconds);
+
+    private static VisitorAreaParts Area(SceneObject root, Department id, Vector3 centre, Station[] stops, int[][] rounds, Walkways floor, Vector3 inLift, Vector3 door)
     {
         var points = Group("InteractionPoints", stops.Select((stop, i) => Group($"Point {i + 1}").At(stop.Place).Turned(0, stop.Facing)
             .With(new DepartmentInteractionPoint { AnimationType = stop.Action, InteractionDuration = stop.Seconds })));
@@ -94,12 +117,13 @@ public static class VisitorAreas
         (controller.DepartmentId, controller.DepartmentType) = (id, DepartmentType.Visitor);
         root.With(interactions).With(refs).With(controller);
 
-        // Each round leaves the lift by its door, calls at its stops in turn, and goes back into the lift.
+        // Each round leaves the lift by its door, calls at its stops in turn, and goes back into the lift, always round
+        // the furniture.
         var sets = rounds.Select(round =>
         {
-            List<PathData> legs = [new() { Path = [inLift, door, stops[round[0]].Place] }];
-            legs.AddRange(round.Skip(1).Select((stop, i) => new PathData { Path = [stops[round[i]].Place, stops[stop].Place] }));
-            legs.Add(new() { Path = [stops[round[^1]].Place, door, inLift] });
+            List<PathData> legs = [new() { Path = [inLift, .. floor.Route(door, stops[round[0]].Place)] }];
+            legs.AddRange(round.Skip(1).Select((stop, i) => new PathData { Path = floor.Route(stops[round[i]].Place, stops[stop].Place) }));
+            legs.Add(new() { Path = [.. floor.Route(stops[round[^1]].Place, door), inLift] });
             return new MovementPaths { Paths = legs };
         });
         return new(root, controller, refs, new VisitorPaths { Paths = [.. sets] });
@@ -119,6 +143,24 @@ public static class VisitorAreas
         Several(12, i => Bottle(i % 3 == 0 ? Palette.Yellow : i % 3 == 1 ? Palette.Lime : Palette.White, 0.14f).At(-0.3f + (i % 4) * 0.15f, 0.7f + (i / 4) * 0.36f, 0.2f)),
         RoundedBox(new(0.14f, 0.4f, 0.05f), Paint.Glossy(Palette.Charcoal), 0.02f).At(0.33f, 1.3f, 0.36f),
         RoundedBox(new(0.5f, 0.14f, 0.05f), Paint.Glossy(Palette.Charcoal), 0.02f).At(-0.08f, 0.3f, 0.36f));
+
+    /// <summary>A café chair whose seat is at the height a seated visitor sits at.</summary>
+    private static SceneObject CafeChair(Color color) => Group("Chair",
+        RoundedBox(new(0.5f, 0.07f, 0.46f), Paint.Glossy(color), 0.03f).At(0, CharacterClips.SeatHeight - 0.035f, 0),
+        RoundedBox(new(0.5f, 0.42f, 0.06f), Paint.Glossy(color), 0.03f).At(0, CharacterClips.SeatHeight + 0.24f, -0.23f).Turned(-6),
+        Corners(0.42f, 0.38f, () => Cylinder(0.02f, CharacterClips.SeatHeight - 0.07f, Paint.Glossy(Palette.Steel)).At(0, (CharacterClips.SeatHeight - 0.07f) / 2, 0)));
+
+    private static SceneObject Cup(Color color) => Group("Cup",
+        Cylinder(0.045f, 0.09f, Paint.Glossy(color)).At(0, 0.045f, 0),
+        Cylinder(0.038f, 0.01f, Palette.Brown).At(0, 0.086f, 0));
+
+    /// <summary>A glass case of cakes on the counter's end, so that the room reads as a café from above.</summary>
+    private static SceneObject CakeCase() => Group("Cake case",
+        RoundedBox(new(1.2f, 0.9f, 0.6f), Paint.Glossy(Palette.Wood), 0.06f).At(0, 0.45f, 0),
+        Several(4, i => Group("Cake",
+            Cylinder(0.14f, 0.12f, (i % 2 == 0 ? Palette.Pink : Palette.Yellow).Lighter(0.3f)).At(0, 0.06f, 0),
+            Sphere(0.035f, Palette.Red).At(0, 0.14f, 0)).At(-0.42f + i * 0.28f, 0.92f, 0)),
+        RoundedBox(new(1.2f, 0.4f, 0.6f), Paint.Glass(Palette.Ice, 0.6f), 0.04f).At(0, 1.12f, 0));
 
     private static SceneObject Counter() => Group("Coffee counter",
         RoundedBox(new(2.0f, 0.95f, 0.6f), Paint.Glossy(Palette.Wood), 0.08f).At(0, 0.475f, 0),

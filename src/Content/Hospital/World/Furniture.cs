@@ -94,9 +94,12 @@ public static class Furniture
         RoundedBox(new(0.46f, 0.36f, 0.1f), Paint.Glossy(Palette.Charcoal), 0.04f).At(0, 1.06f, 0),
         Display(new(0.38f, 0.27f), trace).At(0, 1.06f, 0.052f));
 
-    /// <summary>A glowing display facing +z with a little graph on it.</summary>
+    /// <summary>
+    /// A glowing display facing +z with a little graph on it. The glass is a thin slab rather than a flat quad: it then
+    /// casts a shadow like the graph on it and shares its draw.
+    /// </summary>
     public static SceneObject Display(Vector2 size, Color trace) => Group("Screen",
-        Quad(size, Paint.Glowing(Palette.Ink.Lighter(0.15f))).Turned(0, 180),
+        Box(new(size.X, size.Y, 0.002f), Paint.Glowing(Palette.Ink.Lighter(0.15f))).At(0, 0, -0.001f),
         Several(5, i => Box(new(size.X / 7, size.Y * (0.2f + 0.15f * ((i * 7) % 5)), 0.002f), Paint.Glowing(trace))
             .At((i - 2) * size.X / 6, -size.Y * 0.3f + size.Y * 0.1f * ((i * 7) % 5), 0.004f)));
 
@@ -119,10 +122,13 @@ public static class Furniture
         Rod(new(-width / 2, 1.78f, 0), new(width / 2, 1.78f, 0), 0.02f, Paint.Glossy(Palette.Steel)),
         Pair(side => Cylinder(0.02f, 1.78f, Paint.Glossy(Palette.Steel)).At(side * width / 2, 0.89f, 0)));
 
-    /// <summary>A rug with a border, lying on the floor. A thicker one lies over a thin one without flickering with it.</summary>
+    /// <summary>
+    /// A rug with a border, lying on the floor. A thicker one lies over a thin one without flickering with it. It casts a
+    /// shadow like the furniture round it, too thin to see, so that it shares their draw instead of needing one of its own.
+    /// </summary>
     public static SceneObject Rug(float width, float depth, Color color, float thickness = 0.02f) => Group("Rug",
         RoundedBox(new(width, thickness, depth), color.Darker(0.15f), 0.01f).At(0, 0.002f + thickness / 2, 0),
-        RoundedBox(new(width - 0.2f, 0.02f, depth - 0.2f), color, 0.01f).At(0, thickness, 0)).Shadowless();
+        RoundedBox(new(width - 0.2f, 0.02f, depth - 0.2f), color, 0.01f).At(0, thickness, 0));
 
     /// <summary>The green cross in a white circle that marks the hospital.</summary>
     public static SceneObject CrossSign(float size, Color cross) => Group("Cross sign",

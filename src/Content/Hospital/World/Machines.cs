@@ -24,7 +24,7 @@ public static class Machines
         Rod(new(0, height + 0.25f, reach * 0.6f), new(0, height + 0.05f, reach), 0.03f, Paint.Glossy(Palette.Steel)),
         Group("Head",
             Cylinder(0.2f, 0.1f, Paint.Glossy(color)),
-            Disc(0.16f, Paint.Glowing(Palette.Yellow.Lighter(0.7f))).Turned(180).At(0, -0.051f, 0)).At(0, height, reach));
+            Cylinder(0.16f, 0.004f, Paint.Glowing(Palette.Yellow.Lighter(0.7f))).At(0, -0.052f, 0)).At(0, height, reach));
 
     /// <summary>A red light that flashes while a machine works; the light itself is handed out.</summary>
     public static SceneObject WarningLamp(out Light light) => Group("Warning lamp",

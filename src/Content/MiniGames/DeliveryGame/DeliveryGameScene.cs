@@ -8,6 +8,12 @@ namespace Bedside.Content;
 /// </summary>
 public static class DeliveryGameScene
 {
+    /// <summary>How far into the room behind its door the table stands on which an item's parts land.</summary>
+    private const float TableDepth = 3;
+
+    /// <summary>The height of that table's top.</summary>
+    private const float TableTop = 0.76f;
+
     public static void RegisterTuning()
     {
         Resources.Register(ConfigsInjector.Folder + nameof(Configs.DeliveryGameGameConfigs), () => DeliveryGameTuning.Game);
@@ -36,7 +42,7 @@ public static class DeliveryGameScene
     {
         var items = Enumerable.Range(0, DeliveryItems.Count).Select(i => DeliveryItems.Item(i).Scaled(1.15f).At(0, 0.88f, -0.05f).Hidden()).ToArray();
         var load = Group("Load", items).With(new DelveryGameMovingProp { _propObjects = items });
-        var porters = new[] { -0.3f, 0.3f }.Select(x => LobbyRig.Porter().At(x, 0, -1.25f)).ToArray();
+        var porters = new[] { -0.4f, 0.4f }.Select(x => LobbyRig.Porter().At(x, 0, -1.25f)).ToArray();
         var rig = LobbyRig.Player(load, porters, out var body);
         var movement = rig.Add(new DeliveryGamePlayerMovement
         {
@@ -59,12 +65,14 @@ public static class DeliveryGameScene
     private static DeliveryGameExitDoor Door(int item)
     {
         var (position, yaw) = LobbyPlan.Doorways[DeliveryItems.Doorways[item]];
-        // Set out big in the room behind, so that the camera's close-up at the end shows what came.
-        var placed = DeliveryItems.Item(item, spacing: 0.75f).Scaled(1.6f).Turned(0, 90).At(0, 0, 1.6f).Hidden();
+        // Set out big on a long table in the room behind, so that the camera's close-up at the end shows what came.
+        var table = Furniture.Table(3.6f, 1, Palette.Wood).At(0, 0, TableDepth).Merged();
+        var placed = DeliveryItems.Item(item, spacing: 0.75f).Scaled(1.6f).Turned(0, 90).At(0, TableTop, TableDepth).Hidden();
         var highlight = LobbyRig.Highlight().Hidden();
         var shut = LobbyRig.Leaves(LobbyBuilding.DoorColors[DeliveryItems.Doorways[item]]);
+        var leaves = LobbyRig.SwingLeaves(LobbyBuilding.DoorColors[DeliveryItems.Doorways[item]]);
         var sparkles = Group("Particles").At(0, 0.3f, -0.4f);
-        var door = Group(DeliveryItems.Names[item], placed, highlight, shut, sparkles).At(position).Turned(0, yaw)
+        var door = Group(DeliveryItems.Names[item], placed, table, highlight, shut, leaves.Owner, sparkles).At(position).Turned(0, yaw)
             .With(new BoxCollider { IsTrigger = true, Enabled = false, Size = new(LobbyPlan.DoorWidth - 0.4f, 2, 1), Center = new(0, 1, 0.3f) });
         return door.Add(new DeliveryGameExitDoor
         {
@@ -73,6 +81,7 @@ public static class DeliveryGameScene
             _particleContainer = sparkles,
             _collider = door.Require<BoxCollider>(),
             _objectsToHide = [shut],
+            _leaves = leaves,
         });
     }
 }

@@ -21,11 +21,39 @@ public static class LobbyBuilding
     ];
 
     /// <param name="archways">Whether the openings between the halls are framed as wide doorways; a floor that narrows them to doors of its own frames those itself.</param>
-    public static SceneObject Build(bool archways = true) => Group("Lobby", [Floors(), Ground(), Walls(), Frames(), .. archways ? [Archways()] : Array.Empty<SceneObject>(), Furnishings()]);
+    public static SceneObject Build(bool archways = true) => Group("Lobby", [Floors(), Ground(), Grounds(), Walls(), Frames(), .. archways ? [Archways()] : Array.Empty<SceneObject>(), Furnishings(), Rooms()]);
 
     /// <summary>What everyone stands and lands on, under the whole plan and the rooms behind the doors.</summary>
     private static SceneObject Ground() => new SceneObject("Ground").Tagged("Floor").At(LobbyPlan.Length / 2, -0.5f, 0)
         .With(new BoxCollider { Size = new(LobbyPlan.Length + (2 * LobbyPlan.Beyond) + 4, 1, LobbyPlan.Width + (2 * LobbyPlan.Beyond) + 4) });
+
+    /// <summary>
+    /// The hospital's grounds round the building, as far as the camera sees from anywhere inside: a lawn with a paved
+    /// path along the outer walls, and hedges and trees further out.
+    /// </summary>
+    private static SceneObject Grounds()
+    {
+        float reach = LobbyPlan.Beyond + 1.2f;
+        var (min, max) = (new Vector2(-reach, -(LobbyPlan.Width / 2) - reach), new Vector2(LobbyPlan.Length + reach, (LobbyPlan.Width / 2) + reach));
+        var size = max - min;
+        var middle = (min + max) / 2;
+        var hedges = new[] { -1f, 1 }.SelectMany(side => new[]
+        {
+            RoundedBox(new(size.X + 6, 0.9f, 0.9f), Paint.Glossy(Palette.Leaf), 0.3f).At(middle.X, 0.45f, side * ((size.Y / 2) + 2.5f)),
+            RoundedBox(new(0.9f, 0.9f, size.Y + 6), Paint.Glossy(Palette.Leaf), 0.3f).At(middle.X + (side * ((size.X / 2) + 2.5f)), 0.45f, 0),
+        });
+        var trees = Enumerable.Range(0, 14).Select(i =>
+        {
+            float along = (i / 2) / 6f;
+            return i % 2 == 0
+                ? Greenery.Tree().At(min.X + (along * size.X) + 2, 0, (i % 4 == 0 ? -1 : 1) * ((size.Y / 2) + 6))
+                : Greenery.Tree().At(max.X + 6, 0, min.Y + (along * size.Y) + 3);
+        });
+        return Group("Grounds", [
+            Box(new(size.X + 80, 0.05f, size.Y + 80), Palette.Lime.Darker(0.12f)).At(middle.X, -0.12f, middle.Y).Shadowless(),
+            Box(new(LobbyPlan.Length + 3.2f, 0.05f, LobbyPlan.Width + 3.2f), Palette.Sand.Darker(0.08f)).At(LobbyPlan.Length / 2, -0.08f, 0).Shadowless(),
+            .. hedges, .. trees]).Merged();
+    }
 
     /// <summary>The floor of each hall, a shade of its own, with a soft border; the doorways' rooms have theirs.</summary>
     private static SceneObject Floors()
@@ -36,17 +64,35 @@ public static class LobbyBuilding
         var vestibule = Slab(new(14, -7), new(26, 7), Palette.Yellow.Lighter(0.5f));
         var rugs = new[]
         {
-            Rug(4, 9, Palette.Sky.Lighter(0.2f)).At(6.5f, 0.04f, 0),
-            Rug(3.2f, 3.2f, Palette.Orange.Lighter(0.35f)).At(20, 0.04f, 0),
-            Rug(6, 14, Palette.Teal.Lighter(0.4f)).At(34, 0.04f, 0),
-            Rug(5, 18, Palette.Purple.Lighter(0.5f)).At(48, 0.04f, 0),
+            PatternedRug(4, 9, Palette.Sky.Lighter(0.2f)).At(6.5f, 0.04f, 0),
+            PatternedRug(3.2f, 3.2f, Palette.Orange.Lighter(0.35f)).At(20, 0.04f, 0),
+            PatternedRug(6, 14, Palette.Teal.Lighter(0.4f)).At(34, 0.04f, 0),
+            PatternedRug(5, 18, Palette.Purple.Lighter(0.5f)).At(48, 0.04f, 0),
         };
-        var behind = LobbyPlan.Doorways.Select((door, i) =>
-            Group("Room behind", Box(new(LobbyPlan.DoorWidth + 1.6f, 0.1f, LobbyPlan.Beyond), DoorColors[i].Lighter(0.55f)).At(0, -0.05f, LobbyPlan.Beyond / 2),
-                Box(new(LobbyPlan.DoorWidth + 1.6f, LobbyPlan.WallHeight, 0.2f), DoorColors[i].Lighter(0.3f)).At(0, LobbyPlan.WallHeight / 2, LobbyPlan.Beyond),
-                Pair(side => Box(new(0.2f, LobbyPlan.WallHeight, LobbyPlan.Beyond), DoorColors[i].Lighter(0.3f)).At(side * ((LobbyPlan.DoorWidth / 2) + 0.8f), LobbyPlan.WallHeight / 2, LobbyPlan.Beyond / 2)))
-                .At(door.Position).Turned(0, door.Yaw));
+        float half = LobbyPlan.RoomWidth / 2;
+        var behind = LobbyPlan.Doorways.Select((door, i) => Building.Checks(new(-half, 0), new(half, LobbyPlan.Beyond), DoorColors[i].Lighter(0.55f), DoorColors[i].Lighter(0.75f), tile: 1.1f)
+            .At(door.Position + new Vector3(0, -0.02f, 0)).Turned(0, door.Yaw));
         return Group("Floors", [.. floors, vestibule, .. rugs, .. behind]).Merged();
+    }
+
+    /// <summary>
+    /// A big hall rug that reads as a rug from up high: a broad darker border, a white line inset round the field, and
+    /// round medallions down its length.
+    /// </summary>
+    private static SceneObject PatternedRug(float width, float depth, Color color)
+    {
+        float line = 0.08f;
+        var (inner, innerDepth) = (width - 1.1f, depth - 1.1f);
+        int medallions = Math.Max(1, (int)MathF.Round(depth / Math.Max(width, 3f)));
+        return Group("Patterned rug",
+            RoundedBox(new(width, 0.02f, depth), color.Darker(0.25f), 0.01f).At(0, 0.012f, 0),
+            RoundedBox(new(width - 0.7f, 0.02f, depth - 0.7f), color, 0.01f).At(0, 0.02f, 0),
+            Pair(side => Box(new(inner, 0.01f, line), Palette.White).At(0, 0.034f, side * innerDepth / 2)),
+            Pair(side => Box(new(line, 0.01f, innerDepth), Palette.White).At(side * inner / 2, 0.034f, 0)),
+            Several(medallions, i => Group("Medallion",
+                Cylinder(Math.Min(width, 3f) * 0.28f, 0.01f, color.Darker(0.2f)).At(0, 0.034f, 0),
+                Cylinder(Math.Min(width, 3f) * 0.16f, 0.01f, color.Lighter(0.35f)).At(0, 0.04f, 0))
+                .At(0, 0, ((i + 0.5f) / medallions - 0.5f) * innerDepth))).Shadowless();
     }
 
     /// <summary>A hall's floor: big tiles in two shades of its colour, as the reception's are.</summary>
@@ -90,7 +136,12 @@ public static class LobbyBuilding
         Build(LobbyPlan.Walls(), looks, solids);
 
         // The little rooms behind the doors hold in whatever is pushed or thrown through an open one.
-        float side = (LobbyPlan.DoorWidth / 2) + 0.8f;
+        float side = LobbyPlan.RoomWidth / 2;
+        looks.AddRange(LobbyPlan.Doorways.Select(door => Group("Room behind",
+            Building.Wall(new(-side, LobbyPlan.Beyond), new(side, LobbyPlan.Beyond)),
+            Building.Wall(new(-side, 0), new(-side, LobbyPlan.Beyond)),
+            Building.Wall(new(side, 0), new(side, LobbyPlan.Beyond)))
+            .At(door.Position).Turned(0, door.Yaw).Merged()));
         solids.AddRange(LobbyPlan.Doorways.Select(door => Group("Room behind",
             Solid("Back", new(2 * side, LobbyPlan.SolidHeight, 0.2f)).At(0, LobbyPlan.SolidHeight / 2, LobbyPlan.Beyond),
             Solid("Side", new(0.2f, LobbyPlan.SolidHeight, LobbyPlan.Beyond)).At(-side, LobbyPlan.SolidHeight / 2, LobbyPlan.Beyond / 2),
@@ -221,6 +272,30 @@ public static class LobbyBuilding
             Solid("Cafe", new(2, 1, 2)).At(47, 0.5f, 19),
         ];
         return Group("Furnishings", Group("Furniture looks", looks).Merged(), Group("Furniture solids", solids));
+    }
+
+    /// <summary>
+    /// What furnishes each room behind a door, kept to its back and to its sides past the swung-open leaves, so that
+    /// the middle stays clear for a stretcher pushed in: a bed, a desk or a cabinet at the back, shelves along the sides.
+    /// </summary>
+    private static SceneObject Rooms()
+    {
+        float inside = (LobbyPlan.RoomWidth / 2) - 0.45f;
+        float back = LobbyPlan.Beyond - 0.5f;
+        SceneObject Back(int i) => (i % 4) switch
+        {
+            0 => Group("Beds", Bed(DoorColors[i]).Turned(0, 90).At(-0.4f, 0, back - 0.2f), DripStand().At(1.2f, 0, back)),
+            1 => Group("Store", Cabinet(1.4f, 1.6f, Palette.White, DoorColors[i].Lighter(0.3f)).Turned(0, 180).At(-0.9f, 0, back + 0.15f),
+                Cabinet(1.4f, 1.6f, Palette.White, DoorColors[i].Lighter(0.3f)).Turned(0, 180).At(0.9f, 0, back + 0.15f)),
+            2 => Group("Office", DoctorDesk(DoorColors[i]).At(0, 0, back - 0.1f), Greenery.PottedPlant(Palette.Teal).At(1.5f, 0, back + 0.1f)),
+            _ => Group("Corner", Greenery.PottedPlant(DoorColors[i]).At(-1.4f, 0, back + 0.1f), Sink().Turned(0, 180).At(0.6f, 0, back + 0.2f)),
+        };
+        SceneObject Side(int i, int side) => Shelves(1.8f, 1.5f, 3, Palette.Wood, (level, at) => (level + at + i) % 3 == 0 ? null
+            : (level + at) % 2 == 0 ? Bottle(DoorColors[(i + at) % DoorColors.Length]) : Jar(DoorColors[(i + level + 3) % DoorColors.Length]), perShelf: 4)
+            .Turned(0, -side * 90).At(side * inside, 0, 2.7f);
+        return Group("Rooms behind", [.. LobbyPlan.Doorways.Select((door, i) => Group("Room behind", Back(i), Side(i, -1), Side(i, 1),
+            Rug(1.8f, 1.4f, DoorColors[i].Lighter(0.2f)).At(0, 0.03f, 2.2f))
+            .At(door.Position).Turned(0, door.Yaw))]).Merged();
     }
 
     /// <summary>A long curved counter with a computer on it.</summary>

@@ -23,8 +23,11 @@ public static class LobbyPlan
 
     public const float Width = 48;
 
-    /// <summary>How far the space behind each door goes, enough for a stretcher to be pushed in.</summary>
-    public const float Beyond = 3.4f;
+    /// <summary>How far the room behind each door goes: room for a stretcher pushed in, with furniture at its back.</summary>
+    public const float Beyond = 5;
+
+    /// <summary>How wide the room behind each door is, wall to wall; neighbouring doors stand further apart than this.</summary>
+    public const float RoomWidth = DoorWidth + 1.6f;
 
     public static readonly (Vector2 Min, Vector2 Max)[] Regions =
     [

@@ -5,17 +5,20 @@ namespace Bedside.Content;
 /// <summary>The working parts that both stretcher runs build alike: the player's stretcher, the camera, the crowd and the doors.</summary>
 public static class LobbyRig
 {
-    /// <summary>Behind and above the stretcher, looking up the screen along +x.</summary>
-    public static readonly Vector3 CameraOffset = new(-7, 17, 0);
+    /// <summary>How far the camera looks down from the horizon: steep enough to see round the crowd, low enough that people show their bodies.</summary>
+    public const float CameraPitch = 52;
 
-    /// <summary>Closer and lower, for the ending.</summary>
-    public static readonly Vector3 CameraZoom = new(-6, 10.5f, 0);
+    /// <summary>Behind and above the stretcher, looking up the screen along +x at the stretcher.</summary>
+    public static readonly Vector3 CameraOffset = new(-16 * Maths.Cos(CameraPitch) / Maths.Sin(CameraPitch), 16, 0);
+
+    /// <summary>Closer and lower, for the ending, still looking at where it plays.</summary>
+    public static readonly Vector3 CameraZoom = new(-9 * Maths.Cos(CameraPitch) / Maths.Sin(CameraPitch), 9, 0);
 
     public static SceneObject Sun() => new SceneObject("Sun").Turned(55, 60, 0).With(new Light { CastsShadows = true });
 
     public static T Camera<T>(SceneObject player) where T : StretcherCamera, new()
     {
-        var lens = new SceneObject("Camera").At(player.LocalPosition + CameraOffset).Turned(66, 90, 0)
+        var lens = new SceneObject("Camera").At(player.LocalPosition + CameraOffset).Turned(CameraPitch, 90, 0)
             .With(new Camera { FieldOfView = 50, Near = 0.5f, Far = 120, Background = Palette.Sky.Lighter(0.5f) });
         return lens.Add(new T { cam = lens.Require<Camera>(), target = player, Offset = CameraOffset, PlayerZoom = CameraZoom });
     }
@@ -70,15 +73,30 @@ public static class LobbyRig
     public static SceneObject Leaves(Color color, float width = LobbyPlan.DoorWidth)
     {
         float half = width / 2;
-        var leaves = Group("Leaves", Pair(side => Group("Leaf",
-            RoundedBox(new(half - 0.06f, 2.2f, 0.12f), Paint.Glossy(color.Lighter(0.35f)), 0.04f).At(0, 1.1f, 0),
-            Disc(0.22f, Paint.Glass(Palette.Ice, 0.7f)).At(0, 1.5f, -0.07f).Turned(0, 180),
-            Disc(0.22f, Paint.Glass(Palette.Ice, 0.7f)).At(0, 1.5f, 0.07f),
-            RoundedBox(new(0.06f, 0.4f, 0.06f), Paint.Glossy(Palette.Steel), 0.02f).At(-side * (half / 2 - 0.2f), 1.05f, -0.1f),
-            RoundedBox(new(0.06f, 0.4f, 0.06f), Paint.Glossy(Palette.Steel), 0.02f).At(-side * (half / 2 - 0.2f), 1.05f, 0.1f))
-            .At(side * half / 2, 0, 0.05f))).Merged();
+        var leaves = Group("Leaves", Pair(side => Leaf(color, half, side).At(side * half / 2, 0, 0.05f))).Merged();
         return Group("Shut", leaves, LobbyBuilding.Solid("Door leaves", new(width, LobbyPlan.SolidHeight, 0.3f)).At(0, LobbyPlan.SolidHeight / 2, 0.05f));
     }
+
+    /// <summary>
+    /// An exit's leaves on hinges at the jambs, hidden until the door opens, when each swings into the room behind and
+    /// lies along its side.
+    /// </summary>
+    public static SwingDoor SwingLeaves(Color color, float width = LobbyPlan.DoorWidth)
+    {
+        float half = width / 2;
+        int[] sides = [-1, 1];
+        var hinges = sides.Select(side => Group("Hinge", Leaf(color, half, side).At(-side * half / 2, 0, 0).Merged()).At(side * half, 0, 0.05f)).ToArray();
+        var door = Group("Swing leaves", hinges).Hidden();
+        return door.Add(new SwingDoor { Hinges = hinges, OpenYaw = [.. sides.Select(side => side * 86f)] });
+    }
+
+    /// <summary>One leaf of a pair, centred on its own width, with its handle on the side away from the hinge.</summary>
+    private static SceneObject Leaf(Color color, float half, int side) => Group("Leaf",
+        RoundedBox(new(half - 0.06f, 2.2f, 0.12f), Paint.Glossy(color.Lighter(0.35f)), 0.04f).At(0, 1.1f, 0),
+        Disc(0.22f, Paint.Glass(Palette.Ice, 0.7f)).At(0, 1.5f, -0.07f).Turned(0, 180),
+        Disc(0.22f, Paint.Glass(Palette.Ice, 0.7f)).At(0, 1.5f, 0.07f),
+        RoundedBox(new(0.06f, 0.4f, 0.06f), Paint.Glossy(Palette.Steel), 0.02f).At(-side * (half / 2 - 0.2f), 1.05f, -0.1f),
+        RoundedBox(new(0.06f, 0.4f, 0.06f), Paint.Glossy(Palette.Steel), 0.02f).At(-side * (half / 2 - 0.2f), 1.05f, 0.1f));
 
     /// <summary>The open exit: a glowing arch round the doorway and a green mat with chevrons leading in.</summary>
     public static SceneObject Highlight()

@@ -252,30 +252,30 @@ public static class MopTheFloorScene
     {
         var screen = LobbyScreen.Build(LanguageConstants.MOP_THE_FLOOR_HINT, out joystick, out var hint);
         var bar = StepBar.Create(out var steps, SpillIcon).Hidden();
-        var tick = Ui.Icon(Icons.Tick, 64).Hidden();
+        var tick = Ui.Icon(Icons.Tick, 110).Hidden();
         screen.Holding(bar, tick);
         ui = screen.Add(new MTFUIController { ProgressHandler = steps, ProgressBar = bar, Tick = tick, Tutorial = hint });
         return screen;
     }
 
     /// <summary>
-    /// The clean floor's party over the janitor: two big bursts of paper, thrown wide and slow to fall, so that the
-    /// camera up above sees the air full of it around the dancing janitor.
+    /// The clean floor's party over the janitor: two bursts of paper, thrown wide and slow to fall, enough to fill the
+    /// air around the janitor and few enough that the dance shows through it.
     /// </summary>
     private static Particles Celebration()
     {
         var confetti = Effects.Confetti();
-        (confetti.Duration, confetti.Bursts, confetti.MaxParticles, confetti.Radius) = (0.6f, [(0, 170), (0.45f, 130)], 320, 0.8f);
-        (confetti.Size, confetti.Speed, confetti.SpreadAngle, confetti.Lifetime, confetti.Gravity) = (new(0.16f, 0.3f), new(6, 10), 65, new(2.0f, 2.8f), new(0, -6, 0));
+        (confetti.Duration, confetti.Bursts, confetti.MaxParticles, confetti.Radius) = (0.6f, [(0, 55), (0.45f, 40)], 110, 0.8f);
+        (confetti.Size, confetti.Speed, confetti.SpreadAngle, confetti.Lifetime, confetti.Gravity) = (new(0.12f, 0.22f), new(5, 8), 55, new(1.6f, 2.2f), new(0, -6, 0));
         return confetti;
     }
 
-    /// <summary>A burst of white and yellow stars where a spill vanishes.</summary>
+    /// <summary>A big burst of white and yellow stars where a spill vanishes, bright enough to read from the camera up above.</summary>
     private static Particles Sparkles()
     {
-        var sparkles = Effects.Sparkles(Palette.Yellow.Lighter(0.4f));
-        (sparkles.Loops, sparkles.Rate, sparkles.Duration, sparkles.Bursts, sparkles.Radius) = (false, 0, 0.4f, [(0, 40)], 1.3f);
-        (sparkles.Speed, sparkles.Size, sparkles.SpreadAngle) = (new(1.5f, 3.5f), new(0.12f, 0.26f), 60);
+        var sparkles = Effects.Sparkles(Palette.Yellow.Lighter(0.6f));
+        (sparkles.Loops, sparkles.Rate, sparkles.Duration, sparkles.Bursts, sparkles.Radius, sparkles.MaxParticles) = (false, 0, 0.6f, [(0, 70)], 1.6f, 90);
+        (sparkles.Speed, sparkles.Size, sparkles.SpreadAngle) = (new(2.5f, 5), new(0.3f, 0.55f), 70);
         return sparkles;
     }
 }

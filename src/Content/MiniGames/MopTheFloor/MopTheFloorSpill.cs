@@ -24,7 +24,7 @@ public static class MopTheFloorSpill
         for (int i = 0; i < pixels.Length; i++)
         {
             float d = Vector2.Distance(new((i % 32) / 31f, (i / 32) / 31f), new(0.35f, 0.65f));
-            pixels[i] = (Color32)Color.White.Darker(Maths.Clamp01(d * 0.2f));
+            pixels[i] = (Color32)Color.White.Darker(Maths.Clamp01(d * 0.1f));
         }
 
         return pixels;
@@ -34,7 +34,7 @@ public static class MopTheFloorSpill
     public static MTFPaintCameraController Template()
     {
         // A surface shows its mask through its texture's coordinates, so the puddle carries a picture: a soft sheen.
-        var look = new Material { Texture = Sheen.Value, Color = Palette.Yellow, Effect = "Masked", Blend = BlendMode.Alpha, Gloss = 0.95f, DoubleSided = true };
+        var look = new Material { Texture = Sheen.Value, Color = Palette.Yellow.Lighter(0.2f), Emission = new Color(0.32f, 0.26f, 0.05f, 1), Effect = "Masked", Blend = BlendMode.Alpha, Gloss = 0.95f, DoubleSided = true };
         var shape = new SceneObject("Spill shape").With(new PaintStamp { Color = new Color(1, 0, 0, 1), Picture = Splashes.Value[0] });
         var stage = new SceneObject("Spill stage").Tagged("SimplePlatform").Scaled(Width).Holding(shape);
         var renderer = stage.Add(new MeshRenderer { Mesh = Square, Materials = [look], CastsShadow = false });

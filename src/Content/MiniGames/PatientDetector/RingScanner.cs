@@ -68,7 +68,9 @@ public static class RingScanner
             Box(new(0.02f, 0.64f, 0.48f), Paint.Glowing(Palette.Ink.Lighter(0.15f))).At(0.06f, 0, 0),
             Group("Grid", Several(4, i => Box(new(0.01f, 0.01f, 0.44f), Paint.Glowing(Palette.Teal.Darker(0.3f))).At(0.072f, -0.24f + i * 0.16f, 0))),
             Group("Light bar", Box(new(0.012f, 0.05f, 0.44f), Paint.Glowing(Palette.Mint))).At(0.045f, -0.2f, 0),
-            Group("Lamp", Sphere(0.05f, Paint.Glowing(Palette.Lime))).At(0.08f, 0.47f, 0));
+            // The lamp sits half sunk in a cap on the screen's top edge, so that it reads as part of the screen.
+            RoundedBox(new(0.1f, 0.07f, 0.16f), Paint.Glossy(Palette.Navy), 0.03f).At(0.01f, 0.42f, 0),
+            Group("Lamp", Sphere(0.045f, Paint.Glowing(Palette.Lime))).At(0.02f, 0.46f, 0));
         screen.With(animator = new Animator
         {
             Graph = new AnimatorGraph(AnimatorState.WhenInt(PDMachineController.ScanningParameter, 1, sweep), AnimatorState.Otherwise(rest)),

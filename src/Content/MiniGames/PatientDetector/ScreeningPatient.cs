@@ -4,7 +4,8 @@ namespace Bedside.Content;
 
 /// <summary>
 /// A patient of the screening line: a dressed person inside the transform that every walk moves. The person is turned
-/// round inside it, so that the transform's yaw of -90 has the patient looking along +x, towards the scanner.
+/// round inside it, so that the transform's yaw of -90 has the patient looking along +x, towards the scanner, and hangs
+/// from a hold at its chest that swings it while the drag lifts it.
 /// </summary>
 public static class ScreeningPatient
 {
@@ -14,9 +15,10 @@ public static class ScreeningPatient
         var model = Group("Model", person.Owner).Turned(0, 180);
         var positive = Group("Positive marker").At(0, 2.2f, 0).Hidden();
         var negative = Group("Negative marker").At(0, 2.2f, 0).Hidden();
-        var body = Group("Patient transform", model, positive, negative);
+        var hold = Group("Hold", model.At(0, -HeldLean.PivotHeight, 0)).At(0, HeldLean.PivotHeight, 0);
+        var body = Group("Patient transform", hold, positive, negative);
         var root = new SceneObject("Screening patient").Holding(body);
-        return root.Add(new PDPatientBehaviorController
+        var patient = root.Add(new PDPatientBehaviorController
         {
             Character = person,
             PatientTransform = body,
@@ -24,5 +26,7 @@ public static class ScreeningPatient
             PositiveParticles = positive,
             NegativeParticles = negative,
         });
+        hold.Add(new HeldLean { Patient = patient });
+        return patient;
     }
 }

@@ -3,10 +3,10 @@ using static Bedside.Content.Shapes;
 namespace Bedside.Content;
 
 /// <summary>
-/// The screening screens. Before play, the criteria board in the middle (admit if this symptom, and the body named)
-/// over the start button. In play: the strike row at the top, a reminder of the board beneath it, and at the bottom the
-/// report screen, which rises with the patient's live portrait, the symptom that the scan found and the two verdicts,
-/// turn away on the left and admit on the right, that grow with the drag; the stamp comes down on it after each verdict.
+/// The screening screens. Before play, the criteria board in the middle (admit if this symptom) over the start button.
+/// In play: the strike row at the top, a reminder of the board beneath it, and at the bottom the report screen, which
+/// rises with the patient's live portrait, the symptom that the scan found and the two verdicts, turn away on the left
+/// and admit on the right, that grow with the drag; the stamp comes down on it after each verdict.
 /// </summary>
 public static class ScreeningScreen
 {
@@ -32,7 +32,8 @@ public static class ScreeningScreen
 
         var hand = Ui.Icon(Icons.Hand, 150).At(20, -70);
         var click = Ui.Icon(Skins.Ring, 100).Tinted(Palette.White.WithAlpha(0.9f));
-        var tutorial = Group("Tutorial hand", click, hand).At(0, -330).Hidden();
+        // The hand takes hold of the patient on the spot, above the report screen, so that it hides none of the report.
+        var tutorial = Group("Tutorial hand", click, hand).At(0, 120).Hidden();
         var gameplay = Group("Gameplay screen", strikes, tutorial).Hidden();
 
         var report = ReportScreen(portrait, out card, out var stamp, out detectedSymptom, out var reminder);
@@ -88,7 +89,9 @@ public static class ScreeningScreen
         header = board.GetInChildren<Label>(includeInactive: true)!;
         var picture = Ui.Icon(null, 300).At(0, 40);
         var word = Ui.Text("SYMPTOM", 40, 420, Palette.Navy).At(0, -150);
-        var body = Ui.Pill(300, 70, Palette.Navy).Holding(Ui.Title("Male", 36, 260).At(0, 1)).At(0, -230);
+        // The verdict is judged by the symptom alone: the line's gender only says who queues, so the board keeps that
+        // word to itself rather than show it as a second condition that would cost a strike to follow.
+        var body = Ui.Pill(300, 70, Palette.Navy).Holding(Ui.Title("Male", 36, 260).At(0, 1)).At(0, -230).Hidden();
         board.Holding(
             Ui.Circle(340, Palette.White.WithAlpha(0.7f)).At(0, 40),
             picture, word, body);

@@ -83,8 +83,12 @@ public static class GrowthMachine
         var strip = RoundedBox(new(0.03f, 0.055f, 0.3f), new Material { Name = "Height bar", Color = HeightBarColorController.RestColor, Unlit = true }, 0.015f);
         // The bar's feeler reaches across the booth, so that it meets the patient's crown wherever it stands.
         var feeler = new BoxCollider { IsTrigger = true, Size = new(0.7f, 0.05f, 1.3f), Center = new(0.3f, 0, -ColumnZ + 0.1f) };
-        var bar = Group($"Bar {index}", strip.At(0.03f, 0, 0)).At(ColumnX, BarHeight(index), ColumnZ).With(feeler).Apart();
-        return bar.Add(new HeightBarColorController { Bar = strip.Require<MeshRenderer>() });
+        // Behind it a lamp, wider than the bar, that glows once the bar has been reached.
+        var lamp = RoundedBox(new(0.02f, 0.085f, 0.4f), Paint.Glowing(Palette.Yellow), 0.02f).At(0.018f, 0, 0).Shadowless().Hidden();
+        var bar = Group($"Bar {index}", lamp, strip.At(0.03f, 0, 0)).At(ColumnX, BarHeight(index), ColumnZ).With(feeler).Apart();
+        var gauge = bar.Add(new HeightBarColorController { Bar = strip.Require<MeshRenderer>() });
+        bar.Add(new GaugeLamp { Bar = gauge, Lamp = lamp });
+        return gauge;
     }
 
     private static AnimatorGraph Working => new(

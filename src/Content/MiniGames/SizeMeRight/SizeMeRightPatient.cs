@@ -27,7 +27,7 @@ public static class SizeMeRightPatient
         var body = Group("Character transform", person.Owner, shell).With(crown);
         var ragdoll = Ragdoll(out var parts, out var springs, out var boyWhole, out var girlWhole);
         var sparkles = Group("Fireflies").With(BoothStage.Fireflies()).At(0, 0.2f, 0);
-        var puff = Group("Burst").With(Smoke()).At(0, 1.2f, 0);
+        var puff = Group("Burst").With(Smoke()).At(0, 0.9f, 0);
         var walker = Group("Patient transform", body, ragdoll.Owner, sparkles, puff);
         var root = new SceneObject("SizeMeRight patient").Holding(walker);
 
@@ -146,18 +146,18 @@ public static class SizeMeRightPatient
     private static SceneObject Spring(Color color) => Group("Spring",
         Tube(0.012f, Paint.Glossy(color), [.. Enumerable.Range(0, 33).Select(i => new Vector3(0.05f * Maths.Cos(i * 45), -0.08f + i * 0.005f, 0.05f * Maths.Sin(i * 45)))]));
 
-    /// <summary>A cartoon pop: a ball of white smoke that swells and fades.</summary>
+    /// <summary>A cartoon pop: a quick ring of white smoke that swells and fades, thin enough to leave the flying doll in sight.</summary>
     private static Particles Smoke() => new()
     {
         PlaysOnEnable = false,
         Loops = false,
         Duration = 0.15f,
         Rate = 0,
-        Bursts = [(0, 26)],
+        Bursts = [(0, 20)],
         MaxParticles = 40,
-        Lifetime = new(0.7f, 1.1f),
-        Speed = new(0.6f, 1.8f),
-        Size = new(0.5f, 0.9f),
+        Lifetime = new(0.45f, 0.75f),
+        Speed = new(0.9f, 2.2f),
+        Size = new(0.3f, 0.55f),
         Radius = 0.35f,
         Colors = [Palette.White, Palette.Cloud, Palette.Lilac.Lighter(0.5f)],
         SpreadAngle = 180,

@@ -73,7 +73,8 @@ public static class StretcherRunScene
         var shut = LobbyRig.Leaves(LobbyBuilding.DoorColors[index]).With(new Animator());
         var trigger = Group(index.ToString(System.Globalization.CultureInfo.InvariantCulture)).At(0, Lift, 0)
             .With(new BoxCollider { IsTrigger = true, Size = new(LobbyPlan.DoorWidth - 0.4f, 2, 1), Center = new(0, 0.5f, 0.3f) });
-        var door = Group($"Door {index}", shut, trigger).At(position).Turned(0, yaw);
-        return door.Add(new SRExitDoor { DoorAnimator = shut.Require<Animator>() });
+        var leaves = LobbyRig.SwingLeaves(LobbyBuilding.DoorColors[index]);
+        var door = Group($"Door {index}", shut, leaves.Owner, trigger).At(position).Turned(0, yaw);
+        return door.Add(new SRExitDoor { DoorAnimator = shut.Require<Animator>(), Leaves = leaves });
     }
 }

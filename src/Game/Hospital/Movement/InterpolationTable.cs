@@ -24,6 +24,25 @@ public sealed class InterpolationTable
         }
 
         _tangents[^1] = _tangents[^2];
+
+        // A point given twice makes a segment of no length and no direction. A walker who stands at either end of the
+        // route would then turn to face nowhere in particular, so such a segment keeps the direction of the way walked
+        // to it, or at the very start the way that the route first goes.
+        for (int k = 1; k < points.Length; k++)
+        {
+            if (_tangents[k] == Vector3.Zero)
+            {
+                _tangents[k] = _tangents[k - 1];
+            }
+        }
+
+        for (int k = points.Length - 2; k >= 0; k--)
+        {
+            if (_tangents[k] == Vector3.Zero)
+            {
+                _tangents[k] = _tangents[k + 1];
+            }
+        }
     }
 
     public float Length { get; }

@@ -15,6 +15,9 @@ public sealed class DeliveryGameExitDoor : Component
     public Collider _collider = null!;
     public SceneObject[] _objectsToHide = [];
 
+    /// <summary>The leaves that swing open into the room behind while the door is the exit.</summary>
+    public SwingDoor? _leaves;
+
     private Sequence? _placing;
 
     /// <summary>The item as delivered here.</summary>
@@ -75,6 +78,15 @@ public sealed class DeliveryGameExitDoor : Component
         foreach (var blocker in _objectsToHide)
         {
             blocker.Active = !open;
+        }
+
+        if (open)
+        {
+            _leaves?.Open();
+        }
+        else
+        {
+            _leaves?.Close();
         }
     }
 }

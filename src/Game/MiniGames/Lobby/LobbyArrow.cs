@@ -1,6 +1,9 @@
 namespace Bedside.Game;
 
-/// <summary>The arrow that floats over the player and turns, smoothly, towards where the player should go.</summary>
+/// <summary>
+/// The arrow that floats over the way ahead of the player, clear of the load, and turns, smoothly, towards where the
+/// player should go.
+/// </summary>
 public abstract class LobbyArrow : Component
 {
     /// <summary>Within this distance of its target the arrow hides: the player can see the way.</summary>
@@ -10,22 +13,28 @@ public abstract class LobbyArrow : Component
 
     public float ArrowHeightFromGround = 4;
 
+    /// <summary>How far ahead of the player, along its heading, the arrow floats, so that it hides neither the load nor the pushers.</summary>
+    public float AheadOfPlayer = 2.6f;
+
     public void SetArrowStatus(bool status) => Owner.Active = status;
 
     /// <summary>
-    /// Hovers over the player and turns a step towards the target in the ground plane, or all the way at once. It hides
+    /// Hovers ahead of the player and turns a step towards the target in the ground plane, or all the way at once. It hides
     /// near the target, or near <paramref name="hideNear"/> where the target is only a stop on the way there.
     /// </summary>
     protected void Aim(Vector3 target, SceneObject player, bool snap = false, Vector3? hideNear = null)
     {
         var arrow = Owner;
-        arrow.Position = new Vector3(player.Position.X, ArrowHeightFromGround, player.Position.Z);
+        var heading = new Vector3(player.Forward.X, 0, player.Forward.Z).Normalized;
+        var over = player.Position + (heading * AheadOfPlayer);
+        arrow.Position = new Vector3(over.X, ArrowHeightFromGround, over.Z);
         foreach (var child in arrow.Children)
         {
             child.Active = Vector3.Distance(hideNear ?? target, player.Position) > HideWithin;
         }
 
-        var wanted = new Vector2(target.X - arrow.Position.X, target.Z - arrow.Position.Z).Normalized;
+        // The way is reckoned from the player, wherever ahead of it the arrow floats.
+        var wanted = new Vector2(target.X - player.Position.X, target.Z - player.Position.Z).Normalized;
         var facing = new Vector2(arrow.Forward.X, arrow.Forward.Z).Normalized;
         float angle = SignedAngle(wanted, facing);
         var goal = arrow.Rotation * Quaternion.AngleAxis(angle, Vector3.Up);

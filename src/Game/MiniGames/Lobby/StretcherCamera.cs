@@ -1,12 +1,18 @@
 namespace Bedside.Game;
 
-/// <summary>Follows the stretcher from behind and above, closing a share of the gap each frame, and closes in on it at the end.</summary>
+/// <summary>
+/// Follows the stretcher from behind and above, closing a share of the gap each frame, and closes in at the end on the
+/// doorway it went through and the room behind, where the ending plays.
+/// </summary>
 public abstract class StretcherCamera : Component
 {
     public Camera cam = null!;
     public SceneObject target = null!;
     public Vector3 Offset;
     public Vector3 PlayerZoom;
+
+    /// <summary>How far into the exit's room the close-up at the end looks, past the doorway.</summary>
+    public float EndLookInto = 2.2f;
 
     protected Vector3 _desiredPosition;
     protected bool _isGameOver;
@@ -61,8 +67,20 @@ public abstract class StretcherCamera : Component
             return;
         }
 
-        _desiredPosition = target.Position + PlayerZoom;
+        _desiredPosition = EndFocus() + PlayerZoom;
         camera.Position += (_desiredPosition - camera.Position) * share;
         cam.FieldOfView = float.Lerp(cam.FieldOfView, zoom, CameraSmoothSpeed * Clock.Delta);
+    }
+
+    /// <summary>Where the ending plays: just inside the exit that was entered, or the stretcher while none is known.</summary>
+    private Vector3 EndFocus()
+    {
+        if (target.Get<StretcherPlayer>()?.Door is not { } door)
+        {
+            return target.Position;
+        }
+
+        var into = new Vector3(door.Forward.X, 0, door.Forward.Z).Normalized;
+        return new Vector3(door.Position.X, target.Position.Y, door.Position.Z) + (into * EndLookInto);
     }
 }

@@ -141,6 +141,41 @@ public sealed class CharacterTests : IDisposable
         }
     }
 
+    // What a walker, a member of staff at work or a visitor asks for, in turn, and the posture and the interaction that
+    // must then play: walking drops any interaction, a seat keeps the one before it, and a wave interrupts nothing.
+    [Theory]
+    [InlineData("Walk", "Walk", "Nothing")]
+    [InlineData("Walk UseMachineStand", "Idle", "UseMachineStand")]
+    [InlineData("Explain Walk", "Walk", "Nothing")]
+    [InlineData("Walk Sit", "Sit", "Nothing")]
+    [InlineData("Explain Sit", "Sit", "Explain")]
+    [InlineData("Walk Push", "Walk", "Push")]
+    [InlineData("Walk CryingSit", "Sit", "CryingSit")]
+    [InlineData("Walk VictorySit", "Idle", "VictorySit")]
+    [InlineData("Walk Wave", "Walk", "Wave")]
+    [InlineData("Walk DriveCleanMachine", "Sit", "DriveCleanMachine")]
+    [InlineData("UseVendi Stand", "Idle", "Nothing")]
+    public void Walking_and_working_play_the_clips_they_name(string asked, string posture, string interaction)
+    {
+        var character = _config.CharacterObject.Owner.Copy();
+        var animator = character.Require<CharacterRefs>().CharacterAnimator;
+        var controller = new CharacterAnimationController(animator);
+        foreach (var type in asked.Split(' ').Select(Enum.Parse<CharacterAnimationType>))
+        {
+            controller.UpdateAnimation(type);
+            for (int step = 0; step < 10; step++)
+            {
+                Runtime.Step();
+            }
+        }
+
+        string ClipOf(string name) => name == "Nothing" ? name : CharacterClips.For(Enum.Parse<CharacterAnimationType>(name)).Name;
+        Assert.Equal(CharacterClips.For(Enum.Parse<CharacterAnimationType>(posture)).Name, animator.StateName(0));
+        Assert.Equal(ClipOf(interaction), animator.StateName(CharacterAnimationController.InteractionLayer));
+        Assert.Equal(1, animator.GetLayerWeight(CharacterAnimationController.InteractionLayer));
+        character.Destroy();
+    }
+
     // Seen from above, any hair beyond a hat's crown shows as a streak through it.
     [Theory]
     [InlineData(CharacterModelType.Janitor)]

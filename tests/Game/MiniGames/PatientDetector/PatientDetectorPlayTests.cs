@@ -180,6 +180,40 @@ public sealed class PatientDetectorPlayTests : DeskTests
         Assert.False(player.BoardOverReport);
     }
 
+    /// <summary>
+    /// The verdict is judged by the symptom alone, so neither the start board nor the tab kept in sight during play may
+    /// show the line's gender as though it were a second condition: following it would cost a strike.
+    /// </summary>
+    [Fact]
+    public void TheRuleOnShowNamesNoGenderSinceTheVerdictIgnoresIt()
+    {
+        var desk = Open("Medium", 14);
+        var reader = new RuleReader();
+        Assert.True(desk.Play(reader, 1));
+        Assert.True(desk.Play(reader, 2));
+        Assert.Equal(0, Faults.Count);
+        Assert.True(reader.SawBoard);
+        Assert.True(reader.SawTab);
+        Assert.Contains("SYMPTOM", reader.Words);
+        Assert.Empty(reader.Words.Intersect(["Male", "Female"]));
+    }
+
+    /// <summary>
+    /// A drag short of a verdict, held and let go: while held, the patient is off the floor and leans its top towards
+    /// the side the drag points to, and once let go it stands upright on the spot again, still awaiting its verdict.
+    /// </summary>
+    [Fact]
+    public void AHeldPatientHangsLeaningTheWayOfTheDragAndStandsUpAgainWhenLetGoShort()
+    {
+        var desk = Open("Medium", 15);
+        var pull = new ShortPull();
+        Assert.True(desk.Play(pull, 1));
+        Assert.Equal(0, Faults.Count);
+        Assert.True(pull.Held is { Lift: > 0.15f, Lean: > 10, TowardsAdmitted: true }, $"{pull.Held}");
+        Assert.True(pull.LetGo is { Lift: < 0.01f, Lean: < 1, OnTheSpot: true, Waiting: true }, $"{pull.LetGo}");
+        Assert.Equal(0, pull.Player.WrongThrows);
+    }
+
     private static List<string> HubListeners() =>
     [
         .. typeof(PatientDetectorEventManager).GetFields(BindingFlags.Static | BindingFlags.Public)
@@ -236,6 +270,90 @@ public sealed class PatientDetectorPlayTests : DeskTests
             }
 
             hand.Hold(1, down: true);
+        }
+    }
+
+    /// <summary>Once the first patient waits, pulls it a little way right and holds, then lets go short; then plays on.</summary>
+    private sealed class ShortPull : GamePlayer
+    {
+        private int _phase;
+
+        public PatientDetectorPlayer Player { get; } = new();
+
+        public (float Lift, float Lean, bool TowardsAdmitted)? Held { get; private set; }
+
+        public (float Lift, float Lean, bool OnTheSpot, bool Waiting)? LetGo { get; private set; }
+
+        public override string Game => MiniGameNames.PatientDetector;
+
+        public override void Begin() => Player.Begin();
+
+        public override void Act(Hand hand)
+        {
+            var refs = Scenes.FindAll<PatientDetectorRefs>().FirstOrDefault(found => found.Owner.ActiveInHierarchy);
+            var front = refs?.PatientQueueController.Front;
+            bool waits = front is { CanTakeInput: true, IsMoving: false } && refs!.InputController.IsInputActive;
+            if (_phase == 0 && waits)
+            {
+                var middle = new Vector2(Screen.Width / 2f, Screen.Height * 0.55f);
+                hand.MoveTo(middle, 1).Hold(1, down: true).MoveTo(middle + new Vector2(50, 0), 10).Hold(30, down: true);
+                _phase = 1;
+                return;
+            }
+
+            if (_phase == 1)
+            {
+                var up = front!.Owner.GetInChildren<HeldLean>()!.Owner.Up;
+                Held = (front.PatientTransform.Position.Y, Lean(up), up.Z > 0);
+                hand.Hold(1, down: false).Hold(40, down: false);
+                _phase = 2;
+                return;
+            }
+
+            if (_phase == 2)
+            {
+                var up = front!.Owner.GetInChildren<HeldLean>()!.Owner.Up;
+                var spot = front.PatientTransform.Position;
+                LetGo = (spot.Y, Lean(up), Vector3.Distance(spot, PDConstants.ExitPoint) < 0.01f, front.CanTakeInput && refs!.InputController.IsInputActive);
+                _phase = 3;
+            }
+
+            Player.Act(hand);
+        }
+
+        private static float Lean(Vector3 up) => MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(up), Vector3.Up), -1, 1)) * 180 / MathF.PI;
+    }
+
+    /// <summary>Plays as the automatic player does, and reads every word that the board and the rule tab show.</summary>
+    private sealed class RuleReader : GamePlayer
+    {
+        private readonly PatientDetectorPlayer _player = new();
+
+        public HashSet<string> Words { get; } = [];
+
+        public bool SawBoard { get; private set; }
+
+        public bool SawTab { get; private set; }
+
+        public override string Game => MiniGameNames.PatientDetector;
+
+        public override void Begin() => _player.Begin();
+
+        public override void Act(Hand hand)
+        {
+            if (Scenes.FindAll<PatientDetectorRefs>().FirstOrDefault(found => found.Owner.ActiveInHierarchy) is { } refs)
+            {
+                var ui = refs.UIController.refs;
+                var tab = ui.MainMenuAge.Owner.Parent!;
+                SawBoard |= ui.MainMenuLevelCriteriaContainer.ActiveInHierarchy;
+                SawTab |= tab.ActiveInHierarchy;
+                foreach (var shown in new[] { ui.MainMenuLevelCriteriaContainer, tab }.Where(part => part.ActiveInHierarchy))
+                {
+                    Words.UnionWith(shown.GetAllInChildren<Label>().Select(label => label.Text));
+                }
+            }
+
+            _player.Act(hand);
         }
     }
 

@@ -31,7 +31,7 @@ public sealed class StretcherRunPlayTests : DeskTests
             var movement = (SRPlayerMovement)refs.PlayerController;
             Assert.Same(movement.Owner, movement.StretcherLevelEnd.Parent);
             Assert.False(movement.StretcherLevelEnd.Active);
-            Assert.All(refs.Door, door => Assert.False(door.IsOpen));
+            Assert.All(refs.Door, door => Assert.False(door.IsOpen || door.Leaves!.IsOpen));
             Assert.Equal(CharacterAnimationType.Idle, movement.Animation);
             Assert.Null(StretcherRunEventManager.OnNavigationArrowStatus);
         }
@@ -49,5 +49,36 @@ public sealed class StretcherRunPlayTests : DeskTests
             Assert.True(desk.Play(player, row));
             Assert.Equal(row % 2 == 1, dog);
         }
+    }
+
+    [Fact]
+    public void TheExitStandsSwungOpenAndTheArrowFloatsAheadOfTheStretcher()
+    {
+        var desk = Open("Medium", 5);
+        var player = new StretcherRunPlayer();
+        var checkedOnce = false;
+        player.Photographer = moment =>
+        {
+            if (moment != "door" || checkedOnce)
+            {
+                return;
+            }
+
+            checkedOnce = true;
+            var refs = Scenes.FindAll<StretcherRunRefs>().Single();
+            var exit = Assert.Single(refs.Door, door => door.IsOpen);
+            Assert.True(exit.Leaves!.IsOpen);
+            Assert.All(exit.Leaves.Hinges, hinge => Assert.True(Vector3.Dot(hinge.LocalRotation * Vector3.Forward, Vector3.Forward) < 0.5f));
+            Assert.All(refs.Door.Where(door => door != exit), door => Assert.False(door.Leaves!.IsOpen));
+
+            // Over the way ahead, not over the load.
+            var stretcher = refs.PlayerController.Owner;
+            var arrow = refs.NavigationArrow.Owner.Position;
+            var ahead = new Vector2(arrow.X - stretcher.Position.X, arrow.Z - stretcher.Position.Z);
+            Assert.InRange(ahead.Length(), 2, 3.5f);
+            Assert.True(Vector2.Dot(ahead, new Vector2(stretcher.Forward.X, stretcher.Forward.Z)) > 0);
+        };
+        Assert.True(desk.Play(player, 1));
+        Assert.True(checkedOnce);
     }
 }

@@ -36,7 +36,7 @@ public abstract class LobbyPlayer<TGame, TRefs> : GamePlayer
         var refs = game.MiniGameRefs;
         var player = refs.PlayerController;
         var people = refs.CrowdController.People;
-        Once("start", true);
+        Once("start", !IsCovered);
         Once("bump", people.Any(person => person.IsDown));
         Once("lying", people.Any(person => person.IsDown && Vector3.Dot(person.Owner.Up, Vector3.Up) < 0.5f));
         Once("wall", player.FxHit.IsPlaying);

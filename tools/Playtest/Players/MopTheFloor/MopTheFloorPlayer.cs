@@ -56,7 +56,7 @@ public sealed class MopTheFloorPlayer : GamePlayer
         var refs = game.MiniGameRefs;
         var machine = refs.PlayerController;
         var spills = refs.PaintCameraPrefabController.Spills;
-        Once("start", true);
+        Once("start", !IsCovered);
         Once("bump", refs.CrowdController.People.Any(person => person.IsDown));
         Once("wiping", spills.Any(spill => !spill.IsCleaned && spill.MarkCount > 6));
         Once("sparkles", refs.EnvironmentController.Sparkles.IsPlaying);
