@@ -130,6 +130,38 @@ public sealed class FrameCollectorTests : IDisposable
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2048);
     }
 
+    [Fact]
+    public void AHiddenPieceShownWhileItsMeshIsStillBuildingIsDrawnInThatFrame()
+    {
+        // Hidden pieces are built behind the visible ones, so one may be shown mid-build: the frame waits for it
+        // rather than leaving it out.
+        using var carving = new ManualResetEventSlim();
+        var hat = new Mesh(() =>
+        {
+            carving.Wait(TimeSpan.FromSeconds(10));
+            return Solids.Box(Vector3.One, 0, 0);
+        })
+        { Name = "Hat" };
+        var worn = SceneObject.Create("Hat");
+        worn.Position = new(0, 0, 5);
+        worn.Add(new MeshRenderer { Mesh = hat, Material = new Material() });
+        worn.Active = false;
+        Renderer.BuildsAhead = true;
+        try
+        {
+            Assert.True(Renderer.Prefetch(worn).IsCompleted);
+            worn.Active = true;
+            _ = Task.Delay(100).ContinueWith(_ => carving.Set(), TaskScheduler.Default);
+            _frame.Collect();
+        }
+        finally
+        {
+            Renderer.BuildsAhead = false;
+        }
+
+        Assert.Equal(["Hat"], Names(_frame.Main!.Opaque));
+    }
+
     private static List<string> Names(List<Draw> draws) => [.. draws.Select(draw => draw.Mesh == Cube ? draw.Material.Name : draw.Mesh.Name)];
 
     private static MeshRenderer Thing(

@@ -18,7 +18,7 @@ public static class DentalHead
 
     private static readonly Vector3 Shut = new(0, 1.6f, -0.3f);
 
-    private static readonly Field Cavity = Field.Ellipsoid(new(0, 0, -2.3f), new(3.15f, 2.55f, 3.1f));
+    private static readonly Field Cavity = Field.Ellipsoid(new(0, 0, -2.3f), new(3.5f, 2.55f, 3.1f));
 
     private static readonly Field Skin = Field.Blend(0.9f,
         Field.Ellipsoid(Centre, new(4.2f, 4.1f, 3.8f)),

@@ -36,7 +36,7 @@ public static class DentistTuning
         WorldMovementAngleLimit = new(-62, 62),
         ToolHorizontalMovementAngleLimit = new(-62, 62),
         ToolVerticalMovementAngleLimit = new(-1.75f, 1.75f),
-        CameraMovementAngleLimit = new(-24, 24),
+        CameraMovementAngleLimit = new(-16, 16),
 
         // Crooked teeth lean within the face's own plane, where the front view shows it, so the braces visibly set them straight.
         BraceRotationLimitX = 18,

@@ -87,4 +87,56 @@ public sealed class DentistMouthTests : DeskTests
         Assert.Same(own, tooth.ToothRenderer.Material);
         Assert.Equal(0, Faults.Count);
     }
+    [Fact]
+    public void AWireStillMeetsItsNeighbourOnceBothTeethHaveSwungIntoLine()
+    {
+        Open("Medium", 4);
+        var mouth = Scenes.Active.Add(DentistScene.Build().Single()).Require<DentistRefs>().MouthController;
+        mouth.PreInitialize();
+        mouth.Initialize();
+        var (here, next) = (mouth.GetTeethRefs(isUpperJaw: false)[2], mouth.GetTeethRefs(isUpperJaw: false)[3]);
+        var (from, to) = (next.Owner.LocalPosition, next.Owner.LocalRotation);
+
+        // Wired while the neighbour still stands crooked, as a brace is planted before its tooth straightens.
+        next.Owner.LocalPosition += new Vector3(0, -0.3f, 0.1f);
+        next.Owner.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.3f) * to;
+        here.BraceRefs.Attach();
+        next.BraceRefs.Attach();
+        here.BraceRefs.ConnectWireToBrace(next.BraceRefs);
+        next.Owner.TweenLocalPosition(from, 0.6f);
+        next.Owner.TweenLocalRotation(to, 0.6f);
+        Stage.Advance(60);
+
+        var wire = here.BraceRefs.WireLeft;
+        var end = Vector3.Transform(new Vector3(-1 / 2.2f, 0, 0), wire.WorldMatrix);
+        Assert.True(Vector3.Distance(end, next.BraceRefs.WireRight.Position) < 0.01f, $"the wire ends {Vector3.Distance(end, next.BraceRefs.WireRight.Position)} short");
+        Assert.Equal(0, Faults.Count);
+    }
+    [Fact]
+    public void DrilledChipsFallOutOfTheMouthAndAreGone()
+    {
+        Open("Medium", 4);
+        var refs = Scenes.Active.Add(DentistScene.Build().Single()).Require<DentistRefs>();
+        var mouth = refs.MouthController;
+        mouth.PreInitialize();
+        mouth.Initialize();
+        var tooth = mouth.LoadCavityTeeth(1).Single();
+        Stage.Advance();
+        var plaque = tooth.ToothCavity.Require<DentistToothCavity>();
+        var triangles = tooth.ToothCavity.Require<MeshCollider>().Mesh!.Data.Slots[0];
+        plaque.CreateCavityParticles(triangles, tooth.ToothCavity.Forward);
+        var shards = refs.Owner.Descendants().Where(part => part.Name.StartsWith("Shard", StringComparison.Ordinal) && part.Get<MeshRenderer>()?.Mesh?.Data.Positions.Length > 0).ToArray();
+        Assert.NotEmpty(shards);
+
+        // Knocked out over the lips at most a little, and gone within a second, before the next tool comes in.
+        var lip = tooth.Owner.Position.Y + 1.2f;
+        for (int step = 0; step < 60; step++)
+        {
+            Stage.Advance();
+            Assert.All(shards, shard => Assert.True(!shard.ActiveInHierarchy || shard.Position.Y < lip, $"a chip flies up to {shard.Position}"));
+        }
+
+        Assert.All(shards, shard => Assert.False(shard.ActiveInHierarchy, $"a chip still hangs at {shard.Position}"));
+        Assert.Equal(0, Faults.Count);
+    }
 }

@@ -12,6 +12,9 @@ public sealed class BraceRefs : Component
     private Material? _highlightMaterial;
     private Tween? _highlightTween;
 
+    /// <summary>The brace this one's wire runs to, while both teeth may still be swinging into line.</summary>
+    private BraceRefs? _wiredTo;
+
     public bool IsAttached { get; private set; }
 
     /// <summary>This tooth needs a brace.</summary>
@@ -58,6 +61,21 @@ public sealed class BraceRefs : Component
         WireMain.Active = true;
         WireLeft.Active = true;
         other.WireMain.Active = true;
+        _wiredTo = other;
+        AimWire(other);
+    }
+
+    /// <summary>A planted brace straightens its tooth over a moment, so the wire follows both ends until they settle.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (_wiredTo is { } other && WireLeft.Active)
+        {
+            AimWire(other);
+        }
+    }
+
+    private void AimWire(BraceRefs other)
+    {
         var d = other.WireRight.Position - WireLeft.Position;
         WireLeft.Right = d.Normalized;
         WireLeft.LocalScale = new Vector3(-2.2f * d.Length(), 1, 1);
@@ -71,6 +89,7 @@ public sealed class BraceRefs : Component
         WireLeft.Active = false;
         WireRight.Active = false;
         WireLeft.LocalScale = Vector3.One;
+        _wiredTo = null;
         StopHighlight();
     }
 }

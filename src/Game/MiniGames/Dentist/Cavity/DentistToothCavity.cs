@@ -8,6 +8,10 @@ public sealed class DentistToothCavity : Component
 {
     private const float ShardLifetime = 5;
 
+    /// <summary>Seconds into its flight at which a chip starts to shrink, and at which it has shrunk away.</summary>
+    private const float ShardShrinksFrom = 0.3f;
+    private const float ShardGoneAt = 0.85f;
+
     /// <summary>How much larger than the bit of plaque it came from a chip flies off, so that it reads as a chunk, not dust.</summary>
     private const float ChunkScale = 2.2f;
     private const float ChunkDepth = 0.05f;
@@ -171,21 +175,31 @@ public sealed class DentistToothCavity : Component
     private IEnumerable<Wait> Fly(MeshRenderer shard, Vector3 direction)
     {
         var piece = shard.Owner;
-        // Knocked out along the hit with a little sideways scatter, then pulled down ever faster, so that every chip, even
-        // one that flew up or straight at the player, tumbles out of the bottom of the picture within its first second or two.
-        var velocity = direction * Rng.Range(4f, 6f) + new Vector3(Rng.Range(-1.5f, 1.5f), Rng.Range(0f, 1.5f), 0);
-        float gravity = Rng.Range(14f, 18f);
+        var size = piece.LocalScale;
+        // Knocked out along the hit with a little sideways scatter, then pulled down ever faster. A chip shrinks away
+        // as it falls, so that it is gone before it could cross the lips, hang over the face or land on the shirt.
+        var velocity = direction * Rng.Range(2.5f, 4f) + new Vector3(Rng.Range(-1f, 1f), Rng.Range(0f, 1f), 0);
+        float gravity = Rng.Range(16f, 20f);
         float spin = Rng.Range(-360f, 360f);
         float dt = Clock.Delta;
-        for (float lifetime = ShardLifetime; lifetime > 0 && !piece.IsGone && piece.Active; lifetime -= dt)
+        for (float age = 0; age < ShardLifetime && !piece.IsGone && piece.Active; age += dt)
         {
+            float left = 1 - Maths.SmoothStep(ShardShrinksFrom, ShardGoneAt, age);
+            if (left <= 0)
+            {
+                break;
+            }
+
             velocity += Vector3.Down * gravity * dt - velocity * (0.4f * dt);
             piece.Position += velocity * dt;
             piece.RotateAround(piece.Position, Vector3.Forward, spin * dt);
+            piece.LocalScale = size * left;
             yield return Wait.Step;
         }
 
+        piece.LocalScale = Vector3.Zero;
         yield return Wait.Seconds(0.1f);
+        piece.LocalScale = size;
         if (!piece.IsGone && piece.Active)
         {
             Pool.Add(shard);
