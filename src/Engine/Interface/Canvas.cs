@@ -14,6 +14,10 @@ public sealed class Canvas : DrawGroup
     /// <summary>For a canvas in the world: shows through whatever stands in front of it.</summary>
     public bool IgnoresDepth { get; set; }
 
+    /// <summary>For a canvas in the world: drawn only through an orthographic camera, such as a sign that is read from above
+    /// and would fill the view of a camera standing close to it.</summary>
+    public bool OrthographicOnly { get; set; }
+
     /// <summary>The camera through which the player sees this canvas, if one is running.</summary>
     public Camera? Viewer => OnScreen ? Interface.Camera : _viewer is { IsRunning: true } ? _viewer : _viewer = FindViewer();
 
@@ -30,7 +34,7 @@ public sealed class Canvas : DrawGroup
 
     public override void Describe(DrawList list)
     {
-        if (OnScreen == Interface.IsCamera(list.Camera))
+        if (OnScreen == Interface.IsCamera(list.Camera) && (OnScreen || !OrthographicOnly || list.Camera.Orthographic))
         {
             Describe(Owner, list);
         }

@@ -113,6 +113,26 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void ASignReadFromAboveIsDrawnOnlyThroughAnOrthographicCamera()
+    {
+        var sign = SceneObject.Create("Sign").Add<UiRect>().Owner;
+        sign.LocalScale = new(0.01f);
+        sign.Add(new Canvas { OrthographicOnly = true });
+        var face = Element(sign);
+        face.Rect.Size = new(100, 100);
+        face.Add(new Image());
+        var eye = SceneObject.Create("Eye").Add(new Camera { Orthographic = false });
+        eye.Owner.Position = new(0, 0, -5);
+        var list = new DrawList { Camera = eye };
+        sign.Require<Canvas>().Describe(list);
+        Assert.Empty(list.Draws);
+
+        eye.Orthographic = true;
+        sign.Require<Canvas>().Describe(list);
+        Assert.Single(list.Draws);
+    }
+
+    [Fact]
     public void ACanvasInTheWorldTakesClicksThroughItsCameraAndAModelInTheInterfaceIsDrawnAndLitThere()
     {
         var eye = SceneObject.Create("Eye").Add(new Camera { FieldOfView = 60 });

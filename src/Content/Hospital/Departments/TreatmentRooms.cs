@@ -165,6 +165,9 @@ public static class TreatmentRooms
             Ui.ProgressBar(340, 46, Palette.Green, out var fill).At(0, -38),
             Ui.Text("", 26, 300).At(0, -38).Ref(out Label cost),
             Ui.Icon(Icons.Lock, 64).At(-190, -38).With(new Button { Interactable = false }));
+        // The sign is read in the overhead view; the close-up camera of a game played in the shut room would see its title
+        // fill the screen behind the level's screens.
+        dialog.Require<Canvas>().OrthographicOnly = true;
         parts = new(dialog, title, cost, dialog.GetInChildren<Button>(includeInactive: true)!, fill);
         return dialog;
     }

@@ -53,7 +53,7 @@ public static class UpgradeCardsPanel
         var bubble = Ui.Bubble(TextTable.Get(LanguageConstants.UPGRADE_TUTORIAL_TEXT), 560, 150, tail: 0.14f).Ref(out view.TutorialBubbleText);
         view.TutorialBubbleContainer = bubble;
         var hand = Ui.Icon(Icons.Hand, 96).With(new Breathing { Amount = 0.08f, Period = 0.9f }).At(-178, -520).Turned(0, 0, 20);
-        var container = Ui.Area("Tutorial", Screen.Width, Screen.Height, bubble.At(40, -300), hand).Hidden();
+        var container = Ui.Area("Tutorial", Screen.Width, Screen.Height, bubble.At(40, -260), hand).Hidden();
         view.TutorialContainer = container;
         return Ui.Area("Upgrades tutorial", Screen.Width, Screen.Height, container).With(view);
     }
