@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Bedside.Content;
 using Bedside.Game;
@@ -73,5 +74,30 @@ public sealed class StringsTableTests
         var table = TextTable.Read(Languages.Table, Language.English).Keys;
         Assert.InRange(keys.Count, 140, 200);
         Assert.DoesNotContain(table, key => !keys.Contains(key));
+    }
+
+    [Theory]
+    [InlineData("tr-TR", "WIN AND SMILE")]
+    [InlineData("de-DE", "GEWINNEN UND LÄCHELN")]
+    public void Capitals_follow_the_language_shown_not_the_device(string device, string shown)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        DeviceLanguage.Forced = DeviceLanguage.Of(device);
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(device);
+        try
+        {
+            // Turkish is not offered, so English shows, and its "i" must not become the dotted capital.
+            Resources.Register("CapitalsTable", () => "KEY | English | German\nWIN | Win and smile | Gewinnen und lächeln\n");
+            TextTable.Use("CapitalsTable", [Language.English, Language.German]);
+            TextTable.Reset();
+            Assert.Equal(shown, TextTable.Upper("WIN"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+            DeviceLanguage.Forced = null;
+            Languages.Register();
+            TextTable.Reset();
+        }
     }
 }
