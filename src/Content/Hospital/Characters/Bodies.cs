@@ -23,7 +23,7 @@ public static class Bodies
     private const float BareThighTop = 0.72f;
 
     /// <summary>How many degrees further from the sides a fuller body holds its arms.</summary>
-    private const float ArmsOut = 10;
+    private const float ArmsOut = 22;
 
     private static readonly float[] SideOfBone = [.. Skeleton.Rig.Bones.Select(bone => Side.Both.FirstOrDefault(side => bone.Name.StartsWith(side.Name, StringComparison.Ordinal)).X)];
 
@@ -220,11 +220,12 @@ public static class Bodies
         var round = new Vector3(at.X, 0, at.Z);
         var outwards = round.LengthSquared() > 1e-8f ? round.Normalized : Vector3.Forward;
         float front = Maths.SmoothStep(-0.2f, 1, outwards.Z);
-        float trunk = 0.072f * Bump(at.Y, 0.9f, 0.32f)
-            + 0.13f * Bump(at.Y, 0.86f, 0.19f) * front * front
-            + 0.05f * Bump(at.Y, 0.79f, 0.14f) * Maths.SmoothStep(0.1f, 1, -outwards.Z)
-            + 0.04f * Bump(at.Y, 0.8f, 0.14f) * (1 - outwards.Z * outwards.Z)
-            + 0.025f * Bump(at.Y, 1.17f, 0.08f) * Maths.SmoothStep(-0.5f, 1, outwards.Z);
+        float trunk = 0.1f * Bump(at.Y, 0.9f, 0.36f)
+            + 0.17f * Bump(at.Y, 0.88f, 0.22f) * front * front
+            + 0.085f * Bump(at.Y, 0.79f, 0.16f) * Maths.SmoothStep(0.1f, 1, -outwards.Z)
+            + 0.065f * Bump(at.Y, 0.8f, 0.16f) * (1 - outwards.Z * outwards.Z)
+            + 0.045f * Bump(at.Y, 1.06f, 0.09f) * front
+            + 0.04f * Bump(at.Y, 1.17f, 0.08f) * Maths.SmoothStep(-0.5f, 1, outwards.Z);
         moved += outwards * trunk * (1 - legs - arms);
 
         foreach (var side in Side.Both)
@@ -239,7 +240,7 @@ public static class Bodies
                 var away = (at - axis).WithY(0);
                 away = away.LengthSquared() > 1e-8f ? away.Normalized : side.Of(Vector3.Right);
                 float inner = Maths.SmoothStep(0.2f, -0.8f, away.X * side.X);
-                moved += away * leg * Maths.Lerp(0.065f, 0.006f, along) * (1 - 0.6f * inner);
+                moved += away * leg * Maths.Lerp(0.12f, 0.03f, along) * (1 - 0.6f * inner);
             }
 
             float arm = Share(bone => IsArm[bone] && SideOfBone[bone] == side.X);
@@ -250,7 +251,7 @@ public static class Bodies
                 var axis = shoulder + (wrist - shoulder) * along;
                 var away = at - axis;
                 away = away.LengthSquared() > 1e-8f ? away.Normalized : Vector3.Zero;
-                var chubby = at + away * Maths.Lerp(0.03f, 0.004f, Math.Min(1, along));
+                var chubby = at + away * Maths.Lerp(0.055f, 0.008f, Math.Min(1, along));
                 var held = Vector3.Transform(chubby - shoulder, Quaternion.AngleAxis(side.X * ArmsOut, Vector3.Forward)) + shoulder;
                 moved += (held - at) * arm;
             }

@@ -107,8 +107,8 @@ public static class CharacterClips
     public static readonly Clip DriveCleanMachine = Posed("DriveCleanMachine", 2.4f, true, Parts.Upper, t => new Pose
     {
         Torso = new(Spine: new(6, 0, 0), Chest: new(2, 8 * Swing(t), -2 * Swing(t)), Head: new(-4, 10 * Swing(t, 1, 40), 0)),
-        Right = new(Raise: 72 + 12 * Swing(t), Spread: 12, Elbow: 42 - 10 * Swing(t), Twist: 25, Curl: 80),
-        Left = new(Raise: 72 - 12 * Swing(t), Spread: 12, Elbow: 42 + 10 * Swing(t), Twist: 25, Curl: 80),
+        Right = new(Raise: 82 + 8 * Swing(t), Spread: 16, Elbow: 16 - 6 * Swing(t), Twist: 25, Curl: 80),
+        Left = new(Raise: 82 - 8 * Swing(t), Spread: 16, Elbow: 16 + 6 * Swing(t), Twist: 25, Curl: 80),
     });
 
     /// <summary>A hello with the right hand, played once through by the trigger.</summary>
@@ -143,8 +143,8 @@ public static class CharacterClips
         return new Pose
         {
             Torso = new(Shift: new(0, -0.05f + 0.05f * hop, 0), Spine: new(10, 0, 0), Chest: new(-2, 0, 0), Head: new(-8 + 6 * hop, 0, 0)),
-            Right = new(Raise: 66 + 6 * hop, Spread: -18, Elbow: 48, Twist: -50, Curl: 75),
-            Left = new(Raise: 60 + 6 * hop, Spread: -22, Elbow: 44, Twist: -50, Curl: 75),
+            Right = new(Raise: 92 + 6 * hop, Spread: -12, Elbow: 10, Twist: -50, Curl: 75),
+            Left = new(Raise: 86 + 6 * hop, Spread: -16, Elbow: 8, Twist: -50, Curl: 75),
             RightLeg = new(Lift: 16 + 24 * MathF.Max(0, Swing(t)), Knee: 30 + 40 * MathF.Max(0, Swing(t)), Spread: 12),
             LeftLeg = new(Lift: 16 + 24 * MathF.Max(0, -Swing(t)), Knee: 30 + 40 * MathF.Max(0, -Swing(t)), Spread: 12),
         };

@@ -17,7 +17,7 @@ public static class PatientDetectorTuning
         RotationSpeedMultiplier = 1,
         MoveOutOfMachineTime = 0.4f,
         MachineScanTime = 1.3f,
-        PatientXOffset = 0.12f,
+        PatientXOffset = 0.42f,
         CameraDefaultRotation = new(17, 0, 0),
         InputDelta = 90,
         PatientPointerPositiveColor = Palette.Green,

@@ -64,13 +64,16 @@ public static class GrowthMachine
         RoundedBox(new(0.03f, 0.035f, 1.2f), Paint.Glowing(Palette.Coral.Lighter(0.25f)), 0.015f).At(-0.6f, CrownAboveMarker, -0.05f).Shadowless())
         .At(0, FirstBar, 0).Apart();
 
-    /// <summary>A bobbing hand-drawn arrow beside the pointer, shown on the first patient ever.</summary>
+    /// <summary>
+    /// A bobbing arrow on the first patient ever, clear of the column's far side and level with the pointer's line, so
+    /// that it points at the one goal rather than at a second height of its own.
+    /// </summary>
     public static SceneObject Hint() => Group("Hint",
         Group("Arrow",
-            Cone(0.13f, 0.001f, 0.24f, Paint.Glowing(Palette.Yellow)).Turned(0, 0, 90).At(0, 0, 0),
-            Cylinder(0.05f, 0.26f, Paint.Glowing(Palette.Yellow)).Turned(0, 0, 90).At(0.22f, 0, 0)))
+            Cone(0.13f, 0.001f, 0.24f, Paint.Glowing(Palette.Yellow)).Turned(0, 0, 90).At(0, CrownAboveMarker, 0),
+            Cylinder(0.05f, 0.26f, Paint.Glowing(Palette.Yellow)).Turned(0, 0, 90).At(0.22f, CrownAboveMarker, 0)))
         .With(new Animator { Graph = Bobbing })
-        .At(0.3f, FirstBar, ColumnZ + 0.45f).Turned(0, 90, 0).Apart().Hidden();
+        .At(0.3f, FirstBar, ColumnZ + 0.62f).Turned(0, 90, 0).Apart().Hidden();
 
     private static AnimatorGraph Bobbing => new(AnimatorState.Otherwise(new Clip("Bobbing", 0.8f, loops: true)
         .Position("Arrow", t => new(0.06f * Maths.Sin(t * 360), 0, 0))));

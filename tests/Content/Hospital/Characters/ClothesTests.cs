@@ -86,7 +86,7 @@ public sealed class ClothesTests(ITestOutputHelper output) : IDisposable
     }
 
     // The slimming gym must have something to slim: the fuller figure is plainly round at the tummy, the hips and the
-    // thighs, and its blend shape run the other way leaves a body a little slimmer than the ordinary one.
+    // thighs, with the arms held out to clear them, and its blend shape run the other way leaves a body a little slimmer than the ordinary one.
     [Theory]
     [InlineData(CharacterLoader.Boy)]
     [InlineData(CharacterLoader.Girl)]
@@ -97,9 +97,10 @@ public sealed class ClothesTests(ITestOutputHelper output) : IDisposable
         float Most(Vector3[] body, float from, float to, Func<Vector3, float> measure) => body.Where(point => point.Y > from && point.Y < to).Max(measure);
         var (ordinary, fuller, slim) = (At(0), At(100), At(-15));
 
-        Assert.InRange(Most(fuller, 0.8f, 0.95f, point => point.Z) - Most(ordinary, 0.8f, 0.95f, point => point.Z), 0.08f, 0.2f);
-        Assert.InRange(Most(fuller, 0.72f, 0.85f, point => point.X) - Most(ordinary, 0.72f, 0.85f, point => point.X), 0.05f, 0.15f);
-        Assert.InRange(Most(fuller, 0.55f, 0.7f, point => point.X) - Most(ordinary, 0.55f, 0.7f, point => point.X), 0.03f, 0.15f);
+        Assert.InRange(Most(fuller, 0.8f, 0.95f, point => point.Z) - Most(ordinary, 0.8f, 0.95f, point => point.Z), 0.16f, 0.3f);
+        Assert.InRange(Most(fuller, 0.72f, 0.85f, point => point.X) - Most(ordinary, 0.72f, 0.85f, point => point.X), 0.1f, 0.22f);
+        // The hands hang beside the thighs, so a thigh's fullness is measured in front.
+        Assert.InRange(Most(fuller, 0.55f, 0.7f, point => point.Z) - Most(ordinary, 0.55f, 0.7f, point => point.Z), 0.06f, 0.2f);
         Assert.True(Most(slim, 0.8f, 0.95f, point => point.Z) < Most(ordinary, 0.8f, 0.95f, point => point.Z) - 0.01f);
     }
 

@@ -296,11 +296,14 @@ public sealed class PDPatientBehaviorController : Component
         _isInitialized = false;
     }
 
-    /// <summary>The place of the current counter in the line, a little to one side or the other.</summary>
+    /// <summary>
+    /// The place of the current counter in the line, to one side on even places and the other on odd ones, so that seen
+    /// along the line each waiting patient stands clear of the one in front instead of hiding behind it.
+    /// </summary>
     private Vector3 Place() => new(
         LineX - Config.DistanceInQueue * (_currentQueuePoint - 2),
         0,
-        PDConstants.SpawnPoint.Z + Rng.Range(-Config.PatientXOffset, Config.PatientXOffset));
+        PDConstants.SpawnPoint.Z + (_currentQueuePoint % 2 == 0 ? 1 : -1) * Rng.Range(Config.PatientXOffset / 2, Config.PatientXOffset));
 
     private void MoveTowards()
     {

@@ -28,8 +28,10 @@ public sealed class SMRMachineController : BoothMachine
 
         if (!_isTutorialShown)
         {
+            // The hint rides with the marker, so that the two never point at different heights.
             Tutorial.Active = true;
-            Tutorial.LocalPosition = Tutorial.LocalPosition with { Y = y };
+            Tween.KillAll(Tutorial);
+            Tutorial.TweenLocalPosition(Axis.Y, y, MarkerMoveTime);
         }
 
         Hub.DoFireSetPatientTargetHeight(y / SMRPatientBehaviourController.HeightAtUnitScale + 0.05f);
