@@ -32,8 +32,8 @@ public static class PimplePopScene
     /// </summary>
     public static readonly Vector2[] PimplePlaces =
     [
-        new(-0.2f, 1.365f), new(-0.165f, 1.325f), new(0.2f, 1.375f), new(0.17f, 1.33f), new(0.27f, 1.37f), new(0.12f, 1.55f),
-        new(-0.14f, 1.555f), new(-0.11f, 1.335f), new(0.115f, 1.34f), new(-0.235f, 1.43f), new(0.235f, 1.44f),
+        new(-0.185f, 1.365f), new(-0.165f, 1.325f), new(0.17f, 1.39f), new(0.17f, 1.33f), new(0.12f, 1.55f),
+        new(-0.14f, 1.555f), new(-0.11f, 1.335f), new(0.115f, 1.34f), new(-0.185f, 1.43f),
         new(0.02f, 1.545f), new(-0.05f, 1.49f),
     ];
 

@@ -109,9 +109,26 @@ public sealed class PimplePopRulesTests : IDisposable
     }
 
     [Fact]
+    public void EveryPimplePlaceShowsWholeInTheViewOfTheFace()
+    {
+        // A pointer cannot press past the screen's edge, so a pimple out of view could never be popped.
+        int places = PimplePopScene.PimplePlaces.Length;
+        Load(places, places + 1, mask: false);
+        Start();
+        var camera = _refs.CameraController.Camera;
+        Assert.All(Gameplay.Pimples, pimple =>
+        {
+            var at = camera.WorldToScreen(pimple.Owner.Position).XY;
+            Assert.InRange(at.X, 50, Screen.Width - 50);
+            Assert.InRange(at.Y, 50, Screen.Height - 50);
+        });
+    }
+
+    [Fact]
     public void NoPimplePlaceLiesBehindTheFingerAtRest()
     {
-        Load(13, 14, mask: false);
+        int places = PimplePopScene.PimplePlaces.Length;
+        Load(places, places + 1, mask: false);
         Start();
         var tool = Gameplay.PimpleRemovalController;
         Assert.Equal(PimplePopScene.PimplePlaces.Length, Gameplay.Pimples.Count);
