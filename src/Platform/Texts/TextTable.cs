@@ -9,6 +9,7 @@ namespace Bedside.Platform;
 public static class TextTable
 {
     private static Dictionary<string, string>? _texts;
+    private static Language _shown = Language.English;
     private static (string Resource, IReadOnlyCollection<Language> Offered)? _table;
 
     /// <summary>
@@ -21,7 +22,9 @@ public static class TextTable
     public static void Parse(string resource, IReadOnlyCollection<Language> offered)
     {
         _table = (resource, offered);
-        _texts = Read(Resources.Load<string>(resource) ?? throw new InvalidDataException($"There is no table \"{resource}\"."), Choose(offered));
+        var language = Choose(offered);
+        _texts = Read(Resources.Load<string>(resource) ?? throw new InvalidDataException($"There is no table \"{resource}\"."), language);
+        _shown = language;
     }
 
     /// <summary>The device's language, with both Chinese scripts taken as one, or English if it is not offered.</summary>
@@ -32,8 +35,8 @@ public static class TextTable
         return offered.Contains(wanted) ? wanted : Language.English;
     }
 
-    /// <summary>One language's column of a table.</summary>
-    public static Dictionary<string, string> Read(string table, Language language)
+    /// <summary>One language's column of a table; where a cell is empty, the English text, unless <paramref name="orEnglish"/> is off.</summary>
+    public static Dictionary<string, string> Read(string table, Language language, bool orEnglish = true)
     {
         string[][] rows =
         [
@@ -42,12 +45,14 @@ public static class TextTable
                 .Select(line => line.Split('|', StringSplitOptions.TrimEntries)),
         ];
         int column = Array.IndexOf(rows[0], language.ToString());
-        if (column < 0 || rows.Any(row => row.Length != rows[0].Length))
+        int english = Array.IndexOf(rows[0], nameof(Language.English));
+        if (column < 0 || english < 0 || rows.Any(row => row.Length != rows[0].Length))
         {
             throw new InvalidDataException($"The text table has no complete column for {language}.");
         }
 
-        return rows.Skip(1).ToDictionary(row => row[0], row => row[column]);
+        // A text not yet translated shows in English rather than as an empty box.
+        return rows.Skip(1).ToDictionary(row => row[0], row => row[column].Length > 0 || !orEnglish ? row[column] : row[english]);
     }
 
     /// <summary>The text of a key. An unknown key stands for itself.</summary>
@@ -60,6 +65,22 @@ public static class TextTable
 
         return _texts?.GetValueOrDefault(key, key) ?? key;
     }
+
+    /// <summary>
+    /// The text of a key in capitals, by the rules of the language it is written in rather than the device's: English
+    /// shown on a Turkish device keeps its dotless "I".
+    /// </summary>
+    public static string Upper(string key) => Get(key).ToUpper(CultureOf(_shown));
+
+    private static CultureInfo CultureOf(Language language) => language switch
+    {
+        Language.German => CultureInfo.GetCultureInfo("de-DE"),
+        Language.Spanish => CultureInfo.GetCultureInfo("es-ES"),
+        Language.Chinese or Language.ChineseSimplified or Language.ChineseTraditional => CultureInfo.GetCultureInfo("zh-CN"),
+        Language.Japanese => CultureInfo.GetCultureInfo("ja-JP"),
+        Language.Korean => CultureInfo.GetCultureInfo("ko-KR"),
+        _ => CultureInfo.InvariantCulture,
+    };
 
     /// <summary>The text of a key with a value in place of its "{0}".</summary>
     public static string Format(string key, object value) => string.Format(CultureInfo.CurrentCulture, Get(key), value);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Bedside.Content;
 using Bedside.Game;
@@ -48,11 +49,22 @@ public sealed class StringsTableTests
     [MemberData(nameof(Offered))]
     public void Every_key_has_a_text_in_every_language_with_its_placeholder(Language language)
     {
-        var texts = TextTable.Read(Languages.Table, language);
+        var texts = TextTable.Read(Languages.Table, language, orEnglish: false);
         var missing = Keys().Where(key => string.IsNullOrWhiteSpace(texts.GetValueOrDefault(key))).Distinct().ToList();
         Assert.Empty(missing);
         Assert.All(WithPlaceholder, key => Assert.Contains("{0}", texts[key], StringComparison.Ordinal));
         Assert.All(texts.Where(text => !WithPlaceholder.Contains(text.Key)), text => Assert.DoesNotContain("{0}", text.Value, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_text_not_yet_translated_falls_back_to_english()
+    {
+        const string table = "KEY | English | German\nPLAY | PLAY | SPIELEN\nSKIP | SKIP |\n";
+        var german = TextTable.Read(table, Language.German);
+        Assert.Equal("SPIELEN", german["PLAY"]);
+        Assert.Equal("SKIP", german["SKIP"]);
+        Assert.Equal("", TextTable.Read(table, Language.German, orEnglish: false)["SKIP"]);
+        Assert.Throws<InvalidDataException>(() => TextTable.Read(table, Language.Japanese));
     }
 
     [Fact]
@@ -62,5 +74,30 @@ public sealed class StringsTableTests
         var table = TextTable.Read(Languages.Table, Language.English).Keys;
         Assert.InRange(keys.Count, 140, 200);
         Assert.DoesNotContain(table, key => !keys.Contains(key));
+    }
+
+    [Theory]
+    [InlineData("tr-TR", "WIN AND SMILE")]
+    [InlineData("de-DE", "GEWINNEN UND LÄCHELN")]
+    public void Capitals_follow_the_language_shown_not_the_device(string device, string shown)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        DeviceLanguage.Forced = DeviceLanguage.Of(device);
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(device);
+        try
+        {
+            // Turkish is not offered, so English shows, and its "i" must not become the dotted capital.
+            Resources.Register("CapitalsTable", () => "KEY | English | German\nWIN | Win and smile | Gewinnen und lächeln\n");
+            TextTable.Use("CapitalsTable", [Language.English, Language.German]);
+            TextTable.Reset();
+            Assert.Equal(shown, TextTable.Upper("WIN"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+            DeviceLanguage.Forced = null;
+            Languages.Register();
+            TextTable.Reset();
+        }
     }
 }

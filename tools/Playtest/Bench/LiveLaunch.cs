@@ -32,9 +32,10 @@ public static class LiveLaunch
 
     /// <summary>
     /// Starts the game on a save that <paramref name="prepare"/> fills, in a data folder of its own (named after
-    /// <paramref name="name"/> where one is given), and says whether a patient reached the desk.
+    /// <paramref name="name"/> where one is given), and says whether a patient reached the desk; <paramref name="loading"/>
+    /// is told of each step on the way.
     /// </summary>
-    public static bool Launch(PlaytestRun run, Stage stage, Action? prepare, string? name = null)
+    public static bool Launch(PlaytestRun run, Stage stage, Action? prepare, string? name = null, Action? loading = null)
     {
         var folder = Path.Combine(run.Folder, "launch-" + (name ?? Guid.NewGuid().ToString("N")));
         Directory.CreateDirectory(folder);
@@ -49,7 +50,11 @@ public static class LiveLaunch
         Platform.Consent.Answer(granted: false);
         Engine.Scenes.Load(SceneNames.LoadingIndex);
         bool up = stage.AdvanceUntil(
-            () => Engine.Scenes.Find(SceneNames.Gameplay) is not null && Engine.Scenes.FindAll<PatientQueueController>().Any(queue => queue.Patients.Count > 0),
+            () =>
+            {
+                loading?.Invoke();
+                return Engine.Scenes.Find(SceneNames.Gameplay) is not null && Engine.Scenes.FindAll<PatientQueueController>().Any(queue => queue.Patients.Count > 0);
+            },
             MostSteps);
         if (!up)
         {

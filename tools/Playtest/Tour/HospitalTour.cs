@@ -10,7 +10,7 @@ namespace Bedside.Playtest;
 /// finds it when it flies in for a game. A save is prepared for each stop as a returning player
 /// would have left it; the world view is opened with the Upgrade button, through the pointer.
 /// </summary>
-public sealed class HospitalTour(Stage stage, PlaytestRun run)
+public sealed class HospitalTour(Stage stage, PlaytestRun run, string prefix = "hospital-")
 {
     private readonly List<string> _seen = [];
     private Dictionary<Department, int> _thresholds = [];
@@ -107,11 +107,14 @@ public sealed class HospitalTour(Stage stage, PlaytestRun run)
         photographer.Destroy();
     }
 
-    /// <summary>Starts the game afresh on a save that <paramref name="prepare"/> fills, and waits for a patient at the desk.</summary>
-    public bool Launch(string name, Action prepare, int attempt = 0)
+    /// <summary>
+    /// Starts the game afresh on a save that <paramref name="prepare"/> fills, and waits for a patient at the desk;
+    /// <paramref name="loading"/> is told of each step on the way.
+    /// </summary>
+    public bool Launch(string name, Action prepare, int attempt = 0, Action? loading = null)
     {
         Runtime.Reset(run.Options.Seed + attempt);
-        return LiveLaunch.Launch(run, stage, prepare, name);
+        return LiveLaunch.Launch(run, stage, prepare, name, loading);
     }
 
     private static void Progress(int levels, int day) => HospitalSaves.Progress(levels, day);
@@ -140,7 +143,7 @@ public sealed class HospitalTour(Stage stage, PlaytestRun run)
     }
 
     /// <summary>Reads the rooms' thresholds and the days' lengths off the hospital that is up, for the saves to come.</summary>
-    private void Learn()
+    public void Learn()
     {
         _thresholds = Engine.Scenes.FindAll<DepartmentController>().Single().OperationalDepartments
             .Where(room => room.DepartmentModel is not null)
@@ -164,6 +167,6 @@ public sealed class HospitalTour(Stage stage, PlaytestRun run)
     public void Stop(string name)
     {
         _seen.Add(name);
-        stage.Shot(run.ShotPath($"hospital-{_seen.Count:000}-{name}"));
+        stage.Shot(run.ShotPath($"{prefix}{_seen.Count:000}-{name}"));
     }
 }

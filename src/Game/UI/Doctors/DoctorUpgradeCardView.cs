@@ -18,7 +18,7 @@ public sealed class DoctorUpgradeCardView : Component
     /// <param name="sprite">The room's locked icon.</param>
     public void Initialize(DoctorUpgradeState status, DoctorInfoModel model, string name, Sprite sprite)
     {
-        SetTexts();
+        SetTexts(name);
         SetValues(model, name);
         SetStatus(status);
         _departmentName = model.DoctorName;
@@ -40,11 +40,14 @@ public sealed class DoctorUpgradeCardView : Component
         EventManager.DoFireDoctorPurchasedEvent();
     });
 
-    public void SetTexts()
+    /// <summary>
+    /// A hired doctor joins the room's board and earns nothing more, so the card says where the doctor would work and,
+    /// once hired, that the doctor is on duty; it promises no bonus that nobody pays.
+    /// </summary>
+    public void SetTexts(string roomName)
     {
-        Refs.DoctorUnlockedDetails.Text = TextTable.Format(LanguageConstants.HIRE_TO_GET, TextConstants.CASH_SPRITE_TEXT_SIZE_32)
-            + TextTable.Get(LanguageConstants.BONUS_IN);
-        Refs.DoctorPurchasedDetails.Text = "2x " + TextConstants.CASH_SPRITE_TEXT_SIZE_32 + TextTable.Get(LanguageConstants.BONUS_REWARD);
+        Refs.DoctorUnlockedDetails.Text = TextTable.Format(LanguageConstants.HIRE_TO_GET, roomName);
+        Refs.DoctorPurchasedDetails.Text = TextTable.Get(LanguageConstants.BONUS_REWARD);
     }
 
     public void SetValues(DoctorInfoModel doctorInfo, string roomName)

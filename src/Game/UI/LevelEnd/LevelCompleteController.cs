@@ -30,7 +30,7 @@ public sealed class LevelCompleteController : LevelEndController<LevelCompleteRe
         _isSettled = false;
         _isVipGameComplete = EventManager.DoFireIsVipGamePlayedEvent();
         _isAutoCollectCash = !Configs.RemoteAppConfigs.DepartmentUnlockAdState && !_isVipGameComplete;
-        _viewRefs.CollectButtonText.Text = Upper(_isAutoCollectCash ? LanguageConstants.CONTINUE : LanguageConstants.COLLECT);
+        _viewRefs.CollectButtonText.Text = TextTable.Upper(_isAutoCollectCash ? LanguageConstants.CONTINUE : LanguageConstants.COLLECT);
 
         // The second COLLECT offers a reward that has not been paid yet; once it pays by itself there is nothing to offer.
         _viewRefs.NextButtonText.Owner.Active = !_isAutoCollectCash;
@@ -77,7 +77,7 @@ public sealed class LevelCompleteController : LevelEndController<LevelCompleteRe
 
     public void ShowRewardCash() => _viewRefs.RewardCashTransform.Active = true;
 
-    protected override void InitializeTexts() => _viewRefs.NextButtonText.Text = Upper(LanguageConstants.COLLECT);
+    protected override void InitializeTexts() => _viewRefs.NextButtonText.Text = TextTable.Upper(LanguageConstants.COLLECT);
 
     protected override void Initialize()
     {
@@ -90,7 +90,6 @@ public sealed class LevelCompleteController : LevelEndController<LevelCompleteRe
         _rewardCashInitialPosition = _viewRefs.RewardCashTransform.LocalPosition.XY;
     }
 
-    private static string Upper(string key) => TextTable.Get(key).ToUpper(CultureInfo.CurrentCulture);
 
     private static void Pulse() => Vibration.Vibrate(ImpactFeedback.Light);
 

@@ -37,5 +37,5 @@ public sealed class LevelFailController : LevelEndController<LevelFailRefs>
     }
 
     protected override void InitializeTexts() =>
-        _viewRefs.NextButtonText.Text = TextTable.Get(LanguageConstants.RETRY).ToUpper(CultureInfo.CurrentCulture);
+        _viewRefs.NextButtonText.Text = TextTable.Upper(LanguageConstants.RETRY);
 }

@@ -40,7 +40,7 @@ public sealed class DepartmentUnlockView : Component
         HeaderText.Text = TextTable.Get(LanguageConstants.NEW_DEPARTMENT_UNLOCKED);
         CongratulationsText.Text = TextTable.Get(LanguageConstants.CONGRATULATIONS);
         SkipButtonText.Text = TextTable.Get(LanguageConstants.I_DONT_WANT_IT);
-        GetButtonText.Text = TextTable.Get(LanguageConstants.GET).ToUpper(System.Globalization.CultureInfo.CurrentCulture);
+        GetButtonText.Text = TextTable.Upper(LanguageConstants.GET);
         _raysInitialSize = Rays.LocalScale.X;
         _midHudInitialScale = MiddleHud.LocalScale.X;
         _midHudInitialPosition = MiddleHud.LocalPosition.XY;

@@ -1,13 +1,14 @@
 using Bedside.Content;
 using Bedside.Desktop;
 using Bedside.Game;
+using Bedside.Playtest;
 using CameraView = Bedside.Game.CameraView;
 
-namespace Bedside.Playtest;
+namespace Bedside.Tests;
 
 /// <summary>
 /// A stand-in hospital for the screens: a lit room behind the views, and the answers that the hospital's controllers give on
-/// the bus (cash, days, levels, upgrades, rooms), held in plain fields that a test or the tour sets. The camera's moves
+/// the bus (cash, days, levels, upgrades, rooms), held in plain fields that a test sets. The camera's moves
 /// arrive half a second after they are asked for.
 /// </summary>
 public sealed class ViewsRig : Component
