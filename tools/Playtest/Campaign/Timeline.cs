@@ -1,3 +1,4 @@
+using System.Globalization;
 using Bedside.Game;
 
 namespace Bedside.Playtest;
@@ -130,9 +131,17 @@ public sealed class Timeline
         GC.WaitForPendingFinalizers();
         long resident = Environment.WorkingSet;
         ResidentAt[level] = resident;
-        string against = level > 60 && ResidentAt.TryGetValue(60, out long middle) ? $", {100.0 * (resident - middle) / middle:+0.0;-0.0} % against level 60 (within 10 %)" : "";
+        string against = level > 60 && ResidentAt.TryGetValue(60, out long middle) ? $", {Percent(GrowthPercent(middle, resident))} % against level 60" : "";
         Note($"memory at level {level}: resident {resident >> 20} MB, managed {GC.GetTotalMemory(false) >> 20} MB{against}");
     }
+
+    /// <summary>How much more is held at the end than at level 60, in per cent, the budget being ten.</summary>
+    private const double MemoryGrowthAllowed = 10;
+
+    private static double GrowthPercent(long from, long to) => 100.0 * (to - from) / from;
+
+    // Rounded first, so that a small fall prints as "+0.0" and not as a minus before a plus.
+    private static string Percent(double value) => (Math.Round(value, 1) is var rounded && rounded == 0 ? 0 : rounded).ToString("+0.0;-0.0", CultureInfo.InvariantCulture);
 
     public void Lost(string? game) => Note($"lost {game ?? "?"}");
 
@@ -216,6 +225,15 @@ public sealed class Timeline
         {
             Console.WriteLine($"pacing: {what}: {measured}: {met switch { true => "met", false => "MISSED", null => "not shown by so short a run" }}");
             kept &= met != false;
+        }
+
+        // Level 200 must hold within ten per cent of what level 60 held.
+        if (ResidentAt.TryGetValue(60, out long middle) && ResidentAt.TryGetValue(200, out long end))
+        {
+            double growth = GrowthPercent(middle, end);
+            bool held = growth <= MemoryGrowthAllowed;
+            Console.WriteLine($"memory: level 200 within {MemoryGrowthAllowed:0} % of level 60: {Percent(growth)} %: {(held ? "met" : "MISSED")}");
+            kept &= held;
         }
 
         return kept;

@@ -19,35 +19,55 @@ public sealed class PatientDetectorPlayTests : DeskTests
         bool keeps = Keeps(tier);
         int steps = 0;
         EventManager.OnGameStepComplete += () => steps++;
-        for (int row = 1; row <= rows; row++)
+
+        // A level played without a fault logs no error: the log beside the save is for what went wrong.
+        var errors = new List<string>();
+        void Heard(LogLevel level, string message)
         {
-            steps = 0;
-            var player = new PatientDetectorPlayer();
-            long start = Clock.Step;
-            Assert.True(desk.Play(player, row), $"row {row} was not won");
-            Assert.InRange((Clock.Step - start) / (float)Clock.StepsPerSecond, 15, 60);
-            Assert.Equal(0, Faults.Count);
-            Assert.Equal(0, player.WrongThrows);
-
-            // One step per decision but the last, which ends the level instead.
-            Assert.Equal(player.PatientsToCheck, player.Throws);
-            Assert.Equal(player.PatientsToCheck - 1, steps);
-            Assert.Empty(HubListeners());
-            Assert.Equal(keeps ? 1 : 0, Scenes.All.Count(scene => scene.Name == MiniGameNames.PatientDetector));
-            if (!keeps)
+            if (level == LogLevel.Error)
             {
-                continue;
+                errors.Add(message);
             }
+        }
 
-            // Every patient back in its pool and still, the scanner stopped with its ring at rest, no verdict awaited.
-            var refs = Scenes.FindAll<PatientDetectorRefs>(includeInactive: true).Single();
-            var patients = Scenes.FindAll<PDPatientBehaviorController>(includeInactive: true);
-            Assert.All(patients, patient => Assert.False(patient.Owner.ActiveInHierarchy));
-            Assert.All(patients, patient => Assert.False(Tween.IsTweening(patient)));
-            Assert.False(refs.MachineController.IsScanning);
-            Assert.False(Tween.IsTweening(refs.MachineController));
-            Assert.Equal(new Vector3(0, 0.1f, 0), refs.MachineController.ScanRing.LocalPosition);
-            Assert.False(refs.InputController.IsInputActive);
+        Log.Written += Heard;
+        try
+        {
+            for (int row = 1; row <= rows; row++)
+            {
+                steps = 0;
+                var player = new PatientDetectorPlayer();
+                long start = Clock.Step;
+                Assert.True(desk.Play(player, row), $"row {row} was not won");
+                Assert.InRange((Clock.Step - start) / (float)Clock.StepsPerSecond, 15, 60);
+                Assert.Equal(0, Faults.Count);
+                Assert.Equal(0, player.WrongThrows);
+                Assert.Empty(errors);
+
+                // One step per decision but the last, which ends the level instead.
+                Assert.Equal(player.PatientsToCheck, player.Throws);
+                Assert.Equal(player.PatientsToCheck - 1, steps);
+                Assert.Empty(HubListeners());
+                Assert.Equal(keeps ? 1 : 0, Scenes.All.Count(scene => scene.Name == MiniGameNames.PatientDetector));
+                if (!keeps)
+                {
+                    continue;
+                }
+
+                // Every patient back in its pool and still, the scanner stopped with its ring at rest, no verdict awaited.
+                var refs = Scenes.FindAll<PatientDetectorRefs>(includeInactive: true).Single();
+                var patients = Scenes.FindAll<PDPatientBehaviorController>(includeInactive: true);
+                Assert.All(patients, patient => Assert.False(patient.Owner.ActiveInHierarchy));
+                Assert.All(patients, patient => Assert.False(Tween.IsTweening(patient)));
+                Assert.False(refs.MachineController.IsScanning);
+                Assert.False(Tween.IsTweening(refs.MachineController));
+                Assert.Equal(new Vector3(0, 0.1f, 0), refs.MachineController.ScanRing.LocalPosition);
+                Assert.False(refs.InputController.IsInputActive);
+            }
+        }
+        finally
+        {
+            Log.Written -= Heard;
         }
     }
 

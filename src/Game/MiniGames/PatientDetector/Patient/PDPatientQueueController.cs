@@ -116,7 +116,6 @@ public sealed class PDPatientQueueController : Component
 
         if (_dataModel.PatientsToCheck != _patientIndex + 1)
         {
-            Log.Error("Move Out");
             EventManager.DoFireGameStepCompleteEvent();
         }
 
