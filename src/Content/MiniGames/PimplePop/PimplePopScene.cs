@@ -28,7 +28,7 @@ public static class PimplePopScene
 
     /// <summary>
     /// Where pimples may grow, in the head's own units, clear of the painted eyes and mouth, and none on the chin, where
-    /// the close look would show more shirt than face.
+    /// the close look would show more shirt than face. Each shows whole in the view of the face, where a pointer can press it.
     /// </summary>
     public static readonly Vector2[] PimplePlaces =
     [
