@@ -115,8 +115,8 @@ public sealed class EmergencyCallController : Component
         EmergencyCallBGLeft.Owner.Require<Image>().Color = data.BannerColorLight;
         EmergencyCallBGRight.Owner.Require<Image>().Color = data.BannerColorLight;
         EmergencyCallIcon.Color = data.BannerColorDark;
-        VipLabel.Text = TextTable.Get(data.Label).ToUpperInvariant();
-        AcceptButtonText.Text = TextTable.Get(data.ButtonText).ToUpperInvariant();
+        VipLabel.Text = TextTable.Upper(data.Label);
+        AcceptButtonText.Text = TextTable.Upper(data.ButtonText);
         if (minigame.MiniGame != MiniGameNames.AmbulanceRush)
         {
             return;

@@ -90,8 +90,8 @@ public sealed class DayCompleteController : BaseUIViewController<DayCompleteRefs
 
     protected override void InitializeTexts()
     {
-        _viewRefs.GetText.Text = TextTable.Get(LanguageConstants.GET).ToUpperInvariant();
-        _viewRefs.SkipButtonText.Text = TextTable.Get(LanguageConstants.SKIP_DONATIONS).ToUpperInvariant();
+        _viewRefs.GetText.Text = TextTable.Upper(LanguageConstants.GET);
+        _viewRefs.SkipButtonText.Text = TextTable.Upper(LanguageConstants.SKIP_DONATIONS);
     }
 
     protected override void Initialize()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Bedside.Platform;
 
 namespace Bedside.Game;
