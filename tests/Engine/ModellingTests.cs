@@ -69,4 +69,19 @@ public class ModellingTests
         Assert.Single(room.Child("Merged").Require<Renderer>().Materials);
         Assert.Equal(new Vector3(1, 0, 2), room.Child("Seat").Position);
     }
+
+    // A floor under a whole scene was one mesh, drawn whole and judged fine or coarse by one point at its edge: a wide
+    // tree is baked in squares, each at its own place, that keep the shapes where they stood.
+    [Fact]
+    public void Merging_a_wide_tree_bakes_it_in_squares_that_keep_every_shape_in_place()
+    {
+        var floor = Group("Floor", Several(6, i => Box(Vector3.One, Palette.Red).At(i * 10, 0, 0))).At(-20, 0, 0).MergedInSquares();
+
+        var squares = floor.GetAllInChildren<MeshRenderer>().ToArray();
+        Assert.Equal(4, squares.Length);
+        var corners = squares.SelectMany(square => square.Mesh!.Data.Positions.Select(square.Owner.ToWorld)).ToArray();
+        Assert.Equal(-20.5f, corners.Min(point => point.X), 3);
+        Assert.Equal(30.5f, corners.Max(point => point.X), 3);
+        Assert.All(squares, square => Assert.InRange(square.Mesh!.Bounds.Size.X, 1, Merger.Square + 1));
+    }
 }

@@ -7,31 +7,65 @@ public static class Merger
 {
     private static readonly ConcurrentDictionary<(BlendMode, bool, float, Color, bool, int), Material> Finishes = new();
 
+    /// <summary>The side of the squares in which <see cref="MergedInSquares"/> bakes a tree.</summary>
+    public const float Square = 16;
+
     /// <summary>
     /// Replaces every active shape below <paramref name="root"/> by one renderer. Left where they are: empty markers, and
     /// objects that are hidden, tagged or carry any other component, with everything below them.
     /// </summary>
-    public static SceneObject Merged(this SceneObject root)
+    public static SceneObject Merged(this SceneObject root) => Merge(root, inSquares: false);
+
+    /// <summary>
+    /// Merges like <see cref="Merged"/>, but a tree that spreads wider than a square and a half, such as the floors and
+    /// walls under a whole level, is baked in squares by where each shape stands, each square placed at its own middle:
+    /// each is then seen, left out and made coarse by itself, so that the level costs what the camera shows of it.
+    /// </summary>
+    public static SceneObject MergedInSquares(this SceneObject root) => Merge(root, inSquares: true);
+
+    private static SceneObject Merge(SceneObject root, bool inSquares)
     {
         List<Piece> pieces = [];
         Gather(root, Matrix4x4.Identity, pieces);
         foreach (var batch in pieces.GroupBy(piece => (piece.Layer, piece.CastsShadow)))
         {
-            var finishes = batch.GroupBy(piece => Finish(piece.Material)).ToArray();
-            MeshData Bake(bool coarse) =>
-                MeshData.Join(finishes.SelectMany((finish, slot) => finish.Select(piece => piece.Bake(finish.Key, coarse).InSlot(slot))));
-
-            var merged = SceneObject.Create("Merged", root);
-            merged.Layer = batch.Key.Layer;
-            merged.Add(new MeshRenderer
+            foreach (var square in inSquares ? Squares([.. batch]) : [[.. batch]])
             {
-                Mesh = new Mesh(() => Bake(coarse: false)) { Coarser = new Mesh(() => Bake(coarse: true)), CoarserBelow = Sculpture.CoarseBelow },
-                Materials = [.. finishes.Select(finish => finish.Key)],
-                CastsShadow = batch.Key.CastsShadow,
-            });
+                var middle = inSquares ? square.Aggregate(Vector3.Zero, (sum, piece) => sum + piece.ToRoot.Translation) / square.Length : Vector3.Zero;
+                var toMiddle = Matrix4x4.CreateTranslation(-middle);
+                var finishes = square.GroupBy(piece => Finish(piece.Material)).ToArray();
+                MeshData Bake(bool coarse) =>
+                    MeshData.Join(finishes.SelectMany((finish, slot) => finish.Select(piece => piece.Bake(finish.Key, coarse, toMiddle).InSlot(slot))));
+
+                var merged = SceneObject.Create("Merged", root);
+                merged.Layer = batch.Key.Layer;
+                merged.LocalPosition = middle;
+                merged.Add(new MeshRenderer
+                {
+                    Mesh = new Mesh(() => Bake(coarse: false)) { Coarser = new Mesh(() => Bake(coarse: true)), CoarserBelow = Sculpture.CoarseBelow },
+                    Materials = [.. finishes.Select(finish => finish.Key)],
+                    CastsShadow = batch.Key.CastsShadow,
+                });
+            }
         }
 
         return root;
+    }
+
+    /// <summary>The pieces in one lot, or, where they spread wider than a square and a half, by the square their origin lies in.</summary>
+    private static IEnumerable<Piece[]> Squares(Piece[] pieces)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var piece in pieces)
+        {
+            (min, max) = (Vector3.Min(min, piece.ToRoot.Translation), Vector3.Max(max, piece.ToRoot.Translation));
+        }
+
+        var spread = max - min;
+        return MathF.Max(spread.X, spread.Z) <= Square * 1.5f
+            ? [pieces]
+            : pieces.GroupBy(piece => (MathF.Floor(piece.ToRoot.Translation.X / Square), MathF.Floor(piece.ToRoot.Translation.Z / Square)))
+                .Select(square => square.ToArray());
     }
 
     private static void Gather(SceneObject parent, Matrix4x4 parentToRoot, List<Piece> pieces)
@@ -68,10 +102,10 @@ public static class Merger
 
     private sealed record Piece(Mesh Mesh, int Slot, Material Material, Matrix4x4 ToRoot, int Layer, bool CastsShadow)
     {
-        public MeshData Bake(Material finish, bool coarse)
+        public MeshData Bake(Material finish, bool coarse, Matrix4x4 toMerged)
         {
             var data = (coarse ? Mesh.Coarser ?? Mesh : Mesh).Data;
-            var placed = (data.Slots.Length == 1 ? data : data.WithTriangles([data.Slots[Slot]])).Transformed(ToRoot);
+            var placed = (data.Slots.Length == 1 ? data : data.WithTriangles([data.Slots[Slot]])).Transformed(ToRoot * toMerged);
             return finish == Material ? placed : placed.Tinted(Material.Color);
         }
     }

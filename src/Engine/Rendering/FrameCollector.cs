@@ -108,8 +108,13 @@ public sealed class FrameCollector
 
     private static Bounds BoundsOf(in Draw draw) => draw.Skin is { } skin ? skin.Bounds : draw.Mesh.Bounds.Transformed(draw.World);
 
-    /// <summary>The coarsest version of the mesh that is still fine enough at the size at which the camera shows it.</summary>
-    private static Mesh Detail(Mesh mesh, in Matrix4x4 world, CameraView view)
+    /// <summary>
+    /// The coarsest version of the mesh that is still fine enough at the size at which the camera shows it. It is judged
+    /// at the mesh's origin, or at the point of its bounds nearest the camera where that lies deeper: a large mesh such
+    /// as a merged floor can be in sight while its origin lies beside or behind the camera, where the origin alone would
+    /// ask for the finest version.
+    /// </summary>
+    private static Mesh Detail(Mesh mesh, in Matrix4x4 world, in Bounds bounds, CameraView view)
     {
         if (mesh.Coarser is null)
         {
@@ -117,8 +122,9 @@ public sealed class FrameCollector
         }
 
         var projection = view.Projection;
-        float depth = Depth(view.View, world.Translation);
-        float w = depth * projection.M34 + projection.M44;
+        var eye = view.Camera.Owner.Position;
+        float W(Vector3 point) => Depth(view.View, point) * projection.M34 + projection.M44;
+        float w = MathF.Max(W(world.Translation), W(Vector3.Clamp(eye, bounds.Min, bounds.Max)));
         if (w <= 0)
         {
             return mesh;
@@ -214,9 +220,9 @@ public sealed class FrameCollector
                 for (int i = start; i < end; i++)
                 {
                     var draw = list.Draws[i];
-                    if (IsDrawn(draw) && seen.Touches(BoundsOf(draw)))
+                    if (IsDrawn(draw) && BoundsOf(draw) is var bounds && seen.Touches(bounds))
                     {
-                        _pending.Add(draw with { Mesh = Detail(draw.Mesh, draw.World, view) });
+                        _pending.Add(draw with { Mesh = Detail(draw.Mesh, draw.World, bounds, view) });
                     }
                 }
 
@@ -248,7 +254,7 @@ public sealed class FrameCollector
                     continue;
                 }
 
-                draw = draw with { Mesh = Detail(draw.Mesh, draw.World, view) };
+                draw = draw with { Mesh = Detail(draw.Mesh, draw.World, bounds, view) };
                 float depth = Depth(view.View, bounds.Center);
                 if (solid && !draw.Material.IgnoresDepth)
                 {

@@ -115,6 +115,21 @@ public sealed class FrameCollectorTests : IDisposable
     }
 
     [Fact]
+    public void ALongThingWhoseOriginIsBehindTheCameraIsJudgedByItsNearestPart()
+    {
+        // A merged floor whose origin lies behind the camera while the floor itself begins far ahead: it is never near
+        // enough for the fine mesh. One that reaches round the camera is.
+        var coarse = new Mesh(Solids.Box(new(2, 1, 80), 0, 0).Transformed(Matrix4x4.CreateTranslation(0, 0, 110))) { Name = "Coarse" };
+        var detailed = new Mesh(Solids.Box(new(2, 1, 80), 0.1f, 3).Transformed(Matrix4x4.CreateTranslation(0, 0, 110))) { Coarser = coarse, CoarserBelow = 120 };
+        Thing("floor", new(0, -3, -40)).Mesh = detailed;
+        Thing("wall around the camera", new(0, 0, -100)).Mesh = detailed;
+
+        _frame.Collect();
+
+        Assert.Equal([coarse, detailed], _frame.Main!.Opaque.OrderBy(draw => draw.World.Translation.Y).Select(draw => draw.Mesh));
+    }
+
+    [Fact]
     public void ASteadySceneIsGatheredWithoutGarbage()
     {
         SceneObject.Create("Sun").Add(new Light());

@@ -52,7 +52,7 @@ public static class LobbyBuilding
         return Group("Grounds", [
             Box(new(size.X + 80, 0.05f, size.Y + 80), Palette.Lime.Darker(0.12f)).At(middle.X, -0.12f, middle.Y).Shadowless(),
             Box(new(LobbyPlan.Length + 3.2f, 0.05f, LobbyPlan.Width + 3.2f), Palette.Sand.Darker(0.08f)).At(LobbyPlan.Length / 2, -0.08f, 0).Shadowless(),
-            .. hedges, .. trees]).Merged();
+            .. hedges, .. trees]).MergedInSquares();
     }
 
     /// <summary>The floor of each hall, a shade of its own, with a soft border; the doorways' rooms have theirs.</summary>
@@ -72,7 +72,7 @@ public static class LobbyBuilding
         float half = LobbyPlan.RoomWidth / 2;
         var behind = LobbyPlan.Doorways.Select((door, i) => Building.Checks(new(-half, 0), new(half, LobbyPlan.Beyond), DoorColors[i].Lighter(0.55f), DoorColors[i].Lighter(0.75f), tile: 1.1f)
             .At(door.Position + new Vector3(0, -0.02f, 0)).Turned(0, door.Yaw));
-        return Group("Floors", [.. floors, vestibule, .. rugs, .. behind]).Merged();
+        return Group("Floors", [.. floors, vestibule, .. rugs, .. behind]).MergedInSquares();
     }
 
     /// <summary>
@@ -107,7 +107,7 @@ public static class LobbyBuilding
         List<SceneObject> looks = [];
         List<SceneObject> solids = [];
         Build(walls, looks, solids);
-        return Group(name, Group("Wall looks", looks).Merged(), Group("Wall solids", solids));
+        return Group(name, Group("Wall looks", looks).MergedInSquares(), Group("Wall solids", solids));
     }
 
     private static void Build(IEnumerable<(Vector2 From, Vector2 To, (float Middle, float Width)[] Openings)> walls, List<SceneObject> looks, List<SceneObject> solids)
@@ -179,7 +179,7 @@ public static class LobbyBuilding
         RoundedBox(new(LobbyPlan.DoorWidth + 0.4f, 0.3f, 0.6f), Paint.Glossy(DoorColors[i]), 0.06f).At(0, LobbyPlan.WallHeight + 0.1f, 0),
         RoundedBox(new(1.6f, 0.7f, 0.12f), Paint.Glossy(DoorColors[i].Lighter(0.2f)), 0.1f).At(0, LobbyPlan.WallHeight + 0.65f, -0.2f).Turned(-20, 0, 0),
         CrossSign(0.45f, Palette.White).At(0, LobbyPlan.WallHeight + 0.45f, -0.3f).Turned(-20, 180, 0))
-        .At(door.Position).Turned(0, door.Yaw)).ToArray()).Merged();
+        .At(door.Position).Turned(0, door.Yaw)).ToArray()).MergedInSquares();
 
     /// <summary>
     /// The openings from one hall into the next, framed as wide doorways with a sign board over them, so that each room
@@ -271,7 +271,7 @@ public static class LobbyBuilding
             Solid("Benches", new(1.5f, 1, 0.8f)).At(36.5f, 0.5f, 20.5f),
             Solid("Cafe", new(2, 1, 2)).At(47, 0.5f, 19),
         ];
-        return Group("Furnishings", Group("Furniture looks", looks).Merged(), Group("Furniture solids", solids));
+        return Group("Furnishings", Group("Furniture looks", looks).MergedInSquares(), Group("Furniture solids", solids));
     }
 
     /// <summary>
@@ -295,7 +295,7 @@ public static class LobbyBuilding
             .Turned(0, -side * 90).At(side * inside, 0, 2.7f);
         return Group("Rooms behind", [.. LobbyPlan.Doorways.Select((door, i) => Group("Room behind", Back(i), Side(i, -1), Side(i, 1),
             Rug(1.8f, 1.4f, DoorColors[i].Lighter(0.2f)).At(0, 0.03f, 2.2f))
-            .At(door.Position).Turned(0, door.Yaw))]).Merged();
+            .At(door.Position).Turned(0, door.Yaw))]).MergedInSquares();
     }
 
     /// <summary>A long curved counter with a computer on it.</summary>
