@@ -16,6 +16,9 @@ public sealed class MTFPlayerController : Component
     private const string SpillTag = "SimplePlatform";
     private const float CompleteDelay = 1;
 
+    /// <summary>How far to the side of the seat the janitor stands to dance, clear of the machine's body.</summary>
+    private const float StepOffDistance = 1.25f;
+
     /// <summary>How much of its speed the machine keeps when the screen is let go; it rolls out under its drag.</summary>
     private const float ReleaseDivisor = 100;
 
@@ -37,6 +40,8 @@ public sealed class MTFPlayerController : Component
     private CharacterAnimationController? _animation;
     private Vector3 _startPosition;
     private Quaternion _startRotation;
+    private Vector3 _seatPosition;
+    private Quaternion _seatRotation;
     private float _minSpeed;
     private float _maxSpeed;
     private int _spillCount;
@@ -64,7 +69,10 @@ public sealed class MTFPlayerController : Component
         if (!_ready)
         {
             (_startPosition, _startRotation, _ready) = (Owner.Position, Owner.Rotation, true);
+            (_seatPosition, _seatRotation) = (Janitor.Owner.LocalPosition, Janitor.Owner.LocalRotation);
         }
+
+        SitDown();
 
         var config = Configs.MopTheFloorGameConfigs;
         (_minSpeed, _maxSpeed) = (config.PlayerMinSpeed, config.PlayerSpeed);
@@ -109,6 +117,7 @@ public sealed class MTFPlayerController : Component
         }
 
         Rb.Velocity = Rb.AngularVelocity = Vector3.Zero;
+        SitDown();
         _animation?.UpdateAnimation(CharacterAnimationType.DriveCleanMachine);
     }
 
@@ -190,10 +199,37 @@ public sealed class MTFPlayerController : Component
         _hintRoutine?.Stop();
         MopTheFloorEventManager.DoFireSetTutorialStatusEvent(false);
         Rb.Velocity = Rb.AngularVelocity = Vector3.Zero;
+        StepOff();
         _animation?.UpdateAnimation(CharacterAnimationType.SillyDance);
         MopTheFloorEventManager.DoFireGameCompleteEvent();
         yield return Wait.Seconds(CompleteDelay);
         EventManager.DoFireCompleteGameEvent();
+    }
+
+    /// <summary>
+    /// The janitor gets down beside his seat on the side nearer the camera, which looks along +x, and dances facing it
+    /// on the floor, where the whole of him shows.
+    /// </summary>
+    private void StepOff()
+    {
+        if (!_ready)
+        {
+            return;
+        }
+
+        var right = Owner.Right;
+        var side = right.X <= 0 ? right : -right;
+        var seat = Janitor.Owner.Position;
+        Janitor.Owner.Position = new Vector3(seat.X, Owner.Position.Y, seat.Z) + (side * StepOffDistance);
+        Janitor.Owner.Rotation = Quaternion.Euler(0, -90, 0);
+    }
+
+    private void SitDown()
+    {
+        if (_ready)
+        {
+            (Janitor.Owner.LocalPosition, Janitor.Owner.LocalRotation) = (_seatPosition, _seatRotation);
+        }
     }
 
     private void Subscribe()
