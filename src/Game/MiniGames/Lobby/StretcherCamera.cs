@@ -16,6 +16,7 @@ public abstract class StretcherCamera : Component
 
     protected Vector3 _desiredPosition;
     protected bool _isGameOver;
+    private Quaternion? _followRotation;
 
     /// <summary>Whether the camera is closing in on the player for the ending.</summary>
     public bool IsGameOver
@@ -32,6 +33,10 @@ public abstract class StretcherCamera : Component
     {
         _isGameOver = false;
         cam.FieldOfView = Config.CameraNormalFOV;
+        if (_followRotation is { } rotation)
+        {
+            cam.Owner.Rotation = rotation;
+        }
     }
 
     public void GameOver() => _isGameOver = true;
@@ -53,6 +58,7 @@ public abstract class StretcherCamera : Component
         }
 
         var camera = cam.Owner;
+        _followRotation ??= camera.Rotation;
         float share = Maths.Clamp01(CameraSmoothSpeed);
         if (!_isGameOver)
         {
@@ -67,9 +73,26 @@ public abstract class StretcherCamera : Component
             return;
         }
 
-        _desiredPosition = EndFocus() + PlayerZoom;
+        var turn = EndTurn();
+        _desiredPosition = EndFocus() + (turn * PlayerZoom);
         camera.Position += (_desiredPosition - camera.Position) * share;
+        camera.Rotation = camera.Rotation.SlerpTo(turn * _followRotation.Value, share);
         cam.FieldOfView = float.Lerp(cam.FieldOfView, zoom, CameraSmoothSpeed * Clock.Delta);
+    }
+
+    /// <summary>
+    /// How the close-up turns from the follow camera's way up the lobby: an exit in a side wall leads into a room that
+    /// is narrow that way, so the close-up turns to look into it through the doorway, and the room fills the frame
+    /// instead of the walls and lawn beside it.
+    /// </summary>
+    private Quaternion EndTurn()
+    {
+        if (target.Get<StretcherPlayer>()?.Door is not { } door || MathF.Abs(door.Forward.Z) <= MathF.Abs(door.Forward.X))
+        {
+            return Quaternion.Identity;
+        }
+
+        return Quaternion.Euler(0, door.Forward.Z > 0 ? -90 : 90, 0);
     }
 
     /// <summary>Where the ending plays: just inside the exit that was entered, or the stretcher while none is known.</summary>
