@@ -59,15 +59,19 @@ public static class PatientTemplates
     /// <summary>The patient who brings an ambulance call. The call rings at the desk; this template makes no entrance of its own.</summary>
     public static PatientController Emergency() => Walking<EmergencyPatientController, EmergencyPatientRefs>("Emergency patient", PatientType.Emergency);
 
-    /// <summary>A nurse pushes a stretcher, on which lies a patient, a dog or a cat.</summary>
+    /// <summary>
+    /// A nurse pushes a stretcher, on which lies a patient, a dog or a cat. The patient lies feet first, with the head
+    /// on the pillow at the nurse's end: at the desk the near end of the stretcher sinks behind the desk's edge, and a
+    /// head there would be lost with it.
+    /// </summary>
     public static PatientController Stretcher(CharacterLoader person, bool entrance)
     {
         var refs = new StretcherPatientRefs();
         var rider = Rider(person, out var riderRefs);
         var dog = Animals.Dog().At(0, 0.88f, 0.05f).Hidden();
         var cat = Animals.Cat().At(0, 0.88f, 0.1f).Hidden();
-        var bed = Group("Stretcher", StretcherRoom.Stretcher(Palette.Sky),
-            rider.At(0, 0.93f, -0.72f).Turned(-90, 180, 0), dog, cat).At(0, 0, 1.45f);
+        var bed = Group("Stretcher", StretcherRoom.Stretcher(Palette.Sky).Turned(0, 180),
+            rider.At(0, 0.93f, 0.72f).Turned(-90, 0, 0), dog, cat).At(0, 0, 1.45f);
         (refs.PatientOnStretcher, refs.CharacterRefs, refs.Dog, refs.Cat) = (rider.Require<CharacterLoader>(), riderRefs, dog, cat);
         return Carried<StretcherPatientController>("Stretcher patient", PatientType.Stretcher, refs, bed, entrance);
     }
