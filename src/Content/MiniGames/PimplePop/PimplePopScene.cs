@@ -181,7 +181,10 @@ public static class PimplePopScene
                 MaxInputRotationAngle = 10,
                 MaxRotationAngle = 6,
                 MiddleAngleOfset = 5,
-                ToolPositionFactor = 2,
+
+                // Negative because the tool's +x is the screen's right while a positive yaw of the look turns the view
+                // to the right: so the view turns towards the side that the finger has gone to.
+                ToolPositionFactor = -2,
             },
         });
     }

@@ -202,10 +202,10 @@ public sealed class PimplePopRulesTests : IDisposable
 
     [Theory]
     [InlineData(true, 0.5f, 0)]
-    [InlineData(true, -1.5f, 6)]
-    [InlineData(true, 1.5f, -6)]
+    [InlineData(true, -1.5f, -6)]
+    [InlineData(true, 1.5f, 6)]
     [InlineData(false, 1.5f, 0)]
-    public void TheCameraSwingsToAFixedAngleOnceTheToolLeavesTheDeadZone(bool follows, float toolX, float yaw)
+    public void TheCameraSwingsToAFixedAngleTowardsTheToolOnceItLeavesTheDeadZone(bool follows, float toolX, float yaw)
     {
         Load(3, 4, mask: false);
         Start();
@@ -221,6 +221,14 @@ public sealed class PimplePopRulesTests : IDisposable
         }
 
         Assert.Equal(yaw, Maths.DeltaAngle(0, camera.LookRotationTransform.LocalEulerAngles.Y), 1);
+        if (yaw != 0)
+        {
+            // The view turns towards the side of the screen that the tool has gone to.
+            var lens = camera.Camera.Owner;
+            float side = camera.Camera.WorldToScreen(tool.Tool.Position).X - Screen.Width / 2f;
+            var looking = camera.Owner.Rotation.Inverted * lens.Forward;
+            Assert.Equal(MathF.Sign(side), MathF.Sign(looking.X));
+        }
     }
 
     [Theory]
