@@ -50,8 +50,8 @@ public static class Hairstyles
     public static (string Name, Mesh Mesh)[] CloseUp((string Name, Mesh Mesh)[] styles) =>
         [.. styles.Select(style => (style.Name, new Mesh(() => Carve(Shapes[style.Mesh].Value, CloseUpCell, CloseUpTriangles))))];
 
-    private const float CloseUpCell = 0.007f;
-    private const int CloseUpTriangles = 6000;
+    private const float CloseUpCell = 0.0085f;
+    private const int CloseUpTriangles = 5000;
 
     /// <summary>
     /// The crowd version is carved afresh a little thicker: thinned from the fine one, the shell would sink into the
