@@ -45,10 +45,14 @@ public static class Hairstyles
 
     /// <summary>
     /// The same styles carved several times finer, for a head that the camera comes within a hand's breadth of, where
-    /// the ordinary shell's facets would show along the hairline; in the order of <paramref name="styles"/>.
+    /// the ordinary shell's facets would show along the hairline; in the order of <paramref name="styles"/>. Their
+    /// fringes are cut back to <paramref name="fringe"/> at the highest, so that they leave the brow bare.
     /// </summary>
-    public static (string Name, Mesh Mesh)[] CloseUp((string Name, Mesh Mesh)[] styles) =>
-        [.. styles.Select(style => (style.Name, new Mesh(() => Carve(Shapes[style.Mesh].Value, CloseUpCell, CloseUpTriangles))))];
+    public static (string Name, Mesh Mesh)[] CloseUp((string Name, Mesh Mesh)[] styles, float fringe) =>
+        [.. styles.Select(style => (style.Name, new Mesh(() => Carve(CloseUpShape(style.Mesh, fringe), CloseUpCell, CloseUpTriangles))))];
+
+    /// <summary>The shape of a style's close-up hair, its fringe cut back to <paramref name="fringe"/> at the highest.</summary>
+    public static Field CloseUpShape(Mesh style, float fringe) => Shapes[style].Value.Cut(Face(fringe), 0.02f);
 
     private const float CloseUpCell = 0.0085f;
     private const int CloseUpTriangles = 5000;

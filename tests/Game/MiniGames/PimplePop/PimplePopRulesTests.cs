@@ -125,6 +125,18 @@ public sealed class PimplePopRulesTests : IDisposable
     }
 
     [Fact]
+    public void NoCloseUpHairStyleCoversAPimplePlace()
+    {
+        // A pimple under a fringe could be neither seen nor pinched.
+        Assert.All(Hairstyles.Boy.Concat(Hairstyles.Girl), style => Assert.All(PimplePopScene.PimplePlaces, place =>
+        {
+            var skin = CloseUpHead.SurfaceInFront(place.X, place.Y);
+            float clearance = Hairstyles.CloseUpShape(style.Mesh, CloseUpHead.Fringe).At(skin);
+            Assert.True(clearance > 0.03f, $"{style.Name} covers the pimple place {place} ({clearance:0.000})");
+        }));
+    }
+
+    [Fact]
     public void NoPimplePlaceLiesBehindTheFingerAtRest()
     {
         int places = PimplePopScene.PimplePlaces.Length;
