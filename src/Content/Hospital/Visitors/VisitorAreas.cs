@@ -96,7 +96,9 @@ public static class VisitorAreas
             Lift().At(1.9f, 0, -5.2f));
         var floor = new Walkways(new(-3, -6), new(3, 6), furniture);
         root.Holding(Group("Furniture", [.. furniture, Rug(1.6f, 4.4f, Palette.Sand).At(1.5f, Building.OnTiles, 2.6f)]).Merged());
-        return Area(root, Department.Room2, Plan.VisitorAreas[1].Centre, stops, rounds, floor, new(1.9f, 0, -5.3f), new(1.9f, 0, -4.0f));
+        // The close-up takes in the fountain and the bench beyond it, short of the next room over the far wall.
+        var close = TreatmentRooms.CloseUp().At(TreatmentRooms.CloseUpOffset + new Vector3(-0.5f, 0.6f, 1.9f));
+        return Area(root, Department.Room2, Plan.VisitorAreas[1].Centre, stops, rounds, floor, new(1.9f, 0, -5.3f), new(1.9f, 0, -4.0f), close);
     }
 
     /// <summary>A stop where a visitor sits down on the seat whose middle is given, facing the way the seat faces.</summary>
