@@ -85,7 +85,7 @@ public sealed class GameplaySceneTests : IDisposable
     }
 
     [Fact]
-    public void VisitorsNeverCrowdOneSeatOrCounterEvenWhenTheyComeThickAndFast()
+    public void VisitorsNeverCrowdOneSeatOrCounterNorPileUpEvenWhenTheyComeThickAndFast()
     {
         // Visitors come every second or two, far more than the areas have stops for, so that many head for each one.
         Configs.GameConfigs.VisitorSpawnDelay = new(1, 2);
@@ -93,11 +93,13 @@ public sealed class GameplaySceneTests : IDisposable
         var spots = Scenes.FindAll<VisitorDepartmentController>()
             .SelectMany(area => area.DepartmentRefs.InteractionPoints).ToList();
         Assert.NotEmpty(spots);
-        int crowded = 0, used = 0;
+        int crowded = 0, used = 0, most = 0;
         for (int sample = 0; sample < 360; sample++)
         {
             _world.Seconds(0.5f);
-            var standing = Scenes.FindAll<VisitorCharacterController>()
+            var visitors = Scenes.FindAll<VisitorCharacterController>().Where(visitor => visitor.Owner.ActiveInHierarchy).ToList();
+            most = Math.Max(most, visitors.Count);
+            var standing = visitors
                 .Where(visitor => visitor.MovementState != LiveMovementState.Move)
                 .Select(visitor => visitor.Owner.GetInChildren<CharacterLoader>(includeInactive: true)!.Owner)
                 .Where(body => body.ActiveInHierarchy).Select(body => body.Position).ToList();
@@ -111,6 +113,9 @@ public sealed class GameplaySceneTests : IDisposable
 
         Assert.True(used > 100, $"visitors stopped at the areas' spots only {used} times");
         Assert.Equal(0, crowded);
+
+        // Those who find their first stop taken do not wait for it, so the areas never fill up with them.
+        Assert.InRange(most, 1, 2 * spots.Count);
         Assert.Equal(0, Faults.Count);
     }
 }

@@ -13,7 +13,7 @@ public sealed class DepartmentInteractionPoint : Component
     /// <summary>Takes the spot for a visitor unless another one holds it; true when it is now the visitor's.</summary>
     public bool TryHold(object visitor)
     {
-        if (Holder is not null && Holder != visitor)
+        if (!IsFreeFor(visitor))
         {
             return false;
         }
@@ -21,6 +21,8 @@ public sealed class DepartmentInteractionPoint : Component
         (Holder, State) = (visitor, InteractionPointState.Reserved);
         return true;
     }
+
+    public bool IsFreeFor(object visitor) => Holder is null || Holder == visitor;
 
     /// <summary>Marks a held spot as in use, once its visitor has reached it.</summary>
     public void Occupy(object visitor)

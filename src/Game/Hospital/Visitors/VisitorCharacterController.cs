@@ -3,7 +3,7 @@ namespace Bedside.Game;
 /// <summary>
 /// A visitor, who walks the routes of one set in order, stopping on the way, and then leaves. Before each walk the
 /// visitor takes the spot at its end (a seat, a counter), and waits where it is while another visitor holds that spot,
-/// so that two never head for one chair; a newcomer waits unseen where it comes in.
+/// so that two never head for one chair. A newcomer whose first stop is taken leaves again unseen.
 /// </summary>
 public sealed class VisitorCharacterController : CharacterMovementController<VisitorCharacterRefs>
 {
@@ -31,7 +31,8 @@ public sealed class VisitorCharacterController : CharacterMovementController<Vis
 
     protected override IEnumerable<Wait> MoveToNextPointDelayCall(float delay)
     {
-        if (_lastPathId >= PathsToMoveAround.Paths.Count)
+        // A newcomer whose first stop is taken turns back unseen, so that newcomers never pile up on the way in.
+        if (_lastPathId >= PathsToMoveAround.Paths.Count || (_lastPathId == 0 && SpotAhead() is { } first && !first.IsFreeFor(this)))
         {
             LetGo();
             _onVisitorPathCompleted(this);
@@ -58,8 +59,7 @@ public sealed class VisitorCharacterController : CharacterMovementController<Vis
 
     protected override bool CanMoveOn()
     {
-        var end = PathsToMoveAround.Paths[NextPathIndex].Path[^1];
-        var spot = SpotAt(MovementRefs.ObjectToMove.Parent?.ToWorld(end) ?? end);
+        var spot = SpotAhead();
         bool free = spot is null || spot.TryHold(this);
         if (free && spot != _heldPoint)
         {
@@ -88,9 +88,11 @@ public sealed class VisitorCharacterController : CharacterMovementController<Vis
 
     private int NextPathIndex => Math.Min(_lastPathId, PathsToMoveAround.Paths.Count - 1);
 
-    /// <summary>The spot that a walk ending here stops at, by the same reach as the stop on arrival.</summary>
-    private DepartmentInteractionPoint? SpotAt(Vector3 place)
+    /// <summary>The spot that the next walk ends at, by the same reach as the stop on arrival.</summary>
+    private DepartmentInteractionPoint? SpotAhead()
     {
+        var end = PathsToMoveAround.Paths[NextPathIndex].Path[^1];
+        var place = MovementRefs.ObjectToMove.Parent?.ToWorld(end) ?? end;
         float distance = float.MaxValue;
         var spot = _departmentInteractionController?.GetClosestInteractionPoint(place, ref distance);
         return distance <= Configs.GameConfigs.VisitorInteractionMinSqrtDistance ? spot : null;
