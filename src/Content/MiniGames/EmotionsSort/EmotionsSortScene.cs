@@ -27,10 +27,14 @@ public static class EmotionsSortScene
         var sun = new SceneObject("Sun").Turned(52, -25, 0).With(new Light { CastsShadows = true });
         var patientPlace = Group("Patient place").At(PatientSeat).Turned(0, 180, 0);
         var nursePlace = Group("Nurse place").At(NurseSeat).Turned(0, 140, 0);
-        var heap = Group("Emotions").At(FeelingsTable.Tray);
-        heap.Add(new EmotionsSortLevelRefs { EmotionsContainer = heap });
+        // The balls lie in a root of their own, which stays shown while the game's root is hidden between its load and
+        // its post-load, so that the heap starts to fall as the level is laid out, under the lifting cover, and has
+        // settled sooner once the room shows. The component that keeps them, and herds them, is the game's.
+        var balls = Group("Emotions").At(FeelingsTable.Tray);
+        var heap = Group("Heap");
+        heap.Add(new EmotionsSortLevelRefs { EmotionsContainer = balls });
         var levelController = heap.Add(new EmotionsSortLevelController());
-        var catcher = Catcher.Build(out var objectCatcher).At(FeelingsTable.Catcher - FeelingsTable.Top * Vector3.UnitY);
+        var catcher = Catcher.Build(out var objectCatcher).At(FeelingsTable.Catcher - FeelingsTable.Top * Vector3.UnitY).Turned(FeelingsTable.CatcherTilt, 0, 0);
         var playArea = Group("Play area", catcher).At(0, FeelingsTable.Top, 0);
         var confetti = Group("Confetti").With(Bursts.Confetti()).At(FeelingsTable.Tray + new Vector3(0, 0.3f, 0));
         var bubble = EmotionsSortScreen.Bubble(out var words).At(PatientSeat + new Vector3(-0.3f, 2.08f, -0.25f)).Turned(0, 5, 0);
@@ -71,7 +75,7 @@ public static class EmotionsSortScene
             CameraController = cameraController,
         });
         root.Add(new EmotionsSortController());
-        return [root];
+        return [root, balls];
     }
 
     /// <summary>The camera, and the two poses it flies between; their local poses are world poses, as they stand at the root.</summary>
