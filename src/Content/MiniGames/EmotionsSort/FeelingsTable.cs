@@ -74,10 +74,8 @@ public static class FeelingsTable
     /// <summary>The shelf at the player's edge stands a little above the tray's highest corner.</summary>
     private const float FrameHeight = 0.52f;
 
-    private const float FrameThickness = 0.05f;
-
     /// <summary>How far a rail rises across its width above the dished top's edge.</summary>
-    private const float RailRise = 0.035f;
+    private const float RailRise = 0.03f;
 
     private static readonly Color Wood = Palette.Wood;
 
@@ -149,9 +147,9 @@ public static class FeelingsTable
         float farEdge = CentreZ + Depth / 2;
         var paint = Paint.Glossy(Wood.Darker(0.08f));
         return Group("Frame",
-            Model("Far rail", Rail(-Width / 2, Width / 2, InnerFar, farEdge, (x, _) => (x, InnerFar)), paint),
-            Model("Left rail", Rail(-Width / 2, -InnerHalfWidth, InnerNear, InnerFar, (_, z) => (-InnerHalfWidth, z)), paint),
-            Model("Right rail", Rail(InnerHalfWidth, Width / 2, InnerNear, InnerFar, (_, z) => (InnerHalfWidth, z)), paint),
+            Model("Far rail", Rail(-Width / 2, Width / 2, InnerFar, farEdge, farEdge - InnerFar, (x, _) => (x, InnerFar)), paint),
+            Model("Left rail", Rail(-Width / 2, -InnerHalfWidth, InnerNear, InnerFar, Width / 2 - InnerHalfWidth, (_, z) => (-InnerHalfWidth, z)), paint),
+            Model("Right rail", Rail(InnerHalfWidth, Width / 2, InnerNear, InnerFar, Width / 2 - InnerHalfWidth, (_, z) => (InnerHalfWidth, z)), paint),
             RoundedBox(new(Width, FrameHeight, InnerNear - nearEdge), paint, 0.02f).At(0, FrameHeight / 2, (InnerNear + nearEdge) / 2));
     }
 
@@ -159,13 +157,13 @@ public static class FeelingsTable
     /// A rail's top over a rectangle of the table, from the dished top's edge, where it carries on the top's rise, up a
     /// little to its outer side; <paramref name="edge"/> gives the point on the top's edge beside a point of the rail.
     /// </summary>
-    private static Mesh Rail(float x0, float x1, float z0, float z1, Func<float, float, (float X, float Z)> edge) => new(() => Solids.Sheet(24, 24, (u, v) =>
+    private static Mesh Rail(float x0, float x1, float z0, float z1, float width, Func<float, float, (float X, float Z)> edge) => new(() => Solids.Sheet(24, 24, (u, v) =>
     {
         float x = Maths.Lerp(x0, x1, u);
         float z = Maths.Lerp(z0, z1, v);
         var (ex, ez) = edge(x, z);
         float outward = new Vector2(x - ex, z - ez).Length();
-        return new(x, SurfaceAt(ex, ez) + RailRise * outward / FrameThickness, z);
+        return new(x, SurfaceAt(ex, ez) + RailRise * outward / width, z);
     }));
 
     /// <summary>
