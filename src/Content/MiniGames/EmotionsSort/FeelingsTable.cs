@@ -125,15 +125,19 @@ public static class FeelingsTable
             Slope(new(BowlTop, BowlRise), new(TrayRadius, RimHeight)),
             Slope(new(TrayRadius, RimHeight), new(OuterReach, RimHeight + OuterSlope * (OuterReach - TrayRadius)))).Turned(0, i * 360f / BowlPieces, 0))));
 
-    /// <summary>One piece of the bowl's rising floor, from one (radius, height) out to another, wide enough to leave no gap.</summary>
+    /// <summary>
+    /// One piece of the bowl's rising floor, from one (radius, height) out to another, wide enough to leave no gap, and
+    /// solid down into the table, so that there is no hollow under the slopes for a ball to get into.
+    /// </summary>
     private static SceneObject Slope(Vector2 from, Vector2 to)
     {
-        const float thickness = 0.02f;
+        float thickness = MathF.Max(from.Y, to.Y) + 0.06f;
         var run = to - from;
         float angle = MathF.Atan2(run.Y, run.X) * 180 / MathF.PI;
         float width = 2 * MathF.PI * MathF.Max(from.X, to.X) / BowlPieces * 1.1f;
+        var down = new Vector2(MathF.Sin(angle * MathF.PI / 180), -MathF.Cos(angle * MathF.PI / 180)) * thickness / 2;
         return Solid("Slope piece", new(width, thickness, run.Length()))
-            .Turned(-angle, 0, 0).At(0, (from.Y + to.Y) / 2 - thickness / 2, (from.X + to.X) / 2);
+            .Turned(-angle, 0, 0).At(0, (from.Y + to.Y) / 2 + down.Y, (from.X + to.X) / 2 + down.X);
     }
 
     /// <summary>

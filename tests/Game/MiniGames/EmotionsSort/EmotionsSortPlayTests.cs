@@ -236,9 +236,15 @@ public sealed class EmotionsSortPlayTests : DeskTests
                 dropped[i].Owner.Position = drops[i];
             }
 
+            // One more is put where a ball once got in under the bowl's rising floor, by the table's top: there is no
+            // hollow there, and it comes out on top.
+            var under = heap.Emotions.First(ball => !dropped.Contains(ball) && ball.type != game.LevelModel.EmotionToRemove);
+            under.Rigidbody.Velocity = under.Rigidbody.AngularVelocity = Vector3.Zero;
+            under.Owner.Position = tray + new Vector3(0.54f, Bedside.Content.EmotionBall.Radius, -0.52f);
             advance(3 * Clock.StepsPerSecond);
             heap.Enabled = true;
             Assert.True(Outside(heap, tray).Count == 0, $"balls let go at the tray's edge lie outside the bowl: {string.Join("; ", Outside(heap, tray))}");
+            Assert.True(under.Owner.Position.Y > tray.Y + 0.15f || Away(under, tray) < 0.45f, $"a ball lies under the bowl's floor at {under.Owner.Position}");
             Assert.Equal(0, refs.GameplayController.EmotionsRemoved);
             Checked = true;
         }
