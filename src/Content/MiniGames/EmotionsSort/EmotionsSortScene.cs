@@ -12,7 +12,7 @@ namespace Bedside.Content;
 /// </summary>
 public static class EmotionsSortScene
 {
-    public static readonly Vector3 PatientSeat = new(0.3f, 0, 1.72f);
+    public static readonly Vector3 PatientSeat = new(0.3f, 0, 2.0f);
     public static readonly Vector3 NurseSeat = new(-1.3f, 0, 1.4f);
 
     public static void RegisterTuning()
@@ -89,7 +89,7 @@ public static class EmotionsSortScene
             OrthographicSize = 1.72f,
             Background = Palette.Lilac.Lighter(0.6f),
         });
-        var room = Group("Room view").At(0.35f, 2.3f, -3.2f).Facing(new(-0.38f, 1.15f, 0.9f));
+        var room = Group("Room view").At(0.35f, 2.45f, -3.2f).Facing(new(-0.38f, 1.2f, 0.9f));
         var table = Group("Table view").At(0, 4.6f, -0.06f).Turned(90, 0, 0);
         var controller = lens.Add(new EmotionsSortCameraController { RoomViewPoint = room, GameViewPoint = table });
         return (lens, room, table, controller);
