@@ -61,6 +61,7 @@ public static class Interruption
             Thread.Sleep(Grace);
             Say(stopped);
             Environment.Exit(stopped.ExitCode);
-        }) { IsBackground = true, Name = "Stop after grace" }.Start();
+        })
+        { IsBackground = true, Name = "Stop after grace" }.Start();
     }
 }
