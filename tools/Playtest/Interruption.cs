@@ -56,12 +56,13 @@ public static class Interruption
             Environment.Exit(earlier.ExitCode);
         }
 
-        new Thread(() =>
+        var stopper = new Thread(() =>
         {
             Thread.Sleep(Grace);
             Say(stopped);
             Environment.Exit(stopped.ExitCode);
-        })
-        { IsBackground = true, Name = "Stop after grace" }.Start();
+        });
+        stopper.IsBackground = true;
+        stopper.Start();
     }
 }
