@@ -25,6 +25,9 @@ public static class Bodies
     /// <summary>How many degrees further from the sides a fuller body holds its arms.</summary>
     private const float ArmsOut = 22;
 
+    /// <summary>How many degrees further back a fuller body holds its arms.</summary>
+    private const float ArmsBack = 8;
+
     private static readonly float[] SideOfBone = [.. Skeleton.Rig.Bones.Select(bone => Side.Both.FirstOrDefault(side => bone.Name.StartsWith(side.Name, StringComparison.Ordinal)).X)];
 
     private static readonly bool[] IsLeg = [.. Skeleton.Rig.Bones.Select(bone => Side.Both.Any(side => bone.Name == Thigh(side) || bone.Name == Shin(side) || bone.Name == Foot(side)))];
@@ -252,7 +255,9 @@ public static class Bodies
                 var away = at - axis;
                 away = away.LengthSquared() > 1e-8f ? away.Normalized : Vector3.Zero;
                 var chubby = at + away * Maths.Lerp(0.055f, 0.008f, Math.Min(1, along));
-                var held = Vector3.Transform(chubby - shoulder, Quaternion.AngleAxis(side.X * ArmsOut, Vector3.Forward)) + shoulder;
+                // Out from the sides to clear the belly and a little back, as heavy arms hang behind it: a gesture made
+                // with them then stays low and relaxed instead of lifting into a shrug.
+                var held = Vector3.Transform(chubby - shoulder, Quaternion.AngleAxis(side.X * ArmsOut, Vector3.Forward) * Quaternion.AngleAxis(ArmsBack, Vector3.Right)) + shoulder;
                 moved += (held - at) * arm;
             }
         }
