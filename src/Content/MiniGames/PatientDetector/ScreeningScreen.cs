@@ -13,8 +13,8 @@ public static class ScreeningScreen
     /// <summary>More than the most strikes a level can have.</summary>
     public const int StrikeMarks = 10;
 
-    /// <summary>The report screen's middle, below the canvas and in play.</summary>
-    public const float ScreenHidden = -960;
+    /// <summary>The report screen's middle, below the canvas with the tab on its top edge, and in play.</summary>
+    public const float ScreenHidden = -1060;
 
     public const float ScreenShown = -395;
 
