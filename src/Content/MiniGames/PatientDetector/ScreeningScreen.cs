@@ -130,8 +130,8 @@ public static class ScreeningScreen
         var stampObject = Ui.Icon(Symptoms.Admitted, 300).At(0, 30).Turned(0, 0, -12);
         var strikeCross = Ui.Icon(Symptoms.RedStrike, 80).Hidden();
         // When the last patient is decided the empty screen shows the level cleared.
-        var endingWord = Ui.Title("COMPLETE!", 60, 560, Palette.Green.Darker(0.45f)).At(0, -175);
-        var ending = Ui.Circle(260, Palette.Green).Holding(Ui.Icon(Icons.Tick, 170), endingWord).At(0, 40).Hidden();
+        var endingWord = Ui.Title("COMPLETE!", 60, 560, Palette.Green.Darker(0.45f)).At(0, -185);
+        var ending = Ui.Circle(300, Palette.Green).Holding(Ui.Icon(Icons.Tick, 190), endingWord).At(0, 30).Hidden();
         // Between two cards the screen shows a faint magnifier, waiting for the next patient.
         var waiting = Ui.Icon(GameIcons.Of(MiniGameNames.PatientDetector), 280).Tinted(Palette.White.WithAlpha(0.16f)).At(0, 10);
         // One framed picture for the whole tablet, which lets a drag that starts on it through to the surface beneath.
