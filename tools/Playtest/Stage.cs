@@ -83,6 +83,7 @@ public sealed class Stage : IDisposable
     {
         for (int i = 0; i < steps; i++)
         {
+            Interruption.ThrowIfStopped();
             if (RealPointer is { } pointer && _window is { } window)
             {
                 var (at, down) = Hand.Next();

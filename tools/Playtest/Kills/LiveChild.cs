@@ -15,6 +15,8 @@ public sealed class LiveChild : IDisposable
     private LiveChild(Process process)
     {
         _process = process;
+        // A run stopped by a signal while it waits on its child ends where it stands; the child must not outlive it.
+        AppDomain.CurrentDomain.ProcessExit += EndWithRun;
         process.OutputDataReceived += (_, line) => Heard(line.Data);
         process.ErrorDataReceived += (_, line) => Complained(line.Data);
         process.BeginOutputReadLine();
@@ -102,6 +104,8 @@ public sealed class LiveChild : IDisposable
         return true;
     }
 
+    private void EndWithRun(object? sender, EventArgs e) => _process.Kill(entireProcessTree: true);
+
     /// <summary>Kills the process without warning and returns the moment, on the monotonic clock, just before.</summary>
     public long Kill()
     {
@@ -113,6 +117,7 @@ public sealed class LiveChild : IDisposable
 
     public void Dispose()
     {
+        AppDomain.CurrentDomain.ProcessExit -= EndWithRun;
         if (!_process.HasExited)
         {
             Kill();

@@ -38,7 +38,7 @@ public static class Bodies
 
     /// <summary>The boy's body with its materials in other slots, for figures whose renderers order them otherwise.</summary>
     public static Mesh BoyIn(BodySlots slots, string name) => Build(name, () => SkinnedSculpture.Of(Skeleton.Rig, 4, Plump, [
-        Top(slots, waist: 0.2f, sleeve: 0.08f, over: Trousers(slots), hemClearance: 0.012f),
+        .. Top(slots, waist: 0.2f, sleeve: 0.08f, over: Trousers(slots), hemClearance: 0.012f),
         Trousers(slots),
         Skin(slots, bareLegs: false),
         .. Hands(slots),
@@ -47,7 +47,7 @@ public static class Bodies
 
     /// <summary>The girl's body with its materials in other slots.</summary>
     public static Mesh GirlIn(BodySlots slots, string name) => Build(name, () => SkinnedSculpture.Of(Skeleton.Rig, 4, Plump, [
-        Top(slots, waist: 0.178f, sleeve: 0.083f, over: Skirt(slots), hemClearance: 0.016f),
+        .. Top(slots, waist: 0.178f, sleeve: 0.083f, over: Skirt(slots), hemClearance: 0.016f),
         Skirt(slots),
         Skin(slots, bareLegs: true),
         .. Hands(slots),
@@ -64,32 +64,34 @@ public static class Bodies
     /// A T-shirt: a round chest over a soft belly, with short sleeves. Its hem covers the waistband of what it is worn
     /// <paramref name="over"/>, standing <paramref name="hemClearance"/> off it.
     /// </summary>
-    private static Garment Top(BodySlots slots, float waist, float sleeve, Garment over, float hemClearance)
+    private static IEnumerable<Garment> Top(BodySlots slots, float waist, float sleeve, Garment over, float hemClearance)
     {
         var chest = Field.Ellipsoid(new(0, 1.0f, 0), new(0.21f, 0.17f, 0.15f));
         var belly = Field.Ellipsoid(new(0, 0.87f, 0.004f), new(waist + 0.01f, 0.14f, 0.155f));
         var shoulders = Field.Limb(Shoulder(Side.Left), 0.068f, Shoulder(Side.Right), 0.068f);
         Field Sleeve(Side side) => Field.Limb(Shoulder(side), 0.08f, Shoulder(side) + ArmDown(side) * 0.1f, sleeve)
             .Sliced(Shoulder(side) + ArmDown(side) * 0.115f, ArmDown(side), 0.01f);
-        Field Shirt(Field torso) => Field.Blend(0.05f, torso, Sleeve(Side.Left), Sleeve(Side.Right)).Sliced(new(0, 0.78f, 0), Vector3.Down, 0.015f);
 
         // The hem hangs a little clear of the waistband all round, so that the two cloths meet at a crisp edge; where
         // they lay nearly flush the line between them came out ragged.
         var hem = over.Shape.Grown(hemClearance).Sliced(new(0, 0.87f, 0), Vector3.Up, 0.02f);
-        var torso = Field.Blend(0.03f, Field.Blend(0.09f, chest, belly, shoulders), hem);
-        return new Garment("Top", slots.Top, Shirt(torso), 0.02f, 1050)
+        var torso = Field.Blend(0.03f, Field.Blend(0.09f, chest, belly, shoulders), hem).Sliced(new(0, 0.78f, 0), Vector3.Down, 0.015f);
+        yield return new Garment("Top", slots.Top, torso, 0.02f, 820)
         {
             Layer = 3,
             Softness = 0.1f,
-            Bones =
-            [
-                (Spine, belly), (Chest, Field.Blend(0.04f, chest, shoulders)), (Hips, Field.Ellipsoid(new(0, 0.8f, 0), new(0.18f, 0.06f, 0.13f))),
+            Bones = [(Spine, belly), (Chest, Field.Blend(0.04f, chest, shoulders)), (Hips, Field.Ellipsoid(new(0, 0.8f, 0), new(0.18f, 0.06f, 0.13f)))],
+        };
 
-                // The sleeves follow the arm alone, or the arm would show through them as it turns; the cap of the
-                // shoulder goes half with the chest, so that a raised arm folds the cloth there instead of tearing it.
-                // The arm's pull ends with the sleeve: the flanks beside the elbow stay with the body.
-                .. Side.Both.Select(side => (UpperArm(side), Field.Limb(Shoulder(side) + ArmDown(side) * 0.06f, 0.085f, Shoulder(side) + ArmDown(side) * 0.14f, 0.08f))),
-            ],
+        // The sleeves are sewn on, each a tube of its own whose round top sits over the shoulder's joint: each goes with
+        // its arm alone, the same all round, so that a raised arm takes its whole sleeve with it and the sleeve's end
+        // stays on the arm. Carved into the shirt as one surface, the sleeves went half with the chest: a raised sleeve
+        // was left behind at the top, the arm came out through it and the cloth between tore into points.
+        yield return new Garment("Sleeves", slots.Top, Field.Blend(0, Sleeve(Side.Left), Sleeve(Side.Right)), 0.02f, 260)
+        {
+            Layer = 3,
+            Softness = 0.02f,
+            Bones = [.. Side.Both.Select(side => (UpperArm(side), Field.Limb(Shoulder(side), 0.08f, Elbow(side), 0.08f)))],
         };
     }
 

@@ -69,7 +69,10 @@ public static class SkinnedSculpture
         int cover = -1;
         for (int other = 0; other < garments.Length; other++)
         {
-            if (garments[other].Layer > garments[garment].Layer && (cover < 0 || garments[other].Layer < garments[cover].Layer) && garments[other].Shape.At(position) < TuckReach)
+            // Of two pieces of one layer, such as a shirt and its sleeve, the one that the point lies deeper in covers it.
+            float depth = garments[other].Shape.At(position);
+            if (garments[other].Layer > garments[garment].Layer && depth < TuckReach
+                && (cover < 0 || garments[other].Layer < garments[cover].Layer || (garments[other].Layer == garments[cover].Layer && depth < garments[cover].Shape.At(position))))
             {
                 cover = other;
             }

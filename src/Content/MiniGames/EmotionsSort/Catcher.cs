@@ -3,15 +3,15 @@ using static Bedside.Content.Shapes;
 namespace Bedside.Content;
 
 /// <summary>
-/// The catcher: a ring on a pad, its mouth shut by two sliding lids that open to swallow a right ball, and a badge beside
-/// it that shows which feeling it takes. The trigger sits in the mouth, below the height a carried ball floats at,
+/// The catcher: a ring on a pad, its mouth shut by two sliding lids that open to swallow a right ball, and a flat badge
+/// beside it that shows which feeling it takes. The trigger sits in the mouth, below the height a carried ball floats at,
 /// so that a ball goes in when it is let go over it.
 /// </summary>
 public static class Catcher
 {
     public const float MouthRadius = 0.22f;
 
-    private const float BadgeHeight = 0.16f;
+    private const float BadgeHeight = 0.02f;
 
     public static SceneObject Build(out EmotionsSortObjectCatcher catcher)
     {
@@ -24,14 +24,11 @@ public static class Catcher
             Cylinder(MouthRadius, 0.006f, Palette.Ink).At(0, 0.053f, 0),
             Torus(0.27f, 0.045f, ring).At(0, 0.07f, 0),
             left, right);
-        // The badge stands on a block taller than a ball's middle, so that a ball rolling across the table stops
-        // against it instead of covering the face.
-        var block = new SceneObject("Badge block").At(0, BadgeHeight / 2, 0).With(new BoxCollider { Size = new(0.3f, BadgeHeight, 0.3f) });
-        block.Layer = EmotionsSortGameplayController.UnpickableLayer;
+        // The badge lies flat on the tray's slope, which rises a little towards its far side, so that a ball rolling down past it to the bowl runs over it and
+        // nothing stands in the way for a ball to come to rest against.
         var plaque = Group("Badge",
-            RoundedBox(new(0.3f, BadgeHeight, 0.3f), Paint.Glossy(Palette.White), 0.03f).At(0, BadgeHeight / 2, 0),
-            Quad(new(0.26f, 0.26f), badge).At(0, BadgeHeight + 0.002f, 0).Turned(90, 0, 0),
-            block).At(0.56f, 0, 0);
+            RoundedBox(new(0.3f, BadgeHeight, 0.3f), Paint.Glossy(Palette.White), 0.008f).At(0, BadgeHeight / 2, 0),
+            Quad(new(0.26f, 0.26f), badge).At(0, BadgeHeight + 0.002f, 0).Turned(90, 0, 0)).At(0.52f, 0.035f, 0);
         var drop = Group("Drop point").At(0, EmotionBall.Radius + 0.08f, 0);
         var mouth = new SceneObject("Mouth").At(0, EmotionBall.Radius + 0.08f, 0)
             .With(new BoxCollider { IsTrigger = true, Size = new(0.4f, 0.3f, 0.4f), Center = new(0, 0.03f, 0) });

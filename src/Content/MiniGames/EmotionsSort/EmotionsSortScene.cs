@@ -12,7 +12,7 @@ namespace Bedside.Content;
 /// </summary>
 public static class EmotionsSortScene
 {
-    public static readonly Vector3 PatientSeat = new(0.3f, 0, 1.72f);
+    public static readonly Vector3 PatientSeat = new(0.3f, 0, 2.0f);
     public static readonly Vector3 NurseSeat = new(-1.3f, 0, 1.4f);
 
     public static void RegisterTuning()
@@ -27,10 +27,14 @@ public static class EmotionsSortScene
         var sun = new SceneObject("Sun").Turned(52, -25, 0).With(new Light { CastsShadows = true });
         var patientPlace = Group("Patient place").At(PatientSeat).Turned(0, 180, 0);
         var nursePlace = Group("Nurse place").At(NurseSeat).Turned(0, 140, 0);
-        var heap = Group("Emotions").At(FeelingsTable.Tray);
-        heap.Add(new EmotionsSortLevelRefs { EmotionsContainer = heap });
+        // The balls lie in a root of their own, which stays shown while the game's root is hidden between its load and
+        // its post-load, so that the heap starts to fall as the level is laid out, under the lifting cover, and has
+        // settled sooner once the room shows. The component that keeps them, and herds them, is the game's.
+        var balls = Group("Emotions").At(FeelingsTable.Tray);
+        var heap = Group("Heap");
+        heap.Add(new EmotionsSortLevelRefs { EmotionsContainer = balls });
         var levelController = heap.Add(new EmotionsSortLevelController());
-        var catcher = Catcher.Build(out var objectCatcher).At(FeelingsTable.Catcher - FeelingsTable.Top * Vector3.UnitY);
+        var catcher = Catcher.Build(out var objectCatcher).At(FeelingsTable.Catcher - FeelingsTable.Top * Vector3.UnitY).Turned(FeelingsTable.CatcherTilt, 0, 0);
         var playArea = Group("Play area", catcher).At(0, FeelingsTable.Top, 0);
         var confetti = Group("Confetti").With(Bursts.Confetti()).At(FeelingsTable.Tray + new Vector3(0, 0.3f, 0));
         var bubble = EmotionsSortScreen.Bubble(out var words).At(PatientSeat + new Vector3(-0.3f, 2.08f, -0.25f)).Turned(0, 5, 0);
@@ -71,7 +75,7 @@ public static class EmotionsSortScene
             CameraController = cameraController,
         });
         root.Add(new EmotionsSortController());
-        return [root];
+        return [root, balls];
     }
 
     /// <summary>The camera, and the two poses it flies between; their local poses are world poses, as they stand at the root.</summary>
@@ -85,7 +89,7 @@ public static class EmotionsSortScene
             OrthographicSize = 1.72f,
             Background = Palette.Lilac.Lighter(0.6f),
         });
-        var room = Group("Room view").At(0.35f, 2.3f, -3.2f).Facing(new(-0.38f, 1.15f, 0.9f));
+        var room = Group("Room view").At(0.35f, 2.45f, -3.2f).Facing(new(-0.38f, 1.2f, 0.9f));
         var table = Group("Table view").At(0, 4.6f, -0.06f).Turned(90, 0, 0);
         var controller = lens.Add(new EmotionsSortCameraController { RoomViewPoint = room, GameViewPoint = table });
         return (lens, room, table, controller);

@@ -1,7 +1,8 @@
 namespace Bedside.Content;
 
 /// <summary>
-/// The sorting game's tuning. A carried ball floats well above the heap, so that it passes over the others; the catcher
+/// The sorting game's tuning. A carried ball floats well above the heap and over the catcher's mouth, which stands on the
+/// tray's slope, so that it passes over the others and drops in when it is let go; the catcher
 /// throws a refused ball, heavy as it is, over the rim and back onto the middle of the tray. The flight to the table takes under a second.
 /// </summary>
 public static class EmotionsSortTuning
@@ -19,7 +20,7 @@ public static class EmotionsSortTuning
                 Name = nameof(Configs.EmotionsSortGameConfigs),
                 AllEmotions = all,
                 VIPEmotion = all[(int)VipFeeling],
-                GrabbedEmotionHeight = 0.6f,
+                GrabbedEmotionHeight = 0.95f,
                 CatcherBallReturnForce = 62,
             };
         }

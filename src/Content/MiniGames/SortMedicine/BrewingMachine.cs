@@ -65,6 +65,16 @@ public static class BrewingMachine
             ring.Position = place;
         }
 
+        // Between the places, small crosses printed on the top, and round its edge a band of the pharmacy's green.
+        for (int i = 0; i < holders; i++)
+        {
+            float radians = (tuning.initialAngle - (i + 0.5f) * 360f / holders) * MathF.PI / 180;
+            var mark = Group("Cross mark", Upright(PrintedCross(0.1f, Palette.Teal.Lighter(0.3f)).At(0, 0.004f, 0).Turned(0, -radians * 180 / MathF.PI, 0)));
+            mixer.Holding(mark);
+            mark.Position = new Vector3((tuning.radius + 0.08f) * MathF.Cos(radians), MixerTop, (tuning.radius + 0.08f) * MathF.Sin(radians));
+        }
+
+        mixer.Holding(Upright(Torus(rim - 0.035f, 0.012f, Paint.Glossy(Palette.Green.Lighter(0.2f))).At(0, 0.002f, 0)));
         mixer.Merged();
         containers = new SceneObject[holders];
         for (int i = 0; i < holders; i++)
@@ -80,6 +90,11 @@ public static class BrewingMachine
             Cylinder(rim * 0.8f, 0.06f, Paint.Glossy(Palette.Steel)).At(0, 0.03f, 0));
         return Group("Mixer", stand.Merged(), frame, tubeContainer);
     }
+
+    /// <summary>A flat plus sign, such as the pharmacy prints on its things.</summary>
+    public static SceneObject PrintedCross(float size, Color color) => Group("Cross",
+        RoundedBox(new(size, 0.006f, size / 3), color, 0.003f),
+        RoundedBox(new(size / 3, 0.006f, size), color, 0.003f));
 
     /// <summary>The dispenser in its frame, and the flask above its tray, hidden until it is brewed.</summary>
     public static SceneObject Dispenser(out SceneObject dispenser, out SceneObject flask)

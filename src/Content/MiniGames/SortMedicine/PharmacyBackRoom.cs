@@ -57,7 +57,24 @@ public static class PharmacyBackRoom
         RoundedBox(new(1.6f, 0.05f, 0.5f), Palette.Wood, 0.02f).At(0, 0.52f, 0),
         RoundedBox(new(1.3f, 0.3f, 0.02f), Paint.Glossy(Palette.Green), 0.01f).At(0, 0.27f, -0.22f),
         SmallBox(Palette.Sky).At(-0.55f, 0.545f, 0),
-        Cylinder(0.05f, 0.12f, Paint.Glass(Palette.Ice, 0.5f)).At(0.55f, 0.605f, 0.05f));
+        Cylinder(0.05f, 0.12f, Paint.Glass(Palette.Ice, 0.5f)).At(0.55f, 0.605f, 0.05f),
+        Prescription().At(-0.2f, 0.546f, -0.06f).Turned(0, 8, 0),
+        Mortar().At(0.25f, 0.545f, 0.02f),
+        Bottle(Palette.Coral, 0.14f).At(0.4f, 0.545f, 0.12f),
+        Bottle(Palette.Purple, 0.11f).At(0.68f, 0.545f, -0.08f),
+        BrewingMachine.PrintedCross(0.16f, Palette.White).At(0, 0.27f, -0.232f).Turned(-90, 0, 0));
+
+    /// <summary>A prescription on the counter: a sheet with the cross at its head and lines of writing, and a pen.</summary>
+    private static SceneObject Prescription() => Group("Prescription",
+        RoundedBox(new(0.2f, 0.004f, 0.26f), Palette.White, 0.002f).At(0, 0.002f, 0),
+        BrewingMachine.PrintedCross(0.05f, Palette.Green).At(-0.06f, 0.004f, 0.08f),
+        Several(4, i => Box(new(0.13f - i % 2 * 0.03f, 0.002f, 0.008f), Palette.Ink.Lighter(0.5f)).At(0.0f, 0.005f, 0.03f - i * 0.035f)),
+        Cylinder(0.008f, 0.16f, Paint.Glossy(Palette.Navy)).Turned(90, 0, 35).At(0.13f, 0.01f, -0.02f));
+
+    /// <summary>A mortar with its pestle, for grinding.</summary>
+    private static SceneObject Mortar() => Group("Mortar",
+        Lathe(Paint.Glossy(Palette.White.Darker(0.06f)), new(0.04f, 0), new(0.075f, 0.03f), new(0.08f, 0.08f), new(0.065f, 0.08f), new(0.05f, 0.035f), new(0, 0.035f)),
+        Capsule(0.014f, 0.14f, Paint.Glossy(Palette.Wood)).Turned(0, 0, 30).At(0.025f, 0.1f, 0));
 
     private static SceneObject MedicineWall() =>
         Shelves(2.0f, 2.2f, 5, Palette.White, (shelf, i) => (shelf * 5 + i) % 3 == 0 ? Jar(Stock[(shelf + i) % Stock.Length]) : Bottle(Stock[(shelf * 2 + i) % Stock.Length], 0.2f), 6)

@@ -79,7 +79,8 @@ public static class SortMedicineScene
     {
         var look = SortMedicineTuning.View;
         var lens = new SceneObject("Camera").With(new Camera { FieldOfView = look.RoomViewFOV, Near = look.RoomViewNearClipping, Far = 30, Background = Palette.Mint.Lighter(0.5f) });
-        var room = Group("Room view").At(0.1f, 2.9f, -4.6f).Facing(new(0, 1.0f, 1.2f));
+        // The room view looks down over the glasses from high enough that none of them stands in front of the patient.
+        var room = Group("Room view").At(0.1f, 4.15f, -4.3f).Facing(new(0.15f, 0.8f, 1.3f));
 
         // The camera waits at the room view, so that the room is what shows as the cover lifts.
         var root = Group("Camera root", lens).At(room.LocalPosition);

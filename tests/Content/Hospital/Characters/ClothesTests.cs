@@ -85,6 +85,59 @@ public sealed class ClothesTests(ITestOutputHelper output) : IDisposable
         Assert.True(faults.Count == 0, $"{faults.Count} clashes, the worst: {string.Join("; ", faults.OrderByDescending(fault => fault.Depth).Take(5).Select(fault => fault.Where))}");
     }
 
+    // A sleeve goes up with its arm, whole: the outer half of each sleeve stays as far from the upper arm's line as it
+    // was at rest, in every pose. A sleeve that went partly with the chest was left behind as the arm rose,
+    // and the arm came out through its top in the cheering and dancing poses.
+    [Theory]
+    [InlineData(CharacterLoader.Boy)]
+    [InlineData(CharacterLoader.Girl)]
+    public void Sleeves_stay_round_their_arms_in_every_pose(int body)
+    {
+        var (mesh, slots) = body == CharacterLoader.Girl ? (Bodies.Girl.Data, Bodies.GirlSlots) : (Bodies.Boy.Data, Bodies.BoySlots);
+        var rest = Skinned(mesh, [.. Skeleton.Rig.Bones.Select(_ => Matrix4x4.Identity)], 0);
+        int Bone(string name) => Skeleton.Rig.Bones.Select(bone => bone.Name).ToList().IndexOf(name);
+        static float FromLine(Vector3 point, Vector3 from, Vector3 to)
+        {
+            var along = Vector3.Normalize(to - from);
+            var off = point - from;
+            return (off - along * Vector3.Dot(off, along)).Length();
+        }
+
+        var sleeves = Side.Both.Select(side =>
+        {
+            var (shoulder, elbow, down) = (Skeleton.Shoulder(side), Skeleton.Elbow(side), Skeleton.ArmDown(side));
+            var outwards = Vector3.Cross(Vector3.Forward * side.X, down);
+            var cloth = mesh.Slots[slots.Top].Distinct().Where(vertex => rest.Positions[vertex] - shoulder is var off
+                && Vector3.Dot(off, down) is > 0.04f and < 0.11f && Vector3.Dot(off, outwards) > 0.01f && FromLine(rest.Positions[vertex], shoulder, elbow) > 0.07f).ToArray();
+            return (Side: side, Arm: Bone(Skeleton.UpperArm(side)), Cloth: cloth, Reach: cloth.Select(vertex => FromLine(rest.Positions[vertex], shoulder, elbow)).ToArray());
+        }).ToArray();
+        Assert.All(sleeves, sleeve => Assert.True(sleeve.Cloth.Length > 4));
+
+        var worst = (Off: 0f, Where: "");
+        foreach (var type in Enum.GetValues<CharacterAnimationType>())
+        {
+            foreach (float phase in Phases)
+            {
+                var bones = Bones(body, type, phase, 0);
+                var posed = Skinned(mesh, bones, 0);
+                foreach (var sleeve in sleeves)
+                {
+                    var (from, to) = (Vector3.Transform(Skeleton.Shoulder(sleeve.Side), bones[sleeve.Arm]), Vector3.Transform(Skeleton.Elbow(sleeve.Side), bones[sleeve.Arm]));
+                    for (int i = 0; i < sleeve.Cloth.Length; i++)
+                    {
+                        float off = MathF.Abs(FromLine(posed.Positions[sleeve.Cloth[i]], from, to) - sleeve.Reach[i]);
+                        if (off > worst.Off)
+                        {
+                            worst = (off, $"vertex {sleeve.Cloth[i]} of the {sleeve.Side} sleeve moves {off:0.000} off its arm: {type} at {phase}");
+                        }
+                    }
+                }
+            }
+        }
+
+        Assert.True(worst.Off < 0.01f, worst.Where);
+    }
+
     // The slimming gym must have something to slim: the fuller figure is plainly round at the tummy, the hips and the
     // thighs, with the arms held out to clear them, and its blend shape run the other way leaves a body a little slimmer than the ordinary one.
     [Theory]

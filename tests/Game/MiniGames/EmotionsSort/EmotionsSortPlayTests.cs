@@ -21,7 +21,7 @@ public sealed class EmotionsSortPlayTests : DeskTests
             var player = new Watcher();
             long start = Clock.Step;
             Assert.True(desk.Play(player, row), $"row {row} was not won");
-            Assert.InRange((Clock.Step - start) / (float)Clock.StepsPerSecond, 14, 65);
+            Assert.True((Clock.Step - start) / (float)Clock.StepsPerSecond is >= 14 and <= 65, $"row {row} took {(Clock.Step - start) / (float)Clock.StepsPerSecond} s");
             Assert.Equal(0, Faults.Count);
             Assert.Empty(HubListeners());
 
@@ -94,9 +94,9 @@ public sealed class EmotionsSortPlayTests : DeskTests
         var desk = Open("Medium", 6);
         Assert.True(desk.Play(new EmotionsSortPlayer(), 1));
 
-        // Carried just over the bowl's lip and low enough to pass through the catcher's mouth, a right ball is caught in
-        // the hand, which stays down well past the moment the ball is shut away.
-        Configs.EmotionsSortGameConfigs.GrabbedEmotionHeight = 0.37f;
+        // Carried over the heap but low enough to pass through the catcher's mouth, a right ball is caught in the hand,
+        // which stays down well past the moment the ball is shut away.
+        Configs.EmotionsSortGameConfigs.GrabbedEmotionHeight = 0.6f;
         var player = new HeldOverCatcher();
         Assert.True(desk.Play(player, 2), "the level was not won after a ball was caught in the hand");
         Assert.True(player.Checked, "no ball was carried over the catcher");
@@ -210,19 +210,49 @@ public sealed class EmotionsSortPlayTests : DeskTests
         }
     }
 
-    /// <summary>Lets the heap settle at the table and sees that no ball lies on the table outside the bowl, then plays on as usual.</summary>
+    /// <summary>
+    /// Lets the heap settle at the table and sees that every ball lies in the bowl, then lets go of wrong balls at the
+    /// tray's corners and on the player's side, beside the catcher, where a missed drop lands, and sees them roll into the
+    /// bowl of themselves, with nothing to herd them. Then it plays on as usual.
+    /// </summary>
     private sealed class HeapWatcher(Action<int> advance) : AtTheTable
     {
         protected override void ActAtTable(Hand hand, EmotionsSortController game, EmotionsSortRefs refs)
         {
+            var heap = refs.LevelController;
             advance(3 * Clock.StepsPerSecond);
-            var tray = refs.LevelController.Container.Position;
-            var outside = refs.LevelController.Emotions.Select(ball => ball.Owner.Position)
-                .Where(at => at.Y < tray.Y + 0.15f && new Vector2(at.X - tray.X, at.Z - tray.Z).Length() > Bedside.Content.FeelingsTable.TrayRadius).ToList();
-            Assert.True(outside.Count == 0, $"{outside.Count} balls lie outside the bowl: {string.Join("; ", outside)}");
+            var tray = heap.Container.Position;
+            Assert.True(Outside(heap, tray).Count == 0, $"balls lie outside the bowl: {string.Join("; ", Outside(heap, tray))}");
+
+            // Let go from the carrying height where nothing lies, with the herding stopped: the tray's shape alone
+            // brings them in.
+            float high = refs.GameplayController.Refs.gameplayContainer.Position.Y + Configs.EmotionsSortGameConfigs.GrabbedEmotionHeight;
+            Vector3[] drops = [new(-0.82f, high, 1.25f), new(0.82f, high, 1.25f), new(0.8f, high, -1.2f), new(-0.45f, high, -1.15f), new(0.56f, high, -0.96f)];
+            var dropped = heap.Emotions.Where(ball => ball.type != game.LevelModel.EmotionToRemove).Take(drops.Length).ToList();
+            heap.Enabled = false;
+            for (int i = 0; i < dropped.Count; i++)
+            {
+                dropped[i].Rigidbody.Velocity = dropped[i].Rigidbody.AngularVelocity = Vector3.Zero;
+                dropped[i].Owner.Position = drops[i];
+            }
+
+            // One more is put where a ball once got in under the bowl's rising floor, by the table's top: there is no
+            // hollow there, and it comes out on top.
+            var under = heap.Emotions.First(ball => !dropped.Contains(ball) && ball.type != game.LevelModel.EmotionToRemove);
+            under.Rigidbody.Velocity = under.Rigidbody.AngularVelocity = Vector3.Zero;
+            under.Owner.Position = tray + new Vector3(0.54f, Bedside.Content.EmotionBall.Radius, -0.52f);
+            advance(3 * Clock.StepsPerSecond);
+            heap.Enabled = true;
+            Assert.True(Outside(heap, tray).Count == 0, $"balls let go at the tray's edge lie outside the bowl: {string.Join("; ", Outside(heap, tray))}");
+            Assert.True(under.Owner.Position.Y > tray.Y + 0.15f || Away(under, tray) < 0.45f, $"a ball lies under the bowl's floor at {under.Owner.Position}");
             Assert.Equal(0, refs.GameplayController.EmotionsRemoved);
             Checked = true;
         }
+
+        private static float Away(Emotion ball, Vector3 tray) => new Vector2(ball.Owner.Position.X - tray.X, ball.Owner.Position.Z - tray.Z).Length();
+
+        private static List<Vector3> Outside(EmotionsSortLevelController heap, Vector3 tray) =>
+            [.. heap.Emotions.Where(ball => Away(ball, tray) > Bedside.Content.FeelingsTable.TrayRadius + 0.05f).Select(ball => ball.Owner.Position)];
     }
 
     /// <summary>

@@ -213,6 +213,45 @@ public sealed class SortMedicineRulesTests : IDisposable
         }
     }
 
+    /// <summary>Waiting in the room view with every holder filled, the patient's head and body show over and between the glasses.</summary>
+    [Fact]
+    public void NoGlassOfAFullMixerHidesThePatientInTheRoomView()
+    {
+        _game.LoadGame(new SortMedicineLevelDataModel(Tubes.EnvironmentRefs.tubeContainers.Length, 2));
+        _game.PostLoadGame();
+        _world.Steps(2);
+        var camera = _game.CameraController.GameCamera;
+        var seat = _game.GameplayController.PatientContainer.Position;
+        var outlines = Tubes.AllTubes.Select(tube => Outline(camera, tube)).ToList();
+        foreach (float height in new[] { 0.95f, 1.15f, 1.35f })
+        {
+            foreach (float across in new[] { -0.15f, 0, 0.15f })
+            {
+                var at = camera.WorldToScreen(seat + new Vector3(across, height, 0)).XY;
+                Assert.False(outlines.Any(outline => Inside(outline, at)), $"a glass hides the patient at {across} across, {height} up");
+            }
+        }
+    }
+
+    private static bool Inside(List<Vector2> hull, Vector2 p)
+    {
+        float sign = 0;
+        for (int i = 0; i < hull.Count; i++)
+        {
+            float cross = Cross(hull[i], hull[(i + 1) % hull.Count], p);
+            if (sign == 0)
+            {
+                sign = MathF.Sign(cross);
+            }
+            else if (MathF.Sign(cross) != sign)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>The tube's outline on screen: the hull of its foot ring and its top rim, at their widest.</summary>
     private static List<Vector2> Outline(Camera camera, SortMedicineTubeView tube)
     {

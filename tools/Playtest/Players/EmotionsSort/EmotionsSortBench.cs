@@ -12,8 +12,8 @@ public static class EmotionsSortBench
         Configs.GameConfigs.TutorialHand ??= TutorialHand.Build().Require<TutorialHandController>();
         Configs.EmotionsSortGameConfigs ??= EmotionsSortTuning.Game;
         Configs.EmotionsSortViewConfigs ??= EmotionsSortTuning.View;
-        var root = EmotionsSortScene.Build().Single();
-        var level = new SceneObject("Bench level").With(new EmotionsSortBenchLevel { Game = root.Require<EmotionsSortController>() });
-        return [root, level];
+        var roots = EmotionsSortScene.Build().ToList();
+        var level = new SceneObject("Bench level").With(new EmotionsSortBenchLevel { Game = roots[0].Require<EmotionsSortController>() });
+        return [.. roots, level];
     }
 }

@@ -38,6 +38,7 @@ public sealed class EmotionsSortPlayer : GamePlayer
     private int _watched;
     private bool _carrying;
     private Emotion? _aimed;
+    private Emotion? _pressed;
     private bool _carriedRight;
     private Vector2 _drop;
     private int _shootRefusal = -1;
@@ -45,7 +46,7 @@ public sealed class EmotionsSortPlayer : GamePlayer
     public override string Game => MiniGameNames.EmotionsSort;
 
     public override void Begin() =>
-        (_sawStart, _sawTable, _sawMiddle, _refusedOne, _pause, _watched, _carrying, _aimed, _shootRefusal) = (false, false, false, false, 0, 0, false, null, -1);
+        (_sawStart, _sawTable, _sawMiddle, _refusedOne, _pause, _watched, _carrying, _aimed, _pressed, _shootRefusal) = (false, false, false, false, 0, 0, false, null, null, -1);
 
     public override void Watch()
     {
@@ -97,6 +98,24 @@ public sealed class EmotionsSortPlayer : GamePlayer
             Snap("table");
         }
 
+        if (_pressed is { } pressed)
+        {
+            // Something thrown back from the catcher can pass under the finger as it comes down: a person who finds
+            // the wrong ball in their hand lets go and looks again.
+            _pressed = null;
+            if (refs.GameplayController.GrabbedEmotion == pressed)
+            {
+                _carrying = true;
+                hand.MoveTo(Vector2.Lerp(hand.Position, _drop, 0.5f), DragSteps / 2);
+            }
+            else
+            {
+                hand.Hold(1, down: false);
+            }
+
+            return;
+        }
+
         if (_carrying)
         {
             // Halfway along the drag, with the ball following the finger.
@@ -118,8 +137,8 @@ public sealed class EmotionsSortPlayer : GamePlayer
             _aimed = null;
             if (TopmostOver(hand.Position, play.Camera) == aimed)
             {
-                _carrying = true;
-                hand.Hold(1, down: true).MoveTo(Vector2.Lerp(hand.Position, _drop, 0.5f), DragSteps / 2);
+                _pressed = aimed;
+                hand.Hold(1, down: true);
             }
             else
             {
