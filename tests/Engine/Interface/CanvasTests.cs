@@ -133,6 +133,41 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void ASignThatGivesWayIsLeftOutWhileAnythingOnTheScreenLiesOverIt()
+    {
+        var sign = SceneObject.Create("Sign").Add<UiRect>().Owner;
+        sign.LocalScale = new(0.01f);
+        sign.Add(new Canvas { GivesWayToScreen = true });
+        var face = Element(sign);
+        face.Rect.Size = new(100, 100);
+        face.Add(new Image());
+        var eye = SceneObject.Create("Eye").Add(new Camera { Orthographic = true });
+        eye.Owner.Position = new(0, 0, -5);
+        var card = Element(_canvas);
+        card.Rect.Size = new(200, 200);
+        var picture = card.Add(new Image { Alpha = 0 });
+
+        int DrawsAfterStep()
+        {
+            Runtime.Step();
+            var list = new DrawList { Camera = eye };
+            sign.Require<Canvas>().Describe(list);
+            return list.Draws.Count;
+        }
+
+        Assert.Equal(1, DrawsAfterStep());
+        picture.Alpha = 1;
+        Assert.Equal(0, DrawsAfterStep());
+
+        // The sign is one unit wide, a tenth of the screen's height; the card's edge just overlaps it, then just clears it.
+        float signHalf = Screen.Height / 20f;
+        card.LocalPosition = new(signHalf + 90, 0, 0);
+        Assert.Equal(0, DrawsAfterStep());
+        card.LocalPosition = new(signHalf + 110, 0, 0);
+        Assert.Equal(1, DrawsAfterStep());
+    }
+
+    [Fact]
     public void ACanvasInTheWorldTakesClicksThroughItsCameraAndAModelInTheInterfaceIsDrawnAndLitThere()
     {
         var eye = SceneObject.Create("Eye").Add(new Camera { FieldOfView = 60 });
