@@ -78,7 +78,9 @@ public abstract class Renderer : Drawable
 
         for (int slot = 0; slot < Math.Min(Materials.Length, Mesh.Data.Slots.Length); slot++)
         {
-            if (Materials[slot] is { } material)
+            // A see-through surface faded right out adds nothing to the picture, so it costs no draw. Frosted glass
+            // and the other effects show what lies behind even then, so they are drawn.
+            if (Materials[slot] is { } material && material is not { Blend: not BlendMode.Opaque, Effect: null, Color.A: <= 0 })
             {
                 list.Add(new Draw(Mesh, slot, material, Owner.WorldMatrix)
                 {

@@ -83,4 +83,39 @@ public sealed class GameplaySceneTests : IDisposable
         Assert.NotEqual(opening, EventManager.DoFireGetDepartmentToUnlockEvent()!.DepartmentModel.DepartmentType);
         Assert.Equal(0, Faults.Count);
     }
+
+    [Fact]
+    public void VisitorsNeverCrowdOneSeatOrCounterNorPileUpEvenWhenTheyComeThickAndFast()
+    {
+        // Visitors come every second or two, far more than the areas have stops for, so that many head for each one.
+        Configs.GameConfigs.VisitorSpawnDelay = new(1, 2);
+        _world.Launch();
+        var spots = Scenes.FindAll<VisitorDepartmentController>()
+            .SelectMany(area => area.DepartmentRefs.InteractionPoints).ToList();
+        Assert.NotEmpty(spots);
+        int crowded = 0, used = 0, most = 0;
+        for (int sample = 0; sample < 360; sample++)
+        {
+            _world.Seconds(0.5f);
+            var visitors = Scenes.FindAll<VisitorCharacterController>().Where(visitor => visitor.Owner.ActiveInHierarchy).ToList();
+            most = Math.Max(most, visitors.Count);
+            var standing = visitors
+                .Where(visitor => visitor.MovementState != LiveMovementState.Move)
+                .Select(visitor => visitor.Owner.GetInChildren<CharacterLoader>(includeInactive: true)!.Owner)
+                .Where(body => body.ActiveInHierarchy).Select(body => body.Position).ToList();
+            foreach (var spot in spots)
+            {
+                int there = standing.Count(place => Vector2.Distance(place.XZ(), spot.Owner.Position.XZ()) < 0.25f);
+                used += there;
+                crowded += there > 1 ? 1 : 0;
+            }
+        }
+
+        Assert.True(used > 100, $"visitors stopped at the areas' spots only {used} times");
+        Assert.Equal(0, crowded);
+
+        // Those who find their first stop taken do not wait for it, so the areas never fill up with them.
+        Assert.InRange(most, 1, 2 * spots.Count);
+        Assert.Equal(0, Faults.Count);
+    }
 }

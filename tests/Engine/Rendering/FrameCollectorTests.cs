@@ -33,6 +33,22 @@ public sealed class FrameCollectorTests : IDisposable
     }
 
     [Fact]
+    public void GlassFadedRightOutCostsNoDrawButFrostedGlassAndSolidsStillDo()
+    {
+        Thing("faded glass", new(0, 0, 5), BlendMode.Alpha).Material.Color = Color.White.WithAlpha(0);
+        Thing("faded glow", new(0, 0, 5), BlendMode.Additive).Material.Color = Color.White.WithAlpha(0);
+        Thing("faint glass", new(0, 0, 6), BlendMode.Alpha).Material.Color = Color.White.WithAlpha(0.01f);
+        var frosted = Thing("faded frosted glass", new(0, 0, 7), BlendMode.Alpha).Material;
+        (frosted.Effect, frosted.Color) = ("Blur", Color.White.WithAlpha(0));
+        Thing("solid with no alpha", new(0, 0, 5)).Material.Color = Color.White.WithAlpha(0);
+
+        _frame.Collect();
+
+        Assert.Equal(["solid with no alpha"], Names(_frame.Main!.Opaque));
+        Assert.Equal(["faded frosted glass", "faint glass"], Names(_frame.Main.SeeThrough));
+    }
+
+    [Fact]
     public void SolidsComeNearFirstAndSeeThroughFarFirstUnlessTheirOrderSaysOtherwise()
     {
         Thing("far solid", new(0, 0, 20));

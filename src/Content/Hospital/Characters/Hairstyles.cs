@@ -8,6 +8,9 @@ namespace Bedside.Content;
 /// </summary>
 public static class Hairstyles
 {
+    // Filled as the styles below are made, so it comes first.
+    private static readonly Dictionary<Mesh, Lazy<Field>> Shapes = [];
+
     public static readonly (string Name, Mesh Mesh)[] Boy =
     [
         Style("Crop", () => Cap(fringe: 1.6f)),
@@ -41,17 +44,33 @@ public static class Hairstyles
         [.. styles.Select((style, id) => (style.Name, id)).Where(style => style.Name is "Spikes" or "Quiff" or "Curls" or "Bun" or "Two buns").Select(style => style.id)];
 
     /// <summary>
+    /// The same styles carved several times finer, for a head that the camera comes within a hand's breadth of, where
+    /// the ordinary shell's facets would show along the hairline; in the order of <paramref name="styles"/>. Their
+    /// fringes are cut back to <paramref name="fringe"/> at the highest, so that they leave the brow bare.
+    /// </summary>
+    public static (string Name, Mesh Mesh)[] CloseUp((string Name, Mesh Mesh)[] styles, float fringe) =>
+        [.. styles.Select(style => (style.Name, new Mesh(() => Carve(CloseUpShape(style.Mesh, fringe), CloseUpCell, CloseUpTriangles))))];
+
+    /// <summary>The shape of a style's close-up hair, its fringe cut back to <paramref name="fringe"/> at the highest.</summary>
+    public static Field CloseUpShape(Mesh style, float fringe) => Shapes[style].Value.Cut(Face(fringe), 0.02f);
+
+    private const float CloseUpCell = 0.0085f;
+    private const int CloseUpTriangles = 5000;
+
+    /// <summary>
     /// The crowd version is carved afresh a little thicker: thinned from the fine one, the shell would sink into the
     /// head in places and show bald patches.
     /// </summary>
     private static (string, Mesh) Style(string name, Func<Field> shape)
     {
         var field = new Lazy<Field>(shape);
-        return (name, new Mesh(() => Carve(field.Value, 0.017f, 720))
+        var mesh = new Mesh(() => Carve(field.Value, 0.017f, 720))
         {
             Coarser = new Mesh(() => Carve(field.Value.Grown(0.008f), 0.026f, 260)),
             CoarserBelow = Bodies.CrowdBelow,
-        });
+        };
+        Shapes[mesh] = field;
+        return (name, mesh);
     }
 
     /// <summary>The inside of the shell lies within the head, where nobody sees it.</summary>

@@ -33,14 +33,25 @@ public sealed class Walkways
         _columns = (int)MathF.Ceiling((max.X - min.X) / CellSize);
         _rows = (int)MathF.Ceiling((max.Y - min.Y) / CellSize);
         _taken = new bool[_columns * _rows];
-        var footprints = Footprints(pieces);
         for (int row = 0; row < _rows; row++)
         {
             for (int column = 0; column < _columns; column++)
             {
                 var centre = Centre(column, row);
-                bool nearWall = centre.X < min.X + Clearance || centre.X > max.X - Clearance || centre.Y < min.Y + Clearance || centre.Y > max.Y - Clearance;
-                _taken[row * _columns + column] = nearWall || footprints.Any(box => Distance(box, centre) < Clearance);
+                _taken[row * _columns + column] = centre.X < min.X + Clearance || centre.X > max.X - Clearance || centre.Y < min.Y + Clearance || centre.Y > max.Y - Clearance;
+            }
+        }
+
+        // Each piece takes only the cells near its own ground plan, so that is all it looks at.
+        foreach (var box in Footprints(pieces))
+        {
+            var (first, last) = (CellOf(box.Min - new Vector2(Clearance)), CellOf(box.Max + new Vector2(Clearance)));
+            for (int row = first / _columns; row <= last / _columns; row++)
+            {
+                for (int column = first % _columns; column <= last % _columns; column++)
+                {
+                    _taken[row * _columns + column] |= Distance(box, Centre(column, row)) < Clearance;
+                }
             }
         }
     }

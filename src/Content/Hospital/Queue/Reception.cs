@@ -72,9 +72,27 @@ public static class Reception
         Box(new(0.003f, 0.035f, 0.25f), Paint.Glowing(Palette.White)).At(0, 0.26f, -0.12f).Turned(20, 0, 0),
         Box(new(0.003f, 0.22f, 0.03f), Paint.Glowing(Palette.White)).At(0, 0.28f, -0.17f),
         Sphere(0.028f, Paint.Glowing(Palette.Red)).Scaled(0.4f, 1, 1).At(0.004f, 0.32f, -0.08f),
-        Sphere(0.05f, Paint.Glowing(Palette.Sand)).Scaled(0.1f, 1, 1).At(0, 0.34f, 0.09f),
-        Sphere(0.07f, Paint.Glowing(Palette.Blue)).Scaled(0.1f, 0.55f, 1).At(0, 0.25f, 0.09f),
+        Caller().At(0, 0, 0.09f),
         Several(2, i => Box(new(0.002f, 0.03f, 0.09f - i * 0.03f), Paint.Glowing(Palette.Navy)).At(0, 0.34f - i * 0.07f, 0.2f - i * 0.015f)));
+
+    /// <summary>
+    /// The caller, head and shoulders, facing out of the screen: hair behind the head, the face's picture in front of it.
+    /// An ambulance call dresses it as the patient at the desk.
+    /// </summary>
+    private static SceneObject Caller()
+    {
+        var hair = Sphere(0.056f, Paint.Glowing(Palette.Wood)).Scaled(0.1f, 0.85f, 1.04f).At(-0.001f, 0.352f, 0).Named("Hair").Hidden();
+        var head = Sphere(0.05f, Paint.Glowing(Palette.Sand)).Scaled(0.1f, 1, 1).At(0, 0.34f, 0).Named("Head");
+        var face = Quad(new(0.1f, 0.1f), new Material { Unlit = true, Blend = BlendMode.Alpha }).Turned(0, 270).At(0.006f, 0.34f, 0).Named("Face").Hidden();
+        var top = Sphere(0.07f, Paint.Glowing(Palette.Blue)).Scaled(0.1f, 0.55f, 1).At(0, 0.25f, 0).Named("Top");
+        return Group("Caller", hair, head, face, top).With(new CallerPortrait
+        {
+            Head = head.Require<Renderer>(),
+            Face = face.Require<Renderer>(),
+            Hair = hair.Require<Renderer>(),
+            Top = top.Require<Renderer>(),
+        });
+    }
 
     /// <summary>A chunky red desk phone with its handset on top.</summary>
     private static SceneObject Phone() => Group("Phone",

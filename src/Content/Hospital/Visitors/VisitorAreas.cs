@@ -62,7 +62,9 @@ public static class VisitorAreas
             Lift().At(-5.2f, 0, -1.8f).Turned(0, 90));
         var floor = new Walkways(new(-6, -3), new(6, 3), furniture);
         root.Holding(Group("Furniture", [.. furniture, Rug(10.0f, 2.0f, Palette.Orange.Lighter(0.5f)).At(0.6f, Building.OnTiles, TableZ)]).Merged());
-        return Area(root, Department.Room1, Plan.VisitorAreas[0].Centre, stops, rounds, floor, new(-5.2f, 0, -1.8f), new(-4.1f, 0, -1.8f));
+        // The close-up looks along the café, and leans to the counter's side so that counter, tables and callers all show.
+        var close = TreatmentRooms.CloseUp().At(TreatmentRooms.CloseUpOffset + new Vector3(0.7f, 1.2f, 0.6f));
+        return Area(root, Department.Room1, Plan.VisitorAreas[0].Centre, stops, rounds, floor, new(-5.2f, 0, -1.8f), new(-4.1f, 0, -1.8f), close);
     }
 
     public static VisitorAreaParts GardenLounge()
@@ -94,21 +96,24 @@ public static class VisitorAreas
             Lift().At(1.9f, 0, -5.2f));
         var floor = new Walkways(new(-3, -6), new(3, 6), furniture);
         root.Holding(Group("Furniture", [.. furniture, Rug(1.6f, 4.4f, Palette.Sand).At(1.5f, Building.OnTiles, 2.6f)]).Merged());
-        return Area(root, Department.Room2, Plan.VisitorAreas[1].Centre, stops, rounds, floor, new(1.9f, 0, -5.3f), new(1.9f, 0, -4.0f));
+        // The close-up takes in the fountain and the bench beyond it, short of the next room over the far wall.
+        var close = TreatmentRooms.CloseUp().At(TreatmentRooms.CloseUpOffset + new Vector3(-0.5f, 0.6f, 1.9f));
+        return Area(root, Department.Room2, Plan.VisitorAreas[1].Centre, stops, rounds, floor, new(1.9f, 0, -5.3f), new(1.9f, 0, -4.0f), close);
     }
 
     /// <summary>A stop where a visitor sits down on the seat whose middle is given, facing the way the seat faces.</summary>
     private static Station Seat(Vector3 seat, float facing, float seconds) =>
         new(seat + SitterAhead * new Vector3(Maths.Sin(facing), 0, Maths.Cos(facing)), facing, CharacterAnimationType.Sit, seconds);
 
-    private static VisitorAreaParts Area(SceneObject root, Department id, Vector3 centre, Station[] stops, int[][] rounds, Walkways floor, Vector3 inLift, Vector3 door)
+    private static VisitorAreaParts Area(
+        SceneObject root, Department id, Vector3 centre, Station[] stops, int[][] rounds, Walkways floor, Vector3 inLift, Vector3 door, SceneObject? close = null)
     {
         var points = Group("InteractionPoints", stops.Select((stop, i) => Group($"Point {i + 1}").At(stop.Place).Turned(0, stop.Facing)
             .With(new DepartmentInteractionPoint { AnimationType = stop.Action, InteractionDuration = stop.Seconds })));
         var visitors = Group("VisitorsContainer");
         var interactions = new DepartmentInteractionController();
         var pan = Group("CameraPanPoint").At(Plan.CameraOver(centre) - centre);
-        var close = TreatmentRooms.CloseUp();
+        close ??= TreatmentRooms.CloseUp();
         root.At(centre).Holding(points, visitors, pan, close);
         VisitorDepartmentRefs refs = id == Department.Room1 ? new VisitorRoom1Refs() : new VisitorRoom2Refs();
         (refs.DepartmentInteractionController, refs.InteractionPoints, refs.InteractionPointsContainer, refs.CameraPanPoint, refs.CameraGamePanPoint, refs.VisitorsContainer) =

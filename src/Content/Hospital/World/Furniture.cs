@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Bedside.Content.Shapes;
 
 namespace Bedside.Content;
@@ -5,6 +6,8 @@ namespace Bedside.Content;
 /// <summary>The everyday furniture of the hospital, shared by its rooms. Each piece stands on its origin and faces +z.</summary>
 public static class Furniture
 {
+    private static readonly ConcurrentDictionary<string, Texture> PosterPrints = new();
+
     public static SceneObject Legs(float width, float depth, float height, Color color, float radius = 0.035f) =>
         Corners(width, depth, () => Cylinder(radius, height, Paint.Glossy(color)).At(0, height / 2, 0)).Named("Legs");
 
@@ -145,11 +148,43 @@ public static class Furniture
     /// <summary>A framed picture hung on a wall that lies behind it, in +z.</summary>
     public static SceneObject Poster(string picture, float width, Color frame)
     {
+        var texture = PosterPrint(picture);
         var size = Pictures.Sprite(picture).Size;
-        return Group("Poster",
-            Picture(picture, width).At(0, 0, -0.025f),
-            RoundedBox(new(width + 0.08f, width * size.Y / size.X + 0.08f, 0.03f), frame, 0.015f)).Shadowless();
+        var print = new Vector2(width, width * texture.Height / texture.Width);
+        var board = new Vector3(width + 0.08f, width * size.Y / size.X + 0.08f, 0.03f);
+
+        // The frame is painted with the print's own decal, on a corner left clear, so that frame and print are drawn
+        // at once; the print's clear corners show the frame's colour too.
+        var blank = new Vector2(0.5f / texture.Width, 0.5f / texture.Height);
+        MeshData Build(bool fine)
+        {
+            var box = Solids.Box(board, 0.015f, fine ? 1 : 0).Tinted(frame);
+            return MeshData.Join(
+                Solids.Quad(print).Transformed(Matrix4x4.CreateTranslation(0, 0, -0.025f)).Tinted(frame),
+                box with { Uvs = [.. Enumerable.Repeat(blank, box.Positions.Length)] });
+        }
+
+        var mesh = new Mesh(() => Build(fine: true)) { Coarser = new Mesh(() => Build(fine: false)), CoarserBelow = Sculpture.CoarseBelow };
+        var material = new Material { Name = picture, Texture = texture, TextureIsDecal = true };
+        return Model("Poster", mesh, material).Shadowless();
     }
+
+    /// <summary>A picture as posters print it: its four corner texels cleared, for the frame to take its colour from.</summary>
+    private static Texture PosterPrint(string picture) => PosterPrints.GetOrAdd(picture, path =>
+    {
+        var source = Pictures.Texture(path);
+        return new Texture(source.Width, source.Height, () =>
+        {
+            var pixels = source.Pixels.ToArray();
+            foreach (int corner in new[] { 0, source.Width - 1, pixels.Length - source.Width, pixels.Length - 1 })
+            {
+                pixels[corner] = default;
+            }
+
+            return pixels;
+        })
+        { Name = path };
+    });
 
     /// <summary>A lamp that hangs from a wall bracket, shining down.</summary>
     public static SceneObject Lamp(Color shade) => Group("Lamp",

@@ -74,13 +74,14 @@ public static class AmbulanceRushScene
     /// How far the camera looks up from the rig's pitch, in degrees, so that the town takes more of the view than the
     /// asphalt under the ambulance.
     /// </summary>
-    private const float CameraLift = 1.5f;
+    private const float CameraLift = 3;
 
     /// <summary>
     /// How far the camera sits back along its line of sight from the rig, and how much of a lane change the rig follows
-    /// (its divisor): together they keep the ambulance whole in either lane and the other lane in view ahead of it.
+    /// (its divisor): together they keep the ambulance whole in either lane and the other lane in view ahead of it, and
+    /// keep it whole while the rig still lags behind a glide, or behind the swing into the bay.
     /// </summary>
-    private const float CameraPullBack = 10;
+    private const float CameraPullBack = 16;
 
     private const float CameraSway = 2.5f;
 

@@ -58,9 +58,15 @@ public static class StreetPatches
         Several((int)(length / 10), i => Box(new(0.45f, 0.02f, 5), Palette.White).At(0, 0.01f, 5 + i * 10)),
         Pair(side => Box(new(40, 0.2f, length), Palette.Lime.Darker(0.1f)).At(side * (Frontage + 20), -0.15f, length / 2)));
 
-    /// <summary>A stretch of street with the wear of use: a few mended patches, manhole covers and an arrow in each lane.</summary>
+    /// <summary>
+    /// A stretch of street with the wear of use: the wheels' darker tracks down each lane, yellow lines and drains along
+    /// the kerbs, a few mended patches, manhole covers and an arrow in each lane.
+    /// </summary>
     private static SceneObject Street(Color pavement) => Group("Street",
         Road(Length, pavement),
+        Pair(side => Pair(wheel => Box(new(1.5f, 0.006f, Length), Palette.Charcoal.Lighter(0.05f)).At(side * LaneCentre + wheel * 2.3f, 0.003f, Length / 2))),
+        Pair(side => Pair(line => Box(new(0.18f, 0.02f, Length), Palette.Yellow).At(side * (RoadHalfWidth - 0.45f + line * 0.17f), 0.01f, Length / 2))),
+        Pair(side => Several(2, i => Box(new(0.9f, 0.02f, 1.6f), Palette.Slate.Darker(0.25f)).At(side * (RoadHalfWidth - 0.5f), 0.015f, 12 + i * 30 + side * 4))),
         Box(new(4.5f, 0.008f, 7), Palette.Charcoal.Lighter(0.1f)).At(-4, 0.004f, Length * 0.15f),
         Box(new(3.5f, 0.008f, 5), Palette.Charcoal.Lighter(0.04f)).At(8, 0.004f, Length * 0.6f),
         Disc(0.8f, Paint.Matt(Palette.Slate)).At(4, 0.012f, Length * 0.4f),

@@ -26,6 +26,16 @@ public static class CloseUpHead
     public static readonly Mesh Mesh = Sculpture.WithCoarse(
         () => Sculpture.Carve(Shape, 0.0095f, 7000).Shaded(Shape, 0.05f, 0.7f).Mapped(Faces.Mapping), 1500, Bodies.CrowdBelow);
 
+    /// <summary>
+    /// Every hair style, carved finer to go with the head, in the wardrobe's order. A fringe that would come down over
+    /// the brow is cut back, since pimples grow there.
+    /// </summary>
+    public static readonly (string Name, Mesh Mesh)[] BoyHair = Hairstyles.CloseUp(Hairstyles.Boy, Fringe);
+    public static readonly (string Name, Mesh Mesh)[] GirlHair = Hairstyles.CloseUp(Hairstyles.Girl, Fringe);
+
+    /// <summary>The highest any close-up fringe comes down to.</summary>
+    public const float Fringe = 1.64f;
+
     /// <summary>Where the skin lies straight in front of a point of the face, found by walking in from the front.</summary>
     public static Vector3 SurfaceInFront(float x, float y)
     {

@@ -4,7 +4,7 @@ namespace Bedside.Content;
 
 /// <summary>
 /// The tube of mask cream, held between a gloved thumb and finger: a soft lathed tube with a crimped end and a pointed
-/// nozzle whose tip is the origin, pointing along +z. The tube's body and band have materials of their own, so that they
+/// deep blue nozzle whose tip is the origin, pointing along +z. The tube's body and band have materials of their own, so that they
 /// can turn see-through while it paints; the nozzle and the glove stay solid, so the player still sees where the cream goes.
 /// </summary>
 public static class CreamTube
@@ -15,7 +15,9 @@ public static class CreamTube
     {
         var body = new Material { Color = Palette.White, Gloss = 0.6f };
         var band = new Material { Color = Palette.Mint, Gloss = 0.4f };
-        var cap = new Material { Color = Palette.Pink, Gloss = 0.7f };
+        // Deep blue with a white collar, so that the nozzle stands out on the skin and on every mask's colour alike.
+        var cap = new Material { Color = Palette.Navy, Gloss = 0.7f };
+        var collar = new Material { Color = Palette.White, Gloss = 0.5f };
         var glove = new Material { Color = Color.White, Gloss = 0.3f };
         materials = [body, band];
         var tube = Group("Tube",
@@ -23,6 +25,7 @@ public static class CreamTube
             Lathe(band, new(0.142f, 0.25f), new(0.146f, 0.32f), new(0.142f, 0.4f), new(0.0f, 0.4f), new(0.0f, 0.25f)),
             RoundedBox(new(0.2f, 0.03f, 0.07f), body, 0.014f).At(0, 0.75f, 0),
             Cone(0.07f, 0.02f, Nozzle, cap).Turned(180),
+            Torus(0.07f, 0.022f, collar).At(0, -0.02f, 0),
             Model("Holding hand", GlovedHands.Pinching, glove).Scaled(0.8f).At(-0.17f, 0.42f, 0).Turned(0, 0, 12)).Apart();
 
         // The tube leans back towards the viewer and up, its nozzle's tip on the origin.

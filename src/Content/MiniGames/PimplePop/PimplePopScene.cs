@@ -118,6 +118,11 @@ public static class PimplePopScene
         var character = Configs.GameConfigs.CharacterObject.Owner.CopyDormant().Named("Patient");
         var loader = character.Require<CharacterLoader>();
         loader.Head[CharacterLoader.HumanHead].Mesh = CloseUpHead.Mesh;
+        foreach (var (worn, fine) in loader.BoyHair.Zip(CloseUpHead.BoyHair).Concat(loader.GirlHair.Zip(CloseUpHead.GirlHair)))
+        {
+            worn.Mesh = fine.Mesh;
+        }
+
         var headBone = character.Descendants().First(part => part.Name == Skeleton.Head);
         face = Group("Face").At(-Skeleton.Rig[Skeleton.Head].Joint);
         face.SetParent(headBone, keepWorldPose: false);
@@ -176,7 +181,10 @@ public static class PimplePopScene
                 MaxInputRotationAngle = 10,
                 MaxRotationAngle = 6,
                 MiddleAngleOfset = 5,
-                ToolPositionFactor = 2,
+
+                // Negative because the tool's +x is the screen's right while a positive yaw of the look turns the view
+                // to the right: so the view turns towards the side that the finger has gone to.
+                ToolPositionFactor = -2,
             },
         });
     }

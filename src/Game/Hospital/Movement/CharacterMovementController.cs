@@ -6,6 +6,7 @@ public abstract class CharacterMovementController<T> : MultipleMovementControlle
 {
     private const float StandUpTime = 0.3f;
     private const float SettleTime = 0.2f;
+    private const float HoldRetryTime = 0.25f;
 
     protected DepartmentInteractionController? _departmentInteractionController;
     protected DepartmentInteractionPoint? currentInteractionPoint;
@@ -58,11 +59,19 @@ public abstract class CharacterMovementController<T> : MultipleMovementControlle
             yield return Wait.Seconds(StandUpTime);
         }
 
+        while (!CanMoveOn())
+        {
+            yield return Wait.Seconds(HoldRetryTime);
+        }
+
         MoveToNextPoint();
         movementRoutine = null;
     }
 
     protected abstract void MoveToNextPoint();
+
+    /// <summary>Whether the next walk may start now; asked again a moment later until it may.</summary>
+    protected virtual bool CanMoveOn() => true;
 
     protected void Walk(PathData path, CharacterAnimationType gait = CharacterAnimationType.Walk)
     {

@@ -1,6 +1,6 @@
 namespace Bedside.Game;
 
-/// <summary>How an interaction point is marked in the scene. Characters may share a point whatever it says.</summary>
+/// <summary>Whether a visitor has taken an interaction point: on the way to it, or at it. Staff share points freely.</summary>
 public enum InteractionPointState
 {
     Available = 0,

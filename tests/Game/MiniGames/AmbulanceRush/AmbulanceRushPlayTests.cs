@@ -145,6 +145,44 @@ public sealed class AmbulanceRushPlayTests : DeskTests
         Assert.True(swooping);
     }
 
+    /// <summary>
+    /// The ambulance stays whole on the screen while the camera eases after it: through lane changes tapped each time a
+    /// glide ends, when the view lags furthest behind, and along the curve into the bay.
+    /// </summary>
+    [Fact]
+    public void TheAmbulanceStaysWholeOnTheScreen()
+    {
+        var desk = Open("Medium", 4);
+        float worst = float.MaxValue;
+        bool parked = false;
+        var player = new Looking(new Weaving(), refs =>
+        {
+            worst = Math.Min(worst, Margin(refs));
+            parked |= refs.playerController.IsCompletingGame;
+        });
+        Assert.True(desk.Play(player, 3));
+        Assert.True(parked);
+        Assert.True(worst > 0, $"the ambulance reached {-worst:0} pixels past the screen's edge");
+    }
+
+    /// <summary>How far inside the screen's edges the ambulance's body keeps, in pixels; below 0 it is cut off.</summary>
+    private static float Margin(AmbulanceRushRefs refs)
+    {
+        var camera = refs.cameraController.MainCamera.Require<Camera>();
+        float margin = float.MaxValue;
+        foreach (var part in refs.playerController.Refs.basicCar.GetAllInChildren<MeshRenderer>())
+        {
+            var (min, max) = part.Bounds;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var seen = camera.WorldToScreen(new((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z));
+                margin = Math.Min(margin, Math.Min(Math.Min(seen.X, camera.PixelSize.X - seen.X), Math.Min(seen.Y, camera.PixelSize.Y - seen.Y)));
+            }
+        }
+
+        return margin;
+    }
+
     [Theory]
     [InlineData(1000, 30, 10)]
     [InlineData(1000, 20, 15)]
@@ -165,6 +203,34 @@ public sealed class AmbulanceRushPlayTests : DeskTests
     }
 
     /// <summary>Plays as the automatic player does, and looks at the run before every move.</summary>
+    /// <summary>Starts as the automatic player does, then sends the ambulance across again as soon as each glide is over.</summary>
+    private sealed class Weaving : GamePlayer
+    {
+        private readonly AmbulanceRushPlayer _starter = new();
+        private int _since;
+
+        public override string Game => _starter.Game;
+
+        public override void Begin() => _starter.Begin();
+
+        public override void Act(Hand hand)
+        {
+            var refs = Scenes.FindAll<AmbulanceRushRefs>().FirstOrDefault(found => found.World.ActiveInHierarchy);
+            var game = refs?.Owner.Get<AmbulanceRushController>();
+            if (refs is null || game is null || refs.uiController.GameUI.ActiveInHierarchy || game.gameState != MiniGameState.Start)
+            {
+                _starter.Act(hand);
+                return;
+            }
+
+            if (++_since * Clock.Delta > 1 / AmbulanceRushGameConstants.laneChangeSpeed)
+            {
+                _since = 0;
+                hand.Click(new(Screen.Width * 0.5f, Screen.Height * 0.35f));
+            }
+        }
+    }
+
     private sealed class Looking(GamePlayer player, Action<AmbulanceRushRefs> look) : GamePlayer
     {
         public override string Game => player.Game;

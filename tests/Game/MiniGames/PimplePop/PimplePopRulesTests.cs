@@ -125,6 +125,18 @@ public sealed class PimplePopRulesTests : IDisposable
     }
 
     [Fact]
+    public void NoCloseUpHairStyleCoversAPimplePlace()
+    {
+        // A pimple under a fringe could be neither seen nor pinched.
+        Assert.All(Hairstyles.Boy.Concat(Hairstyles.Girl), style => Assert.All(PimplePopScene.PimplePlaces, place =>
+        {
+            var skin = CloseUpHead.SurfaceInFront(place.X, place.Y);
+            float clearance = Hairstyles.CloseUpShape(style.Mesh, CloseUpHead.Fringe).At(skin);
+            Assert.True(clearance > 0.03f, $"{style.Name} covers the pimple place {place} ({clearance:0.000})");
+        }));
+    }
+
+    [Fact]
     public void NoPimplePlaceLiesBehindTheFingerAtRest()
     {
         int places = PimplePopScene.PimplePlaces.Length;
@@ -202,10 +214,10 @@ public sealed class PimplePopRulesTests : IDisposable
 
     [Theory]
     [InlineData(true, 0.5f, 0)]
-    [InlineData(true, -1.5f, 6)]
-    [InlineData(true, 1.5f, -6)]
+    [InlineData(true, -1.5f, -6)]
+    [InlineData(true, 1.5f, 6)]
     [InlineData(false, 1.5f, 0)]
-    public void TheCameraSwingsToAFixedAngleOnceTheToolLeavesTheDeadZone(bool follows, float toolX, float yaw)
+    public void TheCameraSwingsToAFixedAngleTowardsTheToolOnceItLeavesTheDeadZone(bool follows, float toolX, float yaw)
     {
         Load(3, 4, mask: false);
         Start();
@@ -221,6 +233,14 @@ public sealed class PimplePopRulesTests : IDisposable
         }
 
         Assert.Equal(yaw, Maths.DeltaAngle(0, camera.LookRotationTransform.LocalEulerAngles.Y), 1);
+        if (yaw != 0)
+        {
+            // The view turns towards the side of the screen that the tool has gone to.
+            var lens = camera.Camera.Owner;
+            float side = camera.Camera.WorldToScreen(tool.Tool.Position).X - Screen.Width / 2f;
+            var looking = camera.Owner.Rotation.Inverted * lens.Forward;
+            Assert.Equal(MathF.Sign(side), MathF.Sign(looking.X));
+        }
     }
 
     [Theory]

@@ -187,6 +187,7 @@ public sealed class AmbulanceRushPlayerController : Component
 
         AmbulanceRushEventManager.DoFireToggleInputFreeze(true);
         Refs.AmbulanceCollider.Enabled = false;
+        EndLaneChange();
         var player = spawnedPlayer!;
         Vector3[] path = [player.Position, .. sequence.PointsTransforms.Select(point => point.Position)];
         _endPath = player.TweenPath(path, sequence.SequenceDuration, lookAhead: 0.1f).Eased(Ease.OutQuad).OnComplete(() =>
@@ -292,6 +293,22 @@ public sealed class AmbulanceRushPlayerController : Component
             .Join(body.TweenLocalRotation(-(body.LocalEulerAngles + new Vector3(0, 0, Roll)) * side, seconds))
             .AppendCallback(() => SetSkidMarksState(false))
             .Append(body.TweenLocalRotation(Vector3.Zero, 0.5f).Eased(Ease.OutBack));
+    }
+
+    /// <summary>
+    /// A glide still under way when the way in begins would go on pulling the ambulance sideways off its curve: the curve
+    /// takes over from where the glide has got to, and the body rights itself as the glide would have.
+    /// </summary>
+    private void EndLaneChange()
+    {
+        if (changeLaneSequence is not { IsActive: true })
+        {
+            return;
+        }
+
+        changeLaneSequence.Kill();
+        SetMarks(false);
+        Refs.playerModel.TweenLocalRotation(Vector3.Zero, 0.5f).Eased(Ease.OutBack);
     }
 
     private IEnumerable<Wait> SkidMarksFor(float time)
