@@ -35,10 +35,12 @@ public static class EmergencyCallPanel
 
     /// <summary>
     /// One half of the band, in the game's colour, which the panel sets on the half itself: a shade along its lower edge and
-    /// a gloss along its upper one keep it from reading as a flat slab, whatever the colour.
+    /// a gloss along its upper one keep it from reading as a flat slab, whatever the colour. The halves overlap by more
+    /// than their corners are round, and the shade and gloss run on under the other half, so that where they meet they
+    /// read as one band, with no notch.
     /// </summary>
     private static SceneObject Band(string name, int side) =>
-        Ui.Plate(400, 170, Palette.Red, 34).Named(name).Holding(
-            Ui.Plate(380, 26, Palette.Ink.WithAlpha(0.22f), 13).At(side * -10, -64),
-            Ui.Plate(340, 14, Palette.White.WithAlpha(0.35f), 7).At(side * -20, 60));
+        Ui.Plate(460, 170, Palette.Red, 34).Named(name).Holding(
+            Ui.Plate(420, 26, Palette.Ink.WithAlpha(0.22f), 13).At(side * -20, -64),
+            Ui.Plate(400, 14, Palette.White.WithAlpha(0.35f), 7).At(side * -40, 60));
 }
