@@ -233,8 +233,74 @@ public sealed class SortMedicineRulesTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// With every holder filled and the medicine brewed, the final view shows the patient from the shoulders up, the
+    /// flask on its tray and the dispenser's bulb and spout, with no sunken glass standing in front of any of them.
+    /// </summary>
+    [Fact]
+    public void NoGlassOfAFullMixerHidesThePatientOrTheFlaskInTheFinalView()
+    {
+        Begin(tubes: Tubes.EnvironmentRefs.tubeContainers.Length, empty: 2);
+        foreach (var tube in Tubes.FilledTubes)
+        {
+            tube.isSorted = true;
+        }
+
+        Tubes.CheckAllTubesSorted();
+        _world.Seconds(5);
+        Assert.True(_completedAt >= 0);
+        var camera = _game.CameraController.GameCamera;
+        var room = Tubes.EnvironmentRefs;
+        var seat = _game.GameplayController.PatientContainer.Position;
+        var flask = room.MedicineFlask;
+        var dispenser = room.MedicineDispenser;
+        var sights = new List<(string What, Vector3 At)>();
+        foreach (float across in new[] { -0.22f, 0, 0.22f })
+        {
+            sights.Add(($"the patient's shoulder line at {across} across", seat + new Vector3(across, 1.0f, 0)));
+        }
+
+        foreach (float height in new[] { 1.2f, 1.35f, 1.5f })
+        {
+            foreach (float across in new[] { -0.15f, 0, 0.15f })
+            {
+                sights.Add(($"the patient's head at {across} across, {height} up", seat + new Vector3(across, height, 0)));
+            }
+        }
+
+        foreach (float height in new[] { 0.05f, 0.17f, 0.3f })
+        {
+            foreach (float across in new[] { -0.08f, 0, 0.08f })
+            {
+                sights.Add(($"the flask at {across} across, {height} up", flask.Position + new Vector3(across, height, 0)));
+            }
+        }
+
+        // The dispenser's frame has its z up: the bulb and the spout over the tray.
+        sights.Add(("the dispenser's bulb", dispenser.ToWorld(new Vector3(0, 0, 1.7f))));
+        sights.Add(("the dispenser's spout", dispenser.ToWorld(new Vector3(0.42f, 0.14f, 1.12f))));
+        var screen = Screen.Size;
+        var glasses = Tubes.AllTubes.Select(tube => (Tube: tube, Outline: Outline(camera, tube))).ToList();
+        foreach (var (what, at) in sights)
+        {
+            var seen = camera.WorldToScreen(at);
+            Assert.True(seen.Z > 0 && seen.X > 0 && seen.Y > 0 && seen.X < screen.X && seen.Y < screen.Y, $"{what} is out of the picture, at {seen}");
+            foreach (var (tube, outline) in glasses)
+            {
+                float depth = camera.WorldToScreen(tube.Owner.Position).Z;
+                bool nearer = depth > 0 && depth < seen.Z;
+                Assert.False(nearer && Inside(outline, seen.XY), $"the glass at {tube.Owner.Position} stands in front of {what}");
+            }
+        }
+    }
+
     private static bool Inside(List<Vector2> hull, Vector2 p)
     {
+        if (hull.Count < 3)
+        {
+            return false;
+        }
+
         float sign = 0;
         for (int i = 0; i < hull.Count; i++)
         {
@@ -252,7 +318,7 @@ public sealed class SortMedicineRulesTests : IDisposable
         return true;
     }
 
-    /// <summary>The tube's outline on screen: the hull of its foot ring and its top rim, at their widest.</summary>
+    /// <summary>The tube's outline on screen: the hull of its foot ring and its top rim, at their widest, as far as they are in front of the camera.</summary>
     private static List<Vector2> Outline(Camera camera, SortMedicineTubeView tube)
     {
         const float r = Bedside.Content.MedicineTube.OuterRadius;
@@ -262,7 +328,11 @@ public sealed class SortMedicineRulesTests : IDisposable
             float angle = i * MathF.PI / 12;
             foreach (float y in new[] { 0, Bedside.Content.MedicineTube.GlassHeight })
             {
-                rims.Add(camera.WorldToScreen(tube.Owner.ToWorld(new Vector3(r * MathF.Cos(angle), y, r * MathF.Sin(angle)))).XY);
+                var seen = camera.WorldToScreen(tube.Owner.ToWorld(new Vector3(r * MathF.Cos(angle), y, r * MathF.Sin(angle))));
+                if (seen.Z > camera.Near)
+                {
+                    rims.Add(seen.XY);
+                }
             }
         }
 
@@ -271,6 +341,11 @@ public sealed class SortMedicineRulesTests : IDisposable
 
     private static List<Vector2> Hull(List<Vector2> points)
     {
+        if (points.Count < 3)
+        {
+            return points;
+        }
+
         var sorted = points.OrderBy(p => p.X).ThenBy(p => p.Y).ToList();
         var hull = new List<Vector2>();
         foreach (var pass in new[] { sorted, Enumerable.Reverse(sorted).ToList() })

@@ -13,8 +13,8 @@ public sealed class SortMedicineTubeView : Component
     /// <summary>The glass dims while a medicine has just left it, so that the eye follows the medicine.</summary>
     private static readonly Color EmptiedGlass = new(0.5f, 0.5f, 0.5f, 0.15f);
 
-    /// <summary>A sorted tube's glass: pure green, light enough that the sorted colour still shows through it.</summary>
-    private static readonly Color SortedGlass = new(0, 1, 0, 0.16f);
+    /// <summary>A sorted tube's glass: pure green, strong enough to read as a flash, light enough that the sorted colour still shows through it.</summary>
+    private static readonly Color SortedGlass = new(0, 1, 0, 0.34f);
 
     /// <summary>How hard a full tube wobbles on its foot when a medicine is refused, in degrees.</summary>
     public static readonly Vector3 RefusalShake = new(50);
