@@ -334,7 +334,9 @@ public sealed class PimplePopRulesTests : IDisposable
         Feed(new(360, 600), down: true);
         Assert.Equal(0, PixelCoverage.Red(Mask.MaskTexture!.Pixels));
 
-        Advance.Steps(40, () => Feed(new(Pointer.Position.X - 6, 600), down: true));
+        // The tube rests below the mask, so it is brought up over the mouth before the stroke across.
+        Advance.Steps(12, () => Feed(Pointer.Position + new Vector2(0, 10), down: true));
+        Advance.Steps(40, () => Feed(Pointer.Position - new Vector2(6, 0), down: true));
         Feed(Pointer.Position, down: false);
         Advance.Seconds(0.2f);
 
