@@ -36,8 +36,8 @@ public static class PlatformScreens
             Ui.Card(600, 760, Palette.Navy).Holding(
                 Ui.Rays(560, Palette.Sky.WithAlpha(0.35f)).At(0, 120),
                 Ui.Icon(Icons.Video, 200).At(0, 120),
-                Ui.Title("A SHORT BREAK", 52, 520).At(0, -80),
-                Ui.Text("Watch to the end for your reward", 30, 520, Palette.Ice).At(0, -150),
+                Ui.Title(TextTable.Get(LanguageConstants.VIDEO_BREAK), 52, 520).At(0, -80),
+                Ui.Text(TextTable.Get(LanguageConstants.VIDEO_BREAK_TEXT), 30, 520, Palette.Ice).At(0, -150),
                 Ui.ProgressBar(460, 40, Palette.Yellow, out var fill).At(0, -260),
                 Ui.Circle(96, Palette.Yellow).At(210, 300).Holding(Ui.Title("3", 56, 80, Palette.Orange.Darker(0.6f)).At(0, 2).Ref(out Label seconds))),
             Ui.IconButton(Icons.Close, Palette.Red, 84).At(290, 560).OnClick(card.Close))

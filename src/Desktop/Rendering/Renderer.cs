@@ -429,8 +429,9 @@ internal sealed unsafe class Renderer : IDisposable
 
         if (variant.HasFlag(Variant.Shapes))
         {
-            float first = skin!.BlendWeights.Length > 0 ? skin.BlendWeights[0] : 0;
-            float second = gpu.BlendShapes > 1 && skin.BlendWeights.Length > 1 ? skin.BlendWeights[1] : 0;
+            var weights = skin!.ShownWeights;
+            float first = weights.Length > 0 ? weights[0] : 0;
+            float second = gpu.BlendShapes > 1 && weights.Length > 1 ? weights[1] : 0;
             program.Set(program.Place("uShapeWeights"), new Vector2(first, second) / 100);
         }
 

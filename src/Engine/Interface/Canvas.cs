@@ -18,6 +18,10 @@ public sealed class Canvas : DrawGroup
     /// and would fill the view of a camera standing close to it.</summary>
     public bool OrthographicOnly { get; set; }
 
+    /// <summary>For a canvas in the world: left out of any view in which some part of it lies behind what a screen
+    /// canvas shows, such as a sign that would otherwise peek out from behind the buttons and panels.</summary>
+    public bool GivesWayToScreen { get; set; }
+
     /// <summary>The camera through which the player sees this canvas, if one is running.</summary>
     public Camera? Viewer => OnScreen ? Interface.Camera : _viewer is { IsRunning: true } ? _viewer : _viewer = FindViewer();
 
@@ -34,11 +38,15 @@ public sealed class Canvas : DrawGroup
 
     public override void Describe(DrawList list)
     {
-        if (OnScreen == Interface.IsCamera(list.Camera) && (OnScreen || !OrthographicOnly || list.Camera.Orthographic))
+        if (OnScreen == Interface.IsCamera(list.Camera) && (OnScreen || !OrthographicOnly || list.Camera.Orthographic)
+            && (OnScreen || !GivesWayToScreen || !Interface.Shows(BoxOn(Owner, list.Camera))))
         {
             Describe(Owner, list);
         }
     }
+
+    /// <summary>The screen boxes of everything this canvas shows, as its camera sees them.</summary>
+    internal void AddShownBoxes(List<Rect> boxes) => AddShownBoxes(Owner, Interface.Camera, boxes);
 
     /// <summary>The front-most element at a screen point that takes or blocks the pointer.</summary>
     internal SceneObject? HitAt(Vector2 point) => HitAt(Owner, point);
@@ -68,6 +76,32 @@ public sealed class Canvas : DrawGroup
     {
         var min = Vector2.Max(box.Min, (other ?? box).Min);
         return new(min, Vector2.Max(min, Vector2.Min(box.Max, (other ?? box).Max)));
+    }
+
+    /// <summary>The box on screen round all that an element and its children show; empty when they show nothing.</summary>
+    private static Rect? BoxOn(SceneObject element, Camera camera)
+    {
+        var boxes = new List<Rect>();
+        AddShownBoxes(element, camera, boxes);
+        return boxes.Count == 0 ? null : boxes.Aggregate(static (a, b) => a.Union(b));
+    }
+
+    private static void AddShownBoxes(SceneObject element, Camera camera, List<Rect> boxes)
+    {
+        if (!IsShown(element))
+        {
+            return;
+        }
+
+        if (element.Get<UiRect>() is { } rect && element.Get<Graphic>() is { Enabled: true, Color.A: > 0 })
+        {
+            boxes.Add(rect.OnScreen(camera));
+        }
+
+        for (int i = 0; i < element.Children.Count; i++)
+        {
+            AddShownBoxes(element.Children[i], camera, boxes);
+        }
     }
 
     private Camera? FindViewer() => Scenes.FindAll<Camera>()

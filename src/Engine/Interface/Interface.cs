@@ -12,6 +12,8 @@ public static class Interface
     private static readonly List<Canvas> BackToFront = [];
     private static Camera? _camera;
     private static PointerTarget? _held;
+    private static readonly List<Rect> ShownBoxes = [];
+    private static long _shownBoxesStep = -1;
 
     /// <summary>Orthographic, drawn after every other camera, and kept across scenes.</summary>
     public static Camera Camera => _camera.IsAlive() ? _camera : _camera = CreateCamera();
@@ -23,6 +25,23 @@ public static class Interface
     public static PointerTarget? TargetAt(Vector2 point) => HitAt(point)?.GetInParents<PointerTarget>() is { Enabled: true } target ? target : null;
 
     internal static bool IsCamera(Camera camera) => camera == _camera;
+
+    /// <summary>Whether anything that a screen canvas shows in this step overlaps a box on the screen.</summary>
+    internal static bool Shows(Rect? box)
+    {
+        if (_shownBoxesStep != Clock.Step)
+        {
+            ShownBoxes.Clear();
+            foreach (var canvas in BackToFront.Where(static canvas => canvas.OnScreen))
+            {
+                canvas.AddShownBoxes(ShownBoxes);
+            }
+
+            _shownBoxesStep = Clock.Step;
+        }
+
+        return box is { } seen && ShownBoxes.Exists(seen.Overlaps);
+    }
 
     internal static void Add(Canvas canvas) =>
         BackToFront.Insert(BackToFront.FindLastIndex(other => Depth(other).CompareTo(Depth(canvas)) <= 0) + 1, canvas);
@@ -52,7 +71,8 @@ public static class Interface
     internal static void Reset()
     {
         BackToFront.Clear();
-        (_camera, _held) = (null, null);
+        ShownBoxes.Clear();
+        (_camera, _held, _shownBoxesStep) = (null, null, -1);
     }
 
     private static (bool, int) Depth(Canvas canvas) => (canvas.OnScreen, canvas.Order);

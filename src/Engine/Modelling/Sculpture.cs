@@ -12,12 +12,16 @@ public static class Sculpture
     /// A deferred mesh of coloured pieces that shade each other, with a coarse version for a distance. Keep it in a
     /// static field. <paramref name="cell"/> should be under the radius of the thinnest feature.
     /// </summary>
-    public static Mesh Of(float cell, int triangles, params (Field Shape, Color Color)[] pieces) => WithCoarse(() =>
+    public static Mesh Of(float cell, int triangles, params (Field Shape, Color Color)[] pieces) =>
+        WithCoarse(() => Built(cell, triangles, pieces), Math.Max(triangles / 4, 40 * pieces.Length));
+
+    /// <summary>The data of <see cref="Of"/>, built at once, for a mesh that is finished further before it is kept.</summary>
+    public static MeshData Built(float cell, int triangles, params (Field Shape, Color Color)[] pieces)
     {
         var whole = Field.Blend(0, [.. pieces.Select(piece => piece.Shape)]);
         var meshes = Spread.Map(pieces, (piece, _) => Carve(piece.Shape, cell).Tinted(piece.Color), least: 2);
         return Simplifier.Simplify(MeshData.Join(meshes), triangles).Shaded(whole, whole.Bounds.Size.Length() * 0.06f);
-    }, Math.Max(triangles / 4, 40 * pieces.Length));
+    }
 
     /// <summary>A deferred mesh that is thinned to <paramref name="coarseTriangles"/> at a distance.</summary>
     public static Mesh WithCoarse(Func<MeshData> build, int coarseTriangles, float below = CoarseBelow)

@@ -14,6 +14,15 @@ public sealed class SkinnedMeshRenderer : Renderer
     /// <summary>The weight of each blend shape: 100 applies it once. Not clamped.</summary>
     public float[] BlendWeights { get; set; } = new float[MostBlendShapes];
 
+    /// <summary>
+    /// A renderer whose blend weights this one shows in place of its own: a piece that rides on a body and fills out with
+    /// it, whoever sets the body's weights.
+    /// </summary>
+    public SkinnedMeshRenderer? WeightsOf { get; set; }
+
+    /// <summary>The weights that are drawn: those of <see cref="WeightsOf"/> where it is set, else this renderer's own.</summary>
+    public float[] ShownWeights => WeightsOf is { } source && source != this ? source.ShownWeights : BlendWeights;
+
     /// <summary>A pose can reach well beyond the mesh at rest.</summary>
     public override Bounds Bounds => base.Bounds.Grown(base.Bounds.Size.Length() * 0.2f);
 

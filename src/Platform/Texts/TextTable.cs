@@ -35,7 +35,10 @@ public static class TextTable
         return offered.Contains(wanted) ? wanted : Language.English;
     }
 
-    /// <summary>One language's column of a table; where a cell is empty, the English text, unless <paramref name="orEnglish"/> is off.</summary>
+    /// <summary>
+    /// One language's column of a table; where a cell is empty, the English text, unless <paramref name="orEnglish"/> is
+    /// off. A cell writes "\n" where its text must start a new line, as a language whose words run together may need.
+    /// </summary>
     public static Dictionary<string, string> Read(string table, Language language, bool orEnglish = true)
     {
         string[][] rows =
@@ -52,7 +55,8 @@ public static class TextTable
         }
 
         // A text not yet translated shows in English rather than as an empty box.
-        return rows.Skip(1).ToDictionary(row => row[0], row => row[column].Length > 0 || !orEnglish ? row[column] : row[english]);
+        return rows.Skip(1).ToDictionary(row => row[0], row => (row[column].Length > 0 || !orEnglish ? row[column] : row[english])
+            .Replace("\\n", "\n", StringComparison.Ordinal));
     }
 
     /// <summary>The text of a key. An unknown key stands for itself.</summary>

@@ -57,11 +57,12 @@ public sealed class StringsTableTests
     }
 
     [Fact]
-    public void A_text_not_yet_translated_falls_back_to_english()
+    public void A_text_not_yet_translated_falls_back_to_english_and_a_cell_may_break_its_line()
     {
-        const string table = "KEY | English | German\nPLAY | PLAY | SPIELEN\nSKIP | SKIP |\n";
+        const string table = "KEY | English | German\nPLAY | PLAY | SPIELEN\nSKIP | SKIP |\nHINT | Go | Los\\ngeht's\n";
         var german = TextTable.Read(table, Language.German);
         Assert.Equal("SPIELEN", german["PLAY"]);
+        Assert.Equal("Los\ngeht's", german["HINT"]);
         Assert.Equal("SKIP", german["SKIP"]);
         Assert.Equal("", TextTable.Read(table, Language.German, orEnglish: false)["SKIP"]);
         Assert.Throws<InvalidDataException>(() => TextTable.Read(table, Language.Japanese));

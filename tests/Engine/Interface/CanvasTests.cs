@@ -115,14 +115,8 @@ public sealed class CanvasTests : IDisposable
     [Fact]
     public void ASignReadFromAboveIsDrawnOnlyThroughAnOrthographicCamera()
     {
-        var sign = SceneObject.Create("Sign").Add<UiRect>().Owner;
-        sign.LocalScale = new(0.01f);
-        sign.Add(new Canvas { OrthographicOnly = true });
-        var face = Element(sign);
-        face.Rect.Size = new(100, 100);
-        face.Add(new Image());
-        var eye = SceneObject.Create("Eye").Add(new Camera { Orthographic = false });
-        eye.Owner.Position = new(0, 0, -5);
+        var (sign, eye) = SignBeforeAnEye(new Canvas { OrthographicOnly = true });
+        eye.Orthographic = false;
         var list = new DrawList { Camera = eye };
         sign.Require<Canvas>().Describe(list);
         Assert.Empty(list.Draws);
@@ -130,6 +124,34 @@ public sealed class CanvasTests : IDisposable
         eye.Orthographic = true;
         sign.Require<Canvas>().Describe(list);
         Assert.Single(list.Draws);
+    }
+
+    [Fact]
+    public void ASignThatGivesWayIsLeftOutWhileAnythingOnTheScreenLiesOverIt()
+    {
+        var (sign, eye) = SignBeforeAnEye(new Canvas { GivesWayToScreen = true });
+        var card = Element(_canvas);
+        card.Rect.Size = new(200, 200);
+        var picture = card.Add(new Image { Alpha = 0 });
+
+        int DrawsAfterStep()
+        {
+            Runtime.Step();
+            var list = new DrawList { Camera = eye };
+            sign.Require<Canvas>().Describe(list);
+            return list.Draws.Count;
+        }
+
+        Assert.Equal(1, DrawsAfterStep());
+        picture.Alpha = 1;
+        Assert.Equal(0, DrawsAfterStep());
+
+        // The sign is one unit wide, a tenth of the screen's height; the card's edge just overlaps it, then just clears it.
+        float signHalf = Screen.Height / 20f;
+        card.LocalPosition = new(signHalf + 90, 0, 0);
+        Assert.Equal(0, DrawsAfterStep());
+        card.LocalPosition = new(signHalf + 110, 0, 0);
+        Assert.Equal(1, DrawsAfterStep());
     }
 
     [Fact]
@@ -187,6 +209,20 @@ public sealed class CanvasTests : IDisposable
 
         Assert.Equal((lines, shrinks), (label.LineCount, label.FittedFontSize < label.FontSize));
         Assert.True(label.Rect.Local.Contains(label.TextBox.Min) && label.Rect.Local.Contains(label.TextBox.Max));
+    }
+
+    /// <summary>A world canvas one unit square, showing one picture, five units in front of an orthographic camera.</summary>
+    private static (SceneObject Sign, Camera Eye) SignBeforeAnEye(Canvas canvas)
+    {
+        var sign = SceneObject.Create("Sign").Add<UiRect>().Owner;
+        sign.LocalScale = new(0.01f);
+        sign.Add(canvas);
+        var face = Element(sign);
+        face.Rect.Size = new(100, 100);
+        face.Add(new Image());
+        var eye = SceneObject.Create("Eye").Add(new Camera { Orthographic = true });
+        eye.Owner.Position = new(0, 0, -5);
+        return (sign, eye);
     }
 
     private static SceneObject Element(SceneObject parent) => SceneObject.Create("Element", parent).Add<UiRect>().Owner;

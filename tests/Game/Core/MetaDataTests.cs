@@ -141,13 +141,17 @@ public sealed class MetaDataTests : IDisposable
         protected override void OnStart() => MetaLoader.LoadData();
     }
 
-    [Fact]
-    public void ABadCellNamesItsRowAndCell()
+    // A bone-setting row that sets no bone, or a sixth finger that no hand has, would give a level that never ends.
+    [Theory]
+    [InlineData("[XRAY DATA]\nLevelId,ObjectsToScan\n1,2", "1,two", @"in \[XRAY DATA\]: cell 2 \(""two""\)")]
+    [InlineData("[CRACKTHEBONE DATA]\nt\n1,1,0,0,0,0,0,0", "1,0,-,0,0;0,0,,0", @"in \[CRACKTHEBONE DATA\]: the row sets no bone")]
+    [InlineData("[CRACKTHEBONE DATA]\nt\n1,1,0,0,0,0,0,0", "1,0,0,0,0;0;0;0;0;1,0,0,0", @"in \[CRACKTHEBONE DATA\]: cell 5 \(""0;0;0;0;0;1""\) lists more than five")]
+    public void ABadRowNamesItsLineAndWhatIsWrong(string first, string row, string why)
     {
-        var text = Complete().Replace("[XRAY DATA]\nLevelId,ObjectsToScan\n1,2", "[XRAY DATA]\nLevelId,ObjectsToScan\n1,two");
+        var text = Complete().Replace(first, first[..(first.LastIndexOf('\n') + 1)] + row);
 
         var error = Assert.Throws<InvalidDataException>(() => MetaLoader.LoadDataUsingCSV(text));
-        Assert.Matches(@"Invalid or incomplete file: line \d+, in \[XRAY DATA\]: cell 2 \(""two""\)", error.Message);
+        Assert.Matches(@"Invalid or incomplete file: line \d+, " + why, error.Message);
     }
 
     [Fact]

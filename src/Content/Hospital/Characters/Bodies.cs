@@ -25,6 +25,15 @@ public static class Bodies
     /// <summary>How many degrees further from the sides a fuller body holds its arms.</summary>
     private const float ArmsOut = 22;
 
+    /// <summary>How many degrees further back a fuller body holds its arms.</summary>
+    private const float ArmsBack = 6;
+
+    /// <summary>How many degrees a fuller body's forearms turn the palms back.</summary>
+    private const float PalmsBack = 26;
+
+    /// <summary>How far down the arm, from the shoulder to the wrist, the elbow lies.</summary>
+    private static readonly float ElbowAlong = Vector3.Distance(Shoulder(Side.Right), Elbow(Side.Right)) / Vector3.Distance(Shoulder(Side.Right), Wrist(Side.Right));
+
     private static readonly float[] SideOfBone = [.. Skeleton.Rig.Bones.Select(bone => Side.Both.FirstOrDefault(side => bone.Name.StartsWith(side.Name, StringComparison.Ordinal)).X)];
 
     private static readonly bool[] IsLeg = [.. Skeleton.Rig.Bones.Select(bone => Side.Both.Any(side => bone.Name == Thigh(side) || bone.Name == Shin(side) || bone.Name == Foot(side)))];
@@ -254,7 +263,16 @@ public static class Bodies
                 var away = at - axis;
                 away = away.LengthSquared() > 1e-8f ? away.Normalized : Vector3.Zero;
                 var chubby = at + away * Maths.Lerp(0.055f, 0.008f, Math.Min(1, along));
-                var held = Vector3.Transform(chubby - shoulder, Quaternion.AngleAxis(side.X * ArmsOut, Vector3.Forward)) + shoulder;
+                // Out from the sides to clear the belly and a little back, as heavy arms hang behind it: a gesture made
+                // with them then stays low and relaxed instead of lifting into a shrug.
+                var turn = Quaternion.AngleAxis(side.X * ArmsOut, Vector3.Forward) * Quaternion.AngleAxis(ArmsBack, Vector3.Right);
+                var held = Vector3.Transform(chubby - shoulder, turn) + shoulder;
+
+                // The forearm and the hand turn about the forearm, so that an open-handed gesture shows the back of the
+                // hand more than the palm.
+                var (elbow, hand) = (Vector3.Transform(Elbow(side) - shoulder, turn) + shoulder, Vector3.Transform(wrist - shoulder, turn) + shoulder);
+                float forearm = Maths.SmoothStep(ElbowAlong - 0.1f, ElbowAlong + 0.05f, along);
+                held = Vector3.Transform(held - elbow, Quaternion.AngleAxis(side.X * PalmsBack * forearm, (hand - elbow).Normalized)) + elbow;
                 moved += (held - at) * arm;
             }
         }

@@ -45,17 +45,24 @@ public static class CharacterTemplate
         var (boyBody, boyRenderer) = Body(root, "Boy", boy.Mesh, boy.Slots, bones);
         var (girlBody, girlRenderer) = Body(root, "Girl", girl.Mesh, girl.Slots, bones);
         return new(bones, head, boyBody, boyRenderer, girlBody, girlRenderer,
-            [.. Heads.All.Select((choice, i) => Worn(head, choice.Name, choice.Mesh, i == CharacterLoader.HumanHead ? Wardrobe.Skin : Paint.Matt(Color.White)))],
+            [.. Heads.All.Select((choice, i) => On(head, choice.Name, new SkinnedMeshRenderer { Mesh = choice.Mesh, Materials = [i == CharacterLoader.HumanHead ? Wardrobe.Skin : Paint.Matt(Color.White)] }))],
             [.. Hairstyles.Boy.Select(style => Worn(head, style.Name + " hair", style.Mesh, Wardrobe.Hair))],
             [.. Hairstyles.Girl.Select(style => Worn(head, style.Name + " hair", style.Mesh, Wardrobe.Hair))]);
     }
 
     /// <summary>A rigid piece that rides on a bone, hidden. Its mesh was sculpted where it sits at rest.</summary>
-    public static Renderer Worn(SceneObject bone, string name, Mesh? mesh, Material material)
+    public static Renderer Worn(SceneObject bone, string name, Mesh? mesh, Material material) =>
+        On(bone, name, new MeshRenderer { Mesh = mesh, Materials = [material] });
+
+    /// <summary>
+    /// Puts a renderer on a bone, hidden, where its mesh sits at rest. A head's renderer takes blend shapes, so that it
+    /// can fill out with the body that it is worn on.
+    /// </summary>
+    private static Renderer On(SceneObject bone, string name, Renderer renderer)
     {
         var piece = SceneObject.Create(name, bone).Hidden();
         piece.LocalPosition = -Skeleton.Rig[bone.Name].Joint;
-        return piece.Add(new MeshRenderer { Mesh = mesh, Materials = [material] });
+        return piece.Add(renderer);
     }
 
     private static (SceneObject, SkinnedMeshRenderer) Body(SceneObject root, string name, Mesh mesh, BodySlots slots, SceneObject[] bones)

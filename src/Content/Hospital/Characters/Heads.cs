@@ -4,7 +4,8 @@ namespace Bedside.Content;
 
 /// <summary>
 /// The heads, sculpted where they sit on the body at rest. Head 0 is a person's: plain skin, painted with a face picture.
-/// The others are animals, whose faces are sculpted in their own colours.
+/// The others are animals, whose faces are sculpted in their own colours. Each has blend shape 0 towards the fuller face
+/// that goes with the fuller body, and is drawn at the body's weight.
 /// </summary>
 public static class Heads
 {
@@ -46,14 +47,33 @@ public static class Heads
 
     public static readonly (string Name, Mesh Mesh)[] All = [("Human head", Human), ("Cat head", Cat), ("Bear head", Bear), ("Rabbit head", Rabbit)];
 
+    /// <summary>
+    /// Where a point of a head at rest goes on the fuller face: the jowls and the cheeks round out and the jaw widens,
+    /// most in front, and a double chin hangs down over the neck, which it still covers. The crown and the ears, where
+    /// hair, hats and headphones sit, stay put, and so does the back of the head.
+    /// </summary>
+    public static Vector3 Fuller(Vector3 at)
+    {
+        static float Bump(float at, float middle, float reach) => Maths.SmoothStep(reach, 0, MathF.Abs(at - middle));
+        var round = new Vector3(at.X, 0, at.Z - 0.02f);
+        var outwards = round.LengthSquared() > 1e-8f ? round.Normalized : Vector3.Forward;
+        float jowls = 0.06f * Bump(at.Y, 1.29f, 0.15f) * Maths.SmoothStep(-0.7f, 0.6f, outwards.Z);
+
+        // The cheeks puff out either side of the nose, which keeps its shape.
+        float cheeks = 0.03f * Bump(at.Y, 1.32f, 0.12f) * Maths.SmoothStep(0.2f, 0.8f, outwards.Z) * Maths.SmoothStep(0.04f, 0.14f, MathF.Abs(at.X));
+        float chin = 0.035f * Bump(at.Y, 1.23f, 0.08f) * Maths.SmoothStep(-0.2f, 0.7f, outwards.Z);
+        return at + outwards * (jowls + cheeks) + new Vector3(0, -chin, chin * 0.5f);
+    }
+
     /// <summary>The human head is mapped for its face; the rest of the skin lies on the clear edge of the picture.</summary>
     private static Mesh Mapped(int triangles, float cell, Func<Field> shape) => Sculpture.WithCoarse(() =>
     {
         var field = shape();
-        return Sculpture.Carve(field, cell, triangles).Shaded(field, 0.05f, 0.7f).Mapped(Faces.Mapping);
+        return Sculpture.Carve(field, cell, triangles).Shaded(field, 0.05f, 0.7f).Mapped(Faces.Mapping).WithBlendShape(Fuller);
     }, triangles / 4, Bodies.CrowdBelow);
 
-    private static Mesh Animal(float cell, params (Field, Color)[] pieces) => Sculpture.Of(cell, 1400, pieces);
+    private static Mesh Animal(float cell, params (Field, Color)[] pieces) =>
+        Sculpture.WithCoarse(() => Sculpture.Built(cell, 1400, pieces).WithBlendShape(Fuller), Math.Max(1400 / 4, 40 * pieces.Length));
 
     private static Field Skull() => Field.Blend(0.07f,
         Field.Ellipsoid(HeadCentre, HeadRadii),

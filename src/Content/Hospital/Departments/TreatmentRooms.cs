@@ -166,8 +166,10 @@ public static class TreatmentRooms
             Ui.Text("", 26, 300).At(0, -38).Ref(out Label cost),
             Ui.Icon(Icons.Lock, 64).At(-190, -38).With(new Button { Interactable = false }));
         // The sign is read in the overhead view; the close-up camera of a game played in the shut room would see its title
-        // fill the screen behind the level's screens.
-        dialog.Require<Canvas>().OrthographicOnly = true;
+        // fill the screen behind the level's screens. Zoomed in over the hospital it grows large too, so it gives way
+        // wherever the buttons and cards lie over it.
+        var canvas = dialog.Require<Canvas>();
+        (canvas.OrthographicOnly, canvas.GivesWayToScreen) = (true, true);
         parts = new(dialog, title, cost, dialog.GetInChildren<Button>(includeInactive: true)!, fill);
         return dialog;
     }

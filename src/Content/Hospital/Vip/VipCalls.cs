@@ -32,9 +32,10 @@ public static class VipCalls
         UIAppearanceDelay = 0.6f,
     })];
 
-    /// <summary>A thick golden coin with the game's badge on both faces, since it turns.</summary>
+    /// <summary>A thick golden coin with the game's badge on both faces, which rocks as its holder turns.</summary>
     private static SceneObject Badge(string game) => Group("Badge",
         Cylinder(0.5f, 0.16f, Paint.Glossy(Palette.Gold)).Turned(90),
         Picture($"Hospital/Patients/Icons/{game}.svg", 0.86f, seeThrough: true, pixels: 256).At(0, 0, -0.09f),
-        Picture($"Hospital/Patients/Icons/{game}.svg", 0.86f, seeThrough: true, pixels: 256).At(0, 0, 0.09f).Turned(0, 180));
+        Picture($"Hospital/Patients/Icons/{game}.svg", 0.86f, seeThrough: true, pixels: 256).At(0, 0, 0.09f).Turned(0, 180))
+        .With(new SwayingBadge());
 }

@@ -13,8 +13,8 @@ public static class ScreeningScreen
     /// <summary>More than the most strikes a level can have.</summary>
     public const int StrikeMarks = 10;
 
-    /// <summary>The report screen's middle, below the canvas and in play.</summary>
-    public const float ScreenHidden = -960;
+    /// <summary>The report screen's middle, below the canvas with the tab on its top edge, and in play.</summary>
+    public const float ScreenHidden = -1060;
 
     public const float ScreenShown = -395;
 
@@ -110,11 +110,13 @@ public static class ScreeningScreen
         // A tab on the screen's top edge keeps the board's rule in sight while the board itself is gone. The rule is the
         // symptom alone: the line's gender only says who queues, so the tab keeps that word to itself rather than read
         // as a second condition.
-        reminder = Ui.Plate(480, 92, Palette.Navy, 30).Named("Reminder").Holding(
-            Ui.Plate(464, 76, Palette.White, 24),
-            Ui.Text("ADMIT IF", 28, 220, Palette.Navy).At(-60, 0),
-            Ui.Icon(null, 70).At(110, 0),
-            Ui.Text("Male", 28, 130, Palette.Navy).At(152, 0).Hidden()).At(-90, 262);
+        // The symptom on it is drawn large enough to match against the report's at a glance, and the tab stands in the
+        // middle, clear of the arrows on the floor either side that show which way each verdict goes.
+        reminder = Ui.Plate(420, 128, Palette.Navy, 34).Named("Reminder").Holding(
+            Ui.Plate(404, 112, Palette.White, 28),
+            Ui.Text("ADMIT IF", 32, 220, Palette.Navy).At(-72, 0),
+            Ui.Icon(null, 108).At(128, 0),
+            Ui.Text("Male", 28, 130, Palette.Navy).At(152, 0).Hidden()).At(0, 284);
         var bar = Ui.Plate(600, 18, Palette.Sky, 9).At(0, 218);
         var photo = new TextureImage { Texture = portrait };
         var portraitFrame = Ui.Plate(250, 250, Palette.Navy, 26).Holding(
@@ -127,14 +129,17 @@ public static class ScreeningScreen
         var cross = Ui.Icon(Icons.Tick, 110).At(0, 50).Hidden();
         var stampObject = Ui.Icon(Symptoms.Admitted, 300).At(0, 30).Turned(0, 0, -12);
         var strikeCross = Ui.Icon(Symptoms.RedStrike, 80).Hidden();
-        var ending = Ui.Icon(null, 120).Hidden();
+        // When the last patient is decided the empty screen shows the level cleared.
+        var endingWord = Ui.Title("COMPLETE!", 60, 560, Palette.Green.Darker(0.45f)).At(0, -185);
+        var ending = Ui.Circle(300, Palette.Green).Holding(Ui.Icon(Icons.Tick, 190), endingWord).At(0, 30).Hidden();
         // Between two cards the screen shows a faint magnifier, waiting for the next patient.
         var waiting = Ui.Icon(GameIcons.Of(MiniGameNames.PatientDetector), 280).Tinted(Palette.White.WithAlpha(0.16f)).At(0, 10);
         // One framed picture for the whole tablet, which lets a drag that starts on it through to the surface beneath.
         var screen = Ui.Picture(Skins.Panel(Palette.Navy, Palette.Cream), 700, 480).Named("Report screen").Holding(
             reminder,
             waiting,
-            bar, reportCard, cross, strikeCross, ending, stampObject).At(0, ScreenHidden);
+            bar, reportCard, cross, strikeCross, ending, stampObject).At(0, ScreenHidden)
+            .With(new ScreeningCleared { Ending = ending, Word = endingWord.GetInChildren<Label>(includeInactive: true)! });
         stamp = stampObject.Require<Image>();
         stamp.Alpha = 0;
         detectedSymptom = symptom.Require<Image>();

@@ -190,8 +190,9 @@ public static class SizeMeRightPatient
     private static Material Glow => new()
     {
         Name = "Growing glow",
-        Color = Palette.Teal.WithAlpha(0.18f),
-        Blend = BlendMode.Alpha,
+        // It adds light, so that the person shines brighter as it grows instead of being veiled in a faint film.
+        Color = Palette.Teal.Lighter(0.2f).WithAlpha(0.5f),
+        Blend = BlendMode.Additive,
         Unlit = true,
         Emission = Palette.Teal.WithAlpha(1),
 

@@ -9,7 +9,7 @@ namespace Bedside.Content;
 public static class SwallowedThings
 {
     /// <summary>How far from its middle the scanner finds a thing.</summary>
-    public const float Reach = 0.035f;
+    public const float Reach = 0.02f;
 
     /// <summary>How much larger than life a thing is drawn, so that it reads as a thing through the small screen.</summary>
     private const float Drawn = 2f;

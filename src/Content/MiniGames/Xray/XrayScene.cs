@@ -23,12 +23,13 @@ public static class XrayScene
 
     /// <summary>
     /// Where a swallowed thing may lie: down the gullet and in two columns through the chest and the belly to the bottom
-    /// of the pelvis, never in the head. The rows stand far enough apart, with the few points about each middle, that the
-    /// scanner never covers two things at once, and the lowest stays clear of the tablet's start pose.
+    /// of the pelvis, never in the head. Neighbouring areas, with the few points close about each middle, lie further
+    /// apart than the scanner reaches across both, so it never finds two things at once; and the lowest stays clear of
+    /// the tablet's start pose.
     /// </summary>
     private static readonly Vector2[] SpawnAreas =
     [
-        new(0, 0.3f), new(-0.09f, 0.13f), new(0.09f, 0.13f), new(-0.09f, -0.04f), new(0.09f, -0.04f), new(-0.09f, -0.2f), new(0.09f, -0.2f),
+        new(0, 0.3f), new(-0.09f, 0.133f), new(0.09f, 0.133f), new(-0.09f, -0.033f), new(0.09f, -0.033f), new(-0.09f, -0.2f), new(0.09f, -0.2f),
     ];
 
     public static void RegisterTuning()
@@ -127,7 +128,7 @@ public static class XrayScene
         var pool = Group("Props pool");
         var areas = SpawnAreas.Select((middle, index) =>
         {
-            var points = new[] { Vector2.Zero, new(0.012f, 0.01f), new(-0.01f, -0.012f) }
+            var points = new[] { Vector2.Zero, new(0.006f, 0.005f), new(-0.005f, -0.006f) }
                 .Select(offset => Group("Point").At(middle.X + offset.X, PropHeight, middle.Y + offset.Y).Turned(0, Rng.Range(-20f, 20f), 0)).ToArray();
             var area = Group($"Spawn area {index + 1}", points);
             return area.Add(new XrayPropsSpawnController { SpawnPoints = new(points), PropContainer = container });

@@ -13,7 +13,7 @@ public static class XrayTablet
     public static readonly Vector2 GlassSize = new(0.5f, 0.36f);
 
     /// <summary>The side of the scanner's square in the middle of the glass.</summary>
-    public const float ScannerSize = 0.12f;
+    public const float ScannerSize = 0.09f;
 
     private static readonly Quaternion FacingUp = Quaternion.Look(Vector3.Down, Vector3.Forward);
 

@@ -26,19 +26,33 @@ public static partial class MetaLoader
         playerMinSpeed: elements.Int(4),
         playerMaxSpeed: elements.Int(5)));
 
-    private static void LoadCrackTheBoneData(string[] elements) => PublishLevel(elements, new CrackTheBoneLevelDataModel
+    // A row that sets no bone, or names a sixth finger, would give a level that can never end, so it stops the read as
+    // a malformed cell does.
+    private static void LoadCrackTheBoneData(string[] elements)
     {
-        LevelBones =
+        List<CTB_BoneType> bones =
         [
             .. Bones(CTB_BoneType.Spine, elements.Int(1)),
             .. Bones(CTB_BoneType.Arm_R, elements.Int(2)),
             .. Bones(CTB_BoneType.Leg_R, elements.Int(3)),
-            .. Bones(CTB_BoneType.HandThumb_R, elements.List(4)),
+            .. Bones(CTB_BoneType.HandThumb_R, Fingers(elements, 4)),
             .. Bones(CTB_BoneType.Arm_L, elements.Int(5)),
             .. Bones(CTB_BoneType.Leg_L, elements.Int(6)),
-            .. Bones(CTB_BoneType.HandThumb_L, elements.List(7)),
-        ],
-    });
+            .. Bones(CTB_BoneType.HandThumb_L, Fingers(elements, 7)),
+        ];
+        if (bones.Count == 0)
+        {
+            throw new InvalidDataException("the row sets no bone");
+        }
+
+        PublishLevel(elements, new CrackTheBoneLevelDataModel { LevelBones = bones });
+    }
+
+    private static int[] Fingers(string[] elements, int column)
+    {
+        var fingers = elements.List(column);
+        return fingers.Length <= 5 ? fingers : throw new InvalidDataException($"cell {column + 1} (\"{elements.Text(column)}\") lists more than five fingers");
+    }
 
     // The fingers of one hand are every second value, from its thumb on.
     private static IEnumerable<CTB_BoneType> Bones(CTB_BoneType first, params int[] displaced) =>

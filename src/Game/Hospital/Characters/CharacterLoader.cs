@@ -210,6 +210,13 @@ public class CharacterLoader : Component
         }
 
         Head[_head].Owner.Active = true;
+
+        // The head fills out with the body that it is worn on, at whatever weight the body is given.
+        if (Head[_head] is SkinnedMeshRenderer face)
+        {
+            face.WeightsOf = BodyRenderer;
+        }
+
         _accessories = Choose(model.AccessoryId, Accessories.Count, model.AccessoriesToExclude);
         if (_accessories != Any)
         {

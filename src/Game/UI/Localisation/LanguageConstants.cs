@@ -47,6 +47,8 @@ public static class LanguageConstants
     public const string CONSENT_TITLE = nameof(CONSENT_TITLE);
     public const string CONSENT_TEXT = nameof(CONSENT_TEXT);
     public const string ALLOW = nameof(ALLOW);
+    public const string VIDEO_BREAK = nameof(VIDEO_BREAK);
+    public const string VIDEO_BREAK_TEXT = nameof(VIDEO_BREAK_TEXT);
 
     // Rewards and unlocks
     public const string LEVEL_X_COMPLETE = nameof(LEVEL_X_COMPLETE);

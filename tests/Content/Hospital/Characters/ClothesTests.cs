@@ -157,6 +157,34 @@ public sealed class ClothesTests(ITestOutputHelper output) : IDisposable
         Assert.True(Most(slim, 0.8f, 0.95f, point => point.Z) < Most(ordinary, 0.8f, 0.95f, point => point.Z) - 0.01f);
     }
 
+    // A fat patient with a thin face reads as a thin head on a padded suit: whatever weight the worn body is given, the
+    // head shows it too, with round jowls and a double chin, and leaves the crown where hair and hats sit.
+    [Theory]
+    [InlineData(CharacterLoader.Boy)]
+    [InlineData(CharacterLoader.Girl)]
+    public void The_head_fills_out_with_the_body_that_it_is_worn_on(int body)
+    {
+        var character = _config.CharacterObject.Owner.Copy();
+        var loader = character.Require<CharacterLoader>();
+        loader.LoadCharacter(new CharacterModel { BodyId = body, HeadId = CharacterLoader.HumanHead });
+        var worn = body == CharacterLoader.Girl ? loader.GirlBodyRenderer : loader.BoyBodyRenderer;
+        worn.BlendWeights[0] = 85;
+        var head = Assert.IsType<SkinnedMeshRenderer>(loader.Head[CharacterLoader.HumanHead]);
+        Assert.Equal(85, head.ShownWeights[0]);
+        character.Destroy();
+
+        foreach (var (name, mesh) in Heads.All)
+        {
+            var data = mesh.Data;
+            Vector3[] At(float fuller) => [.. data.Positions.Select((position, i) => position + data.BlendShapes[0].Positions[i] * fuller / 100)];
+            float Most(Vector3[] head, float from, float to, Func<Vector3, float> measure) => head.Where(point => point.Y > from && point.Y < to).Max(measure);
+            var (ordinary, fuller) = (At(0), At(100));
+            Assert.True(Most(fuller, 1.24f, 1.3f, point => point.X) - Most(ordinary, 1.24f, 1.3f, point => point.X) > 0.025f, name);
+            Assert.True(Most(fuller, 0, 1.3f, point => point.Z > 0.15f ? -point.Y : -9) - Most(ordinary, 0, 1.3f, point => point.Z > 0.15f ? -point.Y : -9) > 0.015f, name);
+            Assert.All(data.Positions.Select((position, i) => (position, i)).Where(point => point.position.Y > 1.55f), point => Assert.True(data.BlendShapes[0].Positions[point.i].Length() < 0.002f, name));
+        }
+    }
+
     private static GameConfig Prepare()
     {
         Runtime.Reset(3);
