@@ -11,6 +11,12 @@ public static class CreamTube
 {
     private const float Nozzle = 0.16f;
 
+    /// <summary>The way the holding arm reaches back from the hand, in the tool plane: +x is the screen's right and -z the viewer.</summary>
+    private static readonly Vector3 Reach = new(0.75f, -0.55f, -0.35f);
+
+    /// <summary>How far the sleeve carries on past the hand's own, in the hand's units: enough to leave the picture from the face's far corner.</summary>
+    private const float SleeveReach = 4;
+
     public static SceneObject Build(out Material[] materials)
     {
         var body = new Material { Color = Palette.White, Gloss = 0.6f };
@@ -20,17 +26,37 @@ public static class CreamTube
         var collar = new Material { Color = Palette.White, Gloss = 0.5f };
         var glove = new Material { Color = Color.White, Gloss = 0.3f };
         materials = [body, band];
+        // The tube leans back towards the viewer and up, its nozzle's tip on the origin.
+        var lean = Quaternion.FromTo(Vector3.UnitY, Vector3.Normalize(new Vector3(0.2f, 0.55f, -0.8f)));
         var tube = Group("Tube",
             Lathe(body, new(0.0f, 0.0f), new(0.09f, 0.0f), new(0.13f, 0.1f), new(0.14f, 0.45f), new(0.13f, 0.7f), new(0.04f, 0.74f), new(0.0f, 0.74f)),
             Lathe(band, new(0.142f, 0.25f), new(0.146f, 0.32f), new(0.142f, 0.4f), new(0.0f, 0.4f), new(0.0f, 0.25f)),
             RoundedBox(new(0.2f, 0.03f, 0.07f), body, 0.014f).At(0, 0.75f, 0),
             Cone(0.07f, 0.02f, Nozzle, cap).Turned(180),
             Torus(0.07f, 0.022f, collar).At(0, -0.02f, 0),
-            Model("Holding hand", GlovedHands.Pinching, glove).Scaled(0.8f).At(-0.17f, 0.42f, 0).Turned(0, 0, 12)).Apart();
-
-        // The tube leans back towards the viewer and up, its nozzle's tip on the origin.
-        var lean = Quaternion.FromTo(Vector3.UnitY, Vector3.Normalize(new Vector3(0.2f, 0.55f, -0.8f)));
+            HoldingHand(glove, lean)).Apart();
         (tube.LocalRotation, tube.LocalPosition) = (lean, lean * new Vector3(0, Nozzle, 0));
         return Group("Cream tube", tube);
+    }
+
+    /// <summary>
+    /// The doctor's right hand pinching the tube's side, its arm reaching back out of the picture down and to the right,
+    /// towards the viewer, so that the sleeve runs off the screen's edge wherever on the face the tube is.
+    /// </summary>
+    private static SceneObject HoldingHand(Material glove, Quaternion lean)
+    {
+        var arm = lean.Inverted * Vector3.Normalize(Reach);
+        var side = Vector3.Normalize(arm with { Y = 0 });
+        var facing = lean.Inverted * -Vector3.UnitZ;
+
+        // The pinching hand is a left one whose arm runs along -x with its back up and towards -z: mirrored, it is a right
+        // hand whose arm runs along +x, which is turned onto the reach with its back to the viewer.
+        var back = new Vector3(0, 0.5f, -0.85f);
+        var turn = Quaternion.Look(arm, facing) * Quaternion.Look(Vector3.UnitX, back).Inverted;
+        var (end, way, radius) = GlovedHands.PinchingSleeve;
+        var sleeve = Rod(end - way * radius, end + way * SleeveReach, radius, new Material { Color = GlovedHands.Cuff, Gloss = 0.3f }).Named("Sleeve");
+        var hand = Model("Holding hand", GlovedHands.Pinching, glove).Scaled(-0.8f, 0.8f, 0.8f).At(new Vector3(0, 0.42f, 0) + side * 0.17f);
+        hand.LocalRotation = turn;
+        return hand.Holding(sleeve);
     }
 }

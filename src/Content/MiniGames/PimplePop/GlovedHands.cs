@@ -30,13 +30,19 @@ public static class GlovedHands
     public static readonly Mesh Pointing = Build(0.008f, 9000, new Pose(
         Index: (0, 4, 4), Middle: (78, 95, 55), Ring: (84, 95, 55), Little: (88, 92, 55),
         Thumb: hand => Middle(hand)), tip => tip.Index,
-        forward: new(-0.2f, 0.32f, 0.92f), up: new(0.2f, 1, -0.3f));
+        forward: new(-0.2f, 0.32f, 0.92f), up: new(0.2f, 1, -0.3f), out _);
 
     /// <summary>The thumb and first finger meeting pad to pad, the other fingers loosely curled behind them.</summary>
     public static readonly Mesh Pinching = Build(0.0075f, 14000, new Pose(
         Index: (25, 50, 25), Middle: (55, 75, 40), Ring: (62, 78, 40), Little: (68, 80, 40),
         Thumb: hand => hand.Index + PadOf(hand.IndexCurl) * 0.075f), tip => (tip.Index + tip.Thumb) / 2,
-        forward: Vector3.UnitX, up: new(0, 0.5f, -0.85f));
+        forward: Vector3.UnitX, up: new(0, 0.5f, -0.85f), out PinchingSleeve);
+
+    /// <summary>
+    /// Where the pinching hand's sleeve ends, in the hand's own units, and the way that it runs from the wrist: a holder
+    /// carries it on from there when the arm has to reach further.
+    /// </summary>
+    public static readonly (Vector3 End, Vector3 Way, float Radius) PinchingSleeve;
 
     /// <param name="Index">The bend at each of the first finger's three joints, in degrees, knuckle first.</param>
     /// <param name="Thumb">Where the thumb's tip goes, given where the fingers ended up.</param>
@@ -60,7 +66,7 @@ public static class GlovedHands
 
     private static Vector3 Along(float splay, float curl) => new(Maths.Sin(splay) * Maths.Cos(curl), -Maths.Sin(curl), Maths.Cos(splay) * Maths.Cos(curl));
 
-    private static Mesh Build(float cell, int triangles, Pose pose, Func<Tips, Vector3> origin, Vector3 forward, Vector3 up)
+    private static Mesh Build(float cell, int triangles, Pose pose, Func<Tips, Vector3> origin, Vector3 forward, Vector3 up, out (Vector3 End, Vector3 Way, float Radius) sleeveEnd)
     {
         var parts = new List<Field>
         {
@@ -112,11 +118,13 @@ public static class GlovedHands
         var cuff = Field.Blend(0.03f,
             Field.Limb(new(0, -0.01f, 0.06f), 0.085f, new(0, -0.01f, -0.16f), 0.1f).Scaled(new(1, 0.72f, 1)),
             Field.Limb(new(0, -0.01f, -0.12f), 0.115f, new(0, -0.01f, -0.2f), 0.12f));
-        var sleeve = Field.Limb(new(0, -0.01f, -0.19f), 0.14f, new(0, -0.02f, -0.75f), 0.16f);
+        var (elbow, elbowRadius) = (new Vector3(0, -0.02f, -0.75f), 0.16f);
+        var sleeve = Field.Limb(new(0, -0.01f, -0.19f), 0.14f, elbow, elbowRadius);
 
         // The hand is built upright with its fingers along +z; this puts the chosen point on the origin and turns it into place.
         var turn = Quaternion.Look(forward, up);
         var at = -(turn * origin(tips));
+        sleeveEnd = (turn * elbow + at, Vector3.Normalize(turn * (elbow - new Vector3(0, -0.01f, -0.19f))), elbowRadius);
         Field Placed(Field part) => part.Turned(turn.EulerAngles).Moved(at);
         return Sculpture.Of(cell, triangles, (Placed(Field.Blend(0.015f, glove, cuff)), Glove), (Placed(sleeve), Cuff));
     }

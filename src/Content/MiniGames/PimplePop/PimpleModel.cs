@@ -46,7 +46,9 @@ public static class PimpleModel
             PopParticle = pop.Require<Particles>(),
             PimpleFaceInitialColor = Palette.Cream.Lighter(0.3f),
             PimpleFaceFinalColor = Palette.Red,
-            PimpleBodyColor = Color.Hex(0xFFB8B0),
+            // The body takes the skin's tone times this, so red is lifted a little past one and green held down: the rim reads
+            // as inflamed, pink on the palest skin and a deep red on the darkest, never as a brown mole.
+            PimpleBodyColor = new Color(1.2f, 0.62f, 0.95f),
         });
     }
 }

@@ -39,7 +39,7 @@ public static class PimplePopScene
 
     /// <summary>The pointing hand waits on the collar under the chin, whole in view and covering no pimple.</summary>
     public static readonly Vector3 FingerRest = new(-0.1f, -2.05f, 0);
-    public static readonly Vector3 TubeRest = new(1.4f, -1.45f, 0);
+    public static readonly Vector3 TubeRest = new(0.3f, -2f, 0);
 
     public static void RegisterTuning()
     {

@@ -149,6 +149,48 @@ public sealed class PimplePopRulesTests : IDisposable
     }
 
     [Fact]
+    public void TheTubeRestsWholeInViewAndItsSleeveLeavesTheFrameWhereverTheTubeGoes()
+    {
+        // A tube out of view gives no hint that the next step is to drag it, and a sleeve that ends in the picture is an arm cut off in mid-air.
+        StartMask();
+        Advance.Seconds(1);
+        var camera = _refs.CameraController.Camera;
+        var parts = Mask.Tool.Descendants().Where(part => part.Get<MeshRenderer>() is not null).ToList();
+        var sleeve = parts.Where(part => part.Name == "Sleeve").Select(part => part.Require<MeshRenderer>()).ToList();
+        var tube = parts.Where(part => part.Name is not ("Sleeve" or "Holding hand")).Select(part => part.Require<MeshRenderer>()).ToList();
+        Assert.Single(sleeve);
+        Assert.True(tube.Count > 3);
+
+        var (least, most) = Extent(camera, tube);
+        Assert.True(least.X > 20 && least.Y > 20 && most.X < Screen.Width - 20 && most.Y < Screen.Height - 20, $"the tube at rest spans {least} to {most}");
+
+        var box = (Least: -Mask.MovementLimit - Mask.CenterOffsetNegative, Most: Mask.MovementLimit + Mask.CenterOffsetPositive);
+        var rest = Mask.Tool.LocalPosition;
+        foreach (var at in new[] { rest, new(box.Least.X, box.Least.Y, 0), new(box.Least.X, box.Most.Y, 0), new(box.Most.X, box.Most.Y, 0), new(box.Most.X, box.Least.Y, 0), Vector3.Zero })
+        {
+            Mask.Tool.LocalPosition = at with { Z = rest.Z };
+            (least, most) = Extent(camera, sleeve);
+            Assert.True(least.X < 0 || least.Y < 0 || most.X > Screen.Width || most.Y > Screen.Height, $"with the tube at {at} the sleeve ends in view, at {least} to {most}");
+        }
+    }
+
+    /// <summary>Where the corners of the meshes fall on the screen, at their least and most.</summary>
+    private static (Vector2 Least, Vector2 Most) Extent(Camera camera, IEnumerable<MeshRenderer> renderers)
+    {
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var renderer in renderers)
+        {
+            foreach (var corner in renderer.Mesh!.Data.Positions)
+            {
+                var at = camera.WorldToScreen(renderer.Owner.ToWorld(corner)).XY;
+                (least, most) = (Vector2.Min(least, at), Vector2.Max(most, at));
+            }
+        }
+
+        return (least, most);
+    }
+
+    [Fact]
     public void EveryMaskIsAReadablePictureTheSizeOfTheMaskAndLiesOnTheFacesSheet()
     {
         var sheet = FaceMaskSheet.Mesh.Data;
@@ -292,7 +334,9 @@ public sealed class PimplePopRulesTests : IDisposable
         Feed(new(360, 600), down: true);
         Assert.Equal(0, PixelCoverage.Red(Mask.MaskTexture!.Pixels));
 
-        Advance.Steps(40, () => Feed(new(Pointer.Position.X - 6, 600), down: true));
+        // The tube rests below the mask, so it is brought up over the mouth before the stroke across.
+        Advance.Steps(12, () => Feed(Pointer.Position + new Vector2(0, 10), down: true));
+        Advance.Steps(40, () => Feed(Pointer.Position - new Vector2(6, 0), down: true));
         Feed(Pointer.Position, down: false);
         Advance.Seconds(0.2f);
 

@@ -17,6 +17,9 @@ public sealed class PimplePopPlayer : GamePlayer
     /// <summary>How long the dried mask is watched before it is peeled.</summary>
     private const int DryWatchSteps = 40;
 
+    /// <summary>How long the tube is left at rest when the mask step opens, for a picture of it waiting to be taken.</summary>
+    private const int TubeWatchSteps = 45;
+
     /// <summary>Half a second into the ending, when the confetti is at its height.</summary>
     private const int EndShotStep = 30;
 
@@ -29,6 +32,7 @@ public sealed class PimplePopPlayer : GamePlayer
     private int _sinceTick;
     private int _ending;
     private int _dried;
+    private int _tubeWatched;
     private (Vector2 Uv, Vector3 Local)[] _sheet = [];
     private Vector2? _target;
     private int _chased;
@@ -40,7 +44,7 @@ public sealed class PimplePopPlayer : GamePlayer
 
     public override void Begin()
     {
-        (_sawStart, _sawSqueeze, _sawPaint, _sawPeel, _ending, _sheet, _target, _chased, _sweep, _sawFinger, _sawTick, _sinceTick, _dried) = (false, false, false, false, 0, [], null, 0, null, false, false, 0, 0);
+        (_sawStart, _sawSqueeze, _sawPaint, _sawPeel, _ending, _sheet, _target, _chased, _sweep, _sawFinger, _sawTick, _sinceTick, _dried, _tubeWatched) = (false, false, false, false, 0, [], null, 0, null, false, false, 0, 0, 0);
         _givenUp.Clear();
     }
 
@@ -165,6 +169,18 @@ public sealed class PimplePopPlayer : GamePlayer
     {
         if (mask.Picture is not { } picture || mask.MaskTexture is not { } painted)
         {
+            return;
+        }
+
+        if (_tubeWatched < TubeWatchSteps)
+        {
+            // The tube at rest as the step opens, before the first drag takes it.
+            if (++_tubeWatched == TubeWatchSteps)
+            {
+                Snap("tube");
+            }
+
+            hand.Hold(1, down: false);
             return;
         }
 
