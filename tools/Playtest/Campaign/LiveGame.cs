@@ -58,8 +58,21 @@ public sealed class LiveGame
         Launched?.Invoke();
     }
 
-    /// <summary>Keeps the device tier that the run pretends to be, also after the game has measured its own frame rate.</summary>
+    /// <summary>
+    /// Keeps the device tier that the run pretends to be, also after the game has measured its own frame rate: a few
+    /// seconds after the hospital first comes up the game sorts the device again by the frames it saw, so the tier is
+    /// set back whenever the game applies settings of another.
+    /// </summary>
     public void HoldTier()
+    {
+        Hold();
+        EventManager.OnPerformanceSettingsUpdated -= Held;
+        EventManager.OnPerformanceSettingsUpdated += Held;
+    }
+
+    private void Held(PerformanceSettingConfig settings) => Hold();
+
+    private void Hold()
     {
         // A tier that the game has no settings for is one that no device is ever sorted into; it changes nothing.
         if (_tier is { } tier && Configs.OptimizationConfigs?.GetPerformanceSettings(PlatformType.ANDROID, tier) is not null
