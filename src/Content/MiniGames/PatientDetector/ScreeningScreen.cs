@@ -125,14 +125,16 @@ public static class ScreeningScreen
         var symptomWord = Ui.Text("SYMPTOM", 30, 260, Palette.Navy).At(160, 158);
         var reject = Verdict("DON'T ADMIT", Palette.Red, left: true).At(-160, -140);
         var admit = Verdict("ADMIT", Palette.Green, left: false).At(160, -140);
-        var reportCard = Ui.Area("Report card", 640, 420, portraitFrame, symptomWord, symptom, reject, admit);
+        // The card has a ground of the screen's own cream, so that the waiting magnifier under it is covered while a card shows.
+        var ground = Ui.Plate(640, 400, Palette.Cream, 30);
+        var reportCard = Ui.Area("Report card", 640, 420, ground, portraitFrame, symptomWord, symptom, reject, admit);
         var cross = Ui.Icon(Icons.Tick, 110).At(0, 50).Hidden();
         var stampObject = Ui.Icon(Symptoms.Admitted, 300).At(0, 30).Turned(0, 0, -12);
         var strikeCross = Ui.Icon(Symptoms.RedStrike, 80).Hidden();
         // When the last patient is decided the empty screen shows the level cleared.
         var endingWord = Ui.Title("COMPLETE!", 60, 560, Palette.Green.Darker(0.45f)).At(0, -185);
         var ending = Ui.Circle(300, Palette.Green).Holding(Ui.Icon(Icons.Tick, 190), endingWord).At(0, 30).Hidden();
-        // Between two cards the screen shows a faint magnifier, waiting for the next patient.
+        // Between two cards the screen shows a faint magnifier, waiting for the next patient; a card's ground hides it.
         var waiting = Ui.Icon(GameIcons.Of(MiniGameNames.PatientDetector), 280).Tinted(Palette.White.WithAlpha(0.16f)).At(0, 10);
         // One framed picture for the whole tablet, which lets a drag that starts on it through to the surface beneath.
         var screen = Ui.Picture(Skins.Panel(Palette.Navy, Palette.Cream), 700, 480).Named("Report screen").Holding(

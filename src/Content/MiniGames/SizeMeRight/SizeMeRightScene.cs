@@ -44,7 +44,8 @@ public static class SizeMeRightScene
         var points = Group("Stand points", [.. standing, .. turnedAway]);
         var confetti = Group("Confetti").With(Bursts.Confetti()).At(0.6f, 3.0f, BoothZ);
         var (cameraRig, camera) = BoothStage.CameraRig<SMRCameraController>(
-            (new(10.5f, 6.2f, 1.4f), new(0, 1.3f, BoothZ - 1.6f)),
+            // The opening view is set a little towards +z, so that the hint's arrow beside the column is in the frame.
+            (new(10.5f, 6.2f, 2.2f), new(0, 1.3f, BoothZ - 0.7f)),
             (new(5.0f, 1.9f, 1.1f), new(0, 1.6f, BoothZ - 0.05f)),
             Palette.Lilac.Lighter(0.6f));
         var pool = Group("Patient pool");
