@@ -66,14 +66,15 @@ public static class GrowthMachine
 
     /// <summary>
     /// A bobbing arrow on the first patient ever, clear of the column's far side and level with the pointer's line, so
-    /// that it points at the one goal rather than at a second height of its own.
+    /// that it points at the one goal rather than at a second height of its own. Its head is towards the column and its
+    /// tail away from it.
     /// </summary>
     public static SceneObject Hint() => Group("Hint",
         Group("Arrow",
             Cone(0.13f, 0.001f, 0.24f, Paint.Glowing(Palette.Yellow)).Turned(0, 0, 90).At(0, CrownAboveMarker, 0),
             Cylinder(0.05f, 0.26f, Paint.Glowing(Palette.Yellow)).Turned(0, 0, 90).At(0.22f, CrownAboveMarker, 0)))
         .With(new Animator { Graph = Bobbing })
-        .At(0.3f, FirstBar, ColumnZ + 0.62f).Turned(0, 90, 0).Apart().Hidden();
+        .At(0.3f, FirstBar, ColumnZ + 0.39f).Turned(0, 270, 0).Apart().Hidden();
 
     private static AnimatorGraph Bobbing => new(AnimatorState.Otherwise(new Clip("Bobbing", 0.8f, loops: true)
         .Position("Arrow", t => new(0.06f * Maths.Sin(t * 360), 0, 0))));
