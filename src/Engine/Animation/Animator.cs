@@ -147,6 +147,6 @@ public sealed class Animator : Component
         }
 
         bool triggered = state.Trigger is not null;
-        layer.Enter(state, state.Clip is { Loops: true } && !triggered ? CycleOffset : 0, playsThrough: triggered);
+        layer.Enter(state, state.Clip is { Loops: true } && !triggered ? CycleOffset : 0, playsThrough: triggered || state.PlaysThrough);
     }
 }

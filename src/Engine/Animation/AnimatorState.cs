@@ -11,6 +11,9 @@ public sealed record AnimatorState(Clip? Clip)
     /// <summary>The trigger that plays the clip once through.</summary>
     public string? Trigger { get; init; }
 
+    /// <summary>A clip that does not loop plays through once entered, before the conditions count again.</summary>
+    public bool PlaysThrough { get; init; }
+
     /// <summary>The seconds of the cross-fade into this state.</summary>
     public float Fade { get; init; } = 0.2f;
 

@@ -83,4 +83,30 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal("Hop", Animator.StateName());
         Assert.Equal(1, _person.LocalPosition.Y, 1e-3f);
     }
+
+    // A move between two states, entered only from the one before it, runs to its end even though its condition has
+    // stopped holding the moment it began.
+    [Fact]
+    public void AStateThatPlaysThroughHoldsUntilItsClipEnds()
+    {
+        var idle = new Clip("Idle", 1, loops: true).Position(Clip.Self, _ => Vector3.Zero);
+        var sit = new Clip("Sit", 1, loops: true).Position(Clip.Self, _ => Vector3.Down);
+        var rise = new Clip("Rise", 0.6f, loops: false).Position(Clip.Self, t => Vector3.Down * (1 - t));
+        Animator.Graph = new AnimatorGraph(
+        [
+            new AnimatorState(rise) { When = animator => animator.GetInt("Move") == 0 && animator.StateName() == "Sit", PlaysThrough = true, Fade = 0 },
+            AnimatorState.WhenInt("Move", 2, sit),
+            AnimatorState.Otherwise(idle),
+        ]);
+        Animator.SetInt("Move", 2);
+        Advance.Seconds(0.5f);
+
+        Animator.SetInt("Move", 0);
+        Advance.Seconds(0.3f);
+        Assert.Equal("Rise", Animator.StateName());
+        Assert.InRange(_person.LocalPosition.Y, -0.6f, -0.4f);
+
+        Advance.Seconds(0.6f);
+        Assert.Equal("Idle", Animator.StateName());
+    }
 }

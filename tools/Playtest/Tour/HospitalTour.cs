@@ -101,10 +101,44 @@ public sealed class HospitalTour(Stage stage, PlaytestRun run, string prefix = "
             var point = room.GetCameraGamePoint();
             (photographer.Position, photographer.Rotation) = (point.Position, point.Rotation);
             stage.Advance(30);
-            Stop($"room-{(int)room.DepartmentId:00}-{room.DepartmentId}-{room.DepartmentType}");
+            string name = $"room-{(int)room.DepartmentId:00}-{room.DepartmentId}-{room.DepartmentType}";
+            Stop(name);
+            if (room.DepartmentType == DepartmentType.Visitor)
+            {
+                VisitorGetsUp(room, name, photographer);
+            }
         }
 
         photographer.Destroy();
+    }
+
+    /// <summary>
+    /// A visitor of the area getting up from a seat, seen from the front and the side, at the start, halfway up, up and
+    /// as they walk off.
+    /// </summary>
+    private void VisitorGetsUp(BaseDepartmentController area, string name, SceneObject photographer)
+    {
+        VisitorCharacterController? Rising() => Engine.Scenes.FindAll<VisitorCharacterController>().FirstOrDefault(visitor =>
+            visitor.MovementRefs.CharacterAnimator?.StateName() == CharacterClips.Stand.Name
+            && Vector3.Distance(visitor.Owner.Position, area.Owner.Position) < 7);
+        if (!stage.AdvanceUntil(() => Rising() is not null, 40 * Clock.StepsPerSecond))
+        {
+            Console.Error.WriteLine($"{name}: no visitor got up from a seat.");
+            return;
+        }
+
+        var walker = Rising()!.MovementRefs.ObjectToMove;
+        var seat = walker.Position;
+        var forward = walker.Forward with { Y = 0 };
+        var across = Vector3.Cross(Vector3.Up, forward);
+        photographer.Position = seat + forward * 1.9f + across * 1.5f + Vector3.Up * 1.5f;
+        photographer.Facing(seat + forward * 0.3f + Vector3.Up * 0.6f);
+        Stop($"{name}-getting-up");
+        foreach (var (steps, moment) in new[] { (20, "halfway-up"), (25, "up"), (30, "walks-off") })
+        {
+            stage.Advance(steps);
+            Stop($"{name}-{moment}");
+        }
     }
 
     /// <summary>

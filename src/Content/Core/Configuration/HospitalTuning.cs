@@ -31,6 +31,8 @@ public static class HospitalTuning
         InitialVisitorsCount = 2,
         VisitorSpawnDelay = new(5, 11),
         VisitorInteractionMinSqrtDistance = TreatmentRooms.ArrivalReach,
+        StandUpStep = CharacterClips.StandUpStep,
+        StandUpSeconds = CharacterClips.StandUpSeconds,
         MaxTrafficCarsToSpawn = 3,
         DelayInTraffic = new(3, 7),
         CarSpeed = new(5, 8),

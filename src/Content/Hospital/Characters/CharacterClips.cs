@@ -11,6 +11,8 @@ public static class CharacterClips
     /// <summary>The height of every seat that a person sits on, and where their hips then rest.</summary>
     public const float SeatHeight = 0.42f;
 
+    private const float SeatedLift = 84;
+
     private static readonly Vector3 Seated = new(0, SeatHeight + 0.085f - Skeleton.HipHeight, -0.06f);
 
     private static readonly Pose Standing = new()
@@ -31,7 +33,26 @@ public static class CharacterClips
 
     public static readonly Clip Walk = Posed("Walk", 1f, true, Parts.Whole, t => Walking(t, armSwing: 24));
 
-    public static readonly Clip Sit = Posed("Sit", 4f, true, Parts.Whole, t => Sitting(t, knees: 84));
+    public static readonly Clip Sit = Posed("Sit", 4f, true, Parts.Whole, t => Sitting(t, knees: SeatedLift));
+
+    /// <summary>The seconds that getting up from a seat takes.</summary>
+    public const float StandUpSeconds = 0.9f;
+
+    /// <summary>How the person's place moves forward while they get up, over <see cref="StandUpSeconds"/>.</summary>
+    public const Ease StandUpEase = Ease.InOutQuad;
+
+    /// <summary>
+    /// How far ahead of where they sat a person stands once up: their feet stay where they were, in front of the seat,
+    /// and the body comes forward over them.
+    /// </summary>
+    public static readonly float StandUpStep = Seated.Z + (Skeleton.Knee(Side.Right) - Skeleton.HipJoint(Side.Right)).Length() * Maths.Sin(SeatedLift);
+
+    /// <summary>
+    /// Getting up from a seat: the feet stay planted, the body leans forward, the hips slide forward off the seat and rise
+    /// over the feet. The person's place moves forward by <see cref="StandUpStep"/> meanwhile, so the clip ends upright on
+    /// it, clear of the seat behind.
+    /// </summary>
+    public static readonly Clip Stand = Posed("Stand", StandUpSeconds, false, Parts.Whole, Rising);
 
     public static readonly Clip SitIdleLegsStraight = Posed("SitIdleLegsStraight", 4f, true, Parts.Whole, t => Sitting(t, knees: 14));
 
@@ -173,7 +194,8 @@ public static class CharacterClips
     /// <summary>The clip that plays each animation, for the ones that have a clip of their own.</summary>
     public static Clip For(CharacterAnimationType type) => type switch
     {
-        CharacterAnimationType.Idle or CharacterAnimationType.Stand => Idle,
+        CharacterAnimationType.Idle => Idle,
+        CharacterAnimationType.Stand => Stand,
         CharacterAnimationType.Walk => Walk,
         CharacterAnimationType.Sit or CharacterAnimationType.SitIdle => Sit,
         CharacterAnimationType.SitIdleLegsStraight => SitIdleLegsStraight,
@@ -224,9 +246,52 @@ public static class CharacterClips
             Head: new(3 + 2 * Swing(t, 1, 60), 5 * Swing(t, 1, 30), 0)),
         Right = new(Raise: 38, Spread: 10, Elbow: 34, Twist: 10, Curl: 26),
         Left = new(Raise: 38, Spread: 10, Elbow: 34, Twist: 10, Curl: 26),
-        RightLeg = new(Lift: 84, Knee: knees, Foot: knees < 40 ? 12 : 0, Spread: 4, Turn: 3),
-        LeftLeg = new(Lift: 84, Knee: knees, Foot: knees < 40 ? 12 : 0, Spread: 4, Turn: 3),
+        RightLeg = new(Lift: SeatedLift, Knee: knees, Foot: knees < 40 ? 12 : 0, Spread: 4, Turn: 3),
+        LeftLeg = new(Lift: SeatedLift, Knee: knees, Foot: knees < 40 ? 12 : 0, Spread: 4, Turn: 3),
     };
+
+    /// <summary>Where the person's place has come to, as a share of <see cref="StandUpStep"/>, at a moment of getting up.</summary>
+    public static float StoodUp(float t) => StandUpEase.At(t);
+
+    private static Pose Rising(float t)
+    {
+        float lean = Maths.SmoothStep(0, 0.35f, t) * (1 - Maths.SmoothStep(0.5f, 0.95f, t));
+        float up = Maths.SmoothStep(0.3f, 0.95f, t);
+        float forward = Maths.SmoothStep(0.1f, 0.8f, t);
+
+        // Worked out from where the person sat, then seen from their place, which moves forward as they rise.
+        float place = StandUpStep * StoodUp(t);
+        var hips = new Vector3(0, Seated.Y * (1 - up), Seated.Z + (StandUpStep - Seated.Z) * forward - place);
+        var hipJoint = Posing.StandingHips + hips + (Skeleton.HipJoint(Side.Right) - Posing.StandingHips) with { X = 0 };
+        var ankle = new Vector3(0, Skeleton.Ankle(Side.Right).Y, StandUpStep - place);
+        var (lift, knee) = LegReaching(hipJoint, ankle);
+        var sitting = Sitting(0, SeatedLift);
+        LegPose Leg(LegPose from) => new(Lift: lift, Knee: knee, Foot: knee - lift, Spread: Maths.Lerp(from.Spread, Standing.RightLeg.Spread, up), Turn: Maths.Lerp(from.Turn, Standing.RightLeg.Turn, up));
+        ArmPose Arm(ArmPose from, ArmPose to) => new(
+            Raise: Maths.Lerp(from.Raise, to.Raise, up) + 22 * lean, Spread: Maths.Lerp(from.Spread, to.Spread, up), Elbow: Maths.Lerp(from.Elbow, to.Elbow, up),
+            Twist: Maths.Lerp(from.Twist, to.Twist, up), Curl: Maths.Lerp(from.Curl, to.Curl, up));
+        return new Pose
+        {
+            Torso = new(Shift: hips, Spine: new(Maths.Lerp(-3, 0, up) + 34 * lean, 0, 0), Chest: new(Maths.Lerp(2, 0, up) + 8 * lean, 0, 0), Head: new(Maths.Lerp(3, 0, up) - 24 * lean, 0, 0)),
+            Right = Arm(sitting.Right, Standing.Right),
+            Left = Arm(sitting.Left, Standing.Left),
+            RightLeg = Leg(sitting.RightLeg),
+            LeftLeg = Leg(sitting.LeftLeg),
+        };
+    }
+
+    /// <summary>The lift at the hip and the bend at the knee that put the ankle at a point, seen from the side.</summary>
+    private static (float Lift, float Knee) LegReaching(Vector3 hipJoint, Vector3 ankle)
+    {
+        float thigh = (Skeleton.Knee(Side.Right) - Skeleton.HipJoint(Side.Right)).Length();
+        float shin = (Skeleton.Ankle(Side.Right) - Skeleton.Knee(Side.Right)).Length();
+        var reach = ankle - hipJoint;
+        float span = Math.Clamp(MathF.Sqrt(reach.Y * reach.Y + reach.Z * reach.Z), MathF.Abs(thigh - shin) + 1e-4f, thigh + shin - 1e-4f);
+        float aim = MathF.Atan2(reach.Z, -reach.Y) * 180 / MathF.PI;
+        float atHip = MathF.Acos(Math.Clamp((thigh * thigh + span * span - shin * shin) / (2 * thigh * span), -1, 1)) * 180 / MathF.PI;
+        float atKnee = MathF.Acos(Math.Clamp((thigh * thigh + shin * shin - span * span) / (2 * thigh * shin), -1, 1)) * 180 / MathF.PI;
+        return (aim + atHip, 180 - atKnee);
+    }
 
     /// <summary>Sobbing into two fists under the eyes; the head bows only so far that the tears still show.</summary>
     private static Pose Crying(float t) => new()

@@ -16,6 +16,14 @@ public static class CharacterMoves
 
     public static readonly AnimatorGraph Graph = new(
         [
+            // Whoever is seated and is asked to stand gets up off the seat first, and only then walks or stands about.
+            new AnimatorState(CharacterClips.Stand)
+            {
+                When = animator => animator.GetInt(MovementParameter) is not ((int)CharacterAnimationType.Sit or (int)CharacterAnimationType.SitIdleLegsStraight)
+                    && animator.StateName() is "Sit" or "SitIdleLegsStraight",
+                PlaysThrough = true,
+                Fade = 0.1f,
+            },
             Posture(CharacterAnimationType.Walk, CharacterClips.Walk, fade: 0.2f),
             Posture(CharacterAnimationType.Sit, CharacterClips.Sit, fade: 0.35f),
             Posture(CharacterAnimationType.SitIdleLegsStraight, CharacterClips.SitIdleLegsStraight, fade: 0.35f),

@@ -55,6 +55,18 @@ public sealed class HeldPose : Component
             animator.Advance(0);
             animator.Advance(1);
             controller.UpdateAnimation(Animation);
+            if (Animation == CharacterAnimationType.Stand)
+            {
+                // Getting up plays through once and carries the person forward off the seat: the strip's last moment is
+                // the person up.
+                float risen = Math.Min(1, Phase / 0.75f);
+                animator.Advance(0);
+                animator.Advance(CharacterClips.StandUpSeconds * risen);
+                animator.Speed = 0;
+                Owner.LocalPosition += Owner.LocalRotation * Vector3.Forward * (CharacterClips.StandUpStep * CharacterClips.StoodUp(risen));
+                return;
+            }
+
             float fade = Array.Find(CharacterMoves.Graph.Layers[0], state => state.Clip == clip)!.Fade;
             animator.Advance(fade * Math.Min(1, Phase + 0.25f));
 

@@ -24,7 +24,8 @@ public static class VisitorAreas
     {
         float[] tables = [-2.4f, 0.6f, 3.6f];
         const float TableZ = -0.5f;
-        const float ChairOut = 0.72f;
+        // Far enough from the table that someone who gets up stands clear of both the seat and the table top.
+        const float ChairOut = 0.92f;
         Station[] stops =
         [
             new(new(-3.6f, 0, 1.8f), 0, CharacterAnimationType.UseVendi, 3),

@@ -57,6 +57,10 @@ public sealed class GameConfig : Asset
     public int InitialVisitorsCount;
     public float VisitorMovementSpeed;
     public float VisitorInteractionMinSqrtDistance;
+
+    /// <summary>How far ahead of a seat someone who gets up from it ends, and over how many seconds.</summary>
+    public float StandUpStep;
+    public float StandUpSeconds;
     public ValueRange VisitorSpawnDelay;
     public VisitorCharacterController VisitorObject = null!;
 

@@ -13,6 +13,10 @@ public sealed class CharacterAnimationController(Animator animator)
     /// <summary>The animation last asked for.</summary>
     public CharacterAnimationType AnimationState { get; private set; }
 
+    /// <summary>Whether an animation puts the body on a seat, so that whoever plays it has to get up before walking off.</summary>
+    public static bool IsSeatedPosture(CharacterAnimationType animationType) =>
+        animationType is Sit or SitIdle or SitIdleLegsStraight or CryingSit or RejectionSit or UseMachineSit or DriveCleanMachine;
+
     public void UpdateAnimation(CharacterAnimationType animationType)
     {
         AnimationState = animationType;

@@ -13,6 +13,9 @@ public abstract class CharacterMovementController<T> : MultipleMovementControlle
 
     private Routine? movementRoutine;
 
+    // Set while the character has got up from a seat and not yet walked on: the next walk sets out from where it stands.
+    private bool _risen;
+
     protected CharacterAnimationController CharacterAnimationController { get; private set; } = null!;
 
     public override void Initialize()
@@ -56,7 +59,7 @@ public abstract class CharacterMovementController<T> : MultipleMovementControlle
         if (currentInteractionPoint is { IsGone: false })
         {
             UpdateAnimationState(CharacterAnimationType.Stand);
-            yield return Wait.Seconds(StandUpTime);
+            yield return Wait.Seconds(GetUp(currentInteractionPoint.AnimationType));
         }
 
         while (!CanMoveOn())
@@ -73,8 +76,33 @@ public abstract class CharacterMovementController<T> : MultipleMovementControlle
     /// <summary>Whether the next walk may start now; asked again a moment later until it may.</summary>
     protected virtual bool CanMoveOn() => true;
 
+    /// <summary>
+    /// Off a seat the body comes forward over the feet as it rises, and the character's place comes with it, a step
+    /// clear of the seat; the walk starts once the character is up.
+    /// </summary>
+    private float GetUp(CharacterAnimationType seated)
+    {
+        var tuning = Configs.GameConfigs;
+        if (!CharacterAnimationController.IsSeatedPosture(seated) || tuning.StandUpSeconds <= 0)
+        {
+            return StandUpTime;
+        }
+
+        var walker = MovementRefs.ObjectToMove;
+        walker.TweenLocalPosition(walker.LocalPosition + walker.LocalRotation * Vector3.Forward * tuning.StandUpStep, tuning.StandUpSeconds).Eased(Ease.InOutQuad);
+        _risen = true;
+        return Math.Max(StandUpTime, tuning.StandUpSeconds);
+    }
+
     protected void Walk(PathData path, CharacterAnimationType gait = CharacterAnimationType.Walk)
     {
+        if (_risen && path.Path.Count >= 2)
+        {
+            // The route leaves from the seat; it leaves from the spot in front of it instead, where the character now stands.
+            path = new PathData { Path = [MovementRefs.ObjectToMove.LocalPosition, .. path.Path.Skip(1)] };
+        }
+
+        _risen = false;
         SetMovementPath(path);
         UpdateAnimationState(gait);
         StartMovement();

@@ -141,6 +141,40 @@ public sealed class CharacterTests : IDisposable
         }
     }
 
+    // Someone seated on a café chair (its seat reaches from 0.29 behind their place to 0.17 ahead of it) gets up as the
+    // hospital has them do it, their place carried forward as they rise: no part of a leg below the seat's top may come
+    // over the seat, the feet stay where they were, and they end upright over them and then stand about.
+    [Fact]
+    public void Getting_up_from_a_seat_keeps_the_legs_out_of_it_and_ends_upright_over_the_feet()
+    {
+        var character = _config.CharacterObject.Owner.Copy();
+        var animator = character.Require<CharacterRefs>().CharacterAnimator;
+        var controller = new CharacterAnimationController(animator);
+        controller.UpdateAnimation(CharacterAnimationType.Sit);
+        Advance.Seconds(1);
+        Vector3 Bone(string name) => character.Child(name).Position;
+        var feet = Side.Both.Select(side => Bone(Skeleton.Foot(side))).ToArray();
+
+        controller.UpdateAnimation(CharacterAnimationType.Stand);
+        character.TweenLocalPosition(Vector3.Forward * CharacterClips.StandUpStep, CharacterClips.StandUpSeconds).Eased(CharacterClips.StandUpEase);
+        Advance.Seconds(CharacterClips.StandUpSeconds, () =>
+        {
+            foreach (var side in Side.Both)
+            {
+                var (hip, knee, ankle) = (Bone(Skeleton.Thigh(side)), Bone(Skeleton.Shin(side)), Bone(Skeleton.Foot(side)));
+                var leg = Enumerable.Range(0, 11).SelectMany(i => new[] { Vector3.Lerp(hip, knee, i / 10f), Vector3.Lerp(knee, ankle, i / 10f) });
+                Assert.DoesNotContain(leg, point => point.Y < CharacterClips.SeatHeight && point.Z < 0.17f + 0.04f);
+                Assert.InRange(Vector3.Distance(ankle, feet[side == Side.Right ? 0 : 1]), 0, 0.05f);
+            }
+        });
+
+        Advance.Seconds(0.3f);
+        Assert.Equal("Idle", animator.StateName());
+        Assert.Equal(Skeleton.HipHeight, Bone(Skeleton.Hips).Y, 0.03f);
+        Assert.Equal(feet[0].Z, Bone(Skeleton.Hips).Z, 0.03f);
+        character.Destroy();
+    }
+
     // What a walker, a member of staff at work or a visitor asks for, in turn, and the posture and the interaction that
     // must then play: walking drops any interaction, a seat keeps the one before it, and a wave interrupts nothing.
     [Theory]
@@ -155,6 +189,7 @@ public sealed class CharacterTests : IDisposable
     [InlineData("Walk Wave", "Walk", "Wave")]
     [InlineData("Walk DriveCleanMachine", "Sit", "DriveCleanMachine")]
     [InlineData("UseVendi Stand", "Idle", "Nothing")]
+    [InlineData("Sit Stand", "Stand", "Nothing")]
     public void Walking_and_working_play_the_clips_they_name(string asked, string posture, string interaction)
     {
         var character = _config.CharacterObject.Owner.Copy();
