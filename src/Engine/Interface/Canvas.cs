@@ -81,9 +81,21 @@ public sealed class Canvas : DrawGroup
     /// <summary>The box on screen round all that an element and its children show; empty when they show nothing.</summary>
     private static Rect? BoxOn(SceneObject element, Camera camera)
     {
-        var boxes = new List<Rect>();
-        AddShownBoxes(element, camera, boxes);
-        return boxes.Count == 0 ? null : boxes.Aggregate(static (a, b) => a.Union(b));
+        if (!IsShown(element))
+        {
+            return null;
+        }
+
+        Rect? box = element.Get<UiRect>() is { } rect && element.Get<Graphic>() is { Enabled: true, Color.A: > 0 } ? rect.OnScreen(camera) : null;
+        for (int i = 0; i < element.Children.Count; i++)
+        {
+            if (BoxOn(element.Children[i], camera) is { } inner)
+            {
+                box = box is { } outer ? outer.Union(inner) : inner;
+            }
+        }
+
+        return box;
     }
 
     private static void AddShownBoxes(SceneObject element, Camera camera, List<Rect> boxes)

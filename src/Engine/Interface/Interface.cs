@@ -32,15 +32,30 @@ public static class Interface
         if (_shownBoxesStep != Clock.Step)
         {
             ShownBoxes.Clear();
-            foreach (var canvas in BackToFront.Where(static canvas => canvas.OnScreen))
+            foreach (var canvas in BackToFront)
             {
-                canvas.AddShownBoxes(ShownBoxes);
+                if (canvas.OnScreen)
+                {
+                    canvas.AddShownBoxes(ShownBoxes);
+                }
             }
 
             _shownBoxesStep = Clock.Step;
         }
 
-        return box is { } seen && ShownBoxes.Exists(seen.Overlaps);
+        // Asked for every sign in every frame drawn from above, so it allocates nothing.
+        if (box is { } seen)
+        {
+            foreach (var shown in ShownBoxes)
+            {
+                if (seen.Overlaps(shown))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     internal static void Add(Canvas canvas) =>
