@@ -84,4 +84,15 @@ public class ModellingTests
         Assert.Equal(30.5f, corners.Max(point => point.X), 3);
         Assert.All(squares, square => Assert.InRange(square.Mesh!.Bounds.Size.X, 1, Merger.Square + 1));
     }
+
+    // Walls marked to clear the view were baked with the floor beside them and lost the mark, or took the floor with them.
+    [Fact]
+    public void Merging_keeps_what_clears_the_view_apart_from_what_does_not()
+    {
+        var room = Group("Room", Box(Vector3.One, Palette.Red).Named("Floor"), Group("Walls", Box(Vector3.One, Palette.Red), Box(Vector3.One, Palette.Blue).At(2, 0, 0)).ClearingView()).Merged();
+
+        var merged = room.GetAllInChildren<MeshRenderer>();
+        Assert.Equal(2, merged.Count);
+        Assert.Equal(2, merged.Single(renderer => renderer.ClearsView).Mesh!.Data.Positions.Length / merged.Single(renderer => !renderer.ClearsView).Mesh!.Data.Positions.Length);
+    }
 }

@@ -32,6 +32,10 @@ public static class Placing
         public SceneObject Shadowless() =>
             thing.Set(it => it.GetAllInChildren<Renderer>(includeInactive: true).ForEach(renderer => renderer.CastsShadow = false));
 
+        /// <summary>It and everything below it thin out where they stand between a camera and what the camera keeps in sight.</summary>
+        public SceneObject ClearingView() =>
+            thing.Set(it => it.GetAllInChildren<Renderer>(includeInactive: true).ForEach(renderer => renderer.ClearsView = true));
+
         /// <summary>Keeps it out of any merge above it, because it moves or hides by itself.</summary>
         public SceneObject Apart() => thing.With(new Unmerged());
 

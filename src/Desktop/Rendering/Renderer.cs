@@ -290,6 +290,7 @@ internal sealed unsafe class Renderer : IDisposable
 
         program.Set(program.Place("uViewProjection"), _view.View * ForGl(_view.Projection));
         program.Set(program.Place("uCamera"), _view.Camera.Owner.Position);
+        program.Set(program.Place("uClear"), _view.Camera.Owner.Get<ClearView>()?.Describe() ?? Vector4.Zero);
         program.Set(program.Place("uViewport"), _viewport);
         if (variant.HasFlag(Variant.Shadowed))
         {
@@ -454,6 +455,7 @@ internal sealed unsafe class Renderer : IDisposable
     {
         var material = draw.Material;
         program.Set(program.Place("uColor"), (material.Color * draw.Tint).ToVector());
+        program.Set(program.Place("uClears"), draw.ClearsView ? 1 : 0);
         program.Set(program.Place("uEmission"), new Vector3(material.Emission.R, material.Emission.G, material.Emission.B));
         if (variant.HasFlag(Variant.Textured))
         {

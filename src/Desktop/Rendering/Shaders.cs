@@ -75,6 +75,8 @@ internal static class Shaders
         uniform float uEffectAmount;
 
         uniform vec3 uCamera;
+        uniform vec4 uClear;
+        uniform int uClears;
         uniform int uSun;
         uniform vec3 uToSun;
         uniform vec3 uSunColor;
@@ -133,8 +135,32 @@ internal static class Shaders
             return fract(sin(dot(floor(p * 24.0), vec3(12.9898, 78.233, 37.719))) * 43758.5453);
         }
 
+        // A 4×4 ordered dither, so that a thinned surface drops an even share of its pixels and stays opaque and sorted.
+        const float Dither[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+
+        // How much of a surface that clears the view is dropped here: most of it on the line from the eye to what is kept
+        // in sight, up to that point, fading to none at the radius.
+        float Cleared()
+        {
+            vec3 sight = uClear.xyz - uCamera;
+            float along = dot(vWorld - uCamera, sight) / dot(sight, sight);
+            if (uClears == 0 || uClear.w <= 0.0 || along >= 1.0)
+            {
+                return 0.0;
+            }
+
+            float off = length(vWorld - uCamera - sight * max(along, 0.0));
+            return 0.8 * (1.0 - smoothstep(uClear.w * 0.5, uClear.w, off));
+        }
+
         void main()
         {
+            ivec2 cell = ivec2(mod(gl_FragCoord.xy, 4.0));
+            if ((Dither[cell.y * 4 + cell.x] + 0.5) / 16.0 < Cleared())
+            {
+                discard;
+            }
+
             vec4 base = uColor * vColor;
         #ifdef TEXTURED
         #ifdef SCREENMAPPED

@@ -27,7 +27,7 @@ public static class Merger
     {
         List<Piece> pieces = [];
         Gather(root, Matrix4x4.Identity, pieces);
-        foreach (var batch in pieces.GroupBy(piece => (piece.Layer, piece.CastsShadow)))
+        foreach (var batch in pieces.GroupBy(piece => (piece.Layer, piece.CastsShadow, piece.ClearsView)))
         {
             foreach (var square in inSquares ? Squares([.. batch]) : [[.. batch]])
             {
@@ -45,6 +45,7 @@ public static class Merger
                     Mesh = new Mesh(() => Bake(coarse: false)) { Coarser = new Mesh(() => Bake(coarse: true)), CoarserBelow = Sculpture.CoarseBelow },
                     Materials = [.. finishes.Select(finish => finish.Key)],
                     CastsShadow = batch.Key.CastsShadow,
+                    ClearsView = batch.Key.ClearsView,
                 });
             }
         }
@@ -75,7 +76,7 @@ public static class Merger
             var toRoot = part.LocalMatrix * parentToRoot;
             if (part.Get<MeshRenderer>() is { Mesh: { } mesh } renderer)
             {
-                pieces.AddRange(renderer.Materials.Select((material, slot) => new Piece(mesh, slot, material!, toRoot, part.Layer, renderer.CastsShadow)));
+                pieces.AddRange(renderer.Materials.Select((material, slot) => new Piece(mesh, slot, material!, toRoot, part.Layer, renderer.CastsShadow, renderer.ClearsView)));
                 part.Remove(renderer);
             }
 
@@ -100,7 +101,7 @@ public static class Merger
         })
         : material;
 
-    private sealed record Piece(Mesh Mesh, int Slot, Material Material, Matrix4x4 ToRoot, int Layer, bool CastsShadow)
+    private sealed record Piece(Mesh Mesh, int Slot, Material Material, Matrix4x4 ToRoot, int Layer, bool CastsShadow, bool ClearsView)
     {
         public MeshData Bake(Material finish, bool coarse, Matrix4x4 toMerged)
         {

@@ -18,4 +18,7 @@ public record struct Draw(Mesh Mesh, int Slot, Material Material, Matrix4x4 Worl
     public int Layer { get; set; }
 
     public bool CastsShadow { get; set; }
+
+    /// <summary>Thins out between the camera and what it keeps in sight; see <see cref="ClearView"/>.</summary>
+    public bool ClearsView { get; set; }
 }

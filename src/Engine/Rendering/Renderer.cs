@@ -12,6 +12,9 @@ public abstract class Renderer : Drawable
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Thins out where it stands between the camera and what a camera's <see cref="ClearView"/> keeps in sight.</summary>
+    public bool ClearsView { get; set; }
+
     /// <summary>Where this object's part of a baked light map lies: the scale in x and y, then the offset in z and w.</summary>
     public Vector4 LightMapScaleOffset { get; set; } = new(1, 1, 0, 0);
 
@@ -87,6 +90,7 @@ public abstract class Renderer : Drawable
                     Skin = this as SkinnedMeshRenderer,
                     Layer = Owner.Layer,
                     CastsShadow = CastsShadow,
+                    ClearsView = ClearsView,
                 });
             }
         }

@@ -21,7 +21,9 @@ public static class LobbyBuilding
     ];
 
     /// <param name="archways">Whether the openings between the halls are framed as wide doorways; a floor that narrows them to doors of its own frames those itself.</param>
-    public static SceneObject Build(bool archways = true) => Group("Lobby", [Floors(), Ground(), Grounds(), Walls(), Frames(), .. archways ? [Archways()] : Array.Empty<SceneObject>(), Furnishings(), Rooms()]);
+    /// <remarks>The walls, door frames and archways thin out between the camera and the player, so that none hides it.</remarks>
+    public static SceneObject Build(bool archways = true) => Group("Lobby",
+        [Floors(), Ground(), Grounds(), Walls().ClearingView(), Frames().ClearingView(), .. archways ? [Archways().ClearingView()] : Array.Empty<SceneObject>(), Furnishings(), Rooms()]);
 
     /// <summary>What everyone stands and lands on, under the whole plan and the rooms behind the doors.</summary>
     private static SceneObject Ground() => new SceneObject("Ground").Tagged("Floor").At(LobbyPlan.Length / 2, -0.5f, 0)

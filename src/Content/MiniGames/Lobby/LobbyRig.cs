@@ -19,7 +19,7 @@ public static class LobbyRig
     public static T Camera<T>(SceneObject player) where T : StretcherCamera, new()
     {
         var lens = new SceneObject("Camera").At(player.LocalPosition + CameraOffset).Turned(CameraPitch, 90, 0)
-            .With(new Camera { FieldOfView = 50, Near = 0.5f, Far = 120, Background = Palette.Sky.Lighter(0.5f) });
+            .With(new Camera { FieldOfView = 50, Near = 0.5f, Far = 120, Background = Palette.Sky.Lighter(0.5f) }).With(new ClearView { Target = player });
         return lens.Add(new T { cam = lens.Require<Camera>(), target = player, Offset = CameraOffset, PlayerZoom = CameraZoom });
     }
 

@@ -76,7 +76,7 @@ public static class MopTheFloorScene
         var player = Machine(joystick, spills, out var driving);
         var lens = new SceneObject("Camera").At(player.LocalPosition + CameraOffset).Turned(56, 90, 0)
             .With(new Camera { FieldOfView = 55, Near = 0.5f, Far = 120, Background = Palette.Sky.Lighter(0.5f) });
-        var camera = lens.Add(new MTFCameraController { cam = lens.Require<Camera>(), target = player, Offset = CameraOffset });
+        var camera = lens.With(new ClearView { Target = player }).Add(new MTFCameraController { cam = lens.Require<Camera>(), target = player, Offset = CameraOffset });
         var origin = new Vector2(PlanOrigin.X, PlanOrigin.Z);
         var arrow = LobbyPieces.Arrow().With(new MTFNavigationController
         {
@@ -127,7 +127,7 @@ public static class MopTheFloorScene
             (new(26, -5), new(26, 5), [(0, DoorWidth)]),
         ]);
         var frames = DepartmentDoors.Select(door => LobbyBuilding.Archway(DoorWidth, door.Color).At(door.Position).Turned(0, door.Yaw));
-        return Group("Departments' walls", [walls, .. frames]);
+        return Group("Departments' walls", [walls, .. frames]).ClearingView();
     }
 
     /// <summary>

@@ -14,6 +14,8 @@ public sealed class DeliveryGamePlayerMovement : StretcherPlayer
     public DelveryGameMovingProp movingPropObject = null!;
     public Animator[] PlayersAnim = [];
 
+    public override SceneObject[] Dancers => [.. PlayersAnim.Select(pusher => pusher.Owner)];
+
     protected override StretcherPushGameConfig Config => Configs.DeliveryGameGameConfigs;
 
     protected override string ExitDoor => DeliveryGameConstants.ExitDoor;

@@ -2,7 +2,7 @@ namespace Bedside.Game;
 
 /// <summary>
 /// Follows the stretcher from behind and above, closing a share of the gap each frame, and closes in at the end on the
-/// doorway it went through and the room behind, where the ending plays.
+/// dancers at the doorway it went through, with the room behind them where the ending plays.
 /// </summary>
 public abstract class StretcherCamera : Component
 {
@@ -11,8 +11,11 @@ public abstract class StretcherCamera : Component
     public Vector3 Offset;
     public Vector3 PlayerZoom;
 
-    /// <summary>How far into the exit's room the close-up at the end looks, past the doorway.</summary>
-    public float EndLookInto = 2.2f;
+    /// <summary>
+    /// How far ahead of the dancers the close-up at the end looks. The zoomed view shows the floor from about four units
+    /// nearer than where it looks, so the dancers stand whole in its lower part and the room ahead fills the rest.
+    /// </summary>
+    public float EndLead = 3;
 
     protected Vector3 _desiredPosition;
     protected bool _isGameOver;
@@ -74,7 +77,7 @@ public abstract class StretcherCamera : Component
         }
 
         var turn = EndTurn();
-        _desiredPosition = EndFocus() + (turn * PlayerZoom);
+        _desiredPosition = EndFocus(turn) + (turn * PlayerZoom);
         camera.Position += (_desiredPosition - camera.Position) * share;
         camera.Rotation = camera.Rotation.SlerpTo(turn * _followRotation.Value, share);
         cam.FieldOfView = float.Lerp(cam.FieldOfView, zoom, CameraSmoothSpeed * Clock.Delta);
@@ -95,15 +98,20 @@ public abstract class StretcherCamera : Component
         return Quaternion.Euler(0, door.Forward.Z > 0 ? -90 : 90, 0);
     }
 
-    /// <summary>Where the ending plays: just inside the exit that was entered, or the stretcher while none is known.</summary>
-    private Vector3 EndFocus()
+    /// <summary>
+    /// Where the close-up looks: ahead of the dancers along its own view, so that they stand whole and centred however
+    /// the stretcher came to rest, or at the stretcher while no exit has been entered.
+    /// </summary>
+    private Vector3 EndFocus(Quaternion turn)
     {
-        if (target.Get<StretcherPlayer>()?.Door is not { } door)
+        if (target.Get<StretcherPlayer>() is not { Door: not null } player)
         {
             return target.Position;
         }
 
-        var into = new Vector3(door.Forward.X, 0, door.Forward.Z).Normalized;
-        return new Vector3(door.Position.X, target.Position.Y, door.Position.Z) + (into * EndLookInto);
+        var dancers = player.Dancers;
+        var centre = dancers.Length == 0 ? target.Position : dancers.Aggregate(Vector3.Zero, (sum, dancer) => sum + dancer.Position) / dancers.Length;
+        var ahead = turn * new Vector3(1, 0, 0);
+        return new Vector3(centre.X, target.Position.Y, centre.Z) + (ahead * EndLead);
     }
 }

@@ -49,6 +49,9 @@ public abstract class StretcherPlayer : Component
     /// <summary>The exit that was entered.</summary>
     public SceneObject? Door => _door;
 
+    /// <summary>Who dances at the end, for the close-up to frame.</summary>
+    public abstract SceneObject[] Dancers { get; }
+
     protected abstract StretcherPushGameConfig Config { get; }
 
     /// <summary>The name of this level's exit, which the trigger test compares against.</summary>

@@ -17,6 +17,8 @@ public sealed class SRPlayerMovement : StretcherPlayer
     /// <summary>What the nurse is doing.</summary>
     public CharacterAnimationType Animation => _characterAnimationController.AnimationState;
 
+    public override SceneObject[] Dancers => [PlayerCharacter.Owner];
+
     protected override StretcherPushGameConfig Config => Configs.StretcherRunGameConfigs;
 
     protected override string ExitDoor => SRConstants.ExitDoor;

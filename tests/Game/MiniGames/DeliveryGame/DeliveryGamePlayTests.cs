@@ -44,4 +44,39 @@ public sealed class DeliveryGamePlayTests : DeskTests
             Assert.DoesNotContain(refs.CrowdController.People, person => person.Owner.Active);
         }
     }
+
+    // The close-up at the end looked past the doorway into the room, and the dancing pushers, a stretcher's length
+    // behind it, were two heads cut by the bottom edge or were left out.
+    [Fact]
+    public void TheEndCloseUpShowsBothDancingPushersWhole()
+    {
+        var desk = Open("Medium", 4);
+        var player = new DeliveryGamePlayer();
+        int checkedRows = 0;
+        player.Photographer = moment =>
+        {
+            if (moment != "end")
+            {
+                return;
+            }
+
+            var refs = Scenes.FindAll<DeliveryGameRefs>().Single();
+            var camera = Scenes.FindAll<DeliveryGameCameraController>().Single().cam;
+            var size = camera.PixelSize;
+            foreach (var pusher in ((DeliveryGamePlayerMovement)refs.PlayerController).PlayersAnim)
+            {
+                foreach (var height in new[] { 0f, 1.6f })
+                {
+                    var seen = camera.WorldToScreen(pusher.Owner.Position + new Vector3(0, height, 0));
+                    Assert.InRange(seen.X, size.X * 0.05f, size.X * 0.95f);
+                    Assert.InRange(seen.Y, size.Y * 0.05f, size.Y * 0.95f);
+                }
+            }
+
+            checkedRows++;
+        };
+        Assert.True(desk.Play(player, 1));
+        Assert.True(desk.Play(player, 5));
+        Assert.Equal(2, checkedRows);
+    }
 }
