@@ -57,7 +57,7 @@ public static class CharacterGallery
     public static SceneObject ClipStrip(CharacterAnimationType animation)
     {
         EnsureWardrobe();
-        bool seated = IsSeated(animation) || HeldPose.ComesFrom(animation) is { } before && IsSeated(before);
+        bool seated = CharacterAnimationController.IsSeatedPosture(animation) || HeldPose.ComesFrom(animation) is { } before && CharacterAnimationController.IsSeatedPosture(before);
         // Two by two, the later moments in front and the earlier ones on a step behind, so that a portrait picture
         // shows all four large enough to read.
         var moments = Enumerable.Range(0, 4).Select(i =>
@@ -89,11 +89,6 @@ public static class CharacterGallery
         var step = RoundedBox(new(2.4f, StripStepHeight, 1.1f), Palette.Sand.Lighter(0.3f)).At(0, StripStepHeight / 2, StripStepDepth);
         return Room("Bodies", "Fuller and slimmer", eye: new(0, 2.9f, -4.7f), target: new(0, 1.15f, 0.65f), fieldOfView: 44, Group("People", people), step);
     }
-
-    /// <summary>The animations whose clip has the character on a seat.</summary>
-    public static bool IsSeated(CharacterAnimationType animation) => animation is CharacterAnimationType.Sit or CharacterAnimationType.SitIdle
-        or CharacterAnimationType.SitIdleLegsStraight or CharacterAnimationType.CryingSit or CharacterAnimationType.RejectionSit
-        or CharacterAnimationType.UseMachineSit or CharacterAnimationType.VictorySit or CharacterAnimationType.ClapSit or CharacterAnimationType.DriveCleanMachine;
 
     /// <summary>The people need the hospital's wardrobe; a gallery drawn on its own brings one.</summary>
     public static void EnsureWardrobe()

@@ -13,9 +13,9 @@ public sealed class CharacterAnimationController(Animator animator)
     /// <summary>The animation last asked for.</summary>
     public CharacterAnimationType AnimationState { get; private set; }
 
-    /// <summary>Whether an animation puts the body on a seat, so that whoever plays it has to get up before walking off.</summary>
+    /// <summary>Whether an animation's clip has the body on a seat, so that whoever plays it has to get up before walking off.</summary>
     public static bool IsSeatedPosture(CharacterAnimationType animationType) =>
-        animationType is Sit or SitIdle or SitIdleLegsStraight or CryingSit or RejectionSit or UseMachineSit or DriveCleanMachine;
+        animationType is Sit or SitIdle or SitIdleLegsStraight or CryingSit or RejectionSit or UseMachineSit or VictorySit or ClapSit or DriveCleanMachine;
 
     public void UpdateAnimation(CharacterAnimationType animationType)
     {

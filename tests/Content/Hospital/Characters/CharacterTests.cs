@@ -123,7 +123,7 @@ public sealed class CharacterTests : IDisposable
 
             var bones = character.Descendants().Where(part => Skeleton.Rig.Bones.Any(bone => bone.Name == part.Name)).ToList();
             poses[type] = [.. bones.SelectMany(bone => new[] { bone.Position.X, bone.Position.Y, bone.Position.Z })];
-            if (CharacterGallery.IsSeated(type) && type is not CharacterAnimationType.VictorySit and not CharacterAnimationType.ClapSit)
+            if (CharacterAnimationController.IsSeatedPosture(type) && type is not CharacterAnimationType.VictorySit and not CharacterAnimationType.ClapSit)
             {
                 Assert.Equal(CharacterClips.SeatHeight + 0.085f, character.Child(Skeleton.Hips).Position.Y, 1);
                 Assert.All(Side.Both, side => Assert.InRange(character.Child(Skeleton.Foot(side)).Position.Y, 0.04f, type == CharacterAnimationType.SitIdleLegsStraight ? 0.4f : 0.16f));
