@@ -12,6 +12,9 @@ public abstract class Renderer : Drawable
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>When the workers build the mesh of a scene that loads: with the scene if shown, or else behind it.</summary>
+    public MeshTiming Timing { get; set; }
+
     /// <summary>Thins out where it stands between the camera and what a camera's <see cref="ClearView"/> keeps in sight.</summary>
     public bool ClearsView { get; set; }
 
@@ -55,13 +58,15 @@ public abstract class Renderer : Drawable
                 continue;
             }
 
-            if (renderer.Enabled && IsShown(renderer.Owner))
+            switch (renderer.Timing)
             {
-                seen.Add(mesh.Prefetch());
-            }
-            else
-            {
-                behind.Add(mesh);
+                case MeshTiming.WithScene:
+                case MeshTiming.AsShown when renderer.Enabled && IsShown(renderer.Owner):
+                    seen.Add(mesh.Prefetch());
+                    break;
+                case MeshTiming.AsShown:
+                    behind.Add(mesh);
+                    break;
             }
         }
 
@@ -95,4 +100,17 @@ public abstract class Renderer : Drawable
             }
         }
     }
+}
+
+/// <summary>When a scene's workers build a renderer's mesh.</summary>
+public enum MeshTiming
+{
+    /// <summary>With the scene if the renderer is shown when the scene loads, and otherwise behind it.</summary>
+    AsShown,
+
+    /// <summary>With the scene even while hidden, for a part that the first frame will show.</summary>
+    WithScene,
+
+    /// <summary>Only when first drawn, for one of many alternatives of which a level shows one or none.</summary>
+    WhenDrawn,
 }

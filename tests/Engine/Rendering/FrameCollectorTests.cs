@@ -193,6 +193,59 @@ public sealed class FrameCollectorTests : IDisposable
         Assert.Equal(["Hat"], Names(_frame.Main!.Opaque));
     }
 
+    [Fact]
+    public async Task AScenesMeshesAreBuiltWhenTheirTimingSays()
+    {
+        var built = new System.Collections.Concurrent.ConcurrentBag<string>();
+        using var carving = new ManualResetEventSlim();
+        var root = SceneObject.Create("Scene");
+        foreach (var (name, timing, shown) in new[]
+        {
+            ("shown", MeshTiming.AsShown, true), ("hidden", MeshTiming.AsShown, false),
+            ("needed at once", MeshTiming.WithScene, false), ("one of many", MeshTiming.WhenDrawn, false),
+        })
+        {
+            var piece = SceneObject.Create(name, root);
+            piece.Add(new MeshRenderer
+            {
+                Mesh = new Mesh(() =>
+                {
+                    if (name == "needed at once")
+                    {
+                        carving.Wait(TimeSpan.FromSeconds(10));
+                    }
+
+                    built.Add(name);
+                    return Solids.Box(Vector3.One, 0, 0);
+                }),
+                Material = new Material(),
+                Timing = timing,
+            });
+            piece.Active = shown;
+        }
+
+        Renderer.BuildsAhead = true;
+        try
+        {
+            // The scene is not ready while the hidden piece that it needs at once is still being built.
+            var ready = Renderer.Prefetch(root);
+            await Task.Delay(100);
+            Assert.False(ready.IsCompleted);
+            carving.Set();
+            await ready.WaitAsync(TimeSpan.FromSeconds(10));
+            Assert.Contains("shown", built);
+
+            // The other hidden piece follows behind; the alternative waits until something draws it.
+            Assert.True(SpinWait.SpinUntil(() => built.Contains("hidden"), TimeSpan.FromSeconds(10)));
+            await Task.Delay(50);
+            Assert.DoesNotContain("one of many", built);
+        }
+        finally
+        {
+            Renderer.BuildsAhead = false;
+        }
+    }
+
     private static List<string> Names(List<Draw> draws) => [.. draws.Select(draw => draw.Mesh == Cube ? draw.Material.Name : draw.Mesh.Name)];
 
     private static MeshRenderer Thing(

@@ -27,7 +27,7 @@ public static class GlovedHands
     private const float ThumbReach = 0.3f;
 
     /// <summary>The first finger out straight, the others folded into the palm and the thumb laid over them.</summary>
-    public static readonly Mesh Pointing = Build(0.008f, 9000, new Pose(
+    public static readonly Mesh Pointing = Build(0.011f, 9000, new Pose(
         Index: (0, 4, 4), Middle: (78, 95, 55), Ring: (84, 95, 55), Little: (88, 92, 55),
         Thumb: hand => Middle(hand)), tip => tip.Index,
         forward: new(-0.2f, 0.32f, 0.92f), up: new(0.2f, 1, -0.3f), out _);

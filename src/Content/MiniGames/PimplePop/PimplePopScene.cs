@@ -112,6 +112,13 @@ public static class PimplePopScene
         return (Group("Camera and views", root, world), controller);
     }
 
+    private static Renderer? WornHair(CharacterLoader loader, CharacterModel look) => look.BodyId switch
+    {
+        CharacterLoader.Boy when look.BoyHairId >= 0 && look.BoyHairId < loader.BoyHair.Count => loader.BoyHair[look.BoyHairId],
+        CharacterLoader.Girl when look.GirlHairId >= 0 && look.GirlHairId < loader.GirlHair.Count => loader.GirlHair[look.GirlHairId],
+        _ => null,
+    };
+
     /// <summary>The patient from the desk, with the close-up head, in the chair; the face's own things ride on the head.</summary>
     private static SceneObject Patient(out PimplePopPatientController controller, out SceneObject face)
     {
@@ -121,6 +128,15 @@ public static class PimplePopScene
         foreach (var (worn, fine) in loader.BoyHair.Zip(CloseUpHead.BoyHair).Concat(loader.GirlHair.Zip(CloseUpHead.GirlHair)))
         {
             worn.Mesh = fine.Mesh;
+            worn.Timing = MeshTiming.WhenDrawn;
+        }
+
+        // Each fine style is long to build and a level wears one, so only the head and the hair of the patient at the
+        // desk are built with the scene; another style is built when a later level first shows it.
+        loader.Head[CharacterLoader.HumanHead].Timing = MeshTiming.WithScene;
+        if (EventManager.DoFireGetCurrentCharacterSetupEvent() is { } look && WornHair(loader, look) is { } hair)
+        {
+            hair.Timing = MeshTiming.WithScene;
         }
 
         var headBone = character.Descendants().First(part => part.Name == Skeleton.Head);
