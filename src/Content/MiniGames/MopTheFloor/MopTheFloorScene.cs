@@ -15,7 +15,8 @@ public static class MopTheFloorScene
 
     /// <summary>
     /// Behind and above the machine, looking up the screen along +x at a spot a little ahead of it: near enough that the
-    /// janitor and the people in the way read as people, with the machine a little below the middle, above where a thumb holds the stick.
+    /// janitor and the people in the way read as people, with the machine a little below the middle of the screen, above
+    /// where a thumb holds the stick.
     /// </summary>
     public static readonly Vector3 CameraOffset = new(-6.25f, 10, 0);
 

@@ -204,8 +204,13 @@ public abstract class StretcherPlayer : Component
 
     private void StandDancersAtHandles()
     {
+        if (_dancerRotations is not { } rotations)
+        {
+            return;
+        }
+
         var dancers = Dancers;
-        for (int i = 0; i < dancers.Length && _dancerRotations is { } rotations && i < rotations.Length; i++)
+        for (int i = 0; i < Math.Min(dancers.Length, rotations.Length); i++)
         {
             Tween.KillAll(dancers[i]);
             dancers[i].LocalRotation = rotations[i];
