@@ -175,14 +175,15 @@ public static class PimplePopScene
     {
         var start = Group("Finger rest").At(FingerRest);
         var finger = Group("Finger", Model("Pointing hand", GlovedHands.Pointing).Scaled(FingerScale)).At(FingerRest);
-        var moving = Model("Right hand", GlovedHands.Pinching).Scaled(-HandScale, HandScale, HandScale);
+        var moving = Model("Right hand", GlovedHands.Pinching).Scaled(-HandScale, HandScale, -HandScale);
         var press = Group("Pressing hand", moving);
         // The right hand's own +y points in at the pimple, so that a squeeze moves it closer.
         var inward = Group("Right hand's way", press).At(PinchApart, 0, 0);
         inward.LocalRotation = Quaternion.FromTo(Vector3.UnitY, -Vector3.UnitX);
         moving.LocalRotation = inward.LocalRotation.Inverted;
         press.LocalPosition = new(0, -0.06f, 0);
-        var squeezer = Group("Squeezing hands", Model("Left hand", GlovedHands.Pinching).Scaled(HandScale).At(-PinchApart, 0, 0), inward).Hidden();
+        // Both hands are turned over front to back, so that each shows its thumb closing under the finger.
+        var squeezer = Group("Squeezing hands", Model("Left hand", GlovedHands.Pinching).Scaled(HandScale, HandScale, -HandScale).At(-PinchApart, 0, 0), inward).Hidden();
         var tool = Group("Pimple removal", start, finger, squeezer);
         return tool.Add(new PimplePopPimpleRemovalController
         {
