@@ -49,7 +49,7 @@ public static class PimpleModel
             PimpleFaceFinalColor = Palette.Red,
             // The body takes the skin's tone times this, so red is lifted a little past one and green held down: the rim reads
             // as inflamed, pink on the palest skin and a deep red on the darkest, never as a brown mole.
-            PimpleBodyColor = new Color(1.2f, 0.62f, 0.95f),
+            PimpleBodyColor = new Color(1.45f, 0.66f, 0.8f),
         });
     }
 }

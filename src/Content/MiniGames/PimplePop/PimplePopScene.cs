@@ -38,7 +38,7 @@ public static class PimplePopScene
     ];
 
     /// <summary>The pointing hand waits on the collar under the chin, whole in view and covering no pimple.</summary>
-    public static readonly Vector3 FingerRest = new(-0.1f, -2.05f, 0);
+    public static readonly Vector3 FingerRest = new(-0.15f, -1.85f, 0);
     public static readonly Vector3 TubeRest = new(0.3f, -2f, 0);
 
     public static void RegisterTuning()
@@ -62,8 +62,8 @@ public static class PimplePopScene
         tools.Holding(removal.Owner, mask.Owner);
         face.Holding(gameplayView, tools);
 
-        var doctorSeat = Group("Doctor", Stool(Palette.Pink)).At(-0.9f, 0, 0.75f).Turned(0, 130, 0);
-        var doctor = Group("Doctor's place").At(-0.9f, 0, 0.75f).Turned(0, 130, 0);
+        var doctorSeat = Group("Doctor", Stool(Palette.Pink)).At(-0.95f, 0, 0.45f).Turned(0, 130, 0);
+        var doctor = Group("Doctor's place").At(-0.95f, 0, 0.45f).Turned(0, 130, 0);
         var confetti = Group("Confetti").At(0, 0.75f, -0.1f).With(Confetti()).Hidden();
         var input = Group("Input").With(new PimplePopInputManager());
         var screen = PimplePopScreen.Build(camera.Camera, out var ui);
