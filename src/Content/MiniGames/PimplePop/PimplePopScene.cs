@@ -139,6 +139,16 @@ public static class PimplePopScene
             hair.Timing = MeshTiming.WithScene;
         }
 
+        // Seen this close, matt skin shows no form: a soft sheen brings out the brow, the cheeks and every bump on them.
+        foreach (var (body, girl) in new[] { (loader.BoyBodyRenderer, false), (loader.GirlBodyRenderer, true) })
+        {
+            int slot = CharacterLoader.PersonSlots(girl).Skin;
+            var materials = body.Materials.ToArray();
+            materials[slot] = materials[slot]!.Copy();
+            materials[slot]!.Gloss = 0.4f;
+            body.Materials = materials;
+        }
+
         var headBone = character.Descendants().First(part => part.Name == Skeleton.Head);
         face = Group("Face").At(-Skeleton.Rig[Skeleton.Head].Joint);
         face.SetParent(headBone, keepWorldPose: false);
