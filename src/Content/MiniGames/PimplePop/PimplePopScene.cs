@@ -62,8 +62,8 @@ public static class PimplePopScene
         tools.Holding(removal.Owner, mask.Owner);
         face.Holding(gameplayView, tools);
 
-        var doctorSeat = Group("Doctor", Stool(Palette.Pink)).At(-0.95f, 0, 0.45f).Turned(0, 130, 0);
-        var doctor = Group("Doctor's place").At(-0.95f, 0, 0.45f).Turned(0, 130, 0);
+        var doctorSeat = Group("Doctor", Stool(Palette.Pink)).At(-1.0f, 0, 0.15f).Turned(0, 130, 0);
+        var doctor = Group("Doctor's place").At(-1.0f, 0, 0.15f).Turned(0, 130, 0);
         var confetti = Group("Confetti").At(0, 0.75f, -0.1f).With(Confetti()).Hidden();
         var input = Group("Input").With(new PimplePopInputManager());
         var screen = PimplePopScreen.Build(camera.Camera, out var ui);
