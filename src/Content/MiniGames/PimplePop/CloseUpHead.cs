@@ -24,7 +24,7 @@ public static class CloseUpHead
         Field.Ellipsoid(new(0.292f, 1.43f, 0.005f), new(0.038f, 0.066f, 0.05f)).Mirrored());
 
     public static readonly Mesh Mesh = Sculpture.WithCoarse(
-        () => Sculpture.Carve(Shape, 0.0095f, 7000).Shaded(Shape, 0.05f, 0.7f).Mapped(Faces.Mapping), 1500, Bodies.CrowdBelow);
+        () => Sculpture.Carve(Shape, 0.0095f, 7000).Shaded(Shape, 0.06f, 1).Mapped(Faces.Mapping), 1500, Bodies.CrowdBelow);
 
     /// <summary>
     /// Every hair style, carved finer to go with the head, in the wardrobe's order. A fringe that would come down over

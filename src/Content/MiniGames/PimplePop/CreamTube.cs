@@ -3,7 +3,7 @@ using static Bedside.Content.Shapes;
 namespace Bedside.Content;
 
 /// <summary>
-/// The tube of mask cream, held between a gloved thumb and finger: a soft lathed tube with a crimped end and a pointed
+/// The tube of mask cream, held in a gloved hand: a soft lathed tube with a crimped end and a pointed
 /// deep blue nozzle whose tip is the origin, pointing along +z. The tube's body and band have materials of their own, so that they
 /// can turn see-through while it paints; the nozzle and the glove stay solid, so the player still sees where the cream goes.
 /// </summary>
@@ -27,7 +27,7 @@ public static class CreamTube
         var glove = new Material { Color = Color.White, Gloss = 0.3f };
         materials = [body, band];
         // The tube leans back towards the viewer and up, its nozzle's tip on the origin.
-        var lean = Quaternion.FromTo(Vector3.UnitY, Vector3.Normalize(new Vector3(0.2f, 0.55f, -0.8f)));
+        var lean = Quaternion.FromTo(Vector3.UnitY, Vector3.Normalize(new Vector3(0.3f, 0.75f, -0.5f)));
         var tube = Group("Tube",
             Lathe(body, new(0.0f, 0.0f), new(0.09f, 0.0f), new(0.13f, 0.1f), new(0.14f, 0.45f), new(0.13f, 0.7f), new(0.04f, 0.74f), new(0.0f, 0.74f)),
             Lathe(band, new(0.142f, 0.25f), new(0.146f, 0.32f), new(0.142f, 0.4f), new(0.0f, 0.4f), new(0.0f, 0.25f)),
@@ -40,22 +40,24 @@ public static class CreamTube
     }
 
     /// <summary>
-    /// The doctor's right hand pinching the tube's side, its arm reaching back out of the picture down and to the right,
-    /// towards the viewer, so that the sleeve runs off the screen's edge wherever on the face the tube is.
+    /// The doctor's right hand round the tube's middle, fingers wrapped under it and its back to the viewer, its arm
+    /// reaching back out of the picture down and to the right, towards the viewer, so that the sleeve runs off the
+    /// screen's edge wherever on the face the tube is.
     /// </summary>
     private static SceneObject HoldingHand(Material glove, Quaternion lean)
     {
         var arm = lean.Inverted * Vector3.Normalize(Reach);
-        var side = Vector3.Normalize(arm with { Y = 0 });
         var facing = lean.Inverted * -Vector3.UnitZ;
 
-        // The pinching hand is a left one whose arm runs along -x with its back up and towards -z: mirrored, it is a right
-        // hand whose arm runs along +x, which is turned onto the reach with its back to the viewer.
-        var back = new Vector3(0, 0.5f, -0.85f);
-        var turn = Quaternion.Look(arm, facing) * Quaternion.Look(Vector3.UnitX, back).Inverted;
-        var (end, way, radius) = GlovedHands.PinchingSleeve;
+        // The holding hand is a left one, gripping along its own x: mirrored, it is a right hand. Its back faces the
+        // viewer as squarely as the tube allows, and its fingers, square to the tube, point away from the arm.
+        var back = Vector3.Normalize(facing with { Y = 0 });
+        var fingers = Vector3.Cross(Vector3.UnitY, back);
+        fingers = Vector3.Dot(fingers, arm) > 0 ? -fingers : fingers;
+        var turn = Quaternion.Look(fingers, back);
+        var (end, way, radius) = GlovedHands.HoldingSleeve;
         var sleeve = Rod(end - way * radius, end + way * SleeveReach, radius, new Material { Color = GlovedHands.Cuff, Gloss = 0.3f }).Named("Sleeve");
-        var hand = Model("Holding hand", GlovedHands.Pinching, glove).Scaled(-0.8f, 0.8f, 0.8f).At(new Vector3(0, 0.42f, 0) + side * 0.17f);
+        var hand = Model("Holding hand", GlovedHands.Holding, glove).Scaled(-0.8f, 0.8f, 0.8f).At(0, 0.42f, 0);
         hand.LocalRotation = turn;
         return hand.Holding(sleeve);
     }

@@ -5,7 +5,7 @@ namespace Bedside.Content;
 /// each that taper to the tip and show their knuckles on the back, a thumb of two joints that reaches across to them,
 /// the glove's cuff at the wrist and the sleeve beyond. A unit is a hand's length. The pointing hand's fingertip is at
 /// its origin and its arm comes back towards the viewer, down and to the right; the pinching hand's thumb and finger
-/// close on the origin from -x, its back to the viewer, and its partner is the same hand mirrored.
+/// close on the origin from -x; the holding hand closes round a tube. Each is a left hand: mirrored, it is a right one.
 /// </summary>
 public static class GlovedHands
 {
@@ -26,23 +26,38 @@ public static class GlovedHands
     private const float ThumbBone = 0.22f;
     private const float ThumbReach = 0.3f;
 
+    /// <summary>Where the holding hand's fingers close round the tube's axis.</summary>
+    private static readonly Vector3 GripCentre = new(0, -0.2f, 0.4f);
+
     /// <summary>The first finger out straight, the others folded into the palm and the thumb laid over them.</summary>
     public static readonly Mesh Pointing = Build(0.011f, 9000, new Pose(
         Index: (0, 4, 4), Middle: (78, 95, 55), Ring: (84, 95, 55), Little: (88, 92, 55),
         Thumb: hand => Middle(hand)), tip => tip.Index,
         forward: new(-0.2f, 0.32f, 0.92f), up: new(0.2f, 1, -0.3f), out _);
 
-    /// <summary>The thumb and first finger meeting pad to pad, the other fingers loosely curled behind them.</summary>
+    /// <summary>
+    /// The thumb and first finger meeting pad to pad, the other fingers loosely curled behind them. The hand lies on its
+    /// side with its back up and a little towards +z, so that from -z the thumb is seen closing under the finger.
+    /// </summary>
     public static readonly Mesh Pinching = Build(0.0075f, 14000, new Pose(
-        Index: (25, 50, 25), Middle: (55, 75, 40), Ring: (62, 78, 40), Little: (68, 80, 40),
-        Thumb: hand => hand.Index + PadOf(hand.IndexCurl) * 0.075f), tip => (tip.Index + tip.Thumb) / 2,
-        forward: Vector3.UnitX, up: new(0, 0.5f, -0.85f), out PinchingSleeve);
+        Index: (30, 55, 30), Middle: (55, 75, 40), Ring: (62, 78, 40), Little: (68, 80, 40),
+        Thumb: hand => hand.Index + PadOf(hand.IndexCurl) * 0.09f), tip => (tip.Index + tip.Thumb) / 2,
+        forward: Vector3.UnitX, up: new(0, 0.85f, 0.5f), out _);
 
     /// <summary>
-    /// Where the pinching hand's sleeve ends, in the hand's own units, and the way that it runs from the wrist: a holder
+    /// The fingers wrapped round a tube a third of a hand thick and the thumb closing on it, the tube's
+    /// axis through the origin along x and the back of the hand towards +y, its fingers closing under towards -y.
+    /// </summary>
+    public static readonly Mesh Holding = Build(0.0075f, 14000, new Pose(
+        Index: (50, 62, 45), Middle: (55, 65, 45), Ring: (60, 65, 45), Little: (65, 65, 45),
+        Thumb: _ => new(-0.16f, -0.26f, 0.56f)), _ => GripCentre,
+        forward: Vector3.UnitZ, up: Vector3.UnitY, out HoldingSleeve);
+
+    /// <summary>
+    /// Where the holding hand's sleeve ends, in the hand's own units, and the way that it runs from the wrist: a holder
     /// carries it on from there when the arm has to reach further.
     /// </summary>
-    public static readonly (Vector3 End, Vector3 Way, float Radius) PinchingSleeve;
+    public static readonly (Vector3 End, Vector3 Way, float Radius) HoldingSleeve;
 
     /// <param name="Index">The bend at each of the first finger's three joints, in degrees, knuckle first.</param>
     /// <param name="Thumb">Where the thumb's tip goes, given where the fingers ended up.</param>

@@ -10,15 +10,16 @@ public static class PimpleModel
 {
     /// <summary>Sculpted rather than built of facets, because the camera comes close enough to count them.</summary>
     private static readonly Mesh Bump = Sculpture.Of(0.0012f, 900, (Field.Blend(0.004f,
-        Field.Ellipsoid(Vector3.Zero, new(0.016f, 0.016f, 0.009f)),
-        Field.Ellipsoid(new(0, 0, -0.002f), new(0.021f, 0.021f, 0.004f))), Color.White));
+        Field.Ellipsoid(Vector3.Zero, new(0.015f, 0.015f, 0.009f)),
+        Field.Ellipsoid(new(0, 0, -0.002f), new(0.025f, 0.025f, 0.0035f))), Color.White));
 
-    private static readonly Mesh Head = Sculpture.Of(0.0008f, 500, (Field.Ball(Vector3.Zero, 0.0072f), Color.White));
+    /// <summary>A full, pale head: on the darkest skin it is what tells a pimple from a mole.</summary>
+    private static readonly Mesh Head = Sculpture.Of(0.0008f, 500, (Field.Ellipsoid(Vector3.Zero, new(0.0085f, 0.0085f, 0.0068f)), Color.White));
 
     public static PimplePopPimple Build()
     {
         var body = Model("Body", Bump, new Material { Color = Color.White, Gloss = 0.45f });
-        var face = Model("Head", Head, new Material { Color = Palette.Cream, Gloss = 0.9f }).At(0, 0, 0.0075f);
+        var face = Model("Head", Head, new Material { Color = Palette.Cream, Gloss = 0.9f }).At(0, 0, 0.0068f);
         var pop = new SceneObject("Pop").At(0, 0, 0.008f).With(new Particles
         {
             PlaysOnEnable = false,
@@ -48,7 +49,7 @@ public static class PimpleModel
             PimpleFaceFinalColor = Palette.Red,
             // The body takes the skin's tone times this, so red is lifted a little past one and green held down: the rim reads
             // as inflamed, pink on the palest skin and a deep red on the darkest, never as a brown mole.
-            PimpleBodyColor = new Color(1.2f, 0.62f, 0.95f),
+            PimpleBodyColor = new Color(1.45f, 0.66f, 0.8f),
         });
     }
 }

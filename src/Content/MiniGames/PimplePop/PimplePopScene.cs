@@ -38,7 +38,7 @@ public static class PimplePopScene
     ];
 
     /// <summary>The pointing hand waits on the collar under the chin, whole in view and covering no pimple.</summary>
-    public static readonly Vector3 FingerRest = new(-0.1f, -2.05f, 0);
+    public static readonly Vector3 FingerRest = new(-0.15f, -1.85f, 0);
     public static readonly Vector3 TubeRest = new(0.3f, -2f, 0);
 
     public static void RegisterTuning()
@@ -62,8 +62,8 @@ public static class PimplePopScene
         tools.Holding(removal.Owner, mask.Owner);
         face.Holding(gameplayView, tools);
 
-        var doctorSeat = Group("Doctor", Stool(Palette.Pink)).At(-0.9f, 0, 0.75f).Turned(0, 130, 0);
-        var doctor = Group("Doctor's place").At(-0.9f, 0, 0.75f).Turned(0, 130, 0);
+        var doctorSeat = Group("Doctor", Stool(Palette.Pink)).At(-1.0f, 0, 0.15f).Turned(0, 130, 0);
+        var doctor = Group("Doctor's place").At(-1.0f, 0, 0.15f).Turned(0, 130, 0);
         var confetti = Group("Confetti").At(0, 0.75f, -0.1f).With(Confetti()).Hidden();
         var input = Group("Input").With(new PimplePopInputManager());
         var screen = PimplePopScreen.Build(camera.Camera, out var ui);
@@ -139,6 +139,16 @@ public static class PimplePopScene
             hair.Timing = MeshTiming.WithScene;
         }
 
+        // Seen this close, matt skin shows no form: a soft sheen brings out the brow, the cheeks and every bump on them.
+        foreach (var (body, girl) in new[] { (loader.BoyBodyRenderer, false), (loader.GirlBodyRenderer, true) })
+        {
+            int slot = CharacterLoader.PersonSlots(girl).Skin;
+            var materials = body.Materials.ToArray();
+            materials[slot] = materials[slot]!.Copy();
+            materials[slot]!.Gloss = 0.4f;
+            body.Materials = materials;
+        }
+
         var headBone = character.Descendants().First(part => part.Name == Skeleton.Head);
         face = Group("Face").At(-Skeleton.Rig[Skeleton.Head].Joint);
         face.SetParent(headBone, keepWorldPose: false);
@@ -175,14 +185,15 @@ public static class PimplePopScene
     {
         var start = Group("Finger rest").At(FingerRest);
         var finger = Group("Finger", Model("Pointing hand", GlovedHands.Pointing).Scaled(FingerScale)).At(FingerRest);
-        var moving = Model("Right hand", GlovedHands.Pinching).Scaled(-HandScale, HandScale, HandScale);
+        var moving = Model("Right hand", GlovedHands.Pinching).Scaled(-HandScale, HandScale, -HandScale);
         var press = Group("Pressing hand", moving);
         // The right hand's own +y points in at the pimple, so that a squeeze moves it closer.
         var inward = Group("Right hand's way", press).At(PinchApart, 0, 0);
         inward.LocalRotation = Quaternion.FromTo(Vector3.UnitY, -Vector3.UnitX);
         moving.LocalRotation = inward.LocalRotation.Inverted;
         press.LocalPosition = new(0, -0.06f, 0);
-        var squeezer = Group("Squeezing hands", Model("Left hand", GlovedHands.Pinching).Scaled(HandScale).At(-PinchApart, 0, 0), inward).Hidden();
+        // Both hands are turned over front to back, so that each shows its thumb closing under the finger.
+        var squeezer = Group("Squeezing hands", Model("Left hand", GlovedHands.Pinching).Scaled(HandScale, HandScale, -HandScale).At(-PinchApart, 0, 0), inward).Hidden();
         var tool = Group("Pimple removal", start, finger, squeezer);
         return tool.Add(new PimplePopPimpleRemovalController
         {
