@@ -75,7 +75,7 @@ public sealed class DoctorUpgradeCardView : Component
 
         // On the doctor's own colour the plain grey title fades into the card; a deep shade of that colour reads.
         _titleColor ??= Refs.DoctorTitle.Color;
-        Refs.DoctorTitle.Color = status == DoctorUpgradeState.Purchased ? _color.Darker(0.75f) : _titleColor.Value;
+        Refs.DoctorTitle.Color = status == DoctorUpgradeState.Purchased ? _color.Darker(0.88f) : _titleColor.Value;
     }
 
     public void SetImageStatus(bool status)
