@@ -171,6 +171,17 @@ public sealed class CampaignDriver
             (_ended, _failedThisLevel) = (true, true);
             LosesOnce = null;
         };
+
+        // A retry starts the level afresh, whoever pressed it: a restless hand may have got to the button first.
+        EventManager.OnRestartGame += () =>
+        {
+            _ended = false;
+            _timeline.Lost(_lastGame);
+            if (_lastGame is { } game && _players.TryGetValue(game, out var player))
+            {
+                player.Begin();
+            }
+        };
     }
 
     /// <summary>Chooses what to do next and queues it on the hand, or lets the moment pass.</summary>
@@ -283,10 +294,7 @@ public sealed class CampaignDriver
             }
 
             _failCardSeenAt = null;
-            _ended = false;
             _players[_lastGame!].Photographer?.Invoke("fail");
-            _timeline.Lost(_lastGame);
-            _players[_lastGame!].Begin();
             return retry;
         }
 

@@ -69,4 +69,39 @@ public sealed class XrayPlayTests : DeskTests
             Assert.Equal(0, Faults.Count);
         }
     }
+
+    [Fact]
+    public void ALevelIsStillWonWhenTheTabletHasBeenDraggedToTheTopFirst()
+    {
+        // A restless hand may leave the tablet at the top of the body; since the tablet trails the finger, looking
+        // back down takes several drags, and a player must keep going until it has looked everywhere.
+        var desk = Open("Medium", 4);
+        Assert.True(desk.Play(new TopFirst(), 6), "not won after the tablet was left at the top");
+        Assert.Equal(0, Faults.Count);
+    }
+
+    /// <summary>Flings the tablet up to the top with a few long drags, then plays on as the automatic player does.</summary>
+    private sealed class TopFirst : GamePlayer
+    {
+        private readonly XrayPlayer _player = new();
+        private int _flings;
+
+        public override string Game => MiniGameNames.Xray;
+
+        public override void Begin() => (_flings, _player.Photographer) = (0, Photographer);
+
+        public override void Act(Hand hand)
+        {
+            var tablet = Scenes.FindAll<XrayTabletMovementController>().FirstOrDefault();
+            if (_flings < 6 && tablet is { CanMove: true })
+            {
+                _flings++;
+                var from = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.2f);
+                hand.Drag([from, from + new Vector2(0, Screen.Height * 0.6f)], stepsEach: 4).Hold(4, down: false);
+                return;
+            }
+
+            _player.Act(hand);
+        }
+    }
 }

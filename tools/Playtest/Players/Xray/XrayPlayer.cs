@@ -29,10 +29,12 @@ public sealed class XrayPlayer : GamePlayer
     private bool _readHint;
     private int _scanSteps;
     private XrayPropView? _target;
+    private bool _sweepingDown;
 
     public override string Game => MiniGameNames.Xray;
 
-    public override void Begin() => (_sawStart, _sawMiddle, _danceFrom, _readHint, _scanSteps, _target) = (false, false, null, false, 0, null);
+    public override void Begin() =>
+        (_sawStart, _sawMiddle, _danceFrom, _readHint, _scanSteps, _target, _sweepingDown) = (false, false, null, false, 0, null, false);
 
     public override void Act(Hand hand)
     {
@@ -131,13 +133,17 @@ public sealed class XrayPlayer : GamePlayer
         hand.Hold(6, down: false);
     }
 
-    /// <summary>With nothing on the screen, the next place to look: a step further up the body, or back down from the top.</summary>
-    private static Vector2 Sweep(XrayTabletMovementController tablet)
+    /// <summary>
+    /// With nothing on the screen, the next place to look: a step further up the body until the top, then steps back
+    /// down to the bottom. The tablet trails the finger, so a drag carries it only part of the way, and the sweep goes
+    /// by where the tablet is rather than where the drag aimed.
+    /// </summary>
+    private Vector2 Sweep(XrayTabletMovementController tablet)
     {
         var bounds = Configs.XrayGameConfigs.XrayTabletZBounds;
         var local = tablet.ObjectToMove.LocalPosition;
-        float z = local.Z + Seen.Y * 1.5f;
-        var next = local with { X = 0, Z = z > bounds.MaxValue ? bounds.MinValue + Seen.Y : z };
+        _sweepingDown = local.Z >= bounds.MaxValue - Seen.Y / 2 || (_sweepingDown && local.Z > bounds.MinValue + Seen.Y);
+        var next = local with { X = 0, Z = Math.Clamp(local.Z + (_sweepingDown ? -1 : 1) * Seen.Y * 1.5f, bounds.MinValue, bounds.MaxValue) };
         return Flat(tablet.ObjectToMove.Parent?.ToWorld(next) ?? next);
     }
 
