@@ -52,6 +52,12 @@ internal sealed unsafe class Renderer : IDisposable
     private Vector4 _viewport;
     private float _clipScale = 1;
 
+    /// <summary>The surfaces of this view that thin out before what its camera keeps in sight, to fade them in last.</summary>
+    private readonly List<Draw> _thinning = [];
+
+    /// <summary>Whether the surfaces being drawn are only the faded parts of those that thin out.</summary>
+    private bool _fading;
+
     public Renderer()
     {
         var corners = new Vector3[] { new(-1, -1, 0), new(3, -1, 0), new(-1, 3, 0) };
@@ -250,9 +256,14 @@ internal sealed unsafe class Renderer : IDisposable
             Gl.Clear(Gl.DepthBufferBit);
         }
 
+        bool clears = camera.Owner.Get<ClearView>()?.Describe().W > 0;
         foreach (var draw in view.Opaque)
         {
             DrawSurface(draw, lit: true);
+            if (clears && draw.ClearsView)
+            {
+                _thinning.Add(draw);
+            }
         }
 
         if (view == _collector.Main && _collector.Sun is { } sun && (!sun.CastsShadows || Quality.Level == 0))
@@ -272,9 +283,30 @@ internal sealed unsafe class Renderer : IDisposable
             }
 
             DrawSurface(draw, lit: true);
+            if (clears && draw.ClearsView)
+            {
+                _thinning.Add(draw);
+            }
         }
 
+        FadeThinning();
         Gl.Disable(Gl.ScissorTest);
+    }
+
+    /// <summary>
+    /// Draws again, blended over all that lies behind them, the parts of the surfaces that thin out, which their first
+    /// drawing left out: they write no depth, so what stands behind a wall still shows through it, in its own order.
+    /// </summary>
+    private void FadeThinning()
+    {
+        _fading = true;
+        foreach (var draw in _thinning)
+        {
+            DrawSurface(draw, lit: true);
+        }
+
+        _fading = false;
+        _thinning.Clear();
     }
 
     /// <summary>Sends what every surface of the view shares to a program that has not had it yet.</summary>
@@ -404,7 +436,7 @@ internal sealed unsafe class Renderer : IDisposable
 
         var world = draw.World;
         Apply(new GlState(
-            Blend: lit ? material.Blend : BlendMode.Opaque,
+            Blend: _fading ? BlendMode.Alpha : lit ? material.Blend : BlendMode.Opaque,
             DepthTest: !material.IgnoresDepth || !lit,
             Cull: !material.DoubleSided,
             Mirrored: world.GetDeterminant() < 0,
@@ -455,7 +487,7 @@ internal sealed unsafe class Renderer : IDisposable
     {
         var material = draw.Material;
         program.Set(program.Place("uColor"), (material.Color * draw.Tint).ToVector());
-        program.Set(program.Place("uClears"), draw.ClearsView ? 1 : 0);
+        program.Set(program.Place("uClears"), !draw.ClearsView ? 0 : _fading ? 2 : 1);
         program.Set(program.Place("uEmission"), new Vector3(material.Emission.R, material.Emission.G, material.Emission.B));
         if (variant.HasFlag(Variant.Textured))
         {

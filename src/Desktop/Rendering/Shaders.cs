@@ -135,10 +135,7 @@ internal static class Shaders
             return fract(sin(dot(floor(p * 24.0), vec3(12.9898, 78.233, 37.719))) * 43758.5453);
         }
 
-        // A 4×4 ordered dither, so that a thinned surface drops an even share of its pixels and stays opaque and sorted.
-        const float Dither[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
-
-        // How much of a surface that clears the view is dropped here: most of it on the line from the eye to what is kept
+        // How far a surface that clears the view fades here: most of the way on the line from the eye to what is kept
         // in sight, up to that point, fading to none at the radius.
         float Cleared()
         {
@@ -155,8 +152,10 @@ internal static class Shaders
 
         void main()
         {
-            ivec2 cell = ivec2(mod(gl_FragCoord.xy, 4.0));
-            if ((Dither[cell.y * 4 + cell.x] + 0.5) / 16.0 < Cleared())
+            // A surface that clears the view is drawn twice: whole and opaque, less where it thins, among the opaque
+            // surfaces; then only where it thins, faded over everything behind it, once that has been drawn.
+            float cleared = Cleared();
+            if (uClears == 1 ? cleared > 0.0 : uClears == 2 && cleared <= 0.0)
             {
                 discard;
             }
@@ -271,6 +270,8 @@ internal static class Shaders
                 }
             }
         #endif
+
+            alpha *= 1.0 - cleared;
 
         #if EFFECT == 1
             // Frosted glass: what lies behind, blurred, seen through the surface's tint.

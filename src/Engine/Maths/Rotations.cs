@@ -61,12 +61,8 @@ public static class Rotations
             }
         }
 
-        public float AngleTo(Quaternion other) => 2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(q, other)), 1)) * Maths.ToDegrees;
-
         /// <summary>Turns the shortest way, with <paramref name="t"/> held to 0..1.</summary>
         public Quaternion SlerpTo(Quaternion to, float t) => Quaternion.Normalize(Quaternion.Slerp(q, to, Maths.Clamp01(t)));
-
-        public Quaternion RotateTowards(Quaternion to, float degrees) => q.AngleTo(to) <= degrees ? to : q.SlerpTo(to, degrees / q.AngleTo(to));
     }
 
     // Rounding noise just below zero must not read back as 360.

@@ -136,9 +136,6 @@ public sealed class Field(Bounds bounds, Func<Vector3, float> distance)
     /// <summary>The half on the +x side, with its mirror image on the other.</summary>
     public Field Mirrored() => new(new(bounds.Min.WithX(-bounds.Max.X), bounds.Max), [MethodImpl(Hot)] (point) => distance(point.WithX(MathF.Abs(point.X))));
 
-    /// <summary>Raises the surface by a height that varies from place to place, and never by more than <paramref name="most"/>.</summary>
-    public Field Embossed(float most, Func<Vector3, float> heightAt) => new(bounds.Grown(most), [MethodImpl(Hot)] (point) => distance(point) - heightAt(point));
-
     private static float SoftMin(float a, float b, float softness)
     {
         float overlap = softness - MathF.Abs(a - b);

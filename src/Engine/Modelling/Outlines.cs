@@ -13,9 +13,6 @@ public static class Outlines
 
     public static Vector2[] Circle(float radius, int steps = 20) => Arc(Vector2.Zero, radius, 0, 360, steps)[..^1];
 
-    public static Vector2[] Rectangle(float width, float height, float radius = 0) =>
-        Rounded([new(-width / 2, -height / 2), new(width / 2, -height / 2), new(width / 2, height / 2), new(-width / 2, height / 2)], radius);
-
     /// <summary>A cross of four equal arms.</summary>
     public static Vector2[] Cross(float size, float thickness)
     {

@@ -115,9 +115,6 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Turns by Euler angles about the object's own axes.</summary>
-    public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(angles));
-
     /// <summary>Swings the object round a world axis through a world point.</summary>
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)
     {

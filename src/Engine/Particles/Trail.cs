@@ -49,9 +49,6 @@ public sealed class Trail : Drawable
     /// <summary>Stretched along each piece of the ribbon; null for a plain colour.</summary>
     public Texture? Texture { get; set; }
 
-    /// <summary>The points that make the trail now, the object's own place not counted.</summary>
-    public int PointCount => _points.Count;
-
     /// <summary>Forgets the points: after a jump, say, that is not to be drawn.</summary>
     public void Clear()
     {

@@ -13,13 +13,6 @@ public sealed class CurvedWorld : Component
     /// <summary>How far down a point sinks per unit of distance squared from the pivot.</summary>
     public float Curvature { get; set; } = 0.0004f;
 
-    /// <summary>The drop of a point of the world as the camera draws it.</summary>
-    public float DropAt(Vector3 point)
-    {
-        float along = point.Z - Centre.Z;
-        return Curvature * along * along;
-    }
-
     /// <summary>The pivot and the curvature, for the renderer.</summary>
     public Vector4 Describe() => IsRunning ? new(Centre, Curvature) : Vector4.Zero;
 

@@ -8,8 +8,14 @@ public static class LobbyRig
     /// <summary>How far the camera looks down from the horizon: steep enough to see round the crowd, low enough that people show their bodies.</summary>
     public const float CameraPitch = 52;
 
-    /// <summary>Behind and above the stretcher, looking up the screen along +x at the stretcher.</summary>
-    public static readonly Vector3 CameraOffset = new(-16 * Maths.Cos(CameraPitch) / Maths.Sin(CameraPitch), 16, 0);
+    /// <summary>How high the follow camera rides: near enough that the pushers and the people they weave through read as people.</summary>
+    public const float CameraHeight = 10.5f;
+
+    /// <summary>How far ahead of the stretcher the camera looks, so that the stretcher sits a little below the middle of the screen, above where a thumb holds the stick.</summary>
+    public const float CameraLead = 0.5f;
+
+    /// <summary>Behind and above the stretcher, looking up the screen along +x at a spot a little ahead of it.</summary>
+    public static readonly Vector3 CameraOffset = new((-CameraHeight * Maths.Cos(CameraPitch) / Maths.Sin(CameraPitch)) + CameraLead, CameraHeight, 0);
 
     /// <summary>Closer and lower, for the ending, still looking at where it plays.</summary>
     public static readonly Vector3 CameraZoom = new(-9 * Maths.Cos(CameraPitch) / Maths.Sin(CameraPitch), 9, 0);

@@ -18,8 +18,22 @@ public static class BoothStage
         return (Group("Camera and views", lens, opening, playing).With(controller), controller);
     }
 
+    /// <summary>
+    /// A patient of a booth: a dressed person and a second copy lying exactly on it, pose for pose, that glows while the
+    /// machine works on it. A copy made wider or taller about the feet would slide off the limbs and the face and leave
+    /// bands of them bare, which read as stripes and beards; so the glow's material is drawn over the person instead,
+    /// that it is not lost in the very surface it lies on.
+    /// </summary>
+    public static (CharacterLoader Person, CharacterLoader Glow, SceneObject Shell, SceneObject Body) PersonUnderGlow()
+    {
+        var person = CharacterTemplate.Build();
+        var glow = CharacterTemplate.Build();
+        var shell = Group("Highlight", glow.Owner);
+        return (person, glow, shell, Group("Character transform", person.Owner, shell));
+    }
+
     /// <summary>Sparks that swirl up round the body for as long as it is worked on.</summary>
-    public static Particles Fireflies() => new()
+    public static SceneObject Fireflies() => Group("Fireflies").With(new Particles
     {
         Rate = 30,
         MaxParticles = 80,
@@ -30,7 +44,7 @@ public static class BoothStage
         SpreadAngle = 12,
         Radius = 0.45f,
         SizeOverLife = life => 1 - life,
-    };
+    }).At(0, 0.2f, 0);
 
     /// <summary>The sparks that the machine's orb throws while it works, in its own two colours and white.</summary>
     public static Particles OrbSparks(Color main, Color second) => new()

@@ -8,21 +8,10 @@ namespace Bedside.Content;
 /// </summary>
 public static class MakeMeFitPatient
 {
-    /// <summary>
-    /// The glow lies exactly on the person, pose for pose: a copy made wider or taller about the feet would slide off the
-    /// limbs and the face and leave bands of them bare, which read as stripes and beards. Its material is drawn over the
-    /// person, so that it is not lost in the very surface it lies on.
-    /// </summary>
-    private static readonly Vector3 GlowShell = Vector3.One;
-
     public static MMFPatientBehaviourController Build()
     {
-        var person = CharacterTemplate.Build();
-        var glow = CharacterTemplate.Build();
-        var shell = Group("Highlight", glow.Owner);
-        shell.LocalScale = GlowShell;
-        var body = Group("Character transform", person.Owner, shell);
-        var sparkles = Group("Fireflies").With(BoothStage.Fireflies()).At(0, 0.2f, 0);
+        var (person, glow, shell, body) = BoothStage.PersonUnderGlow();
+        var sparkles = BoothStage.Fireflies();
         var root = new SceneObject("MakeMeFit patient").Holding(body, sparkles);
         return root.Add(new MMFPatientBehaviourController
         {

@@ -13,8 +13,12 @@ public static class MopTheFloorScene
     /// <summary>Where the lobby plan's origin lies in the scene.</summary>
     public static readonly Vector3 PlanOrigin = new(-27, 0, 0);
 
-    /// <summary>Behind and above the machine, looking up the screen along +x.</summary>
-    public static readonly Vector3 CameraOffset = new(-8, 13.5f, 0);
+    /// <summary>
+    /// Behind and above the machine, looking up the screen along +x at a spot a little ahead of it: near enough that the
+    /// janitor and the people in the way read as people, with the machine a little below the middle of the screen, above
+    /// where a thumb holds the stick.
+    /// </summary>
+    public static readonly Vector3 CameraOffset = new(-6.25f, 10, 0);
 
     public const float MopWidth = 1.6f;
 

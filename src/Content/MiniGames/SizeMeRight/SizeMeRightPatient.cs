@@ -10,23 +10,13 @@ namespace Bedside.Content;
 /// </summary>
 public static class SizeMeRightPatient
 {
-    /// <summary>
-    /// The glow lies exactly on the person, pose for pose: a copy made wider or taller about the feet would slide off the
-    /// limbs and the face and leave bands of them bare, which read as stripes and beards. Its material is drawn over the
-    /// person, so that it is not lost in the very surface it lies on.
-    /// </summary>
-    private static readonly Vector3 GlowShell = Vector3.One;
-
     public static SMRPatientBehaviourController Build()
     {
-        var person = CharacterTemplate.Build();
-        var glow = CharacterTemplate.Build();
-        var shell = Group("Highlight", glow.Owner);
-        shell.LocalScale = GlowShell;
+        var (person, glow, shell, body) = BoothStage.PersonUnderGlow();
         var crown = new CapsuleCollider { IsTrigger = true, Radius = 0.2f, Height = SMRPatientBehaviourController.HeightAtUnitScale, Center = new(0, SMRPatientBehaviourController.HeightAtUnitScale / 2, 0) };
-        var body = Group("Character transform", person.Owner, shell).With(crown);
+        body.With(crown);
         var ragdoll = Ragdoll(out var parts, out var springs, out var boyWhole, out var girlWhole);
-        var sparkles = Group("Fireflies").With(BoothStage.Fireflies()).At(0, 0.2f, 0);
+        var sparkles = BoothStage.Fireflies();
         var puff = Group("Burst").With(Smoke()).At(0, 0.9f, 0);
         var walker = Group("Patient transform", body, ragdoll.Owner, sparkles, puff);
         var root = new SceneObject("SizeMeRight patient").Holding(walker);

@@ -55,6 +55,8 @@ public sealed class DeliveryGamePlayerMovement : StretcherPlayer
             pusher.SetInt(Dance, (int)MathF.Floor(Rng.Range(1f, 3f)));
         }
 
+        TurnDancersRound(0.4f);
+
         DeliveryGameEventManager.DoFireNavigationArrowStatus(false);
         yield return Wait.Seconds(1);
         EventManager.DoFireCompleteGameEvent();

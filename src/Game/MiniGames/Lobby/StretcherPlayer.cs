@@ -43,6 +43,9 @@ public abstract class StretcherPlayer : Component
     /// <summary>Set by the first load: the scene is live for a moment before it.</summary>
     private bool _isReady;
 
+    /// <summary>How the dancers stand at the handles, to stand them so again after they turned round to dance.</summary>
+    private Quaternion[]? _dancerRotations;
+
     /// <summary>Whether the stretcher has reached the exit.</summary>
     public bool IsGameEnd => _isGameEnd;
 
@@ -70,6 +73,7 @@ public abstract class StretcherPlayer : Component
         (_playerPos, _playerRotation) = (Owner.Position, Owner.Rotation);
         (_patientPos, _patientRotation) = (PatientTransform.LocalPosition, PatientTransform.Rotation);
         Rb.Velocity = Vector3.Zero;
+        _dancerRotations ??= [.. Dancers.Select(dancer => dancer.LocalRotation)];
     }
 
     public abstract void PlayIdleAnimation();
@@ -88,6 +92,7 @@ public abstract class StretcherPlayer : Component
         _hitCoroutine?.Stop();
         _gameOverCoroutine?.Stop();
         _hitCoroutine = null;
+        StandDancersAtHandles();
     }
 
     public void SetStretcherStatus(bool playing)
@@ -182,6 +187,33 @@ public abstract class StretcherPlayer : Component
             yield return Wait.Seconds(delay);
             FadeMaterials(1);
             yield return Wait.Seconds(delay);
+        }
+    }
+
+    /// <summary>
+    /// Turns the dancers round where they stand, so that they dance facing back the way the stretcher came, towards the
+    /// close-up that looks past them into the room, rather than showing it their backs.
+    /// </summary>
+    protected void TurnDancersRound(float seconds)
+    {
+        foreach (var dancer in Dancers)
+        {
+            dancer.TweenLocalRotation(dancer.LocalRotation * Quaternion.Euler(0, 179, 0), seconds);
+        }
+    }
+
+    private void StandDancersAtHandles()
+    {
+        if (_dancerRotations is not { } rotations)
+        {
+            return;
+        }
+
+        var dancers = Dancers;
+        for (int i = 0; i < Math.Min(dancers.Length, rotations.Length); i++)
+        {
+            Tween.KillAll(dancers[i]);
+            dancers[i].LocalRotation = rotations[i];
         }
     }
 

@@ -62,6 +62,7 @@ public sealed class SRPlayerMovement : StretcherPlayer
         SetStretcherStatus(false);
         StretcherLevelEnd.TweenLocalPosition(door.Position + (door.Forward * Config.StretcherMoveDistance), 1);
         _characterAnimationController.UpdateAnimation(CharacterAnimationType.SillyDance);
+        TurnDancersRound(0.4f);
         StretcherRunEventManager.DoFireNavigationArrowStatus(false);
         yield return Wait.Seconds(0.5f);
         EventManager.DoFireCompleteGameEvent();

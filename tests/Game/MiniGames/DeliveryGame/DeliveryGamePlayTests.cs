@@ -46,9 +46,9 @@ public sealed class DeliveryGamePlayTests : DeskTests
     }
 
     // The close-up at the end looked past the doorway into the room, and the dancing pushers, a stretcher's length
-    // behind it, were two heads cut by the bottom edge or were left out.
+    // behind it, were two heads cut by the bottom edge or were left out; and they danced with their backs to it.
     [Fact]
-    public void TheEndCloseUpShowsBothDancingPushersWhole()
+    public void TheEndCloseUpShowsBothDancingPushersWholeAndFacingIt()
     {
         var desk = Open("Medium", 4);
         var player = new DeliveryGamePlayer();
@@ -71,6 +71,10 @@ public sealed class DeliveryGamePlayTests : DeskTests
                     Assert.InRange(seen.X, size.X * 0.05f, size.X * 0.95f);
                     Assert.InRange(seen.Y, size.Y * 0.05f, size.Y * 0.95f);
                 }
+
+                var facing = pusher.Owner.Forward with { Y = 0 };
+                var looking = camera.Owner.Forward with { Y = 0 };
+                Assert.True(Vector3.Dot(Vector3.Normalize(facing), Vector3.Normalize(looking)) < -0.5f, "a pusher dances with their back to the close-up");
             }
 
             checkedRows++;

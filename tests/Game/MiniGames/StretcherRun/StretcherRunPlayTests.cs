@@ -26,13 +26,15 @@ public sealed class StretcherRunPlayTests : DeskTests
                 continue;
             }
 
-            // The stretcher back under the nurse, every door shut again and the nurse no longer dancing.
+            // The stretcher back under the nurse, every door shut again and the nurse no longer dancing, turned back
+            // from the dance to face the way the stretcher goes.
             var refs = Scenes.FindAll<StretcherRunRefs>(includeInactive: true).Single();
             var movement = (SRPlayerMovement)refs.PlayerController;
             Assert.Same(movement.Owner, movement.StretcherLevelEnd.Parent);
             Assert.False(movement.StretcherLevelEnd.Active);
             Assert.All(refs.Door, door => Assert.False(door.IsOpen || door.Leaves!.IsOpen));
             Assert.Equal(CharacterAnimationType.Idle, movement.Animation);
+            Assert.True(Vector3.Dot(movement.PlayerCharacter.Owner.Forward, movement.Owner.Forward) > 0.99f, $"row {row}: the nurse still faces away from the stretcher");
             Assert.Null(StretcherRunEventManager.OnNavigationArrowStatus);
         }
     }

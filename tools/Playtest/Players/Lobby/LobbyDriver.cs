@@ -9,8 +9,8 @@ namespace Bedside.Playtest;
 /// </summary>
 public sealed class LobbyDriver
 {
-    /// <summary>Where the press goes down: low in the middle, clear of the stretcher.</summary>
-    private static readonly Vector2 Anchor = new(Screen.Width * 0.5f, Screen.Height * 0.3f);
+    /// <summary>Where the press goes down: low in the middle, below the stretcher and the people at it.</summary>
+    private static readonly Vector2 Anchor = new(Screen.Width * 0.5f, Screen.Height * 0.2f);
 
     private const int Window = 50;
     private const int SwerveSteps = 45;
