@@ -109,6 +109,28 @@ public sealed class ScreenFlowTests
         Assert.Equal(1, views.OpenViews);
     }
 
+    /// <summary>
+    /// The main button once took presses while still below the screen, and a press there stopped the whole opening: the rays and
+    /// glow stayed half-grown until the screen closed. Now it waits for its move-in, and the earliest press leaves the rest drawn.
+    /// </summary>
+    [Fact]
+    public void A_press_on_the_offline_screen_as_its_button_comes_in_leaves_it_fully_drawn()
+    {
+        using var views = new ViewsStage();
+        views.AtDesk();
+        views.Rig.OfflineReward = 1_000;
+        views.Rig.Show(Views.OfflineEarning);
+        var refs = Engine.Scenes.FindAll<OfflineEarningsView>().Single()._viewRefs;
+        views.Seconds(0.5f);
+        Assert.False(views.CanPress("Get"));
+        views.Seconds(0.37f);
+        views.Click("Get");
+        views.Seconds(0.6f);
+        Assert.Equal(1, refs.GlowAndParticles.LocalScale.X, 3);
+        Assert.Equal(1, refs.UiContainer.LocalScale.X, 3);
+        Assert.Equal(0, Faults.Count);
+    }
+
     [Fact]
     public void The_plain_offline_button_takes_no_press_before_it_starts_to_show()
     {

@@ -13,10 +13,11 @@ public static class GameplayInterface
         return Ui.Overlay("Views", 10, container, light).With(refs).With(new UIViewController { _viewRefs = refs });
     }
 
-    /// <summary>The splash is the loading screen's sky and name, so that the change of scene cannot be seen.</summary>
+    /// <summary>The splash is the loading screen as it ends, its bar full, so that the change of scene cannot be seen.</summary>
     private static SceneObject Fades()
     {
-        var splash = Ui.Page("Splash", LoadingScreen.Sky(), LoadingScreen.Logo().At(0, 300));
+        var splash = Ui.Page("Splash", LoadingScreen.Face(out _, out var fill));
+        fill.FillAmount = 1;
         var fading = Ui.Page("Fade", Ui.Picture(Skins.Rounded(4), Screen.Width + 8, Screen.Height + 8).Tinted(Palette.White)).Hidden();
         var group = new GroupAlpha();
         var refs = new FadeRefs

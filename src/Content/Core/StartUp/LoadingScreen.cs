@@ -12,23 +12,28 @@ public static class LoadingScreen
     public static SceneObject Build()
     {
         var refs = new LoadingRefs();
-        var screen = Ui.Overlay("Loading screen", 50,
-            Sky(),
-            Ui.Glow(900, Palette.White.WithAlpha(0.55f)).At(0, 260),
-            Logo().At(0, 300),
-            SignRow(out var signs).At(0, -80),
-            Ui.ProgressBar(520, 56, Palette.Green, out var fill).At(0, -420),
-            Ui.Text("Opening the hospital…", 34, 560, Palette.White).At(0, -490));
+        var screen = Ui.Overlay("Loading screen", 50, Face(out var signs, out var fill));
         (refs.LoadingFillBar, refs.SignsToScroll) = (fill, signs);
         fill.FillAmount = 0;
         return screen.With(refs).With(new LoadingController { LoadingRefs = refs }).With(new DriftingSigns());
     }
 
-    public static SceneObject Sky() => Ui.Picture(
+    /// <summary>Everything the screen shows: the splash of the gameplay scene shows it too, with the bar full, and takes over unseen.</summary>
+    public static SceneObject[] Face(out SceneObject[] signs, out Image fill) =>
+    [
+        Sky(),
+        Ui.Glow(900, Palette.White.WithAlpha(0.55f)).At(0, 260),
+        Logo().At(0, 300),
+        SignRow(out signs).At(0, -80),
+        Ui.ProgressBar(520, 56, Palette.Green, out fill).At(0, -420),
+        Ui.Text("Opening the hospital…", 34, 560, Palette.White).At(0, -490),
+    ];
+
+    private static SceneObject Sky() => Ui.Picture(
         Skins.Draw("Loading sky", 72, 128, $"""{Skins.Gradient("sky", Palette.Sky, Palette.Blue)}<rect width="72" height="128" fill="url(#sky)"/>"""),
         Screen.Width, Screen.Height);
 
-    public static SceneObject Logo() => Ui.Area("Logo", 620, 300,
+    private static SceneObject Logo() => Ui.Area("Logo", 620, 300,
         Ui.Circle(210, Palette.White).At(0, 40),
         Ui.Plate(120, 36, Palette.Red, 8).At(0, 40),
         Ui.Plate(36, 120, Palette.Red, 8).At(0, 40),

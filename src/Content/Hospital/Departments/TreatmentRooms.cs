@@ -160,11 +160,11 @@ public static class TreatmentRooms
     private static SceneObject LockDialog(out LockDialogParts parts)
     {
         var dialog = Ui.InWorld("Lock dialog",
-            Ui.Plate(420, 190, Palette.White.WithAlpha(0.94f), 40).At(0, 0),
-            Ui.Title("", 46, 380).At(0, 40).Ref(out Label title),
-            Ui.ProgressBar(340, 46, Palette.Green, out var fill).At(0, -38),
-            Ui.Text("", 26, 300).At(0, -38).Ref(out Label cost),
-            Ui.Icon(Icons.Lock, 64).At(-190, -38).With(new Button { Interactable = false }));
+            Ui.Plate(480, 214, Palette.White.WithAlpha(0.94f), 44).At(0, 0),
+            Ui.Title("", 60, 448).At(0, 46).Ref(out Label title),
+            Ui.ProgressBar(370, 50, Palette.Green, out var fill).At(10, -46),
+            Ui.Text("", 28, 330).At(10, -46).Ref(out Label cost),
+            Ui.Icon(Icons.Lock, 70).At(-196, -46).With(new Button { Interactable = false }));
         // The sign is read in the overhead view; the close-up camera of a game played in the shut room would see its title
         // fill the screen behind the level's screens. Zoomed in over the hospital it grows large too, so it gives way
         // wherever the buttons and cards lie over it.

@@ -34,11 +34,16 @@ public static class OfflineEarningTemplate
         return root.With(refs).With(screen).Hidden();
     }
 
-    /// <summary>A quiet grey plate with the amount as it is.</summary>
+    /// <summary>
+    /// A smaller blue button with the amount as it is: it reads as a real second choice, below the green one that the eye goes
+    /// to first. The face and its label fade in on their own, so it holds nothing else.
+    /// </summary>
     private static SceneObject PlainButton(OfflineEarningsViewRefs refs, OfflineEarningsView screen)
     {
-        var face = Ui.Pill(240, 72, Palette.Slate.WithAlpha(0.85f)).Ref(out refs.CollectButton).Holding(
-            Ui.Title("$0", 36, 200).Ref(out refs.RewardCashText).At(0, 1));
+        const int width = 280, height = 88;
+        var color = Palette.Blue;
+        var face = Ui.Picture(Skins.Button(color, width, height), width, height).Ref(out refs.CollectButton).Holding(
+            Ui.Title("$0", 38, width - 40, color.Darker(0.72f)).Ref(out refs.RewardCashText).At(0, Skins.Lip(height) / 2 + 4));
         return Ui.Pressable(face).Named("Plain get").OnClick(screen.CollectButtonClicked).As(out refs.CollectButtonTransform);
     }
 }

@@ -14,14 +14,14 @@ public static class DepartmentUnlockBanner
         banner = new DepartmentUnlockUITransitionController();
         var band = Palette.Purple;
         var root = Ui.Area("Unlock banner", Screen.Width, 420,
-            Ui.Plate(380, 120, band, 24).Named("Band left").As(out banner.BGLeft).At(-170, -146),
-            Ui.Plate(380, 120, band, 24).Named("Band right").As(out banner.BGRight).At(170, -146),
-            Ui.Ribbon(TextTable.Get(LanguageConstants.NEW_DEPARTMENT_UNLOCKED), Palette.Orange, 640).As(out banner.Header).At(0, 150),
+            Ui.Plate(380, 120, band, 24).Named("Band left").As(out banner.BGLeft).At(-170, -166),
+            Ui.Plate(380, 120, band, 24).Named("Band right").As(out banner.BGRight).At(170, -166),
+            Ui.Ribbon(TextTable.Get(LanguageConstants.NEW_DEPARTMENT_UNLOCKED), Palette.Orange, 640).As(out banner.Header).At(0, 160),
             Ui.Area("Badge", 200, 200,
                 ViewParts.Sparkles(80, out banner.GlowParticle),
-                Ui.Icon(Icons.Star, 220).Tinted(Palette.Yellow)).As(out banner.Badge).At(0, 0),
-            Ui.Area("Icon", 1, 1).Named("3D icon").As(out banner.IconContainer).At(0, 0, -150),
-            Ui.Title("ROOM", 20, 260, band.Darker(0.6f)).Ref(out banner.DepartmentName).At(0, -152)).Hidden();
+                Ui.Icon(Icons.Star, 220).Tinted(Palette.Yellow)).As(out banner.Badge).At(0, -30),
+            Ui.Area("Icon", 1, 1).Named("3D icon").As(out banner.IconContainer).At(0, -30, -150),
+            Ui.Title("ROOM", 20, 260, band.Darker(0.6f)).Ref(out banner.DepartmentName).At(0, -172)).Hidden();
         banner.GlowParticle.PlaysOnEnable = false;
         return root.With(banner);
     }

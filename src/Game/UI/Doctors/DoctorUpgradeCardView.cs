@@ -11,6 +11,7 @@ public sealed class DoctorUpgradeCardView : Component
 
     private string _departmentName = "";
     private Color _color = Color.White;
+    private Color? _titleColor;
 
     public string DepartmentName => _departmentName;
 
@@ -71,6 +72,10 @@ public sealed class DoctorUpgradeCardView : Component
         Refs.DoctorPurchasedDetails.Owner.Active = status == DoctorUpgradeState.Purchased;
         SetImageStatus(status != DoctorUpgradeState.Locked);
         Refs.DoctorBgImage.Color = status == DoctorUpgradeState.Purchased ? _color : Color.White;
+
+        // On the doctor's own colour the plain grey title fades into the card; a deep shade of that colour reads.
+        _titleColor ??= Refs.DoctorTitle.Color;
+        Refs.DoctorTitle.Color = status == DoctorUpgradeState.Purchased ? _color.Darker(0.88f) : _titleColor.Value;
     }
 
     public void SetImageStatus(bool status)

@@ -253,16 +253,28 @@ public sealed partial class MainMenuController
         _viewRefs.UpgradesViewController.CompleteTutorial();
         if (_isNextDay)
         {
-            ShowNextDayButton(after: 3);
+            // The camera is about to close in on the prop just bought; it still stands where the player was looking.
+            var overview = EventManager.DoFireGetMainCamera()?.Owner.Position;
+            ShowNextDayButton(after: 3, overview);
         }
     }
 
-    private void ShowNextDayButton(float after)
+    /// <param name="backTo">
+    /// Where the camera goes back to, zoomed out again, as the button comes in: after the first purchase it has closed in on
+    /// the new prop, and the button would otherwise stand alone over a stretch of bare floor.
+    /// </param>
+    private void ShowNextDayButton(float after, Vector3? backTo = null)
     {
         _nextDayButtonReveal?.Kill();
         _nextDayButtonReveal = Tween.After(after, () =>
-            UIAnimationHandler.Scale(_viewRefs.NextDayButtonTransform, _nextDayButtonInitialScale, Configs.ViewConfigs.MainMenuMoveInButtonsTime, Ease.OutBack))
-            .For(this);
+        {
+            if (backTo is { } position)
+            {
+                EventManager.DoFirePanToWorldPositionEvent(position, static () => { }, -1, true);
+            }
+
+            UIAnimationHandler.Scale(_viewRefs.NextDayButtonTransform, _nextDayButtonInitialScale, Configs.ViewConfigs.MainMenuMoveInButtonsTime, Ease.OutBack);
+        }).For(this);
     }
 
     /// <summary>Back to the desk. Reveals still pending for the world view are called off, so none of them lands over the desk.</summary>

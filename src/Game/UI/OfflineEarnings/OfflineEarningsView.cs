@@ -5,16 +5,18 @@ namespace Bedside.Game;
 
 /// <summary>
 /// What the hospital earned while the game was closed, with a cash register. The main button pays it multiplied; a plainer one
-/// fades in after four seconds and pays it once. The first press of either settles the screen, and the plain one takes no press
-/// before it starts to appear.
+/// fades in after four seconds and pays it once. The first press of either settles the screen, and neither takes a press before
+/// it starts to appear. A press stops only the buttons: the rest of the screen still draws itself in full before it closes.
 /// </summary>
 public sealed class OfflineEarningsView : BaseUIViewController<OfflineEarningsViewRefs>
 {
     private const float PlainButtonDelay = 4;
+    private const float ButtonMoveInStart = 0.85f;
 
     private readonly float _moveAwayDelta = 300;
     private WobbleButtonAnimation? _wobble;
     private Sequence? _showSeq;
+    private Tween? _buttonMoveIn;
     private Vector2 _rewardedCollectButtonInitialPosition;
     private Vector2 _collectButtonInitialPosition;
     private Vector2 _bannerInitialPosition;
@@ -65,8 +67,9 @@ public sealed class OfflineEarningsView : BaseUIViewController<OfflineEarningsVi
         PressGuard.Lock(refs.RewardedCollectButtonTransform, refs.CollectButtonTransform);
         CurrencyManager.AddCurrency(Currency.Cash, _reward * multiplier);
 
-        // The buttons go from wherever the show has brought them; its move-in must not bring them back.
-        _showSeq?.Kill();
+        // The buttons go from wherever the show has brought them, and its move-in must not bring them back; the banner, rays and
+        // glow go on growing, or the screen would stay half-drawn until it closes.
+        _buttonMoveIn?.Kill();
         Wobble().Reset();
         var config = Configs.ViewConfigs;
         UIAnimationHandler.MoveVertically(refs.RewardedCollectButtonTransform, _rewardedCollectButtonInitialPosition.WithZ(0), -_moveAwayDelta,
@@ -153,9 +156,19 @@ public sealed class OfflineEarningsView : BaseUIViewController<OfflineEarningsVi
             .Insert(0.6f, refs.GlowAndParticles.TweenScale(1, config.DayCompleteViewScaleTime).Eased(Ease.OutQuad))
             .Insert(0.6f, refs.Rays.TweenScale(_raysInitialSize, config.DayCompleteViewScaleTime).Eased(Ease.OutQuad))
             .InsertCallback(0.65f, Pulse)
-            .Insert(0.85f, UIAnimationHandler.MoveVertically(refs.RewardedCollectButtonTransform, _rewardedCollectButtonInitialPosition.WithZ(0), 0,
-                config.MainMenuMoveInButtonsTime, Ease.OutBack));
-        _showSeq.OnComplete(Wobble().Wobble);
+            .Insert(ButtonMoveInStart, _buttonMoveIn = UIAnimationHandler.MoveVertically(refs.RewardedCollectButtonTransform,
+                _rewardedCollectButtonInitialPosition.WithZ(0), 0, config.MainMenuMoveInButtonsTime, Ease.OutBack))
+            .InsertCallback(ButtonMoveInStart, () => PressGuard.Unlock(refs.RewardedCollectButtonTransform));
+        _showSeq.OnComplete(() =>
+        {
+            if (!_isSettled)
+            {
+                Wobble().Wobble();
+            }
+        });
+
+        // Bringing the button back frees it at once; it waits below the screen until its move-in begins.
+        PressGuard.Lock(refs.RewardedCollectButtonTransform);
     }
 
     private WobbleButtonAnimation Wobble() => _wobble ??= new(_viewRefs.RewardedCollectButtonTransform);

@@ -6,6 +6,7 @@ public sealed class FadeController : Component
     public FadeRefs FadeRefs = null!;
 
     private Sequence? _fadeSeq;
+    private float[]? _splashRestAlphas;
 
     protected override void OnWake()
     {
@@ -45,11 +46,16 @@ public sealed class FadeController : Component
     {
         FadeRefs.FadeCanvasGroup.Alpha = value;
         FadeRefs.SplashObj.Active = value != 0;
-        foreach (var image in FadeRefs.SplashFadeImage)
+        var rest = SplashRestAlphas();
+        for (int i = 0; i < rest.Length; i++)
         {
-            image.Color = image.Color.WithAlpha(value);
+            var image = FadeRefs.SplashFadeImage[i];
+            image.Color = image.Color.WithAlpha(value * rest[i]);
         }
     }
+
+    /// <summary>How opaque each of the splash's pictures is when shown in full: a glow or a shaded track stays see-through.</summary>
+    private float[] SplashRestAlphas() => _splashRestAlphas ??= [.. FadeRefs.SplashFadeImage.Select(static image => image.Color.A)];
 
     private void FadeIn(Action callBack)
     {
@@ -94,9 +100,11 @@ public sealed class FadeController : Component
     private Sequence NewSplashFade(float alpha, Ease ease)
     {
         var fade = NewFade();
-        foreach (var image in FadeRefs.SplashFadeImage)
+        var rest = SplashRestAlphas();
+        for (int i = 0; i < rest.Length; i++)
         {
-            var to = image.Color.WithAlpha(alpha);
+            var image = FadeRefs.SplashFadeImage[i];
+            var to = image.Color.WithAlpha(alpha * rest[i]);
             fade.Insert(0, Tween.To(() => image.Color, c => image.Color = c, to, Configs.ViewConfigs.FadeInTime).Eased(ease));
         }
 

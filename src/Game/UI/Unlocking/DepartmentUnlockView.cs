@@ -9,7 +9,8 @@ namespace Bedside.Game;
 public sealed class DepartmentUnlockView : Component
 {
     private const float GetButtonScale = 0.35f;
-    private const float IconTurnTime = 2;
+    private const float IconSwayTime = 1.6f;
+    private const float IconSwayAngle = 35;
 
     public Label CongratulationsText = null!;
     public Label HeaderText = null!;
@@ -18,7 +19,7 @@ public sealed class DepartmentUnlockView : Component
     public Label GetButtonText = null!;
     public Image DepartmentImage = null!;
 
-    /// <summary>Holds the room's 3D icon, which turns on the card while the panel is up.</summary>
+    /// <summary>Holds the room's 3D icon, which sways from side to side on the card while the panel is up.</summary>
     public SceneObject IconContainer = null!;
     public SceneObject MiddleHud = null!;
     public SceneObject SeperatorTop = null!;
@@ -32,6 +33,7 @@ public sealed class DepartmentUnlockView : Component
     private float _raysInitialSize;
     private float _midHudInitialScale;
     private Vector2 _midHudInitialPosition;
+    private Quaternion _iconRest = Quaternion.Identity;
     private Sequence? _showSeq;
     private SceneObject? _departmentIcon;
 
@@ -44,6 +46,7 @@ public sealed class DepartmentUnlockView : Component
         _raysInitialSize = Rays.LocalScale.X;
         _midHudInitialScale = MiddleHud.LocalScale.X;
         _midHudInitialPosition = MiddleHud.LocalPosition.XY;
+        _iconRest = IconContainer.LocalRotation;
     }
 
     public void SetInitialState()
@@ -69,7 +72,7 @@ public sealed class DepartmentUnlockView : Component
         }
 
         UIAnimationHandler.Spin(Rays, Vector3.Forward, 15);
-        UIAnimationHandler.Spin(IconContainer, Vector3.Up, IconTurnTime);
+        Sway();
         SimpleButtonsGroup.Active = true;
         PlayShowSequence();
         GlowParticles.Play();
@@ -115,6 +118,14 @@ public sealed class DepartmentUnlockView : Component
         Tween.KillAll(Rays);
         Tween.KillAll(IconContainer);
         GlowParticles.Stop();
+    }
+
+    // A full turn shows the flat badge edge-on, as a sliver, twice a turn; swinging to either side keeps its face in view.
+    private void Sway()
+    {
+        Tween.KillAll(IconContainer);
+        Tween.Value(-IconSwayAngle, IconSwayAngle, IconSwayTime, angle => IconContainer.LocalRotation = Quaternion.Normalize(_iconRest * Quaternion.Euler(0, angle, 0)))
+            .Eased(Ease.InOutSine).Looped(Tween.Forever, LoopKind.Yoyo).For(IconContainer);
     }
 
     private void PlayShowSequence()
