@@ -21,9 +21,10 @@ public static class LobbyBuilding
     ];
 
     /// <param name="archways">Whether the openings between the halls are framed as wide doorways; a floor that narrows them to doors of its own frames those itself.</param>
+    /// <param name="shades">The floor's colour in each of the plan's regions, in their order; the lobby's own by default.</param>
     /// <remarks>The walls, door frames and archways thin out between the camera and the player, so that none hides it.</remarks>
-    public static SceneObject Build(bool archways = true) => Group("Lobby",
-        [Floors(), Ground(), Grounds(), Walls().ClearingView(), Frames().ClearingView(), .. archways ? [Archways().ClearingView()] : Array.Empty<SceneObject>(), Furnishings(), Rooms()]);
+    public static SceneObject Build(bool archways = true, Color[]? shades = null) => Group("Lobby",
+        [Floors(shades ?? Shades), Ground(), Grounds(), Walls().ClearingView(), Frames().ClearingView(), .. archways ? [Archways().ClearingView()] : Array.Empty<SceneObject>(), Furnishings(), Rooms()]);
 
     /// <summary>What everyone stands and lands on, under the whole plan and the rooms behind the doors.</summary>
     private static SceneObject Ground() => new SceneObject("Ground").Tagged("Floor").At(LobbyPlan.Length / 2, -0.5f, 0)
@@ -57,11 +58,15 @@ public static class LobbyBuilding
             .. hedges, .. trees]).MergedInSquares();
     }
 
+    private static readonly Color[] Shades =
+    [
+        Palette.Sand.Lighter(0.3f), Palette.Sand.Lighter(0.3f), Palette.Sand.Lighter(0.3f), Palette.Sky.Lighter(0.45f),
+        Palette.Sky.Lighter(0.45f), Palette.Mint.Lighter(0.3f), Palette.Blush.Lighter(0.25f), Palette.Lilac.Lighter(0.3f),
+    ];
+
     /// <summary>The floor of each hall, a shade of its own, with a soft border; the doorways' rooms have theirs.</summary>
-    private static SceneObject Floors()
+    private static SceneObject Floors(Color[] shades)
     {
-        Color[] shades = [Palette.Sand.Lighter(0.3f), Palette.Sand.Lighter(0.3f), Palette.Sand.Lighter(0.3f), Palette.Sky.Lighter(0.45f),
-            Palette.Sky.Lighter(0.45f), Palette.Mint.Lighter(0.3f), Palette.Blush.Lighter(0.25f), Palette.Lilac.Lighter(0.3f)];
         var floors = LobbyPlan.Regions.Select((region, i) => Slab(region.Min, region.Max, shades[i]));
         var vestibule = Slab(new(14, -7), new(26, 7), Palette.Yellow.Lighter(0.5f));
         var rugs = new[]

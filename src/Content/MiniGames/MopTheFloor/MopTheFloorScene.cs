@@ -18,9 +18,19 @@ public static class MopTheFloorScene
     /// janitor and the people in the way read as people, with the machine a little below the middle of the screen, above
     /// where a thumb holds the stick.
     /// </summary>
-    public static readonly Vector3 CameraOffset = new(-6.25f, 10, 0);
+    public static readonly Vector3 CameraOffset = new(-5.6f, 9, 0);
 
     public const float MopWidth = 1.6f;
+
+    /// <summary>
+    /// The departments' floors in the plan's regions: the reception in a ward's soft green, the wards blue and pink, the
+    /// halls lilac and the cafeteria warm, each strong enough that a yellow spill and the cleaner stand out on it.
+    /// </summary>
+    private static readonly Color[] FloorShades =
+    [
+        Palette.Mint.Darker(0.05f), Palette.Teal.Lighter(0.45f), Palette.Mint.Darker(0.05f), Palette.Lilac.Lighter(0.15f),
+        Palette.Lilac.Lighter(0.15f), Palette.Sky.Lighter(0.3f), Palette.Blush.Darker(0.05f), Palette.Orange.Lighter(0.45f),
+    ];
 
     /// <summary>
     /// The departments, by the row's index: the plan's rooms with the places their spills may lie, each at least two
@@ -96,7 +106,7 @@ public static class MopTheFloorScene
             Confetti = player.Child("Confetti").Require<Particles>(),
         });
         var doors = DepartmentDoors.Select(door => Group("Department door", LobbyRig.Leaves(door.Color, DoorWidth)).At(door.Position).Turned(0, door.Yaw)).ToArray();
-        var floor = Group("Floor", [LobbyBuilding.Build(archways: false), Partitions(), .. loose, .. LobbyPlan.Doorways.Select((_, i) => LobbyRig.ClosedDoor(i)), .. doors,
+        var floor = Group("Floor", [LobbyBuilding.Build(archways: false, FloorShades), Partitions(), .. loose, .. LobbyPlan.Doorways.Select((_, i) => LobbyRig.ClosedDoor(i)), .. doors,
             crowdObject, .. departments.Select(department => department.Owner)]).At(PlanOrigin);
 
         var root = Group(MiniGameNames.MopTheFloor, [lens, LobbyRig.Sun(), floor, spillPool, player, arrow, environment, screen]);
