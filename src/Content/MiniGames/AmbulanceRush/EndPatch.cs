@@ -43,10 +43,7 @@ public static class EndPatch
         (float X, float Z, float Yaw)[] places = [(-3.4f, Facade - 1.5f, 165), (3.4f, Facade - 1.8f, 195), (-11.6f, Facade - 2.2f, 160), (11.8f, Facade - 2.8f, 200), (-16.5f, Facade - 3, 175), (17, Facade - 2.4f, 185)];
         foreach (var place in places)
         {
-            var person = CharacterTemplate.Build();
-            person.Owner.LocalScale = new(AmbulanceRushPedestrianController.PedestrianScale);
-            person.Owner.LocalPosition = new(place.X, 0.33f, place.Z);
-            person.Owner.LocalRotation = Quaternion.Euler(0, place.Yaw, 0);
+            var person = StreetPatches.Bystander(new(place.X, 0.33f, place.Z), place.Yaw);
             person.Owner.SetParent(patch, keepWorldPose: false);
             yield return person;
         }

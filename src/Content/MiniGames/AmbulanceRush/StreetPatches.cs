@@ -131,12 +131,16 @@ public static class StreetPatches
     private static CharacterLoader[] Bystanders(int seed) =>
     [
         .. new[] { (1, 14 + seed % 5 * 4f), (-1, 38 - seed % 3 * 5f) }.Select(place =>
-        {
-            var person = CharacterTemplate.Build();
-            person.Owner.LocalScale = new(AmbulanceRushPedestrianController.PedestrianScale);
-            person.Owner.LocalPosition = new(place.Item1 * BystanderLine, 0.3f, place.Item2);
-            person.Owner.LocalRotation = Quaternion.Euler(0, place.Item1 > 0 ? -70 : 70, 0);
-            return person;
-        }),
+            Bystander(new(place.Item1 * BystanderLine, 0.3f, place.Item2), place.Item1 > 0 ? -70 : 70)),
     ];
+
+    /// <summary>A person at the street's scale, standing at a spot and facing a way, to be dressed when the patch appears.</summary>
+    public static CharacterLoader Bystander(Vector3 at, float yaw)
+    {
+        var person = CharacterTemplate.Build();
+        person.Owner.LocalScale = new(AmbulanceRushPedestrianController.PedestrianScale);
+        person.Owner.LocalPosition = at;
+        person.Owner.LocalRotation = Quaternion.Euler(0, yaw, 0);
+        return person;
+    }
 }
