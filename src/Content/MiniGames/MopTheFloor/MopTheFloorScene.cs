@@ -106,7 +106,7 @@ public static class MopTheFloorScene
             Confetti = player.Child("Confetti").Require<Particles>(),
         });
         var doors = DepartmentDoors.Select(door => Group("Department door", LobbyRig.Leaves(door.Color, DoorWidth)).At(door.Position).Turned(0, door.Yaw)).ToArray();
-        var floor = Group("Floor", [LobbyBuilding.Build(archways: false, FloorShades), Partitions(), .. loose, .. LobbyPlan.Doorways.Select((_, i) => LobbyRig.ClosedDoor(i)), .. doors,
+        var floor = Group("Floor", [LobbyBuilding.Build(archways: false, FloorShades), Partitions(), WardDressing(), .. loose, .. LobbyPlan.Doorways.Select((_, i) => LobbyRig.ClosedDoor(i)), .. doors,
             crowdObject, .. departments.Select(department => department.Owner)]).At(PlanOrigin);
 
         var root = Group(MiniGameNames.MopTheFloor, [lens, LobbyRig.Sun(), floor, spillPool, player, arrow, environment, screen]);
@@ -141,7 +141,39 @@ public static class MopTheFloorScene
             (new(26, -5), new(26, 5), [(0, DoorWidth)]),
         ]);
         var frames = DepartmentDoors.Select(door => LobbyBuilding.Archway(DoorWidth, door.Color).At(door.Position).Turned(0, door.Yaw));
-        return Group("Departments' walls", [walls, .. frames]).ClearingView();
+        return Group("Departments' walls", [walls, Dado(side), .. frames]).ClearingView();
+    }
+
+    /// <summary>A wipe-clean coloured band along the foot of both faces of the reception's partitions, as wards have.</summary>
+    private static SceneObject Dado(float side)
+    {
+        float face = (LobbyPlan.WallThickness / 2) + 0.03f;
+        float length = side - 3 - 7;
+        return Group("Dado", Pair(end => Pair(facing => RoundedBox(new(0.06f, 0.9f, length), Palette.Teal.Darker(0.1f), 0.02f)
+            .At(14 + (facing * face), 0.45f, end * (7 + (length / 2)))))).Merged();
+    }
+
+    /// <summary>
+    /// What makes the rooms read as a hospital's: waiting chairs against the reception's partitions, with a clock and a
+    /// red cross over them, and in each ward a bed with a drip stand in the far corner. Everything stands against a wall,
+    /// well clear of where spills lie, and holds the machine and the crowd like the rest of the furniture.
+    /// </summary>
+    private static SceneObject WardDressing()
+    {
+        float wall = 14 - (LobbyPlan.WallThickness / 2);
+        var looks = Group("Ward looks",
+            Pair(end => Furniture.ChairRow(4, end < 0 ? Palette.Blue : Palette.Coral).Turned(0, -90).At(wall - 0.5f, 0, end * 13.5f)),
+            Furniture.ChairRow(4, Palette.Teal).Turned(0, 180).At(3, 0, 21.5f),
+            Furniture.WallClock().Scaled(2.2f).Turned(0, 90).At(wall - 0.02f, 1.9f, -13.5f),
+            Furniture.CrossSign(0.7f, Palette.Red).Turned(0, 90).At(wall - 0.02f, 1.8f, 13.5f),
+            Pair(end => Group("Bed corner",
+                Furniture.Bed(end < 0 ? Palette.Sky : Palette.Pink).Turned(0, end < 0 ? 180 : 0).At(25.1f, 0, end * 22.6f),
+                Furniture.DripStand().At(25.3f, 0, end * 21.1f))));
+        var solids = Group("Ward solids",
+            Pair(end => LobbyBuilding.Solid("Chairs", new(0.8f, 1, 2.8f)).At(wall - 0.5f, 0.5f, end * 13.5f)),
+            LobbyBuilding.Solid("Chairs", new(2.8f, 1, 0.8f)).At(3, 0.5f, 21.5f),
+            Pair(end => LobbyBuilding.Solid("Bed", new(1.1f, 1, 2.1f)).At(25.1f, 0.5f, end * 22.6f)));
+        return Group("Ward dressing", looks.Merged(), solids);
     }
 
     /// <summary>
