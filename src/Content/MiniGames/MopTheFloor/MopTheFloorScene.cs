@@ -173,7 +173,7 @@ public static class MopTheFloorScene
             Pair(end => LobbyBuilding.Solid("Chairs", new(0.8f, 1, 2.8f)).At(wall - 0.5f, 0.5f, end * 13.5f)),
             LobbyBuilding.Solid("Chairs", new(2.8f, 1, 0.8f)).At(3, 0.5f, 21.5f),
             Pair(end => LobbyBuilding.Solid("Bed", new(1.1f, 1, 2.1f)).At(25.1f, 0.5f, end * 22.6f)));
-        return Group("Ward dressing", looks.Merged(), solids);
+        return Group("Ward dressing", looks.MergedInSquares(), solids);
     }
 
     /// <summary>
