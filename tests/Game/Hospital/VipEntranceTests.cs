@@ -11,10 +11,11 @@ public sealed class VipEntranceTests : IDisposable
 
     /// <summary>
     /// The line once stepped back into the lane long before the VIP got there, and a patient that was still walking up
-    /// never stepped aside at all, since its walk set the very position that the step aside moved.
+    /// never stepped aside at all, since its walk set the very position that the step aside moved. Later it stepped back
+    /// on a timer while the VIP still stood at the desk, so the next patient stood inside the stretcher and its nurse.
     /// </summary>
     [Fact]
-    public void The_line_keeps_out_of_the_lane_until_the_VIP_reaches_the_desk_and_then_takes_its_places_again()
+    public void The_line_keeps_out_of_the_lane_while_the_VIP_is_at_the_desk_and_takes_its_places_again_once_it_has_left()
     {
         _world.Launch();
         var queue = Engine.Scenes.FindAll<PatientQueueController>().Single();
@@ -39,7 +40,12 @@ public sealed class VipEntranceTests : IDisposable
         }
 
         Assert.True(stoodAside, "the VIP was seen on her way in");
-        _world.Steps(60 * 6);
+        _world.Steps(60 * 8);
+        Assert.All(line.Skip(1), patient => Assert.True(MathF.Abs(Walker(patient).Position.Z) > 0.6f,
+            $"{patient.Owner.Name} stepped back into the VIP at the desk, to z {Walker(patient).Position.Z:F2}"));
+
+        queue.PatientTreatmentComplete();
+        _world.Steps(60 * 2);
         Assert.Equal(places, line.Skip(1).Select(patient => Walker(patient).Position.Z), new Tolerance(0.05f));
     }
 

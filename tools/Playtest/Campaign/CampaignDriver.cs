@@ -152,6 +152,7 @@ public sealed class CampaignDriver
             Fault = $"no level won in {DeadEndSteps / Clock.StepsPerSecond / 60} minutes; pressable: "
                 + string.Join(", ", LiveGame.HospitalButtons().Select(button => button.Owner.ToString()))
                 + (LiveGame.GameOnScreen is { } game ? $"; {game} is on screen" : "")
+                + (_game is { } playing && _players.TryGetValue(playing, out var player) ? $" ({(_ended ? "over" : "in play")}: {player.Describe()})" : "")
                 + $"; active scene {Engine.Scenes.Active?.Name}; screens up: "
                 + string.Join(", ", Engine.Scenes.FindObject("ViewContainer")?.Children.Where(view => view.Active).Select(view => view.Name) ?? [])
                 + "; last presses: " + string.Join(", ", _presses)

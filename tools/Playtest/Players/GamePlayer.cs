@@ -32,6 +32,9 @@ public abstract class GamePlayer
     {
     }
 
+    /// <summary>What the player sees of its game now, for a report of a level that would not end.</summary>
+    public virtual string Describe() => "";
+
     protected void Snap(string moment) => Photographer?.Invoke(moment);
 
     /// <summary>Whether a fade still covers the screen, so that a person could not yet see what is under it.</summary>

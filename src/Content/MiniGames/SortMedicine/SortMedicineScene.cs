@@ -85,7 +85,7 @@ public static class SortMedicineScene
         // The camera waits at the room view, so that the room is what shows as the cover lifts.
         var root = Group("Camera root", lens).At(room.LocalPosition);
         root.LocalRotation = room.LocalRotation;
-        var gameplay = Group("Gameplay view").At(0, 5.45f, -1.8f).Facing(new(0, 0.78f, 0.32f));
+        var gameplay = Group("Gameplay view").At(0, 5.8f, -1.8f).Facing(new(0, 0.78f, 0.6f));
         // The final view looks from the dispenser's side and high over the sunken tubes, so that where the mixer
         // comes to rest, no glass stands in front of the dispenser, the flask on its tray or the patient.
         var final = Group("Final view").At(-1.6f, 3.1f, -0.5f).Facing(new(-0.15f, 1.35f, 2.1f));

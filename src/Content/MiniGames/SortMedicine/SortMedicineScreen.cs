@@ -2,7 +2,7 @@ using static Bedside.Content.Shapes;
 
 namespace Bedside.Content;
 
-/// <summary>The medicine screen: the play prompt at the bottom and the hint's caption at the top; the hand joins it on the guided level.</summary>
+/// <summary>The medicine screen: the play prompt and, on the guided level, the hint's caption at the bottom, under the tubes and clear of the patient; the hand joins it.</summary>
 public static class SortMedicineScreen
 {
     public static SceneObject Build(Camera camera, SceneObject bubble, out SortMedicineUIController ui)
@@ -10,7 +10,7 @@ public static class SortMedicineScreen
         var play = Ui.Button("TAP TO PLAY", Palette.Green, 480, 120).With(new Breathing()).At(0, -470);
         // The prompt comes with the bubble, once the room is uncovered.
         var gameUi = Group("Game UI", play).Hidden();
-        var hint = Ui.Title("TAP A TUBE, THEN ANOTHER", 44, 640).At(0, 470).Hidden();
+        var hint = Ui.Title("TAP A TUBE, THEN ANOTHER", 44, 640).At(0, -545).Hidden();
         var canvas = Ui.Overlay("Medicine screen", 0, gameUi, hint);
         ui = canvas.Add(new SortMedicineUIController
         {

@@ -10,6 +10,12 @@ public sealed class PatientQueueController : Component
     public PatientQueueRefs PatientQueueRefs = null!;
 
     private readonly Queue<PatientController> _patientsQueue = [];
+
+    /// <summary>The steps back into the line of those who made way for a VIP, held while the VIP is at the desk.</summary>
+    private readonly List<Action> _heldStepsBack = [];
+
+    /// <summary>A VIP who came in through the main door stands at the desk, so the line keeps out of the way.</summary>
+    private bool _vipAtDesk;
     private MovementPaths _movementPaths = null!;
     private DayDataModel _currentDayData = null!;
     private int _queueSize;
@@ -52,6 +58,7 @@ public sealed class PatientQueueController : Component
         _isPatientTreatmentCompleted = true;
         _queueSize--;
         RemovePatient(_patientsQueue.Dequeue());
+        LetLineBack();
         CheckRemainingPatient();
     }
 
@@ -62,6 +69,7 @@ public sealed class PatientQueueController : Component
         HideSpeechBubble();
         var patient = _patientsQueue.Dequeue();
         patient.MoveAwayPatient(() => PatientSkipComplete(patient));
+        LetLineBack();
         _queueSize--;
         CheckRemainingPatient();
     }
@@ -111,18 +119,47 @@ public sealed class PatientQueueController : Component
         PoolManager.AddToPool(GetPoolType(patient.PatientType), patient);
     }
 
-    private static void MoveOtherPatientsAsideOnVIPEntryTween(PatientController patient)
+    /// <summary>
+    /// The patient steps out of the VIP's lane and, once the VIP has left the desk (and no sooner than the configured
+    /// time), back into the line: a stretcher or a cart with its nurses is longer than the gap between two places.
+    /// </summary>
+    private void MoveOtherPatientsAsideOnVIPEntryTween(PatientController patient)
     {
         float target = patient.Owner.Position.Z + (Rng.Value > 0.5f ? StepAsideDistance : -StepAsideDistance);
         float angle = target < 0 ? StepAsideAngle : -StepAsideAngle;
         Shuffle(target, angle, Config.PatientMoveOutOfQueueTimeOnVipEntry, StepAsideDelay).OnComplete(() =>
-            Shuffle(0, -angle, Config.PatientMoveBackInQueueTimeOnVipEntry, Config.PatientMoveBackInQueueAfterTime));
+            Tween.After(Config.PatientMoveBackInQueueAfterTime, () =>
+                StepBackWhenDeskIsFree(() => Shuffle(0, -angle, Config.PatientMoveBackInQueueTimeOnVipEntry, 0))));
 
         Tween Shuffle(float z, float turn, float duration, float delay)
         {
             patient.RotatePatientContainer(new Vector3(0, turn, 0), duration, delay);
             return patient.Owner.TweenPosition(Axis.Z, z, duration).Delayed(delay);
         }
+    }
+
+    private void StepBackWhenDeskIsFree(Action stepBack)
+    {
+        if (_vipAtDesk)
+        {
+            _heldStepsBack.Add(stepBack);
+        }
+        else
+        {
+            stepBack();
+        }
+    }
+
+    /// <summary>The patient at the desk has left it: whoever made way for a VIP steps back into the line.</summary>
+    private void LetLineBack()
+    {
+        _vipAtDesk = false;
+        foreach (var stepBack in _heldStepsBack)
+        {
+            stepBack();
+        }
+
+        _heldStepsBack.Clear();
     }
 
     private void InitializeEvents()
@@ -225,6 +262,7 @@ public sealed class PatientQueueController : Component
             return;
         }
 
+        _vipAtDesk = true;
         EventManager.DoFireOpenMainDoorEvent();
         Front.UpdateMovementPathForVIPEntry(new MovementPaths { Paths = [FromDoorTo(Vector3.Zero)] });
         foreach (var patient in _patientsQueue.Skip(1))

@@ -234,6 +234,32 @@ public sealed class SortMedicineRulesTests : IDisposable
     }
 
     /// <summary>
+    /// In the play view of a full mixer the seated patient shows whole, with room between the top of the tallest hair
+    /// and the screen's edge, and the guided level's caption covers neither the patient nor any glass.
+    /// </summary>
+    [Fact]
+    public void ThePlayViewShowsThePatientWholeAndTheCaptionCoversNothing()
+    {
+        Begin(tubes: Tubes.EnvironmentRefs.tubeContainers.Length, empty: 2);
+        var camera = _game.CameraController.GameCamera;
+        var seat = _game.GameplayController.PatientContainer.Position;
+        var caption = _game.UIController.HintText.Owner.Require<UiRect>().OnScreen(Interface.Camera);
+        var screen = Screen.Size;
+        const float margin = 64;
+        foreach (float height in new[] { 0.95f, 1.35f, 1.75f })
+        {
+            foreach (float across in new[] { -0.2f, 0, 0.2f })
+            {
+                var at = camera.WorldToScreen(seat + new Vector3(across, height, 0)).XY;
+                Assert.True(at.X > 0 && at.Y > 0 && at.X < screen.X && at.Y < screen.Y - margin, $"the patient at {across} across, {height} up is off the screen or at its edge, at {at}");
+                Assert.False(caption.Contains(at), $"the caption covers the patient at {across} across, {height} up");
+            }
+        }
+
+        Assert.All(Tubes.AllTubes, tube => Assert.DoesNotContain(Outline(camera, tube), caption.Contains));
+    }
+
+    /// <summary>
     /// With every holder filled and the medicine brewed, the final view shows the patient from the shoulders up, the
     /// flask on its tray and the dispenser's bulb and spout, with no sunken glass standing in front of any of them.
     /// </summary>

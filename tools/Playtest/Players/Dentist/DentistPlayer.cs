@@ -21,7 +21,6 @@ public sealed class DentistPlayer : GamePlayer
 
     // How much of each gold plate was bare when the brush first met it, so that the picture is taken half-way.
     private readonly Dictionary<DentistToothGoldPlatting, int> _bare = [];
-    private bool _down;
     private bool _tapped;
     private int _wiggle;
     private int _working;
@@ -39,7 +38,7 @@ public sealed class DentistPlayer : GamePlayer
     {
         _snapped.Clear();
         _bare.Clear();
-        (_down, _tapped, _wiggle, _working, _watched) = (false, false, 0, 0, 0);
+        (_tapped, _wiggle, _working, _watched) = (false, 0, 0, 0);
         (_left, _stuck, _given) = (int.MaxValue, 0, []);
     }
 
@@ -105,6 +104,20 @@ public sealed class DentistPlayer : GamePlayer
                 Brace(hand, braces);
                 break;
         }
+    }
+
+    public override string Describe()
+    {
+        var game = Scenes.FindAll<DentistController>().FirstOrDefault();
+        if (game?.Owner.Get<DentistRefs>() is not { } refs)
+        {
+            return "no dentist game in play";
+        }
+
+        var tools = refs.ToolsContainer.Children.Where(child => child.Active).Select(child => child.Get<IDentistTool>()).ToList();
+        return $"tap to play {refs.UIController.Refs.TapToPlay.Owner.ActiveInHierarchy}, hint {refs.UIController.IsHintShowing}, "
+            + $"tools up {string.Join(" ", tools.Select(tool => tool is null ? "none" : $"{tool.GetType().Name} {(IsInPlace(tool) ? "in place" : "on its way")}"))}, "
+            + $"broken teeth left {Scenes.FindAll<DentistBrokenTooth>().Count(tooth => tooth.meshCollider.Enabled)}, button {(_tapped ? "tapped" : "not tapped")}";
     }
 
     /// <summary>The second sweep of the shine, with its glints, half a second into the win.</summary>
@@ -269,11 +282,11 @@ public sealed class DentistPlayer : GamePlayer
 
     private void Drag(Hand hand, Vector2 drag)
     {
-        if (!_down || Vector2.Distance(hand.Position + drag, Middle) > Reach)
+        // The hand's own state, not a memory of it: someone else may have let go of the button meanwhile.
+        if (!hand.IsDown || Vector2.Distance(hand.Position + drag, Middle) > Reach)
         {
             // Lifted first, so that going back to the middle drags nothing.
             hand.Hold(1, down: false).MoveTo(Middle, 1).Hold(1, down: true);
-            _down = true;
             return;
         }
 
@@ -282,10 +295,9 @@ public sealed class DentistPlayer : GamePlayer
 
     private void LetGo(Hand hand)
     {
-        if (_down)
+        if (hand.IsDown)
         {
             hand.Hold(1, down: false);
-            _down = false;
         }
     }
 

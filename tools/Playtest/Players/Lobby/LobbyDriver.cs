@@ -40,7 +40,8 @@ public sealed class LobbyDriver
             return;
         }
 
-        if (!_holding)
+        // Held only while the hand's button really is down: someone else may have let go of the stick meanwhile.
+        if (!_holding || !hand.IsDown)
         {
             hand.MoveTo(Anchor, 1).Hold(1, down: true);
             _holding = true;

@@ -114,6 +114,15 @@ public sealed class PatientDetectorPlayer : GamePlayer
             return;
         }
 
+        // A throw that someone else let go of half-way judged nobody: the patient is judged again from the start.
+        if (_halfway is not null && !hand.IsDown)
+        {
+            (_halfway, _judged) = (null, null);
+            Throws--;
+            WrongThrows -= right ? 0 : 1;
+            return;
+        }
+
         // The second half of a throw: the pointer is still held half-way.
         if (_halfway is { } halfway)
         {

@@ -133,6 +133,21 @@ public sealed class XrayPlayer : GamePlayer
         hand.Hold(6, down: false);
     }
 
+    public override string Describe()
+    {
+        var game = Scenes.FindAll<XrayController>().FirstOrDefault(found => found.Owner.ActiveInHierarchy);
+        if (game?.Owner.Get<XrayRefs>() is not { } refs)
+        {
+            return "no x-ray game in play";
+        }
+
+        var tablet = refs.XrayTabletMovementController;
+        var left = refs.XrayPropsController.Placed.Where(prop => prop.PropObject.ActiveInHierarchy).Select(prop => Flat(prop.PropObject.Position));
+        return $"tap to play {refs.XrayUiController.TapToPlay.ActiveInHierarchy}, camera on {refs.XrayCameraController.Camera.Owner.ActiveInHierarchy}, "
+            + $"tablet at {Flat(tablet.ObjectToMove.Position)} (local {tablet.ObjectToMove.LocalPosition}), can move {tablet.CanMove}, scanning {refs.XrayScanner.IsScanning}, "
+            + $"{game.ObjectsToScan} to scan, things left at {string.Join(" ", left)}, sweeping down {_sweepingDown}";
+    }
+
     /// <summary>
     /// With nothing on the screen, the next place to look: a step further up the body until the top, then steps back
     /// down to the bottom. The tablet trails the finger, so a drag carries it only part of the way, and the sweep goes
