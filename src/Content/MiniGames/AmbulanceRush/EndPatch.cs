@@ -59,7 +59,6 @@ public static class EndPatch
 
     private static SceneObject Scenery() => Group("Hospital scenery",
         StreetPatches.Road(Facade + 2, Palette.Cloud),
-        StreetPatches.Median(36),
         Box(new(2 * StreetPatches.RoadHalfWidth, 0.2f, Length - Facade), Palette.Charcoal.Lighter(0.12f)).At(0, -0.1f, (Length + Facade) / 2),
         DropOff(),
         Forecourt(),

@@ -59,12 +59,11 @@ public static class StreetPatches
         Pair(side => Box(new(40, 0.2f, length), Palette.Lime.Darker(0.1f)).At(side * (Frontage + 20), -0.15f, length / 2)));
 
     /// <summary>
-    /// A stretch of street with the wear of use: a red strip down the middle between the lanes, the wheels' darker tracks down each lane, yellow lines and drains along
+    /// A stretch of street with the wear of use: the wheels' darker tracks down each lane, yellow lines and drains along
     /// the kerbs, a few mended patches, manhole covers and an arrow in each lane.
     /// </summary>
     private static SceneObject Street(Color pavement) => Group("Street",
         Road(Length, pavement),
-        Median(Length),
         Pair(side => Pair(wheel => Box(new(1.5f, 0.006f, Length), Palette.Charcoal.Lighter(0.05f)).At(side * LaneCentre + wheel * 2.3f, 0.003f, Length / 2))),
         Pair(side => Pair(line => Box(new(0.18f, 0.02f, Length), Palette.Yellow).At(side * (RoadHalfWidth - 0.45f + line * 0.17f), 0.01f, Length / 2))),
         Pair(side => Several(2, i => Box(new(0.9f, 0.02f, 1.6f), Palette.Slate.Darker(0.25f)).At(side * (RoadHalfWidth - 0.5f), 0.015f, 12 + i * 30 + side * 4))),
@@ -73,11 +72,6 @@ public static class StreetPatches
         Disc(0.8f, Paint.Matt(Palette.Slate)).At(4, 0.012f, Length * 0.4f),
         Disc(0.8f, Paint.Matt(Palette.Slate)).At(-9, 0.012f, Length * 0.9f),
         Pair(side => LaneArrow().At(side * LaneCentre, 0, Length * 0.75f)));
-
-    /// <summary>The strip painted down the middle between the lanes, edged in sand, from the patch's start.</summary>
-    public static SceneObject Median(float length) => Group("Median",
-        Box(new(3.2f, 0.008f, length), Palette.Brown.Lighter(0.3f)).At(0, 0.004f, length / 2),
-        Pair(side => Box(new(0.25f, 0.012f, length), Palette.Sand).At(side * 1.6f, 0.006f, length / 2)));
 
     /// <summary>A white arrow painted in a lane, pointing up the road.</summary>
     private static SceneObject LaneArrow() => Group("Lane arrow",
