@@ -37,7 +37,7 @@ public static class LaboratoryRoom
             Bin(Palette.Green).At(2.4f, 0, 2.4f),
             Trolley(Palette.Green, Flask(Palette.Lime, 0.8f).At(-0.15f, 0, 0), SmallBox(Palette.Sky).At(0.14f, 0, 0.05f)).At(-0.1f, 0, 1.75f),
         ],
-        Home = new(1.8f, 0, -1.8f),
+        Home = new(1.2f, 0, -1.3f),
         Stations = [new(new(-0.6f, 0, -0.3f), 270, CharacterAnimationType.UseMachineStand, 5), new(new(-1.2f, 0, 2.0f), 270, CharacterAnimationType.Stand, 3)],
         Staff = CharacterModelType.Doctor,
     };
