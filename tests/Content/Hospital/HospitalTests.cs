@@ -228,6 +228,14 @@ public class HospitalTests
     }
 
     [Fact]
+    public void Nobody_in_a_room_stands_right_under_its_close_up_camera()
+    {
+        var places = Hospital.Designs().SelectMany(design => design.Stations.Select(station => station.Place).Concat(design.Patients.Select(patient => patient.Place)).Prepend(design.Home)
+            .Select(place => (design.Room, place)));
+        Assert.All(places, spot => Assert.True(spot.place.X <= TreatmentRooms.NearestToCamera, $"{spot.Room} at {spot.place}"));
+    }
+
+    [Fact]
     public void Camera_poses_lie_within_the_pan_bounds_and_every_room_has_a_flight()
     {
         var poses = World.Camera;

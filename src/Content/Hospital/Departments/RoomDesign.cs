@@ -20,7 +20,7 @@ public sealed record RoomDesign(Department Room, string Game, Color Floor, Color
     public Heading[] OpenSides { get; init; } = [];
 
     /// <summary>Where the member of staff waits between walks.</summary>
-    public Vector3 Home { get; init; } = new(1.8f, 0, -1.8f);
+    public Vector3 Home { get; init; } = new(1.3f, 0, -1.8f);
 
     public Station[] Stations { get; init; } = [];
 

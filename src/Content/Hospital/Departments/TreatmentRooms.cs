@@ -22,6 +22,12 @@ public static class TreatmentRooms
     public static readonly Vector3 CloseUpOffset = new(3.4f, 7.6f, 0);
     public const float CloseUpPitch = 60;
 
+    /// <summary>
+    /// How far from the room's centre towards the close-up camera anyone in the room may wait or work. Nearer the near
+    /// wall the camera looks straight down on the top of their head, which then fills the foot of the picture.
+    /// </summary>
+    public const float NearestToCamera = 1.6f;
+
     /// <summary>How close to a station a walk ends, as the squared distance that the rules compare.</summary>
     public const float ArrivalReach = 0.25f;
 

@@ -135,12 +135,16 @@ public static class Reception
         Several(3, i => Tube(0.025f, Paint.Glossy(Palette.Red), new(-1.2f - i * 1.8f, 0.85f, 0), new(-2.1f - i * 1.8f, 0.65f, 0), new(-3.0f - i * 1.8f, 0.85f, 0))))
         .At(0, 0, side * 1.75f)));
 
-    /// <summary>A sofa corner by the upgrade rooms, a play corner for children and a stand of leaflets by the door.</summary>
+    /// <summary>
+    /// A runner down the line to the desk, a sofa corner either side by the upgrade rooms, a play corner for children and
+    /// a stand of leaflets by the door.
+    /// </summary>
     private static SceneObject Lounge() => Group("Lounge",
         QueueRopes(),
-        EmotionsRoom.Sofa(Palette.Teal).At(4.4f, 0, 3.6f).Turned(0, 270),
-        Table(1.0f, 0.6f, Palette.Wood).Scaled(1, 0.6f, 1).At(3.3f, 0, 3.6f).Turned(0, 90),
-        SmallBox(Palette.Yellow).At(3.3f, 0.45f, 3.4f),
+        Rug(11.6f, 2.4f, Palette.Teal.Lighter(0.55f)).At(-5.6f, Building.OnTiles, 0),
+        SofaCorner(Palette.Teal, Palette.Yellow).At(0, 0, 3.6f),
+        SofaCorner(Palette.Coral, Palette.Sky).At(0, 0, -3.6f),
+        Rug(4.4f, 1.6f, Palette.Sky.Lighter(0.3f)).At(-3.6f, Building.OnTiles, -4.6f),
         Rug(3.0f, 3.0f, Palette.Sky.Lighter(0.3f)).At(-9.5f, Building.OnTiles, -3.4f),
         Several(6, i => RoundedBox(new(0.3f, 0.3f, 0.3f), Paint.Glossy(i switch { 0 => Palette.Red, 1 => Palette.Yellow, 2 => Palette.Blue, 3 => Palette.Green, 4 => Palette.Pink, _ => Palette.Orange }), 0.06f)
             .At(-10.3f + (i % 3) * 0.45f, 0.15f + (i / 3) * 0.3f, -3.0f - (i / 3) * 0.1f).Turned(0, i * 17)),
@@ -149,6 +153,13 @@ public static class Reception
             Several(3, i => RoundedBox(new(0.4f, 0.26f, 0.04f), i == 1 ? Palette.Pink : Palette.Sky, 0.01f).At(0, 0.75f + i * 0.18f, 0.17f).Turned(-15))).At(-11.4f, 0, -1.9f).Turned(0, 90),
         Group("Info board", Cylinder(0.05f, 1.3f, Paint.Glossy(Palette.Steel)).At(0, 0.65f, 0), Cylinder(0.25f, 0.04f, Paint.Glossy(Palette.Steel)).At(0, 0.02f, 0),
             Poster("Hospital/Pictures/Welcome.svg", 0.9f, Palette.Blue).At(0, 1.5f, 0)).At(-8.3f, 0, 2.4f).Turned(0, 250));
+
+    /// <summary>A sofa against the wall by the upgrade rooms, on a rug, with a low table and something left on it.</summary>
+    private static SceneObject SofaCorner(Color sofa, Color box) => Group("Sofa corner",
+        Rug(2.6f, 3.0f, sofa.Lighter(0.45f)).At(3.9f, Building.OnTiles, 0),
+        EmotionsRoom.Sofa(sofa).At(4.4f, 0, 0).Turned(0, 270),
+        Table(1.0f, 0.6f, Palette.Wood).Scaled(1, 0.6f, 1).At(3.3f, 0, 0).Turned(0, 90),
+        SmallBox(box).At(3.3f, 0.45f, -0.2f));
 
     private static SceneObject Plants() => Group("Plants",
         PottedPlant(Palette.Orange).At(-11.3f, 0, -2.4f),

@@ -24,8 +24,8 @@ public static class AmbulanceBay
                 StretcherRoom.Stretcher(Palette.Red).At(0.9f, 0, -2.25f).Turned(0, 90),
                 Group("Tyres", Several(2, i => Torus(0.24f, 0.1f, Palette.Charcoal).At(0, 0.1f + i * 0.2f, 0))).At(2.4f, 0, -2.3f),
             ],
-            Home = new(2.4f, 0, -1.4f),
-            Stations = [new(new(2.3f, 0, 1.9f), 0, CharacterAnimationType.UseMachineStand, 4), new(new(2.2f, 0, 0.3f), 270, CharacterAnimationType.Stand, 4)],
+            Home = new(1.4f, 0, -1.2f),
+            Stations = [new(new(1.0f, 0, 1.95f), 0, CharacterAnimationType.UseMachineStand, 4), new(new(-1.0f, 0, -1.5f), 0, CharacterAnimationType.Stand, 4)],
             Staff = CharacterModelType.DoctorNurse,
             Specials = new()
             {

@@ -19,7 +19,7 @@ public static class BoneRoom
             Crutches().At(1.6f, 0, -2.6f),
             MonitorCart(Palette.Orange).At(0.5f, 0, -1.4f).Turned(0, 300),
         ],
-        Home = new(1.9f, 0, 1.8f),
+        Home = new(1.3f, 0, 1.3f),
         Stations = [new(new(0.1f, 0, 0.2f), 270, CharacterAnimationType.Explain, 5), new(new(0.9f, 0, -1.1f), 210, CharacterAnimationType.UseMachineStand, 3)],
         Patients = [(new(-0.9f, 0, 1.35f), 180, 1)],
     };

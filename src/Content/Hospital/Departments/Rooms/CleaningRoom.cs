@@ -22,7 +22,7 @@ public static class CleaningRoom
             WetFloorSign().At(1.6f, 0, 1.4f).Turned(0, 60),
             Group("Cart", Trolley(Palette.Yellow, Bottle(Palette.Teal), Bottle(Palette.Pink).At(0.15f, 0, 0), SmallBox(Palette.White).At(-0.15f, 0, 0))).At(-1.8f, 0, -2.4f),
         ],
-        Home = new(1.9f, 0, 0),
+        Home = new(1.3f, 0, 1.0f),
         Stations = [new(new(-0.8f, 0, -0.1f), 0, CharacterAnimationType.DriveCleanMachine, 5), new(new(1.0f, 0, -1.0f), 180, CharacterAnimationType.Push, 4)],
         Staff = CharacterModelType.Janitor,
     };

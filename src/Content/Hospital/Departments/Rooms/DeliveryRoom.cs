@@ -29,7 +29,7 @@ public static class DeliveryRoom
             DeliveryItems.Item(3, 0.32f).At(-0.2f, 0, -2.4f).Turned(0, 90),
             Parcel(Palette.Orange, 0.5f).At(-2.3f, 0, -0.6f).Turned(0, 20),
         ],
-        Home = new(1.9f, 0, -1.6f),
+        Home = new(1.3f, 0, -1.3f),
         Stations = [new(new(0.2f, 0, -0.7f), 270, CharacterAnimationType.Explain, 4), new(new(0.9f, 0, 0.5f), 0, CharacterAnimationType.Stand, 4)],
         Staff = CharacterModelType.Nurse,
     };

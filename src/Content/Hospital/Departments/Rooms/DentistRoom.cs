@@ -21,7 +21,7 @@ public static class DentistRoom
             Spittoon().At(-0.6f, 0, 1.5f),
             FlowerPot(Palette.Teal).At(2.4f, 0, 2.4f),
         ],
-        Home = new(1.9f, 0, -1.7f),
+        Home = new(1.3f, 0, -1.5f),
         Stations = [new(new(0.3f, 0, 1.2f), 270, CharacterAnimationType.UseMachineStand, 5), new(new(-2.0f, 0, -1.4f), 270, CharacterAnimationType.Stand, 3)],
         Staff = CharacterModelType.Doctor,
     };

@@ -28,7 +28,7 @@ public static class EmotionsRoom
             Lamp(Palette.Yellow).At(1.3f, 1.7f, -1.3f),
             Group("Lamp stand", Cylinder(0.025f, 1.6f, Paint.Glossy(Palette.Steel)).At(0, 0.8f, 0), Cylinder(0.18f, 0.04f, Paint.Glossy(Palette.Steel)).At(0, 0.02f, 0)).At(1.3f, 0, -1.3f),
         ],
-        Home = new(1.8f, 0, 1.9f),
+        Home = new(1.3f, 0, 1.4f),
         Stations = [new(new(0.6f, 0, 0.3f), 180, CharacterAnimationType.Explain, 5), new(new(-0.6f, 0, -1.6f), 270, CharacterAnimationType.Stand, 3)],
         Staff = CharacterModelType.Doctor,
     };

@@ -25,7 +25,7 @@ public static class FitnessRoom
                 Bin(Palette.Coral).At(2.4f, 0, -2.4f),
                 Trolley(Palette.Coral, Bottle(Palette.Sky).At(-0.1f, 0, 0), Bottle(Palette.Lime).At(0.1f, 0, 0.05f)).At(0.6f, 0, -2.2f),
             ],
-            Home = new(1.9f, 0, -1.5f),
+            Home = new(1.3f, 0, -1.3f),
             Stations = [new(new(0.1f, 0, 1.5f), 300, CharacterAnimationType.UseMachineStand, 4), new(new(0.6f, 0, -1.5f), 180, CharacterAnimationType.Stand, 3)],
             Patients = [(new(-1.0f, 0.32f, 0.5f), 90, 1)],
             Specials = new() { MachineAnimator = animator, MachineParticles = particles, AnimationTrigger = GrowthRoom.TriggerBox(new(0.1f, 0, 0.2f)) },

@@ -23,7 +23,7 @@ public static class GrowthRoom
                 ControlPanel(Palette.White, Palette.Purple).At(0.3f, 0, 1.9f).Turned(0, 200),
                 Stool(Palette.Purple).At(1.4f, 0, -1.0f),
             ],
-            Home = new(1.9f, 0, -1.8f),
+            Home = new(1.1f, 0, -1.5f),
             Stations = [new(new(0.45f, 0, 1.2f), 20, CharacterAnimationType.UseMachineStand, 4), new(new(-1.5f, 0, -1.2f), 270, CharacterAnimationType.Stand, 3)],
             Patients = [(new(-1.2f, 0.18f, 0.6f), 90, 0.6f)],
             Specials = new() { MachineAnimator = animator, MachineParticles = particles, AnimationTrigger = TriggerBox(new(0.9f, 0, -0.6f)) },

@@ -25,7 +25,7 @@ public static class PharmacyRoom
             Shelves(1.2f, 1.2f, 3, Palette.Wood, (shelf, i) => Bottle(Medicines[(shelf * 3 + i) % Medicines.Length], 0.16f), 4).At(1.0f, 0, -2.55f),
             Greenery.FlowerPot(Palette.Green).At(2.4f, 0, 2.4f),
         ],
-        Home = new(1.8f, 0, 1.6f),
+        Home = new(1.3f, 0, 1.4f),
         Stations = [new(new(-1.7f, 0, -1.3f), 270, CharacterAnimationType.UseMachineStand, 4), new(new(-0.7f, 0, 0.3f), 90, CharacterAnimationType.Explain, 4), new(new(1.0f, 0, -1.8f), 180, CharacterAnimationType.Stand, 3)],
         Staff = CharacterModelType.Nurse,
     };

@@ -25,7 +25,7 @@ public static class SkinCareRoom
             Trolley(Palette.Pink, Jar(Palette.White).At(-0.12f, 0, 0), Jar(Palette.Mint).At(0.1f, 0, 0.05f), SmallBox(Palette.Blush).At(0.05f, 0, -0.1f)).At(1.2f, 0, -1.6f),
             PottedPlant(Palette.Pink).At(2.4f, 0, 2.4f),
         ],
-        Home = new(1.9f, 0, 1.8f),
+        Home = new(1.3f, 0, 1.4f),
         Stations = [new(new(0.7f, 0, 0.3f), 270, CharacterAnimationType.UseMachineStand, 5), new(new(1.2f, 0, -0.9f), 180, CharacterAnimationType.Stand, 3)],
         Staff = CharacterModelType.Nurse,
         Patients = [(new(0.45f, 0, -0.7f), 270, 1)],

@@ -19,7 +19,7 @@ public static class StretcherRoom
             OxygenTank().At(-2.4f, 0, 2.3f),
             DripStand().At(0.6f, 0, 2.2f),
         ],
-        Home = new(1.9f, 0, 0),
+        Home = new(1.3f, 0, 1.2f),
         Stations = [new(new(0.5f, 0, -1.4f), 270, CharacterAnimationType.Push, 4), new(new(0.5f, 0, 1.4f), 270, CharacterAnimationType.Push, 4), new(new(1.1f, 0, -1.6f), 180, CharacterAnimationType.UseMachineStand, 3)],
         Staff = CharacterModelType.DoctorNurse,
     };

@@ -17,7 +17,7 @@ public static class WardRoom
             MonitorCart(Palette.Sky).At(0.4f, 0, -2.4f),
             Table(0.6f, 0.6f, Palette.Wood).At(2.3f, 0, 2.3f),
         ],
-        Home = new(1.9f, 0, 0),
+        Home = new(1.2f, 0, 1.4f),
         Stations = [.. Enumerable.Range(0, 3).Select(i => new Station(new(-0.3f, 0, (i - 1) * 2.0f + 0.5f), 270, CharacterAnimationType.Explain, 3))],
         Staff = CharacterModelType.Nurse,
         // The beds' heads stand against the far wall. Each patient lies on the bed, head on the pillow and feet to the foot

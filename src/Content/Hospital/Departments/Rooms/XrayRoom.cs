@@ -22,7 +22,7 @@ public static class XrayRoom
                 Group("Desk", ControlPanel(Palette.White, Palette.Sky).Turned(0, 180), lamp.At(0.25f, 1.0f, 0.15f)).At(1.6f, 0, 2.3f),
                 Bin(Palette.Blue).At(2.4f, 0, -2.4f),
             ],
-            Home = new(1.8f, 0, -1.6f),
+            Home = new(1.3f, 0, -1.3f),
             Stations = [new(new(1.6f, 0, 1.55f), 0, CharacterAnimationType.UseMachineStand, 5), new(new(0.4f, 0, 0.2f), 270, CharacterAnimationType.Explain)],
             Specials = new() { MachineLight = light },
         };
