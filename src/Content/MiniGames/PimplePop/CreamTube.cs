@@ -55,8 +55,7 @@ public static class CreamTube
         var fingers = Vector3.Cross(Vector3.UnitY, back);
         fingers = Vector3.Dot(fingers, arm) > 0 ? -fingers : fingers;
         var turn = Quaternion.Look(fingers, back);
-        var (end, way, radius) = GlovedHands.HoldingSleeve;
-        var sleeve = Rod(end - way * radius, end + way * SleeveReach, radius, new Material { Color = GlovedHands.Cuff, Gloss = 0.3f }).Named("Sleeve");
+        var sleeve = GlovedHands.Sleeve(GlovedHands.HoldingSleeve, SleeveReach);
         var hand = Model("Holding hand", GlovedHands.Holding, glove).Scaled(-0.8f, 0.8f, 0.8f).At(0, 0.42f, 0);
         hand.LocalRotation = turn;
         return hand.Holding(sleeve);

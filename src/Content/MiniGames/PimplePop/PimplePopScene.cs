@@ -13,9 +13,18 @@ namespace Bedside.Content;
 /// </summary>
 public static class PimplePopScene
 {
-    /// <summary>How far in front of the face the tools move, and how big a hand is, in the head's units.</summary>
-    public const float ToolPlane = 0.46f;
+    /// <summary>
+    /// How far in front of the face the tools move, and how big a hand is, in the head's units. The plane lies where the
+    /// gameplay view sees a tool and its way across the face, and the nozzle's aim through it, at the size that suits a hand.
+    /// </summary>
+    public const float ToolPlane = 0.38f;
     public const float HandLength = 0.12f;
+
+    /// <summary>How far above the rig's line of sight the camera sits.</summary>
+    public const float LensLift = 0.06f;
+
+    /// <summary>How far each pinching hand's sleeve carries on past the hand's own, in the hand's units: out of the picture, and out of the face's view as they come in.</summary>
+    private const float PinchSleeveReach = 3;
 
     /// <summary>The hands are drawn a little smaller than the unit, so that a pimple stays in sight between them.</summary>
     public const float HandScale = 0.7f;
@@ -51,7 +60,7 @@ public static class PimplePopScene
     {
         var (cameraRig, camera) = CameraRig();
         var patient = Patient(out var patientController, out var face);
-        var gameplayView = Group("Gameplay view").At(0, 1.45f, 0.3f).Turned(0, 180, 0);
+        var gameplayView = Group("Gameplay view").At(0, 1.45f - LensLift, 0.3f).Turned(0, 180, 0);
         camera.GameplayPositionRotationTransform = gameplayView;
 
         var tools = Group("Tools").At(0, 1.46f, ToolPlane).Turned(0, 180, 0).Scaled(HandLength);
@@ -90,13 +99,19 @@ public static class PimplePopScene
         return [root];
     }
 
-    /// <summary>The rig: a root that travels between views, the look that turns, and the camera at its distance along the look.</summary>
+    /// <summary>
+    /// The rig: a root that travels between views, the look that turns, and the camera at its distance along the look,
+    /// a little above it. A squeeze brings the camera half a unit from the pimple, so the lens is wide enough that the
+    /// face around it still shows there (an eye, the nose or the jaw beside the hands), and it sits a little high, so
+    /// the pimple lies below the middle of the picture and more of the face than of the shirt shows over the hands.
+    /// The distances of the other views are set to frame them as a narrower lens farther off would.
+    /// </summary>
     private static (SceneObject Rig, PimplePopCameraController Controller) CameraRig()
     {
-        var lens = new SceneObject("Camera").With(new Camera { FieldOfView = 38, Near = 0.05f, Far = 30, Background = Palette.Blush.Lighter(0.5f) });
+        var lens = new SceneObject("Camera").At(0, LensLift, 0).With(new Camera { FieldOfView = 55, Near = 0.05f, Far = 30, Background = Palette.Blush.Lighter(0.5f) });
         var distance = Group("Distance", lens);
         var look = Group("Look", distance);
-        var world = Group("World view").At(-0.42f, 1.0f, 0.35f).Turned(10, 186, 0);
+        var world = Group("World view").At(-0.42f, 1.0f - LensLift, 0.35f).Turned(10, 186, 0);
         var root = Group("Camera rig", look);
         var controller = root.Add(new PimplePopCameraController
         {
@@ -105,9 +120,9 @@ public static class PimplePopScene
             Camera = lens.Require<Camera>(),
             DefaultControls = new CameraControlsForTool { ToolPositionFactor = 1 },
             WorldViewPositionRotationTransform = world,
-            WorldViewCameraDistance = -3.9f,
-            GameplayCameraDistance = -1.25f,
-            LevelEndCameraDistance = -1.9f,
+            WorldViewCameraDistance = -2.58f,
+            GameplayCameraDistance = -0.8f,
+            LevelEndCameraDistance = -1.22f,
         });
         return (Group("Camera and views", root, world), controller);
     }
@@ -185,7 +200,7 @@ public static class PimplePopScene
     {
         var start = Group("Finger rest").At(FingerRest);
         var finger = Group("Finger", Model("Pointing hand", GlovedHands.Pointing).Scaled(FingerScale)).At(FingerRest);
-        var moving = Model("Right hand", GlovedHands.Pinching).Scaled(-HandScale, HandScale, -HandScale);
+        var moving = Model("Right hand", GlovedHands.Pinching).Holding(GlovedHands.Sleeve(GlovedHands.PinchingSleeve, PinchSleeveReach)).Scaled(-HandScale, HandScale, -HandScale);
         var press = Group("Pressing hand", moving);
         // The right hand's own +y points in at the pimple, so that a squeeze moves it closer.
         var inward = Group("Right hand's way", press).At(PinchApart, 0, 0);
@@ -193,7 +208,7 @@ public static class PimplePopScene
         moving.LocalRotation = inward.LocalRotation.Inverted;
         press.LocalPosition = new(0, -0.06f, 0);
         // Both hands are turned over front to back, so that each shows its thumb closing under the finger.
-        var squeezer = Group("Squeezing hands", Model("Left hand", GlovedHands.Pinching).Scaled(HandScale, HandScale, -HandScale).At(-PinchApart, 0, 0), inward).Hidden();
+        var squeezer = Group("Squeezing hands", Model("Left hand", GlovedHands.Pinching).Holding(GlovedHands.Sleeve(GlovedHands.PinchingSleeve, PinchSleeveReach)).Scaled(HandScale, HandScale, -HandScale).At(-PinchApart, 0, 0), inward).Hidden();
         var tool = Group("Pimple removal", start, finger, squeezer);
         return tool.Add(new PimplePopPimpleRemovalController
         {
