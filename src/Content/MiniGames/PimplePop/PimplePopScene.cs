@@ -20,6 +20,9 @@ public static class PimplePopScene
     public const float ToolPlane = 0.38f;
     public const float HandLength = 0.12f;
 
+    /// <summary>How steeply each pinching arm falls away from the pimple, as a rise over a run.</summary>
+    private const float ArmSlant = 0.45f;
+
     /// <summary>How far above the rig's line of sight the camera sits.</summary>
     public const float LensLift = 0.06f;
 
@@ -200,15 +203,19 @@ public static class PimplePopScene
     {
         var start = Group("Finger rest").At(FingerRest);
         var finger = Group("Finger", Model("Pointing hand", GlovedHands.Pointing).Scaled(FingerScale)).At(FingerRest);
+        // The arms come in from below on either side, as a doctor's do, rather than as one bar across the face.
+        var (leftArm, rightArm) = (Vector3.Normalize(new(-1, -ArmSlant, 0)), Vector3.Normalize(new(1, -ArmSlant, 0)));
         var moving = Model("Right hand", GlovedHands.Pinching).Holding(GlovedHands.Sleeve(GlovedHands.PinchingSleeve, PinchSleeveReach)).Scaled(-HandScale, HandScale, -HandScale);
         var press = Group("Pressing hand", moving);
         // The right hand's own +y points in at the pimple, so that a squeeze moves it closer.
-        var inward = Group("Right hand's way", press).At(PinchApart, 0, 0);
-        inward.LocalRotation = Quaternion.FromTo(Vector3.UnitY, -Vector3.UnitX);
-        moving.LocalRotation = inward.LocalRotation.Inverted;
+        var inward = Group("Right hand's way", press).At(rightArm * PinchApart);
+        inward.LocalRotation = Quaternion.FromTo(Vector3.UnitY, -rightArm);
+        moving.LocalRotation = inward.LocalRotation.Inverted * Quaternion.FromTo(Vector3.UnitX, rightArm);
         press.LocalPosition = new(0, -0.06f, 0);
         // Both hands are turned over front to back, so that each shows its thumb closing under the finger.
-        var squeezer = Group("Squeezing hands", Model("Left hand", GlovedHands.Pinching).Holding(GlovedHands.Sleeve(GlovedHands.PinchingSleeve, PinchSleeveReach)).Scaled(HandScale, HandScale, -HandScale).At(-PinchApart, 0, 0), inward).Hidden();
+        var left = Model("Left hand", GlovedHands.Pinching).Holding(GlovedHands.Sleeve(GlovedHands.PinchingSleeve, PinchSleeveReach)).Scaled(HandScale, HandScale, -HandScale).At(leftArm * PinchApart);
+        left.LocalRotation = Quaternion.FromTo(-Vector3.UnitX, leftArm);
+        var squeezer = Group("Squeezing hands", left, inward).Hidden();
         var tool = Group("Pimple removal", start, finger, squeezer);
         return tool.Add(new PimplePopPimpleRemovalController
         {
