@@ -185,7 +185,9 @@ public static class PimplePopScene
         var mask = new SceneObject("Face mask").Tagged(PimplePopFaceMaskController.FaceMaskTag).Hidden();
         var renderer = mask.Add(new MeshRenderer { Mesh = FaceMaskSheet.Mesh, Materials = [sheet], CastsShadow = false });
         mask.Add(new MeshCollider { Mesh = FaceMaskSheet.Mesh });
-        mask.Add(new BendDeformer { Target = renderer, Radius = 0.025f, Bow = 0.25f });
+        // The fold runs straight, so that its crease is one clean line: a bowed fold crosses the sheet's cells at every
+        // slant and shows each one as a tooth along the crease.
+        mask.Add(new BendDeformer { Target = renderer, Radius = 0.025f, Bow = 0 });
         face.Holding(mask);
 
         controller = new PimplePopPatientController
