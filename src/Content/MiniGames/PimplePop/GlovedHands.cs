@@ -9,7 +9,8 @@ namespace Bedside.Content;
 /// </summary>
 public static class GlovedHands
 {
-    public static readonly Color Glove = Palette.Lilac.Lighter(0.15f);
+    /// <summary>A violet a shade deeper than the lilac shirts, so that the pointing hand still stands out when it waits on one.</summary>
+    public static readonly Color Glove = Color.Lerp(Palette.Lilac, Palette.Purple, 0.4f);
     public static readonly Color Cuff = Palette.Teal;
 
     // The bones come first: the hands below are laid out from them when the class is first used.
