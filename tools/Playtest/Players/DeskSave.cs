@@ -5,35 +5,29 @@ using Bedside.Game;
 namespace Bedside.Playtest;
 
 /// <summary>
-/// Writes a save, through the game's own keys, on which the patients bring one game at a given row, as a player could
-/// have it: the level stands where the game's room opened (or just past the first levels), the rooms are open in the
-/// order of their thresholds up to that level, so the next room's share fills as levels are won, and the count of
-/// patients seen is past the opening script (the player skipped a fair number of them, which the days count too), so
-/// the shuffled cycle of open rooms deals the game out. The game's counter stands at the row, and each other game's is
-/// past its first level, so that a patient who brings one can be skipped.
+/// Writes a save, through the game's own keys, on which the patients bring one game at a given row: its room is open,
+/// its counter stands at the row, and the level counters are past the opening script, so the shuffled cycle of open
+/// rooms deals it out. The rooms without a game of their own are open too, which keeps every other room shut for good,
+/// and each other game's counter is past its first level, so that a patient who brings one can be skipped.
 /// </summary>
 public static class DeskSave
 {
-    /// <summary>Further than the opening script.</summary>
+    /// <summary>Further than the opening script and every room's threshold.</summary>
     private const int LevelsBehind = 100;
 
     public static void Bring(string game, int row)
     {
-        var file = MetaFile();
-        var thresholds = Section(file, "[DEPARTMENT UNLOCK DATA]").Skip(1).Select(line => line.Split(','))
-            .ToDictionary(cells => (Department)Number(cells[0]), cells => Number(cells[1]));
-        var rooms = Configs.LevelConfigs.DepartmentAssociatedData;
-
-        // Where the game's room opened, or past the first levels, whose desk names no game on PLAY.
-        int level = Math.Max(rooms.Where(room => room.AssociatedGame.MiniGame == game).Min(room => thresholds[room.Department]), Configs.ViewConfigs.ShowPlayTextLevelCap + 1);
-        foreach (var (room, threshold) in thresholds)
+        foreach (var room in Configs.LevelConfigs.DepartmentAssociatedData)
         {
-            DepartmentUnlockState.SetDepartmentUnLockState(room, threshold <= level);
-        }
-
-        foreach (var other in rooms.Select(room => room.AssociatedGame.MiniGame).Where(other => other != game && other.Length > 0))
-        {
-            DatabaseManager.SetInt(other, 1);
+            string other = room.AssociatedGame.MiniGame;
+            if (other == game || other.Length == 0)
+            {
+                DepartmentUnlockState.SetDepartmentUnLockState(room.Department, true);
+            }
+            else
+            {
+                DatabaseManager.SetInt(other, 1);
+            }
         }
 
         DatabaseManager.SetInt(game, row - 1);
@@ -42,42 +36,27 @@ public static class DeskSave
         // a VIP's, which it is for any interval that divides the hundred.
         int passed = IsVipOnly(game) ? LevelsBehind - 1 : LevelsBehind;
         DatabaseManager.SetInt(LevelProgressController.TotalLevelsKey, passed);
-        int vips = VipPlacesIn(file, passed);
+
+        // The counters agree with the levels behind, as a player's would: the VIPs among them are not normal levels won, so
+        // the level-complete header counts on from what the player has really won. That stays past every room's threshold.
+        int vips = VipPlacesIn(passed);
         DatabaseManager.SetInt(LevelProgressController.TotalVipLevelsKey, vips);
-        DatabaseManager.SetInt(LevelProgressController.CurrentLevelKey, level);
-
-        // Skipped patients count towards the days as won ones do.
-        var days = Section(file, "[DAY DATA]").Skip(1).Select(line => Number(line.Split(',')[1])).ToList();
-        var (day, done) = (0, 0);
-        for (int won = 0; won < passed - vips; won++)
-        {
-            if (++done >= days[Math.Min(day, days.Count - 1)])
-            {
-                (day, done) = (day + 1, 0);
-            }
-        }
-
-        DatabaseManager.SetInt(DayProgressController.DayKey, day);
-        DatabaseManager.SetInt(DayProgressController.SubLevelKey, done);
+        DatabaseManager.SetInt(LevelProgressController.CurrentLevelKey, passed - vips);
     }
 
     /// <summary>Whether only VIPs bring the game: no room deals it to ordinary patients, so each of its levels is a VIP's.</summary>
     public static bool IsVipOnly(string game) => Configs.LevelConfigs.GetAssociatedData(new MiniGameType(game), false) is null;
 
     /// <summary>How many of the first levels were VIP ones: the opening script's own, then every interval-th place after it.</summary>
-    private static int VipPlacesIn(List<string> file, int levels)
+    private static int VipPlacesIn(int levels)
     {
+        var file = Pictures.Text($"Core/MetaData/Files/{MetaLoader.DefaultFileName}.csv").Split('\n').Select(line => line.Trim()).ToList();
         var script = Section(file, "[LEVEL DATA]").Skip(1).Select(row => row.Split(',')).ToList();
-        int interval = Number(Section(file, "[VIP LEVEL INTERVAL]").Skip(1).First());
+        int interval = int.Parse(Section(file, "[VIP LEVEL INTERVAL]").Skip(1).First(), CultureInfo.InvariantCulture);
         int scripted = script.Take(levels).Count(row => row[2] == "1");
         int generated = Enumerable.Range(script.Count + 1, Math.Max(0, levels - script.Count)).Count(level => level % interval == 0);
         return scripted + generated;
     }
-
-    private static List<string> MetaFile() =>
-        [.. Pictures.Text($"Core/MetaData/Files/{MetaLoader.DefaultFileName}.csv").Split('\n').Select(line => line.Trim())];
-
-    private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     private static IEnumerable<string> Section(List<string> file, string header) =>
         file.SkipWhile(line => line != header).Skip(1).TakeWhile(line => line != "[END]");
