@@ -48,8 +48,6 @@ public sealed class Animator : Component
     /// <summary>Stays set until a state takes it.</summary>
     public void SetTrigger(string name) => SetBool(name, true);
 
-    public float GetLayerWeight(int layer) => Layers[layer].Weight;
-
     public void SetLayerWeight(int layer, float weight) => Layers[layer].Weight = weight;
 
     /// <summary>The name of the state that a layer is playing.</summary>

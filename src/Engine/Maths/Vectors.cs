@@ -32,9 +32,6 @@ public static class Vectors
 
         public Vector3 ClampLength(float max) => v.LengthSquared() > max * max ? v.Normalized * max : v;
 
-        /// <summary>The unsigned angle between two directions, in degrees.</summary>
-        public float AngleTo(Vector3 other) => MathF.Atan2(Vector3.Cross(v, other).Length(), Vector3.Dot(v, other)) * Maths.ToDegrees;
-
         /// <summary>Divides axis by axis; dividing by zero gives zero.</summary>
         public Vector3 DividedBy(Vector3 by) => new(Divide(v.X, by.X), Divide(v.Y, by.Y), Divide(v.Z, by.Z));
     }

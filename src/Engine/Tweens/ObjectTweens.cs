@@ -45,9 +45,6 @@ public static class ObjectTweens
         public Tween PunchScale(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
             Wobble(Scaling(target), Punches(punch, seconds, vibrato, elasticity), seconds).For(target);
 
-        public Tween PunchPosition(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-            Wobble(Moving(target), Punches(punch, seconds, vibrato, elasticity), seconds).For(target);
-
         public Tween PunchRotation(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
             Wobble(Turning(target), Punches(punch, seconds, vibrato, elasticity), seconds).For(target);
 
@@ -57,9 +54,6 @@ public static class ObjectTweens
 
         public Tween ShakeRotation(Vector3 strength, float seconds, int vibrato = 10, bool fadeOut = true) =>
             Wobble(Turning(target), Shakes(strength, seconds, vibrato, fadeOut), seconds).For(target);
-
-        public Tween ShakeScale(Vector3 strength, float seconds, int vibrato = 10, bool fadeOut = true) =>
-            Wobble(Scaling(target), Shakes(strength, seconds, vibrato, fadeOut), seconds).For(target);
 
         /// <summary>
         /// Follows a smooth curve from where it is through world points. With <paramref name="lookAhead"/> it faces

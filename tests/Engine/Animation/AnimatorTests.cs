@@ -63,12 +63,16 @@ public sealed class AnimatorTests : IDisposable
 
         Advance.Seconds(0.5f);
 
-        Assert.Equal((1, 5, 0.5f), (Animator.GetInt("Move"), Animator.GetInt("Act"), Animator.GetLayerWeight(1)));
+        Assert.Equal((1, 5), (Animator.GetInt("Move"), Animator.GetInt("Act")));
         Assert.Equal(("Walk", "Wave"), (Animator.StateName(0), Animator.StateName(1)));
         Assert.Equal(1.5f, _arm.LocalScale.X, 1e-3f);
 
+        // A reset clears the parameters and gives the layer its full weight again.
         Animator.ResetParameters();
-        Assert.Equal((0, 1f), (Animator.GetInt("Move"), Animator.GetLayerWeight(1)));
+        Assert.Equal(0, Animator.GetInt("Move"));
+        Animator.SetInt("Act", 5);
+        Advance.Seconds(0.5f);
+        Assert.Equal(2, _arm.LocalScale.X, 1e-3f);
     }
 
     [Fact]

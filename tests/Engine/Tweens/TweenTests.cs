@@ -121,7 +121,6 @@ public sealed class TweenTests : IDisposable
 
     [Theory]
     [InlineData("punch scale")]
-    [InlineData("punch position")]
     [InlineData("shake position")]
     [InlineData("shake rotation")]
     public void PunchesAndShakesSwingAboutTheRestAndEndThere(string kind)
@@ -132,7 +131,6 @@ public sealed class TweenTests : IDisposable
         _ = kind switch
         {
             "punch scale" => _box.PunchScale(new(0.3f), 0.5f),
-            "punch position" => _box.PunchPosition(new(0, 1, 0), 0.5f),
             "shake position" => _box.ShakePosition(new(0.5f), 0.5f),
             _ => _box.ShakeRotation(new(0, 0, 20), 0.5f),
         };

@@ -31,6 +31,14 @@ public static class MouseVerb
         }
     }
 
+    /// <summary>
+    /// Lets the desk's buttons and bars finish flying in, so that a picture of the desk shows it as the player sees it
+    /// at rest; the desk is playable, and pictured, a moment before they arrive.
+    /// </summary>
+    private static void SettleHud(Stage stage) => stage.AdvanceUntil(() => Engine.Scenes.FindAll<MainMenuViewRefs>().All(refs =>
+        new[] { refs.CashBarTransform, refs.PlayButtonTransform, refs.UpgradeButtonTransform, refs.DoctorsButtonTransform, refs.DayHudTransform, refs.SettingsButtonTransform }
+            .All(element => !Tween.IsTweening(element))), 3 * Clock.StepsPerSecond);
+
     private static int Play(PlaytestRun run, int levels, string shots, AwayClock clock)
     {
         HashSet<Views> shown = [];
@@ -93,6 +101,7 @@ public static class MouseVerb
         bool collectedAway = false;
         if (reached)
         {
+            SettleHud(stage);
             Picture("before-quitting");
             int collects = Collects(pressed);
             shown.Remove(Views.OfflineEarning);
@@ -101,6 +110,7 @@ public static class MouseVerb
             timeline.Restarted(quit: true);
             reached = driver.PlayUntil(() => shown.Contains(Views.OfflineEarning) && Collects(pressed) > collects && driver.AtDesk);
             collectedAway = reached;
+            SettleHud(stage);
             Picture("back-after-the-offline-income");
         }
 

@@ -26,7 +26,6 @@ public static class Catalogue
         MopTheFloorScene.RegisterTuning();
         EmotionsSortScene.RegisterTuning();
         SortMedicineScene.RegisterTuning();
-        ViewStandIn.RegisterForScreensNotBuilt();
         RegisterMiniGameScenes(unbuilt);
     }
 

@@ -33,7 +33,7 @@ public static class DeliveryItems
     {
         0 => Crate(part),
         1 => Present(part),
-        2 => Greenery.FlowerPot(part switch { 0 => Palette.Pink, 1 => Palette.Sky, _ => Palette.Orange }).Scaled(0.8f),
+        2 => Flowers(part),
         3 => Tank(part),
         4 => Teddy(part),
         5 => Books(part),
@@ -44,6 +44,27 @@ public static class DeliveryItems
     };
 
     private static Color Of(int part, Color a, Color b, Color c) => part switch { 0 => a, 1 => b, _ => c };
+
+    /// <summary>
+    /// A low pot of flowers in bloom: a ring of big open heads round a middle one over a few leaves, so that from up high
+    /// it reads as flowers by their colour, and at the desk it stays below the faces of the group that brings it.
+    /// </summary>
+    private static SceneObject Flowers(int part)
+    {
+        var pot = Of(part, Palette.Sky, Palette.Orange, Palette.Teal);
+        var petals = Of(part, Palette.Pink, Palette.Yellow, Palette.Coral);
+        return Group("Flowers",
+            Lathe(Paint.Glossy(pot), new(0.001f, 0), new(0.13f, 0), new(0.17f, 0.2f), new(0.19f, 0.21f), new(0.19f, 0.24f), new(0.001f, 0.24f)),
+            Cylinder(0.16f, 0.02f, Palette.Brown).At(0, 0.24f, 0),
+            Several(5, i => Ellipsoid(new(0.1f, 0.03f, 0.05f), Paint.Glossy(i % 2 == 0 ? Palette.Leaf : Palette.Green)).At(0.13f * Maths.Cos(i * 72 + 36), 0.27f, 0.13f * Maths.Sin(i * 72 + 36)).Turned(0, -(i * 72 + 36), 0)),
+            Several(4, i => Bloom(i % 2 == 0 ? petals : Palette.White).At(0.1f * Maths.Cos(i * 90), 0.31f, 0.1f * Maths.Sin(i * 90))),
+            Bloom(petals).At(0, 0.36f, 0)).Scaled(1.25f);
+    }
+
+    /// <summary>An open flower head: five round petals about a yellow heart, facing up.</summary>
+    private static SceneObject Bloom(Color petals) => Group("Bloom",
+        Several(5, i => Ellipsoid(new(0.05f, 0.022f, 0.05f), Paint.Glossy(petals)).At(0.05f * Maths.Cos(i * 72), 0, 0.05f * Maths.Sin(i * 72))),
+        Sphere(0.035f, Paint.Glossy(Palette.Yellow)).At(0, 0.012f, 0));
 
     private static SceneObject Teddy(int part)
     {

@@ -58,17 +58,24 @@ public static class LobbyBuilding
             .. hedges, .. trees]).MergedInSquares();
     }
 
+    /// <summary>
+    /// The halls' floors in the plan's regions: the start hall a warm peach, the middle halls sky blue, the wards teal and
+    /// pink and the far hall lilac, each deep enough that the hall reads as coloured from up high and the people, the
+    /// white stretcher and the pale rugs stand out on it.
+    /// </summary>
     private static readonly Color[] Shades =
     [
-        Palette.Sand.Lighter(0.3f), Palette.Sand.Lighter(0.3f), Palette.Sand.Lighter(0.3f), Palette.Sky.Lighter(0.45f),
-        Palette.Sky.Lighter(0.45f), Palette.Mint.Lighter(0.3f), Palette.Blush.Lighter(0.25f), Palette.Lilac.Lighter(0.3f),
+        StartHall, StartHall, StartHall, Palette.Sky.Lighter(0.15f),
+        Palette.Sky.Lighter(0.15f), Palette.Teal.Lighter(0.45f), Palette.Pink.Lighter(0.35f), Palette.Purple.Lighter(0.45f),
     ];
+
+    private static Color StartHall => Color.Lerp(Palette.Sand, Palette.Orange, 0.35f);
 
     /// <summary>The floor of each hall, a shade of its own, with a soft border; the doorways' rooms have theirs.</summary>
     private static SceneObject Floors(Color[] shades)
     {
         var floors = LobbyPlan.Regions.Select((region, i) => Slab(region.Min, region.Max, shades[i]));
-        var vestibule = Slab(new(14, -7), new(26, 7), Palette.Yellow.Lighter(0.5f));
+        var vestibule = Slab(new(14, -7), new(26, 7), Palette.Yellow.Lighter(0.35f));
         var rugs = new[]
         {
             PatternedRug(4, 9, Palette.Sky.Lighter(0.2f)).At(6.5f, 0.04f, 0),

@@ -11,8 +11,12 @@ public static class LobbyScreen
     public static SceneObject Build(string hintKey, out FloatingJoystick joystick, out SceneObject hint)
     {
         var surface = Ui.Page("Drag surface").With(new DragSurface());
-        var knob = Group("Knob", Ui.Circle(104, Palette.Ink.WithAlpha(0.25f)).At(0, -5), Ui.Circle(96, Palette.White), Ui.Circle(70, Palette.Sky.Lighter(0.3f)));
-        var ring = Group("Joystick", Ui.Circle(230, Palette.Ink.WithAlpha(0.18f)), Ui.Icon(Skins.Ring, 230).Tinted(Palette.White.WithAlpha(0.9f)), knob).Hidden();
+        // Ink edges round the white ring and the knob, and a deep blue knob, so that the stick reads on any floor and rug,
+        // pale or coloured, as the game's outlined buttons do.
+        var knob = Group("Knob", Ui.Circle(112, Palette.Ink.WithAlpha(0.35f)).At(0, -7), Ui.Circle(108, Palette.Ink), Ui.Circle(96, Palette.White),
+            Ui.Circle(72, Palette.Blue), Ui.Circle(34, Palette.Sky.Lighter(0.35f)).At(-10, 10));
+        var ring = Group("Joystick", Ui.Circle(236, Palette.Ink.WithAlpha(0.28f)), Ui.Icon(Skins.Ring, 240).Tinted(Palette.Ink.WithAlpha(0.85f)),
+            Ui.Icon(Skins.Ring, 202).Tinted(Palette.Ink.WithAlpha(0.85f)), Ui.Icon(Skins.Ring, 224).Tinted(Palette.White), knob).Hidden();
         joystick = surface.Add(new FloatingJoystick { Surface = surface.Require<DragSurface>(), Base = ring, Knob = knob, Radius = 90 });
 
         var hand = Ui.Icon(Icons.Hand, 150).With(new Gliding());

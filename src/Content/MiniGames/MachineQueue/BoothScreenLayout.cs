@@ -11,8 +11,11 @@ public static class BoothScreenLayout
 
     public static readonly string[] PraiseTexts = [LanguageConstants.PRAISE_PERFECT, LanguageConstants.PRAISE_GREAT, LanguageConstants.PRAISE_NICE];
 
-    /// <summary>The screen, with badges drawn as the given figure, waiting and then done.</summary>
-    public static SceneObject Build<TRefs>(string name, string hold, BadgeFigure figure, out TRefs refs) where TRefs : BoothUIRefs, new()
+    /// <summary>The hand beside the feet of a patient in the machine, with the words under the booth's plate.</summary>
+    public static readonly HoldHint BesideFeet = new(new(-170, -230), -420);
+
+    /// <summary>The screen, with badges drawn as the given figure, waiting and then done, and the hold hint where it is clear of the people.</summary>
+    public static SceneObject Build<TRefs>(string name, string hold, BadgeFigure figure, HoldHint hint, out TRefs refs) where TRefs : BoothUIRefs, new()
     {
         var (waiting, done) = (Badge("Waiting patient", Palette.Slate.Lighter(0.3f), figure, tick: false), Badge("Done patient", Palette.Green, figure, tick: true));
         // Each badge is a medallion of its own, so the row is only as long as the level's line.
@@ -26,7 +29,7 @@ public static class BoothScreenLayout
         var click = Ui.Icon(Skins.Ring, 110).Tinted(Palette.White.WithAlpha(0.85f)).At(0, 0);
         var holdWords = Ui.Title(hold, 54, 620);
         // The hand presses beside the booth, not on it, so that it never hides the patient it teaches the player to hold.
-        var tutorial = Group("Tutorial", Group("Press", click, hand).At(-170, -230), holdWords.At(0, -420)).Hidden();
+        var tutorial = Group("Tutorial", Group("Press", click, hand).At(hint.Press.X, hint.Press.Y), holdWords.At(0, hint.WordsY)).Hidden();
         var mainMenu = Group("Main menu").Hidden();
         // The praise rises from its own low mark to its high one; its holder lifts both clear of the patient's head.
         var gameplay = Group("Gameplay screen", strip, Group("Praise", praise).At(0, 250));
@@ -48,6 +51,9 @@ public static class BoothScreenLayout
         };
         return Ui.Overlay(name, 0, gameplay, tutorial, mainMenu);
     }
+
+    /// <summary>Where the hold hint's hand presses and how high its words stand, from the middle of the screen.</summary>
+    public readonly record struct HoldHint(Vector2 Press, float WordsY);
 
     private static SceneObject Group(string name, params IEnumerable<SceneObject> children) => Shapes.Group(name, children);
 

@@ -32,7 +32,7 @@ public static class MakeMeFitScene
         var pool = Group("Patient pool");
         var line = Group("Patients");
         var input = Group("Input").With(new MMFInputController()).Hidden();
-        var screen = BoothScreenLayout.Build<MMFUIRefs>("Slimming screen", "HOLD TO SLIM", BadgeFigure.Plump, out var uiRefs);
+        var screen = BoothScreenLayout.Build<MMFUIRefs>("Slimming screen", "HOLD TO SLIM", BadgeFigure.Plump, BoothScreenLayout.BesideFeet, out var uiRefs);
 
         var root = Group(MiniGameNames.MakeMeFit, cameraRig, BoothStage.Sun(), gym, machine, check, exit, spawn, confetti, pool, line, input, screen);
         var environment = root.Add(new MMFEnvironmentController

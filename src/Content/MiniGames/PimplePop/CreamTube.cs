@@ -5,7 +5,7 @@ namespace Bedside.Content;
 /// <summary>
 /// The tube of mask cream, held in a gloved hand: a soft lathed tube with a crimped end and a pointed
 /// deep blue nozzle whose tip is the origin, pointing along +z. The tube's body and band have materials of their own, so that they
-/// can turn see-through while it paints; the nozzle and the glove stay solid, so the player still sees where the cream goes.
+/// can turn see-through while it paints; the nozzle, the tube's blue ends and the glove stay solid, so the player still sees where the cream goes.
 /// </summary>
 public static class CreamTube
 {
@@ -19,9 +19,11 @@ public static class CreamTube
 
     public static SceneObject Build(out Material[] materials)
     {
-        var body = new Material { Color = Palette.White, Gloss = 0.6f };
-        var band = new Material { Color = Palette.Mint, Gloss = 0.4f };
-        // Deep blue with a white collar, so that the nozzle stands out on the skin and on every mask's colour alike.
+        var body = new Material { Color = Palette.Mint, Gloss = 0.6f };
+        var band = new Material { Color = Palette.White, Gloss = 0.4f };
+        // Deep blue with a white collar, so that the nozzle stands out on the skin and on every mask's colour alike. The
+        // shoulder and the crimped end are of the same blue and stay solid while the body fades, so that a faded tube
+        // still shows both its ends and reads as a tube, not as a nozzle on its own.
         var cap = new Material { Color = Palette.Navy, Gloss = 0.7f };
         var collar = new Material { Color = Palette.White, Gloss = 0.5f };
         var glove = new Material { Color = Color.White, Gloss = 0.3f };
@@ -29,9 +31,10 @@ public static class CreamTube
         // The tube leans back towards the viewer and up, its nozzle's tip on the origin.
         var lean = Quaternion.FromTo(Vector3.UnitY, Vector3.Normalize(new Vector3(0.3f, 0.75f, -0.5f)));
         var tube = Group("Tube",
-            Lathe(body, new(0.0f, 0.0f), new(0.09f, 0.0f), new(0.13f, 0.1f), new(0.14f, 0.45f), new(0.13f, 0.7f), new(0.04f, 0.74f), new(0.0f, 0.74f)),
+            Lathe(cap, new(0.0f, 0.0f), new(0.092f, 0.0f), new(0.133f, 0.1f), new(0.135f, 0.125f), new(0.0f, 0.125f)),
+            Lathe(body, new(0.0f, 0.1f), new(0.13f, 0.1f), new(0.14f, 0.45f), new(0.13f, 0.7f), new(0.04f, 0.74f), new(0.0f, 0.74f)),
             Lathe(band, new(0.142f, 0.25f), new(0.146f, 0.32f), new(0.142f, 0.4f), new(0.0f, 0.4f), new(0.0f, 0.25f)),
-            RoundedBox(new(0.2f, 0.03f, 0.07f), body, 0.014f).At(0, 0.75f, 0),
+            RoundedBox(new(0.2f, 0.035f, 0.075f), cap, 0.015f).At(0, 0.75f, 0),
             Cone(0.07f, 0.02f, Nozzle, cap).Turned(180),
             Torus(0.07f, 0.022f, collar).At(0, -0.02f, 0),
             HoldingHand(glove, lean)).Apart();
@@ -55,8 +58,7 @@ public static class CreamTube
         var fingers = Vector3.Cross(Vector3.UnitY, back);
         fingers = Vector3.Dot(fingers, arm) > 0 ? -fingers : fingers;
         var turn = Quaternion.Look(fingers, back);
-        var (end, way, radius) = GlovedHands.HoldingSleeve;
-        var sleeve = Rod(end - way * radius, end + way * SleeveReach, radius, new Material { Color = GlovedHands.Cuff, Gloss = 0.3f }).Named("Sleeve");
+        var sleeve = GlovedHands.Sleeve(GlovedHands.HoldingSleeve, SleeveReach);
         var hand = Model("Holding hand", GlovedHands.Holding, glove).Scaled(-0.8f, 0.8f, 0.8f).At(0, 0.42f, 0);
         hand.LocalRotation = turn;
         return hand.Holding(sleeve);

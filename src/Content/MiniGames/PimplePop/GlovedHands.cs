@@ -9,7 +9,8 @@ namespace Bedside.Content;
 /// </summary>
 public static class GlovedHands
 {
-    public static readonly Color Glove = Palette.Lilac.Lighter(0.15f);
+    /// <summary>A violet a shade deeper than the lilac shirts, so that the pointing hand still stands out when it waits on one.</summary>
+    public static readonly Color Glove = Color.Lerp(Palette.Lilac, Palette.Purple, 0.4f);
     public static readonly Color Cuff = Palette.Teal;
 
     // The bones come first: the hands below are laid out from them when the class is first used.
@@ -42,7 +43,10 @@ public static class GlovedHands
     public static readonly Mesh Pinching = Build(0.0075f, 14000, new Pose(
         Index: (30, 55, 30), Middle: (55, 75, 40), Ring: (62, 78, 40), Little: (68, 80, 40),
         Thumb: hand => hand.Index + PadOf(hand.IndexCurl) * 0.09f), tip => (tip.Index + tip.Thumb) / 2,
-        forward: Vector3.UnitX, up: new(0, 0.85f, 0.5f), out _);
+        forward: Vector3.UnitX, up: new(0, 0.85f, 0.5f), out PinchingSleeve);
+
+    /// <summary>Where the pinching hand's sleeve ends, as <see cref="HoldingSleeve"/> tells it for the holding hand.</summary>
+    public static readonly (Vector3 End, Vector3 Way, float Radius) PinchingSleeve;
 
     /// <summary>
     /// The fingers wrapped round a tube a third of a hand thick and the thumb closing on it, the tube's
@@ -58,6 +62,10 @@ public static class GlovedHands
     /// carries it on from there when the arm has to reach further.
     /// </summary>
     public static readonly (Vector3 End, Vector3 Way, float Radius) HoldingSleeve;
+
+    /// <summary>The sleeve carried on from where a hand's own ends, <paramref name="reach"/> further along its way, in the hand's units.</summary>
+    public static SceneObject Sleeve((Vector3 End, Vector3 Way, float Radius) end, float reach) =>
+        Shapes.Rod(end.End - end.Way * end.Radius, end.End + end.Way * reach, end.Radius, new Material { Color = Cuff, Gloss = 0.3f }).Named("Sleeve");
 
     /// <param name="Index">The bend at each of the first finger's three joints, in degrees, knuckle first.</param>
     /// <param name="Thumb">Where the thumb's tip goes, given where the fingers ended up.</param>

@@ -13,9 +13,21 @@ namespace Bedside.Content;
 /// </summary>
 public static class PimplePopScene
 {
-    /// <summary>How far in front of the face the tools move, and how big a hand is, in the head's units.</summary>
-    public const float ToolPlane = 0.46f;
+    /// <summary>
+    /// How far in front of the face the tools move, and how big a hand is, in the head's units. The plane lies where the
+    /// gameplay view sees a tool and its way across the face, and the nozzle's aim through it, at the size that suits a hand.
+    /// </summary>
+    public const float ToolPlane = 0.38f;
     public const float HandLength = 0.12f;
+
+    /// <summary>How steeply each pinching arm falls away from the pimple, as a rise over a run.</summary>
+    private const float ArmSlant = 0.45f;
+
+    /// <summary>How far above the rig's line of sight the camera sits.</summary>
+    public const float LensLift = 0.06f;
+
+    /// <summary>How far each pinching hand's sleeve carries on past the hand's own, in the hand's units: out of the picture, and out of the face's view as they come in.</summary>
+    private const float PinchSleeveReach = 3;
 
     /// <summary>The hands are drawn a little smaller than the unit, so that a pimple stays in sight between them.</summary>
     public const float HandScale = 0.7f;
@@ -51,7 +63,7 @@ public static class PimplePopScene
     {
         var (cameraRig, camera) = CameraRig();
         var patient = Patient(out var patientController, out var face);
-        var gameplayView = Group("Gameplay view").At(0, 1.45f, 0.3f).Turned(0, 180, 0);
+        var gameplayView = Group("Gameplay view").At(0, 1.45f - LensLift, 0.3f).Turned(0, 180, 0);
         camera.GameplayPositionRotationTransform = gameplayView;
 
         var tools = Group("Tools").At(0, 1.46f, ToolPlane).Turned(0, 180, 0).Scaled(HandLength);
@@ -90,13 +102,19 @@ public static class PimplePopScene
         return [root];
     }
 
-    /// <summary>The rig: a root that travels between views, the look that turns, and the camera at its distance along the look.</summary>
+    /// <summary>
+    /// The rig: a root that travels between views, the look that turns, and the camera at its distance along the look,
+    /// a little above it. A squeeze brings the camera half a unit from the pimple, so the lens is wide enough that the
+    /// face around it still shows there (an eye, the nose or the jaw beside the hands), and it sits a little high, so
+    /// the pimple lies below the middle of the picture and more of the face than of the shirt shows over the hands.
+    /// The distances of the other views are set to frame them as a narrower lens farther off would.
+    /// </summary>
     private static (SceneObject Rig, PimplePopCameraController Controller) CameraRig()
     {
-        var lens = new SceneObject("Camera").With(new Camera { FieldOfView = 38, Near = 0.05f, Far = 30, Background = Palette.Blush.Lighter(0.5f) });
+        var lens = new SceneObject("Camera").At(0, LensLift, 0).With(new Camera { FieldOfView = 55, Near = 0.05f, Far = 30, Background = Palette.Blush.Lighter(0.5f) });
         var distance = Group("Distance", lens);
         var look = Group("Look", distance);
-        var world = Group("World view").At(-0.42f, 1.0f, 0.35f).Turned(10, 186, 0);
+        var world = Group("World view").At(-0.42f, 1.0f - LensLift, 0.35f).Turned(10, 186, 0);
         var root = Group("Camera rig", look);
         var controller = root.Add(new PimplePopCameraController
         {
@@ -105,9 +123,9 @@ public static class PimplePopScene
             Camera = lens.Require<Camera>(),
             DefaultControls = new CameraControlsForTool { ToolPositionFactor = 1 },
             WorldViewPositionRotationTransform = world,
-            WorldViewCameraDistance = -3.9f,
-            GameplayCameraDistance = -1.25f,
-            LevelEndCameraDistance = -1.9f,
+            WorldViewCameraDistance = -2.58f,
+            GameplayCameraDistance = -0.8f,
+            LevelEndCameraDistance = -1.22f,
         });
         return (Group("Camera and views", root, world), controller);
     }
@@ -167,7 +185,9 @@ public static class PimplePopScene
         var mask = new SceneObject("Face mask").Tagged(PimplePopFaceMaskController.FaceMaskTag).Hidden();
         var renderer = mask.Add(new MeshRenderer { Mesh = FaceMaskSheet.Mesh, Materials = [sheet], CastsShadow = false });
         mask.Add(new MeshCollider { Mesh = FaceMaskSheet.Mesh });
-        mask.Add(new BendDeformer { Target = renderer, Radius = 0.025f, Bow = 0.25f });
+        // The fold runs straight, so that its crease is one clean line: a bowed fold crosses the sheet's cells at every
+        // slant and shows each one as a tooth along the crease.
+        mask.Add(new BendDeformer { Target = renderer, Radius = 0.025f, Bow = 0 });
         face.Holding(mask);
 
         controller = new PimplePopPatientController
@@ -185,15 +205,19 @@ public static class PimplePopScene
     {
         var start = Group("Finger rest").At(FingerRest);
         var finger = Group("Finger", Model("Pointing hand", GlovedHands.Pointing).Scaled(FingerScale)).At(FingerRest);
-        var moving = Model("Right hand", GlovedHands.Pinching).Scaled(-HandScale, HandScale, -HandScale);
+        // The arms come in from below on either side, as a doctor's do, rather than as one bar across the face.
+        var (leftArm, rightArm) = (Vector3.Normalize(new(-1, -ArmSlant, 0)), Vector3.Normalize(new(1, -ArmSlant, 0)));
+        var moving = Model("Right hand", GlovedHands.Pinching).Holding(GlovedHands.Sleeve(GlovedHands.PinchingSleeve, PinchSleeveReach)).Scaled(-HandScale, HandScale, -HandScale);
         var press = Group("Pressing hand", moving);
         // The right hand's own +y points in at the pimple, so that a squeeze moves it closer.
-        var inward = Group("Right hand's way", press).At(PinchApart, 0, 0);
-        inward.LocalRotation = Quaternion.FromTo(Vector3.UnitY, -Vector3.UnitX);
-        moving.LocalRotation = inward.LocalRotation.Inverted;
+        var inward = Group("Right hand's way", press).At(rightArm * PinchApart);
+        inward.LocalRotation = Quaternion.FromTo(Vector3.UnitY, -rightArm);
+        moving.LocalRotation = inward.LocalRotation.Inverted * Quaternion.FromTo(Vector3.UnitX, rightArm);
         press.LocalPosition = new(0, -0.06f, 0);
         // Both hands are turned over front to back, so that each shows its thumb closing under the finger.
-        var squeezer = Group("Squeezing hands", Model("Left hand", GlovedHands.Pinching).Scaled(HandScale, HandScale, -HandScale).At(-PinchApart, 0, 0), inward).Hidden();
+        var left = Model("Left hand", GlovedHands.Pinching).Holding(GlovedHands.Sleeve(GlovedHands.PinchingSleeve, PinchSleeveReach)).Scaled(HandScale, HandScale, -HandScale).At(leftArm * PinchApart);
+        left.LocalRotation = Quaternion.FromTo(-Vector3.UnitX, leftArm);
+        var squeezer = Group("Squeezing hands", left, inward).Hidden();
         var tool = Group("Pimple removal", start, finger, squeezer);
         return tool.Add(new PimplePopPimpleRemovalController
         {

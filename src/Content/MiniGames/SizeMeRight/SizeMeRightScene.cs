@@ -16,6 +16,12 @@ public static class SizeMeRightScene
     /// <summary>On the floor: the patient's size is measured from its feet.</summary>
     public static readonly Vector3 CheckPoint = new(0, 0, BoothZ);
 
+    /// <summary>
+    /// The playing view is close enough that the hand would press on the patient beside the booth, so it presses on the
+    /// floor at the plate's edge, left of where a grown patient stands, with the words below the plate.
+    /// </summary>
+    private static readonly BoothScreenLayout.HoldHint BelowPlate = new(new(-257, -413), -573);
+
     public static void RegisterTuning()
     {
         Resources.Register(ConfigsInjector.Folder + nameof(Configs.SizeMeRightGameConfigs), () => SizeMeRightTuning.Game);
@@ -46,12 +52,14 @@ public static class SizeMeRightScene
         var (cameraRig, camera) = BoothStage.CameraRig<SMRCameraController>(
             // The opening view is set a little towards +z, so that the hint's arrow beside the column is in the frame.
             (new(10.5f, 6.2f, 2.2f), new(0, 1.3f, BoothZ - 0.7f)),
-            (new(5.0f, 1.9f, 1.1f), new(0, 1.6f, BoothZ - 0.05f)),
+            // The playing view stands close, from the floor plate up to the highest mark, so that a small patient reads
+            // at once and still has the room to grow to the top bar.
+            (new(4.4f, 1.6f, 0.6f), new(0, 1.5f, BoothZ + 0.25f)),
             Palette.Lilac.Lighter(0.6f));
         var pool = Group("Patient pool");
         var line = Group("Patients");
         var input = Group("Input").With(new SMRInputController()).Hidden();
-        var screen = BoothScreenLayout.Build<SMRUIRefs>("Growing screen", "HOLD TO GROW", BadgeFigure.Short, out var uiRefs);
+        var screen = BoothScreenLayout.Build<SMRUIRefs>("Growing screen", "HOLD TO GROW", BadgeFigure.Short, BelowPlate, out var uiRefs);
 
         var root = Group(MiniGameNames.SizeMeRight, cameraRig, BoothStage.Sun(), lab, machine, column, pointers, check, exit, spawn, points,
             confetti, pool, line, input, screen);

@@ -14,7 +14,7 @@ public static class SizeMeRightTuning
         PatientMaxScaleLimit = 2.2f,
         PatientScaleMargin = 0.04f,
         DistanceInQueue = 1,
-        MovementInQueueSpeed = 0.5f,
+        MovementInQueueSpeed = 0.75f,
         MovementInQueueAutomaticSpeed = 0.5f,
         MovementOutOfHospitalSpeed = 1.6f,
         RotationSpeedMultiplier = 1,

@@ -1,20 +1,10 @@
 namespace Bedside.Game;
 
 /// <summary>Dresses a character, at random or as a model prescribes, and records the look so that it can be copied.</summary>
-public class CharacterLoader : Component
+public class CharacterLoader : CharacterBody
 {
-    public const int Boy = 0;
-    public const int Girl = 1;
-    public const int HumanHead = 0;
     protected const int Any = -1;
 
-    public SceneObject BoyBodyObj = null!;
-    public SceneObject GirlBodyObj = null!;
-    public SkinnedMeshRenderer BoyBodyRenderer = null!;
-    public SkinnedMeshRenderer GirlBodyRenderer = null!;
-    public List<Renderer> BoyHair = [];
-    public List<Renderer> GirlHair = [];
-    public List<Renderer> Head = [];
     public List<Renderer> Accessories = [];
 
     protected Material?[] _costumeMaterials = [];
@@ -180,14 +170,6 @@ public class CharacterLoader : Component
         SetFaceTexture(ChooseFace(model));
     }
 
-    /// <summary>Shows or hides one of several choices, a random one for -1, and answers which.</summary>
-    public static int SelectSkin(List<Renderer> skin, int id, bool show)
-    {
-        int index = id == Any ? Rng.Range(0, skin.Count) : id;
-        skin[index].Owner.Active = show;
-        return index;
-    }
-
     protected void DyeHair(Renderer hair, int[] colorsToExclude)
     {
         _hairMaterialId = Choose(_hairMaterialId, Config.CharacterHairColor.Length, colorsToExclude);
@@ -275,13 +257,4 @@ public class CharacterLoader : Component
 
     private static int Choose(int id, int count, int[] excluded) =>
         id == Any ? Utility.GetRandomValueExceptArray(0, count, excluded) : id;
-
-    /// <summary>Hides the choice that was shown, if there was one.</summary>
-    public static void Hide(List<Renderer> choices, int id)
-    {
-        if (id != Any)
-        {
-            choices[id].Owner.Active = false;
-        }
-    }
 }

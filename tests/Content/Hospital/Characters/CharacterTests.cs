@@ -207,7 +207,6 @@ public sealed class CharacterTests : IDisposable
         string ClipOf(string name) => name == "Nothing" ? name : CharacterClips.For(Enum.Parse<CharacterAnimationType>(name)).Name;
         Assert.Equal(CharacterClips.For(Enum.Parse<CharacterAnimationType>(posture)).Name, animator.StateName(0));
         Assert.Equal(ClipOf(interaction), animator.StateName(CharacterAnimationController.InteractionLayer));
-        Assert.Equal(1, animator.GetLayerWeight(CharacterAnimationController.InteractionLayer));
         character.Destroy();
     }
 

@@ -174,6 +174,31 @@ public sealed class PimplePopRulesTests : IDisposable
         }
     }
 
+    [Fact]
+    public void BothPinchingSleevesLeaveTheFrameWhereverAPimpleIsSqueezed()
+    {
+        // The close-up sees a wide part of the face, so a sleeve cut short ends in view as an arm cut off in mid-air.
+        int places = PimplePopScene.PimplePlaces.Length;
+        Load(places, places + 1, mask: false);
+        Start();
+        var tool = Gameplay.PimpleRemovalController;
+        var camera = _refs.CameraController.Camera;
+        foreach (var pimple in Gameplay.Pimples)
+        {
+            tool.SetCurrentPimple(pimple);
+            Advance.Seconds(0.8f);
+            var sleeves = tool.ToolWithSecondaryHand.Descendants().Where(part => part.Name == "Sleeve").Select(part => part.Require<MeshRenderer>()).ToList();
+            Assert.Equal(2, sleeves.Count);
+            Assert.All(sleeves, sleeve =>
+            {
+                var (least, most) = Extent(camera, [sleeve]);
+                // Past the edge by more than a sleeve's own width, so that not even its rounded end shows.
+                const float Past = 80;
+                Assert.True(least.X < -Past || least.Y < -Past || most.X > Screen.Width + Past || most.Y > Screen.Height + Past, $"squeezing at {pimple.Owner.Parent!.Name} a sleeve ends in view, at {least} to {most}");
+            });
+        }
+    }
+
     /// <summary>Where the corners of the meshes fall on the screen, at their least and most.</summary>
     private static (Vector2 Least, Vector2 Most) Extent(Camera camera, IEnumerable<MeshRenderer> renderers)
     {

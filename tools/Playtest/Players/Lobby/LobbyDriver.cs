@@ -5,7 +5,7 @@ namespace Bedside.Playtest;
 /// <summary>
 /// Pushes a stretcher as a person with a mouse would: presses low on the screen and keeps the button down, dragging
 /// the stick the way the arrow over the stretcher points. When the stretcher has not got anywhere for a while, it
-/// swerves to one side for a moment and tries again. It reads the scene only to see the arrow and the stretcher.
+/// swerves to one side, or the other, or backs off for a moment and tries again. It reads the scene only to see the arrow and the stretcher.
 /// </summary>
 public sealed class LobbyDriver
 {
@@ -65,7 +65,8 @@ public sealed class LobbyDriver
         if (_swerve > 0)
         {
             _swerve--;
-            float turn = (_swerves % 2 == 0 ? 80 : -80) * Maths.ToRadians;
+            // To one side, to the other, and every third time back the way it came: in a corner both sides are shut.
+            float turn = (_swerves % 3) switch { 0 => 80, 1 => -80, _ => 180 } * Maths.ToRadians;
             way = new Vector2((way.X * MathF.Cos(turn)) - (way.Y * MathF.Sin(turn)), (way.X * MathF.Sin(turn)) + (way.Y * MathF.Cos(turn)));
         }
 

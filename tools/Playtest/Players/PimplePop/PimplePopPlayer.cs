@@ -24,7 +24,8 @@ public sealed class PimplePopPlayer : GamePlayer
     private const int EndShotStep = 30;
 
     private bool _sawStart;
-    private bool _sawSqueeze;
+    private int _squeezes;
+    private PimplePopPimple? _snappedSqueeze;
     private bool _sawPaint;
     private bool _sawPeel;
     private bool _sawFinger;
@@ -44,7 +45,7 @@ public sealed class PimplePopPlayer : GamePlayer
 
     public override void Begin()
     {
-        (_sawStart, _sawSqueeze, _sawPaint, _sawPeel, _ending, _sheet, _target, _chased, _sweep, _sawFinger, _sawTick, _sinceTick, _dried, _tubeWatched) = (false, false, false, false, 0, [], null, 0, null, false, false, 0, 0, 0);
+        (_sawStart, _squeezes, _snappedSqueeze, _sawPaint, _sawPeel, _ending, _sheet, _target, _chased, _sweep, _sawFinger, _sawTick, _sinceTick, _dried, _tubeWatched) = (false, 0, null, false, false, 0, [], null, 0, null, false, false, 0, 0, 0);
         _givenUp.Clear();
     }
 
@@ -158,10 +159,11 @@ public sealed class PimplePopPlayer : GamePlayer
 
         var middle = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.42f);
         hand.MoveTo(middle, 1).Hold(1, down: true).MoveTo(middle + new Vector2(48, 6), 3).MoveTo(middle - new Vector2(48, 6), 6).MoveTo(middle, 3).Hold(1, down: false);
-        if (!_sawSqueeze && tool.CurrentPimple?.BurstForce > 0.4f)
+        // Each pimple's close-up once, half squeezed, since every place on the face gives a view of its own.
+        if (tool.CurrentPimple is { BurstForce: > 0.4f } squeezed && squeezed != _snappedSqueeze)
         {
-            Snap("squeeze");
-            _sawSqueeze = true;
+            Snap(_squeezes++ == 0 ? "squeeze" : $"squeeze-{_squeezes}");
+            _snappedSqueeze = squeezed;
         }
     }
 

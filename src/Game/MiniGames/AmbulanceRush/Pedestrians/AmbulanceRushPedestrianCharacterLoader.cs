@@ -4,17 +4,10 @@ namespace Bedside.Game;
 /// Dresses a passer-by on the pavement. Far lighter than the hospital's dresser: clothes are pictures laid on the body's
 /// own materials, there is nothing to load or to remember, and men may wear a beard.
 /// </summary>
-public sealed class AmbulanceRushPedestrianCharacterLoader : Component
+public sealed class AmbulanceRushPedestrianCharacterLoader : CharacterBody
 {
     private const int None = -1;
 
-    public SceneObject BoyBodyObj = null!;
-    public SceneObject GirlBodyObj = null!;
-    public SkinnedMeshRenderer BoyBodyRenderer = null!;
-    public SkinnedMeshRenderer GirlBodyRenderer = null!;
-    public List<Renderer> BoyHair = [];
-    public List<Renderer> GirlHair = [];
-    public List<Renderer> Head = [];
     public List<Renderer> Beard = [];
     public List<Texture> topTextures = [];
     public List<Texture> bottomTextures = [];
@@ -37,7 +30,7 @@ public sealed class AmbulanceRushPedestrianCharacterLoader : Component
         Reset();
         int body = model.BodyId == None ? Rng.Range(0, 2) : model.BodyId;
         _head = SelectSkin(Head, model.HeadId, true);
-        if (body == CharacterLoader.Girl)
+        if (body == Girl)
         {
             SetupGirl(model, _head);
         }
@@ -50,7 +43,7 @@ public sealed class AmbulanceRushPedestrianCharacterLoader : Component
     private void SetupBoy(CharacterModel model, int head)
     {
         BoyBodyObj.Active = true;
-        bool human = head == CharacterLoader.HumanHead;
+        bool human = head == HumanHead;
         _boyHair = SelectSkin(BoyHair, model.BoyHairId, human);
         _beard = SelectSkin(Beard, model.BeardId, human);
         var materials = BoyBodyRenderer.Materials.ToArray();
@@ -64,7 +57,7 @@ public sealed class AmbulanceRushPedestrianCharacterLoader : Component
     private void SetupGirl(CharacterModel model, int head)
     {
         GirlBodyObj.Active = true;
-        _girlHair = SelectSkin(GirlHair, model.GirlHairId, head == CharacterLoader.HumanHead);
+        _girlHair = SelectSkin(GirlHair, model.GirlHairId, head == HumanHead);
         var materials = GirlBodyRenderer.Materials.ToArray();
         materials[0] = Clothed(materials[0], Rng.Pick(skirtTextures));
         materials[2] = Clothed(materials[2], Rng.Pick(bottomTextures));
@@ -72,9 +65,6 @@ public sealed class AmbulanceRushPedestrianCharacterLoader : Component
         GirlBodyRenderer.Materials = materials;
         Dye(GirlHair[_girlHair]);
     }
-
-    /// <summary>Shows or hides one of several choices, a random one for -1, and answers which.</summary>
-    private static int SelectSkin(List<Renderer> skin, int id, bool show) => CharacterLoader.SelectSkin(skin, id, show);
 
     private void Reset()
     {
@@ -101,7 +91,7 @@ public sealed class AmbulanceRushPedestrianCharacterLoader : Component
     {
         _skinMaterial = skin!.Copy();
         _skinMaterial.Color = Rng.Pick(Config.CharacterSkinTone);
-        Head[CharacterLoader.HumanHead].Material = _skinMaterial;
+        Head[HumanHead].Material = _skinMaterial;
         return _skinMaterial;
     }
 
@@ -115,6 +105,4 @@ public sealed class AmbulanceRushPedestrianCharacterLoader : Component
             beard.Material = _hairMaterial;
         }
     }
-
-    private static void Hide(List<Renderer> choices, int id) => CharacterLoader.Hide(choices, id);
 }
