@@ -23,6 +23,9 @@ public static class Icons
 
     public static Sprite Play => Named(nameof(Play));
 
+    /// <summary>A round arrow: the same again.</summary>
+    public static Sprite Retry => Named(nameof(Retry));
+
     public static Sprite Skip => Named(nameof(Skip));
 
     public static Sprite Sparkle => Named(nameof(Sparkle));

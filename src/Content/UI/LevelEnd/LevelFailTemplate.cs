@@ -12,7 +12,7 @@ public static class LevelFailTemplate
         var screen = new LevelFailController { _viewRefs = refs };
         var frame = PatientFrame.Build(460, Palette.Coral, out refs.Character);
         refs.CharacterRefs = refs.Character.Owner.Require<CharacterRefs>();
-        var retry = Ui.Button("RETRY", Palette.Orange, 420, 140, Icons.Back).Named("Retry").Ref(out refs.NextButtonText).OnClick(screen.NextButtonClicked);
+        var retry = Ui.Button("RETRY", Palette.Orange, 420, 140, Icons.Retry).Named("Retry").Ref(out refs.NextButtonText).OnClick(screen.NextButtonClicked);
         var root = Ui.Page("Level fail",
             ViewParts.Backdrop(0.72f),
             Ui.Rays(860, Palette.Sky.Lighter(0.3f).WithAlpha(0.35f)).At(0, 60),
