@@ -51,6 +51,8 @@ public sealed class PacingTests
         { "every level or two", Played(nothingToBuyAfter: [10]), true },
         { "every level or two", Played(nothingToBuyAfter: [10, 11]), false },
         { "every level or two", Played(nothingToBuyAfter: [10, 12, 14]), true },
+        { "every level or two", Played(levels: 20, allBoughtAt: 200, nothingToBuyAfter: [20], then: pacing => pacing.LevelsPlayed = 21), true },
+        { "every level or two", Played(levels: 20, allBoughtAt: 200, nothingToBuyAfter: [19, 20], then: pacing => pacing.LevelsPlayed = 21), false },
         { "beyond level", Played(allBoughtAt: 100), false },
         { "beyond level", Played(allBoughtAt: 101), true },
         { "beyond level", Played(levels: 80, allBoughtAt: 200), null },

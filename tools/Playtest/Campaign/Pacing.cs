@@ -25,6 +25,7 @@ public sealed class Pacing(int games, int rooms)
 
     private readonly Dictionary<string, int> _firstLevelOf = [];
     private readonly SortedSet<int> _affordableAfter = [];
+    private int _lastLookedAfter;
     private int _clicks;
 
     public int? ClicksToFirstLevel { get; private set; }
@@ -73,6 +74,7 @@ public sealed class Pacing(int games, int rooms)
     /// <summary>After the level with this number, at the desk or at the day's end: whether anything could be bought.</summary>
     public void Affordable(int level, bool affordable)
     {
+        _lastLookedAfter = Math.Max(_lastLookedAfter, level);
         if (affordable)
         {
             _affordableAfter.Add(level);
@@ -91,7 +93,7 @@ public sealed class Pacing(int games, int rooms)
 
     /// <summary>
     /// The longest run of levels after the first day's end with nothing to buy, while anything was left to buy, and the
-    /// level that it began with.
+    /// level that it began with. A level won as the run stopped, before anyone looked at the cash, counts for neither.
     /// </summary>
     public (int Levels, int From) LongestWithNothingToBuy()
     {
@@ -100,7 +102,7 @@ public sealed class Pacing(int games, int rooms)
             return (0, 0);
         }
 
-        int end = AllUpgradesBoughtAt ?? LevelsPlayed;
+        int end = Math.Min(AllUpgradesBoughtAt ?? LevelsPlayed, _lastLookedAfter);
         (int Levels, int From) longest = (0, 0);
         int run = 0;
         for (int level = start + 1; level <= end; level++)
