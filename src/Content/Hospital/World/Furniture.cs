@@ -102,15 +102,9 @@ public static class Furniture
     /// casts a shadow like the graph on it and shares its draw.
     /// </summary>
     public static SceneObject Display(Vector2 size, Color trace) => Group("Screen",
-        ScreenGlass(size),
+        Box(new(size.X, size.Y, 0.002f), Paint.Glowing(Palette.Ink.Lighter(0.15f))).At(0, 0, -0.001f),
         Several(5, i => Box(new(size.X / 7, size.Y * (0.2f + 0.15f * ((i * 7) % 5)), 0.002f), Paint.Glowing(trace))
             .At((i - 2) * size.X / 6, -size.Y * 0.3f + size.Y * 0.1f * ((i * 7) % 5), 0.004f)));
-
-    /// <summary>The dark glowing glass of a screen facing +z, for what it shows to lie on.</summary>
-    public static SceneObject ScreenGlass(Vector2 size) => Box(new(size.X, size.Y, 0.002f), Paint.Glowing(ScreenDark)).At(0, 0, -0.001f);
-
-    /// <summary>The colour of a screen where it shows nothing.</summary>
-    public static Color ScreenDark => Palette.Ink.Lighter(0.15f);
 
     public static SceneObject Trolley(Color tray, params SceneObject[] onTop) => Group("Trolley",
         RoundedBox(new(0.6f, 0.05f, 0.4f), Paint.Glossy(tray)).At(0, 0.85f, 0),

@@ -49,7 +49,7 @@ public static class MriRoom
         Ring(RingRadius - 0.05f, RingRadius + 0.03f, 0.36f, 0.04f, Paint.Glossy(band)).Turned(0, 0, 90).At(0, BoreHeight, 0),
         Torus(BoreRadius + 0.08f, 0.035f, Paint.Glossy(band)).Turned(0, 0, 90).At(RingDepth / 2, BoreHeight, 0),
         Cylinder(BoreRadius - 0.01f, RingDepth - 0.2f, Palette.Ink).Turned(0, 0, 90).At(-0.1f, BoreHeight, 0),
-        RoundedBox(new(0.05f, 0.14f, 0.34f), Paint.Glossy(Palette.Sky), 0.02f).At(RingDepth / 2 + 0.01f, BoreHeight + BoreRadius + 0.22f, 0),
+        RoundedBox(new(0.05f, 0.14f, 0.34f), Paint.Glowing(Palette.Sky), 0.02f).At(RingDepth / 2 + 0.01f, BoreHeight + BoreRadius + 0.22f, 0),
         RoundedBox(new(2.7f, 0.08f, 0.58f), Paint.Glossy(Palette.White), 0.03f).At(0.55f, TableTop - 0.07f, 0),
         RoundedBox(new(2.5f, 0.06f, 0.5f), Palette.Cloud, 0.03f).At(0.6f, TableTop - 0.01f, 0),
         Casing(new(1.0f, TableTop - 0.11f, 0.44f), Palette.White, band).At(1.35f, 0, 0),
@@ -80,9 +80,9 @@ public static class MriRoom
 
     /// <summary>A glowing screen showing a slice through a head, facing +z.</summary>
     private static SceneObject HeadScan(Vector2 size) => Group("Scan",
-        ScreenGlass(size),
+        Box(new(size.X, size.Y, 0.002f), Paint.Glowing(Palette.Ink.Lighter(0.15f))).At(0, 0, -0.001f),
         Ellipsoid(new(size.Y * 0.3f, size.Y * 0.38f, 0.002f), Paint.Glowing(Palette.Steel)).At(0, 0, 0.003f),
-        Ellipsoid(new(size.Y * 0.2f, size.Y * 0.27f, 0.002f), Paint.Glowing(ScreenDark)).At(0, 0.01f, 0.005f),
+        Ellipsoid(new(size.Y * 0.2f, size.Y * 0.27f, 0.002f), Paint.Glowing(Palette.Ink.Lighter(0.15f))).At(0, 0.01f, 0.005f),
         Ellipsoid(new(size.Y * 0.07f, size.Y * 0.09f, 0.002f), Paint.Glowing(Palette.Steel)).At(0, -0.01f, 0.007f));
 
     /// <summary>Folded blankets in a pile.</summary>

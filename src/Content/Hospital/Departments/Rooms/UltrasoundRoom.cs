@@ -63,8 +63,8 @@ public static class UltrasoundRoom
 
     /// <summary>A glowing screen showing the fan of a scan with a little shape in it, facing +z.</summary>
     private static SceneObject Sonogram(Vector2 size) => Group("Sonogram",
-        ScreenGlass(size),
+        Box(new(size.X, size.Y, 0.002f), Paint.Glowing(Palette.Ink.Lighter(0.15f))).At(0, 0, -0.001f),
         Extruded([new(0, 0), .. Outlines.Arc(Vector2.Zero, size.Y * 0.85f, 235, 305, 8)], 0.002f, Paint.Glowing(Palette.Steel)).At(0, size.Y * 0.42f, 0.002f),
-        Ellipsoid(new(size.Y * 0.16f, size.Y * 0.1f, 0.002f), Paint.Glowing(ScreenDark)).At(0, -size.Y * 0.08f, 0.005f),
+        Ellipsoid(new(size.Y * 0.16f, size.Y * 0.1f, 0.002f), Paint.Glowing(Palette.Ink.Lighter(0.15f))).At(0, -size.Y * 0.08f, 0.005f),
         Ellipsoid(new(size.Y * 0.08f, size.Y * 0.05f, 0.002f), Paint.Glowing(Palette.White)).At(size.Y * 0.02f, -size.Y * 0.07f, 0.007f));
 }
