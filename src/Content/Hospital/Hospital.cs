@@ -13,7 +13,7 @@ public static class Hospital
     [
         XrayRoom.Design(), DentistRoom.Design(), SkinCareRoom.Design(), PharmacyRoom.Design(), BoneRoom.Design(),
         GrowthRoom.Design(), EmotionsRoom.Design(), FitnessRoom.Design(), DetectorRoom.Design(), CleaningRoom.Design(),
-        DeliveryRoom.Design(), StretcherRoom.Design(), UltrasoundRoom.Design(), AmbulanceBay.Design(), MriRoom.Design(),
+        DeliveryRoom.Design(), StretcherRoom.Design(), WardRoom.Design(), AmbulanceBay.Design(), LaboratoryRoom.Design(),
     ];
 
     /// <summary>

@@ -30,11 +30,8 @@ public sealed record RoomDesign(Department Room, string Game, Color Floor, Color
     /// <summary>Places and headings of the room's own people, such as a patient in bed.</summary>
     public (Vector3 Place, float Facing, float Scale)[] Patients { get; init; } = [];
 
-    /// <summary>
-    /// How far each of the room's own people, in their order, leans back from standing: a patient in bed lies nearly flat,
-    /// the head propped up. Those past its end stand.
-    /// </summary>
-    public float[] PatientsLeanBack { get; init; } = [];
+    /// <summary>How far the room's own people lean back from standing: a patient in bed lies nearly flat, the head propped up.</summary>
+    public float PatientsLeanBack { get; init; }
 
     /// <summary>Whatever else the room's rules need, named as they name it.</summary>
     public RoomSpecials Specials { get; init; } = new();

@@ -55,7 +55,7 @@ public static class TreatmentRooms
 
         var points = Group("InteractionPoints", design.Stations.Select(Point));
         var interactions = new DepartmentInteractionController();
-        var loaders = design.Patients.Select((patient, i) => Patient(i, patient, design.PatientsLeanBack.ElementAtOrDefault(i), body).OnLayer(layer)).ToArray();
+        var loaders = design.Patients.Select((patient, i) => Patient(i, patient, design.PatientsLeanBack, body).OnLayer(layer)).ToArray();
 
         // The room's own patients come with its furniture: while the room is shut they would stand through its lid. Each
         // waits in a place of its own at full size, since a patient may be drawn smaller than life.
