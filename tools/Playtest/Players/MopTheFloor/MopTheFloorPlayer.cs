@@ -91,7 +91,7 @@ public sealed class MopTheFloorPlayer : GamePlayer
         }
         else
         {
-            goal = NextStop(machine.Owner.Position, goal);
+            goal = RoundTheDesk(at, NextStop(at, goal));
         }
 
         _driver.Drive(hand, machine.IsGameEnd, machine.Owner, new Vector2(goal.X - at.X, goal.Z - at.Z), machine.JoyStick);
@@ -179,6 +179,28 @@ public sealed class MopTheFloorPlayer : GamePlayer
         }
 
         return Across(Openings[came[step].Opening], from - MopTheFloorScene.PlanOrigin) + MopTheFloorScene.PlanOrigin;
+    }
+
+    /// <summary>
+    /// The reception desk stands out from the partition with a strip behind it that the waiting chairs leave hardly wider
+    /// than the machine, closed at its far end by more chairs. On a way south from beside or behind the desk, the machine
+    /// goes out round the desk's open north end and down its west side; straight on, it wedges itself in the strip.
+    /// </summary>
+    private static Vector3 RoundTheDesk(Vector3 from, Vector3 to)
+    {
+        var plan = from - MopTheFloorScene.PlanOrigin;
+        const float west = 9.3f, south = 11.1f, chairsEnd = 14.2f, north = 21.1f;
+        if (Room(plan) != 0 || plan.Z <= south || plan.Z >= north || to.Z - MopTheFloorScene.PlanOrigin.Z >= south)
+        {
+            return to;
+        }
+
+        return plan.X switch
+        {
+            > west when plan.Z > chairsEnd => new Vector3(8.5f, 0, 18.6f) + MopTheFloorScene.PlanOrigin,
+            > 7.5f and <= west => new Vector3(8.5f, 0, 10.5f) + MopTheFloorScene.PlanOrigin,
+            _ => to,
+        };
     }
 
     /// <summary>Lined up in front of a doorway first, then straight through it, so that the mop clears the frame.</summary>
